@@ -1,0 +1,2 @@
+global using Kavrin.Game.Look;
+global using Kavrin.Platform;

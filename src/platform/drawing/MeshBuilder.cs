@@ -1,0 +1,136 @@
+namespace Kavrin.Platform;
+
+/// <summary>
+/// Gathers coloured shapes into one <see cref="Mesh"/>. Corners are listed clockwise as seen from the front.
+/// <code>
+/// using (mesh.Place(new Vector3(2, 0, 0), yaw: 90))
+///     mesh.Box(new Vector3(0, 0.5f, 0), Vector3.One, Palette.Brick);
+/// </code>
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private Matrix4x4 _pose = Matrix4x4.Identity;
+    private Matrix4x4 _normalPose = Matrix4x4.Identity;
+    private bool _isMirrored;
+
+    /// <summary>The texture point of shapes that name none: aim it at a white texel to mix plain and textured faces.</summary>
+    public Vector2 PlainUv { get; set; }
+
+    public int TriangleCount => _indices.Count / 3;
+
+    /// <summary>Moves, turns and scales what is added until the result is disposed. Placements nest, and may mirror.</summary>
+    public Placement Place(Vector3 position = default, float pitch = 0, float yaw = 0, float roll = 0, Vector3? scale = null) =>
+        Place(Maths.Pose(position, Maths.FromAngles(new Vector3(pitch, yaw, roll)), scale ?? Vector3.One));
+
+    public Placement Place(Matrix4x4 pose)
+    {
+        var placement = new Placement(this, _pose);
+        SetPose(pose * _pose);
+        return placement;
+    }
+
+    /// <summary>Adds a shape twice: as it is, and mirrored across x = 0.</summary>
+    public MeshBuilder BothSides(Action add)
+    {
+        add();
+        using (Place(scale: new Vector3(-1, 1, 1)))
+            add();
+        return this;
+    }
+
+    /// <summary>Adds a corner for <see cref="AddTriangle"/> and returns its index.</summary>
+    public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2? uv = null)
+    {
+        var placedNormal = Vector3.TransformNormal(normal, _normalPose);
+        placedNormal = placedNormal.LengthSquared() > 0 ? Vector3.Normalize(placedNormal) : Vector3.UnitY;
+        _vertices.Add(new Vertex(Vector3.Transform(position, _pose), placedNormal, uv ?? PlainUv, color.Packed));
+        return _vertices.Count - 1;
+    }
+
+    public void AddTriangle(int a, int b, int c)
+    {
+        _indices.Add(a);
+        _indices.Add(_isMirrored ? c : b);
+        _indices.Add(_isMirrored ? b : c);
+    }
+
+    public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) => Face([a, b, c], color);
+
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => Face([a, b, c, d], color);
+
+    /// <summary>A quad from its lower left corner round clockwise, coloured from bottom to top.</summary>
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color bottom, Color top)
+    {
+        var normal = Vector3.Cross(c - a, d - b);
+        return Join(AddVertex(a, normal, bottom), AddVertex(b, normal, top), AddVertex(c, normal, top), AddVertex(d, normal, bottom));
+    }
+
+    /// <summary>A quad from its lower left corner round clockwise, showing part of a picture whose top left is (0, 0).</summary>
+    public MeshBuilder TexturedQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector2 uvMin, Vector2 uvMax, Color color)
+    {
+        var normal = Vector3.Cross(c - a, d - b);
+        return Join(
+            AddVertex(a, normal, color, new Vector2(uvMin.X, uvMax.Y)),
+            AddVertex(b, normal, color, uvMin),
+            AddVertex(c, normal, color, new Vector2(uvMax.X, uvMin.Y)),
+            AddVertex(d, normal, color, uvMax));
+    }
+
+    /// <summary>A flat convex face.</summary>
+    public MeshBuilder Face(ReadOnlySpan<Vector3> corners, Color color)
+    {
+        var normal = Vector3.Zero;
+        for (int i = 2; i < corners.Length; i++)
+            normal += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
+        if (normal == Vector3.Zero)
+            return this;
+
+        int first = _vertices.Count;
+        foreach (var corner in corners)
+            AddVertex(corner, normal, color);
+        for (int i = 2; i < corners.Length; i++)
+            AddTriangle(first, first + i - 1, first + i);
+        return this;
+    }
+
+    public MeshBuilder Append(Mesh mesh, Color? tint = null)
+    {
+        int first = _vertices.Count;
+        foreach (var vertex in mesh.Vertices)
+            AddVertex(vertex.Position, vertex.Normal, Color.FromPacked(vertex.Color) * (tint ?? Color.White), vertex.Uv);
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+            AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+        return this;
+    }
+
+    /// <summary>Changes every corner added so far: to shade towards the ground, to dent, to rust.</summary>
+    public MeshBuilder Rework(Func<Vertex, Vertex> change)
+    {
+        for (int i = 0; i < _vertices.Count; i++)
+            _vertices[i] = change(_vertices[i]);
+        return this;
+    }
+
+    public Mesh Build() => new([.. _vertices], [.. _indices]);
+
+    private MeshBuilder Join(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+        return this;
+    }
+
+    private void SetPose(Matrix4x4 pose)
+    {
+        _pose = pose;
+        _normalPose = Matrix4x4.Transpose(Maths.InvertPose(pose));
+        _isMirrored = pose.GetDeterminant() < 0;
+    }
+
+    public readonly struct Placement(MeshBuilder builder, Matrix4x4 outerPose) : IDisposable
+    {
+        public void Dispose() => builder.SetPose(outerPose);
+    }
+}

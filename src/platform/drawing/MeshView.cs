@@ -1,0 +1,9 @@
+namespace Kavrin.Platform;
+
+/// <summary>Draws a mesh at its node while it is enabled.</summary>
+public sealed class MeshView(Mesh mesh, Material? material = null) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = material ?? new Material();
+}
