@@ -1,2 +1,3 @@
+global using Kavrin.Game.Foundation;
 global using Kavrin.Game.Look;
 global using Kavrin.Platform;
