@@ -31,6 +31,7 @@ public static class Engine
     public static void Step(float seconds)
     {
         Time.Advance(seconds);
+        Input.BeginFrame();
         Background.DeliverResults();
         Stage.RunPendingLoads();
         Lifecycle.StartNewComponents();
