@@ -1,0 +1,89 @@
+using Raylib_cs;
+
+namespace Kavrin.Desktop;
+
+/// <summary>The window, and the drawing of the running game into it. There is one in a process at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Kavrin";
+
+    /// <summary>A camera picture may show other camera pictures; this many levels of them are right in their first frame.</summary>
+    private const int MostRedraws = 2;
+
+    private readonly TextureCache _textures;
+    private readonly CameraRenderer _cameras;
+    private string _sceneName = "";
+
+    /// <exception cref="DisplayException">No window can be opened.</exception>
+    public GameWindow(int width, int height)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _textures = new TextureCache();
+        _cameras = new CameraRenderer(_textures);
+    }
+
+    /// <summary>Draws the game as it stands and shows it. It never waits for the next frame's turn.</summary>
+    public void Draw()
+    {
+        Render();
+        Present();
+    }
+
+    /// <summary>Draws the game as it stands and saves it as a PNG file.</summary>
+    public void SaveShot(string path)
+    {
+        Render();
+        var shot = Raylib.LoadImageFromScreen();
+        Present();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        bool isSaved = Raylib.ExportImage(shot, path);
+        Raylib.UnloadImage(shot);
+        if (!isSaved)
+            throw new IOException($"{path} cannot be written.");
+    }
+
+    /// <summary>Shows a frame that only clears: the least that a frame can cost on this machine.</summary>
+    public void DrawEmpty()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        _cameras.Dispose();
+        _textures.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Render()
+    {
+        Raylib.BeginDrawing();
+
+        // Camera pictures are drawn only when something shows them, which is known from the last frame. When one turns up
+        // unannounced, the frame is drawn again rather than shown with a hole in it.
+        for (int redraws = 0; redraws == 0 || (redraws <= MostRedraws && _cameras.HasMissedPictures()); redraws++)
+        {
+            _cameras.DrawWantedPictures();
+            _cameras.DrawScreen();
+            Rlgl.DrawRenderBatchActive();
+        }
+    }
+
+    private void Present()
+    {
+        Raylib.EndDrawing();
+        _cameras.EndFrame();
+        _textures.EndFrame();
+        if (_sceneName == Stage.SceneName)
+            return;
+
+        _sceneName = Stage.SceneName;
+        _cameras.Trim();
+        _textures.Trim();
+    }
+}

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Kavrin.Desktop;
+
+/// <summary>A mesh on the graphics card. Indices there have 16 bits, so a larger mesh is cut into pieces.</summary>
+internal sealed class GpuMesh : IDisposable
+{
+    private const int MostVertices = ushort.MaxValue;
+
+    private readonly List<VertexBuffer> _pieces = [];
+
+    public GpuMesh(Mesh mesh)
+    {
+        if (mesh.Vertices.Length <= MostVertices)
+            _pieces.Add(new VertexBuffer(mesh.Vertices, Array.ConvertAll(mesh.Indices, index => (ushort)index)));
+        else
+            AddInPieces(mesh);
+    }
+
+    public void Draw()
+    {
+        foreach (var piece in _pieces)
+            piece.DrawIndexed();
+    }
+
+    public void Dispose() => _pieces.ForEach(piece => piece.Dispose());
+
+    private void AddInPieces(Mesh mesh)
+    {
+        // A piece with no more corners than that cannot have more vertices either; the number is a multiple of three.
+        foreach (int[] corners in mesh.Indices.Chunk(MostVertices))
+        {
+            var vertices = new List<Vertex>();
+            var places = new Dictionary<int, ushort>();
+            foreach (int corner in corners)
+            {
+                if (places.TryAdd(corner, (ushort)vertices.Count))
+                    vertices.Add(mesh.Vertices[corner]);
+            }
+
+            _pieces.Add(new VertexBuffer(CollectionsMarshal.AsSpan(vertices), Array.ConvertAll(corners, corner => places[corner])));
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Raylib_cs;
+
+namespace Kavrin.Desktop;
+
+/// <summary>A picture's pixels on the graphics card.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const int SlantSamples = 8;
+
+    private readonly TextureUse _use;
+    private Texture2D _texture;
+    private int _version;
+
+    public GpuTexture(PixelPicture picture, TextureUse use)
+    {
+        _use = use;
+        _version = picture.Version;
+        _texture = new Texture2D { Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        fixed (byte* pixels = picture.Pixels)
+            _texture.Id = Rlgl.LoadTexture(pixels, picture.Width, picture.Height, _texture.Format, 1);
+        Raylib.SetTextureWrap(_texture, use is TextureUse.Surface or TextureUse.SharpSurface ? TextureWrap.Repeat : TextureWrap.Clamp);
+        SetFilter();
+    }
+
+    public Texture2D Texture => _texture;
+
+    /// <summary>Copies the pixels again if they have been painted since.</summary>
+    public void Refresh(PixelPicture picture)
+    {
+        if (_version == picture.Version)
+            return;
+
+        _version = picture.Version;
+        fixed (byte* pixels = picture.Pixels)
+            Raylib.UpdateTexture(_texture, pixels);
+        SetFilter();
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(_texture);
+
+    private void SetFilter()
+    {
+        if (_use != TextureUse.Flat)
+            Raylib.GenTextureMipmaps(ref _texture);
+        Raylib.SetTextureFilter(_texture, _use is TextureUse.Flat or TextureUse.Surface ? TextureFilter.Bilinear : TextureFilter.Trilinear);
+        if (_use == TextureUse.SharpSurface)
+            Rlgl.TextureParameters(_texture.Id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, SlantSamples);
+    }
+}
+
+internal enum TextureUse
+{
+    /// <summary>Shown at about its own size.</summary>
+    Flat,
+
+    /// <summary>Shown at less than half its size.</summary>
+    Shrunk,
+
+    /// <summary>On a mesh: it repeats, and is seen from any distance.</summary>
+    Surface,
+
+    /// <summary>A surface that stays sharp at a slant, at a price.</summary>
+    SharpSurface,
+}

@@ -1,0 +1,114 @@
+using Raylib_cs;
+
+namespace Kavrin.Desktop;
+
+/// <summary>
+/// The texture for any <see cref="Picture"/>: premultiplied alpha, top row first. Ask for it again in every frame, since one
+/// that nobody asks for is freed.
+/// </summary>
+public sealed class TextureCache : IDisposable
+{
+    private const int KeptFrames = 1800;
+    private const int LargestSide = 4096;
+
+    /// <summary>Vector pictures are rasterised at sizes that double every so many steps.</summary>
+    private const float StepsPerDoubling = 2;
+
+    /// <summary>A picture that is a hair larger than a step is not worth the next one.</summary>
+    private const float StepTolerance = 0.1f;
+
+    private readonly GpuCache<Key, GpuTexture> _textures = new(KeptFrames);
+    private readonly GpuCache<(CameraPicture Picture, int Scale), RenderTarget> _targets = new(KeptFrames);
+    private readonly Dictionary<CameraPicture, RenderTarget> _wanted = [];
+
+    /// <summary>The camera pictures that have been asked for and are still to be drawn.</summary>
+    internal Dictionary<CameraPicture, RenderTarget> Wanted => _wanted;
+
+    /// <summary>A texture that is sharp when the whole picture covers <paramref name="pixelSize"/>.</summary>
+    public Texture2D Get(Picture picture, Vector2 pixelSize) => picture switch
+    {
+        SvgPicture svg => Rasterized(svg, Step(pixelSize.X / svg.Size.X), Step(pixelSize.Y / svg.Size.Y), TextureUse.Flat),
+        PixelPicture pixels => Uploaded(pixels, pixelSize.X * 2 < pixels.Width ? TextureUse.Shrunk : TextureUse.Flat),
+        CameraPicture seen => TargetOf(seen),
+        _ => throw new ArgumentException($"A {picture.GetType().Name} cannot be drawn.", nameof(picture)),
+    };
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _targets.Dispose();
+    }
+
+    /// <summary>A repeating texture for a mesh, at the picture's own size.</summary>
+    internal Texture2D GetSurface(Picture picture)
+    {
+        var use = Quality.Level == QualityLevel.High ? TextureUse.SharpSurface : TextureUse.Surface;
+        return picture switch
+        {
+            SvgPicture svg => Rasterized(svg, 0, 0, use),
+            PixelPicture pixels => Uploaded(pixels, use),
+            _ => Get(picture, picture.Size),
+        };
+    }
+
+    internal void EndFrame()
+    {
+        _textures.EndFrame();
+        _targets.EndFrame();
+    }
+
+    /// <summary>Frees all that the last frame did not use.</summary>
+    internal void Trim()
+    {
+        _textures.Trim();
+        _targets.Trim();
+    }
+
+    private static int Step(float scale) =>
+        (int)MathF.Ceiling(MathF.Log2(Math.Clamp(MathF.Abs(scale), 1f / LargestSide, LargestSide)) * StepsPerDoubling - StepTolerance);
+
+    private static int Pixels(float size, int step) => Math.Clamp(Maths.Round(size * MathF.Pow(2, step / StepsPerDoubling)), 1, LargestSide);
+
+    private Texture2D Rasterized(SvgPicture picture, int stepX, int stepY, TextureUse use)
+    {
+        var key = new Key(picture, use, Pixels(picture.Size.X, stepX), Pixels(picture.Size.Y, stepY));
+        var texture = _textures.Find(key) ?? _textures.Add(key, new GpuTexture(Rasterize(picture, key.Width, key.Height), use));
+        return texture.Texture;
+    }
+
+    private static PixelPicture Rasterize(SvgPicture picture, int width, int height)
+    {
+        try
+        {
+            return picture.Rasterize(width, height);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{picture.Name} cannot be drawn: {exception.Message}");
+            return new PixelPicture(1, 1);
+        }
+    }
+
+    private Texture2D Uploaded(PixelPicture picture, TextureUse use)
+    {
+        var key = new Key(picture, use, picture.Width, picture.Height);
+        var texture = _textures.Find(key) ?? _textures.Add(key, new GpuTexture(picture, use));
+        texture.Refresh(picture);
+        return texture.Texture;
+    }
+
+    private Texture2D TargetOf(CameraPicture picture)
+    {
+        // Drawn at twice its size and shrunk when shown, which smooths its edges.
+        int scale = picture is Snapshot || Quality.Level != QualityLevel.Low ? 2 : 1;
+        var target = _targets.Find((picture, scale));
+        if (target != null && picture is Snapshot)
+            return target.Texture;
+
+        target ??= _targets.Add((picture, scale), new RenderTarget((int)picture.Size.X * scale, (int)picture.Size.Y * scale));
+        _wanted[picture] = target;
+        return target.Texture;
+    }
+
+    private readonly record struct Key(Picture Picture, TextureUse Use, int Width, int Height);
+}

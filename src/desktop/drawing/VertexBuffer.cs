@@ -1,0 +1,63 @@
+using Raylib_cs;
+
+namespace Kavrin.Desktop;
+
+/// <summary>Vertices on the graphics card, laid out as <see cref="WorldShader"/> reads them.</summary>
+internal sealed unsafe class VertexBuffer : IDisposable
+{
+    private readonly uint _array;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private readonly int _indexCount;
+
+    /// <summary>With no indices, a buffer of loose triangles that <see cref="Write"/> fills again.</summary>
+    public VertexBuffer(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices = default)
+    {
+        Capacity = vertices.Length;
+        _indexCount = indices.Length;
+        _array = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(_array);
+        fixed (Vertex* data = vertices)
+            _vertices = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), indices.IsEmpty);
+        Describe(slot: 0, parts: 3, Rlgl.FLOAT, offset: 0);
+        Describe(slot: 1, parts: 3, Rlgl.FLOAT, offset: 12);
+        Describe(slot: 2, parts: 2, Rlgl.FLOAT, offset: 24);
+        Describe(slot: 3, parts: 4, Rlgl.UNSIGNED_BYTE, offset: 32);
+        fixed (ushort* data = indices)
+            _indices = indices.IsEmpty ? 0 : Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        Rlgl.DisableVertexArray();
+    }
+
+    public int Capacity { get; }
+
+    public void Write(ReadOnlySpan<Vertex> vertices)
+    {
+        fixed (Vertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(_vertices, data, vertices.Length * sizeof(Vertex), 0);
+    }
+
+    public void DrawIndexed()
+    {
+        Rlgl.EnableVertexArray(_array);
+        Rlgl.DrawVertexArrayElements(0, _indexCount, null);
+    }
+
+    public void Draw(int firstVertex, int count)
+    {
+        Rlgl.EnableVertexArray(_array);
+        Rlgl.DrawVertexArray(firstVertex, count);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_array);
+        Rlgl.UnloadVertexBuffer(_vertices);
+        Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    private static void Describe(uint slot, int parts, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(slot, parts, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset);
+        Rlgl.EnableVertexAttribute(slot);
+    }
+}

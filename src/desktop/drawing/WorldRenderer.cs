@@ -1,0 +1,117 @@
+using Raylib_cs;
+
+namespace Kavrin.Desktop;
+
+/// <summary>Draws what one camera sees into whatever is bound.</summary>
+internal sealed class WorldRenderer(TextureCache textures) : IDisposable
+{
+    private const int KeptMeshFrames = 1800;
+    private const int CullCounterClockwise = 0;
+    private const int CullClockwise = 1;
+
+    /// <summary>OpenGL's depth runs from -1 to 1, the camera's from 0 to 1.</summary>
+    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly CameraDrawList _list = new();
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(KeptMeshFrames);
+    private readonly WorldShader _plain = new(textured: false);
+    private readonly WorldShader _textured = new(textured: true);
+    private VertexBuffer _looseTriangles = new(new Vertex[1024]);
+    private bool _isUpsideDown;
+
+    /// <summary>OpenGL fills a texture from its bottom row, so a picture for one is drawn upside down.</summary>
+    public void Draw(Camera camera, Node root, float pixelHeight, bool intoTexture)
+    {
+        _list.Fill(camera, root, pixelHeight);
+        _isUpsideDown = intoTexture;
+
+        // The left-handed projection is the one place where the world is mirrored into OpenGL's.
+        var worldToClip = camera.View * camera.Projection * ToGlDepth * Matrix4x4.CreateScale(1, intoTexture ? -1 : 1, 1);
+        var lighting = Lighting.For(camera, root);
+        _plain.SetCamera(camera, worldToClip, lighting);
+        _textured.SetCamera(camera, worldToClip, lighting);
+
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        foreach (ref readonly var draw in _list.Solid)
+            DrawMesh(draw.View!, draw.Opacity);
+        Rlgl.EnableColorBlend();
+        DrawSeeThrough();
+
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    /// <inheritdoc cref="GpuCache{TKey, TValue}.Trim"/>
+    public void Trim() => _meshes.Trim();
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _plain.Dispose();
+        _textured.Dispose();
+        _looseTriangles.Dispose();
+    }
+
+    private void DrawSeeThrough()
+    {
+        if (_list.Vertices.Length > _looseTriangles.Capacity)
+        {
+            _looseTriangles.Dispose();
+            _looseTriangles = new VertexBuffer(new Vertex[_list.Vertices.Length * 2]);
+        }
+
+        _looseTriangles.Write(_list.Vertices);
+        foreach (ref readonly var draw in _list.SeeThrough)
+        {
+            // A solid thing that is fading still hides its own far side.
+            if (draw.View?.Material.Blend == Blend.Opaque)
+                Rlgl.EnableDepthMask();
+            else
+                Rlgl.DisableDepthMask();
+
+            if (draw.View != null)
+                DrawMesh(draw.View, draw.Opacity);
+            else
+                DrawLooseTriangles(draw);
+        }
+    }
+
+    private void DrawMesh(MeshView view, float opacity)
+    {
+        var (material, pose) = (view.Material, view.Node.WorldMatrix);
+        var mesh = _meshes.Find(view.Mesh) ?? _meshes.Add(view.Mesh, new GpuMesh(view.Mesh));
+        UseShader(material.Texture == null ? null : textures.GetSurface(material.Texture)).SetMesh(pose, material, opacity);
+        if (material.TwoSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+        else
+        {
+            bool isMirrored = pose.GetDeterminant() < 0;
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.SetCullFace(isMirrored == _isUpsideDown ? CullCounterClockwise : CullClockwise);
+        }
+
+        mesh.Draw();
+    }
+
+    private void DrawLooseTriangles(in CameraDraw draw)
+    {
+        UseShader(draw.Picture == null ? null : textures.Get(draw.Picture, draw.PicturePixels)).SetLooseTriangles(draw.Additive, draw.Fogged);
+        Rlgl.DisableBackfaceCulling();
+        _looseTriangles.Draw(draw.FirstVertex, draw.VertexCount);
+    }
+
+    private WorldShader UseShader(Texture2D? texture)
+    {
+        var shader = texture == null ? _plain : _textured;
+        shader.Use();
+        if (texture is { Id: var id })
+            Rlgl.EnableTexture(id);
+        return shader;
+    }
+}

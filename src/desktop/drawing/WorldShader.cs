@@ -1,0 +1,100 @@
+namespace Kavrin.Desktop;
+
+/// <summary>Draws meshes and sprites with premultiplied alpha. Light is worked out per vertex, since pixels may be drawn in software.</summary>
+internal sealed class WorldShader : ShaderProgram
+{
+    private const string VertexSource = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec2 uv;
+        layout(location = 3) in vec4 color;
+        uniform mat4 toClip, normalToWorld;
+        uniform vec4 toSun, sun, sky, ground, tint, fogPlane, uvOffset;
+        uniform vec4 switches; // lit, opaque, covers what is behind (0 adds to it)
+        out vec4 shade;
+        out vec2 texel;
+        out float fog;
+
+        void main()
+        {
+            vec3 facing = normalize(normal * mat3(normalToWorld) + vec3(0.0, 1e-12, 0.0));
+            vec3 light = mix(ground.rgb, sky.rgb, facing.y * 0.5 + 0.5) + sun.rgb * max(dot(facing, toSun.xyz), 0.0);
+            float alpha = max(color.a, switches.y) * tint.a;
+            shade = vec4(color.rgb * tint.rgb * mix(vec3(1.0), light, switches.x) * alpha, alpha * switches.z);
+            texel = uv + uvOffset.xy;
+            fog = dot(vec4(position, 1.0), fogPlane);
+            gl_Position = vec4(position, 1.0) * toClip;
+        }
+        """;
+
+    private const string FragmentSource = """
+        in vec4 shade;
+        in vec2 texel;
+        in float fog;
+        uniform vec4 fogColor;
+        uniform sampler2D picture;
+        out vec4 pixel;
+
+        void main()
+        {
+        #ifdef TEXTURED
+            vec4 color = shade * texture(picture, texel);
+        #else
+            vec4 color = shade;
+        #endif
+            pixel = vec4(mix(color.rgb, fogColor.rgb * color.a, clamp(fog, 0.0, 1.0)), color.a);
+        }
+        """;
+
+    private readonly int _toClip, _normalToWorld, _toSun, _sun, _sky, _ground, _tint, _fogPlane, _fogColor, _uvOffset, _switches;
+    private Matrix4x4 _worldToClip;
+    private Vector4 _worldFogPlane;
+
+    public WorldShader(bool textured)
+        : base(VertexSource, (textured ? "#define TEXTURED\n" : "") + FragmentSource)
+    {
+        (_toClip, _normalToWorld) = (Uniform("toClip"), Uniform("normalToWorld"));
+        (_toSun, _sun, _sky, _ground) = (Uniform("toSun"), Uniform("sun"), Uniform("sky"), Uniform("ground"));
+        (_fogPlane, _fogColor) = (Uniform("fogPlane"), Uniform("fogColor"));
+        (_tint, _uvOffset, _switches) = (Uniform("tint"), Uniform("uvOffset"), Uniform("switches"));
+    }
+
+    public void SetCamera(Camera camera, in Matrix4x4 worldToClip, Lighting lighting)
+    {
+        _worldToClip = worldToClip;
+        var forward = camera.Node.Forward;
+        var fogStartPlane = new Vector4(forward, -Vector3.Dot(forward, camera.Node.Position) - lighting.FogStart);
+        _worldFogPlane = lighting.FogEnd > lighting.FogStart ? fogStartPlane / (lighting.FogEnd - lighting.FogStart) : Vector4.Zero;
+
+        Use();
+        Set(_toSun, new Vector4(Vector3.Normalize(-lighting.SunDirection), 0));
+        Set(_sun, lighting.SunColor);
+        Set(_sky, lighting.SkyColor);
+        Set(_ground, lighting.GroundColor);
+        Set(_fogColor, lighting.FogColor);
+    }
+
+    public void SetMesh(in Matrix4x4 pose, Material material, float opacity)
+    {
+        Set(_toClip, pose * _worldToClip);
+        if (material.Lit)
+            Set(_normalToWorld, Matrix4x4.Transpose(Maths.InvertPose(pose)));
+        Set(_fogPlane, material.Fogged ? Vector4.Transform(_worldFogPlane, Matrix4x4.Transpose(pose)) : Vector4.Zero);
+        Set(_tint, material.Tint.WithAlpha(material.Tint.A * opacity));
+        Set(_uvOffset, new Vector4(material.TextureOffset, 0, 0));
+        SetSwitches(material.Lit, material.Blend);
+    }
+
+    /// <summary>For unlit triangles that are already in the world.</summary>
+    public void SetLooseTriangles(bool additive, bool fogged)
+    {
+        Set(_toClip, _worldToClip);
+        Set(_fogPlane, fogged ? _worldFogPlane : Vector4.Zero);
+        Set(_tint, Color.White);
+        Set(_uvOffset, Vector4.Zero);
+        SetSwitches(lit: false, additive ? Blend.Additive : Blend.Alpha);
+    }
+
+    private void SetSwitches(bool lit, Blend blend) =>
+        Set(_switches, new Vector4(lit ? 1 : 0, blend == Blend.Opaque ? 1 : 0, blend == Blend.Additive ? 0 : 1, 0));
+}

@@ -1,0 +1,29 @@
+namespace Kavrin.Platform;
+
+/// <summary>One entry of a <see cref="CameraDrawList"/>: a mesh, or a run of the list's own triangles.</summary>
+public record struct CameraDraw
+{
+    public MeshView? View { get; init; }
+
+    public float Opacity { get; init; }
+
+    public int FirstVertex { get; init; }
+
+    public int VertexCount { get; init; }
+
+    /// <summary>The picture on the triangles.</summary>
+    public Picture? Picture { get; init; }
+
+    /// <summary>How large the whole picture comes out, in pixels.</summary>
+    public Vector2 PicturePixels { get; init; }
+
+    public bool Additive { get; init; }
+
+    public bool Fogged { get; init; }
+
+    internal int Order { get; init; }
+
+    internal float Distance { get; init; }
+
+    internal int Sequence { get; init; }
+}
