@@ -42,6 +42,7 @@ public static class Engine
         Lifecycle.LateUpdate();
         Scheduler.RunEndOfFrame();
         Lifecycle.DestroyCondemned();
+        Mixer.Advance();
         Prefs.Commit();
     }
 
