@@ -1,0 +1,150 @@
+namespace Kavrin.Game.Look;
+
+/// <summary>Adds a character's head, centred on the origin and facing +z, to a mesh.</summary>
+internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
+{
+    private const int Segments = 10;
+
+    /// <summary>How far each layer of the face stands off the one below it.</summary>
+    private const float LayerMetres = 0.006f;
+
+    private static readonly Vector3 Radii = new(0.33f, 0.33f, 0.3f);
+
+    public void Add()
+    {
+        mesh.Ellipsoid(Vector3.Zero, Radii, who.Skin, Segments, rings: 6);
+        mesh.BothSides(AddHalfFace);
+        AddNoseAndMouth();
+        if (who.WearsScarf)
+        {
+            AddScarf();
+            return;
+        }
+
+        mesh.BothSides(() => mesh.Ellipsoid(new Vector3(0.32f, -0.03f, 0), new Vector3(0.06f, 0.08f, 0.05f), who.Skin, 4, 2));
+        AddBeard();
+        AddHair();
+        AddHat();
+    }
+
+    private void AddHalfFace()
+    {
+        var eye = new Vector2(0.115f, 0.01f);
+        float browThickness = who.IsFemale || who.Age == AgeGroup.Child ? 0.014f : 0.024f;
+        Patch(new Vector2(0.12f, 0.125f), new Vector2(0.075f, browThickness), Complexion.Brows(who.HairColor), 2, corners: 4);
+        if (who.Eyewear == Eyewear.Sunglasses)
+        {
+            Patch(eye, new Vector2(0.115f, 0.075f), Palette.Ink, 3);
+            return;
+        }
+
+        if (who.Eyewear != Eyewear.None)
+            Patch(eye, new Vector2(0.1f, 0.09f), Cloth.Leather.Darker(0.4f), 1);
+        float openness = who.HasSleepyEyes ? 0.55f : 1;
+        Patch(eye, new Vector2(0.068f, 0.072f * openness), Color.White, 2);
+        Patch(eye - new Vector2(0.008f, 0.004f), new Vector2(0.04f, 0.05f * openness), Palette.Ink, 3, corners: 6);
+    }
+
+    private void AddNoseAndMouth()
+    {
+        float nose = who.Nose == NoseShape.Small ? 0.04f : 0.06f;
+        var noseRadii = new Vector3(nose, who.Nose == NoseShape.Long ? 0.08f : nose, nose * 1.2f);
+        mesh.Ellipsoid(new Vector3(0, -0.06f, 0.295f), noseRadii, Complexion.Shade(who.Skin), segments: 4, rings: 3);
+
+        int mouthLayer = who.FacialHair is FacialHair.Beard or FacialHair.Goatee ? 6 : 2;
+        var lips = who.IsFemale ? Complexion.Lips : Complexion.Lips.Darker(0.4f);
+        Fan([new(0, -0.18f), new(-0.08f, -0.155f), new(-0.04f, -0.2f), new(0.04f, -0.2f), new(0.08f, -0.155f)], lips, mouthLayer);
+        if (who.FacialHair is FacialHair.None or FacialHair.Stubble)
+            return;
+
+        var tip = who.FacialHair == FacialHair.Handlebar ? new Vector2(0.21f, -0.08f) : new Vector2(0.14f, -0.165f);
+        mesh.BothSides(() => Fan([new(0.06f, -0.125f), new(0, -0.1f), new(0, -0.145f), new(0.1f, -0.17f), tip, new(0.07f, -0.095f)], who.HairColor, 7));
+    }
+
+    private void AddBeard()
+    {
+        if (who.FacialHair == FacialHair.Goatee)
+            Patch(new Vector2(0, -0.22f), new Vector2(0.09f, 0.075f), who.HairColor, 3);
+        if (who.FacialHair != FacialHair.Beard)
+            return;
+
+        using (mesh.Place(roll: 180))
+            Shell(Radii * new Vector3(1.05f, 1.22f, 1.1f), who.HairColor, front: 68, side: 88, back: 40, rings: 3);
+    }
+
+    private void AddHair()
+    {
+        if (who.Hair == HairStyle.Balding || who.Headwear != Headwear.None)
+        {
+            using (mesh.Place(pitch: -100))
+                Shell(new Vector3(0.355f, 0.33f, who.Headwear == Headwear.None ? 0.2f : 0.3f), who.HairColor, 95, 95, 95, rings: 3);
+            return;
+        }
+
+        if (who.Hair == HairStyle.Curly)
+        {
+            using (mesh.Place(new Vector3(0, 0.07f, -0.04f)))
+                Shell(Radii * 1.27f, who.HairColor, front: 72, side: 105, back: 135, rings: 4, tuck: true);
+            return;
+        }
+
+        Shell(Radii * 1.1f, who.HairColor, front: 54, side: 88, back: 128, rings: 4, tuck: true);
+        if (who.Hair == HairStyle.Quiff)
+            mesh.Ellipsoid(new Vector3(0, 0.33f, 0.14f), new Vector3(0.22f, 0.14f, 0.22f), who.HairColor, 6, 3);
+        else if (who.Hair == HairStyle.Parted)
+            mesh.Ellipsoid(new Vector3(-0.07f, 0.27f, 0.15f), new Vector3(0.24f, 0.11f, 0.17f), who.HairColor, 6, 3);
+    }
+
+    /// <summary>An oval painted on the face.</summary>
+    private void Patch(Vector2 centre, Vector2 radii, Color color, int layer, int corners = 8)
+    {
+        Span<Vector2> points = stackalloc Vector2[corners + 1];
+        points[0] = centre;
+        for (int i = 0; i < corners; i++)
+            points[i + 1] = centre + radii * new Vector2(Maths.Cos(360f * i / corners), Maths.Sin(360f * i / corners));
+        Fan(points, color, layer);
+    }
+
+    /// <summary>A shape painted on the face: its hub, then its corners anticlockwise in x and y.</summary>
+    private void Fan(ReadOnlySpan<Vector2> points, Color color, int layer)
+    {
+        int hub = AddFacePoint(points[0], color, layer);
+        int corners = points.Length - 1;
+        foreach (var point in points[1..])
+            AddFacePoint(point, color, layer);
+        for (int i = 0; i < corners; i++)
+            mesh.AddTriangle(hub, hub + 1 + i, hub + 1 + (i + 1) % corners);
+    }
+
+    private int AddFacePoint(Vector2 point, Color color, int layer)
+    {
+        var across = point / Radii.XY();
+        var outwards = new Vector3(across, MathF.Sqrt(MathF.Max(0, 1 - across.LengthSquared())));
+        return mesh.AddVertex(outwards * Radii + Vector3.UnitZ * layer * LayerMetres, outwards, color);
+    }
+
+    /// <summary>
+    /// The top of an ellipsoid, reaching so many degrees down from the crown at the front, the sides and the back.
+    /// With <paramref name="tuck"/> its edge turns in to meet the skull, so that nobody sees under it.
+    /// </summary>
+    private void Shell(Vector3 radii, Color color, float front, float side, float back, int rings, bool tuck = false)
+    {
+        int crown = mesh.AddVertex(Vector3.UnitY * radii, Vector3.UnitY, color);
+        int lastRing = tuck ? rings + 1 : rings;
+        for (int ring = 1; ring <= lastRing; ring++)
+        {
+            for (int i = 0; i < Segments; i++)
+            {
+                float around = 360f * i / Segments;
+                float reach = Maths.Lerp(side, Maths.Cos(around) > 0 ? front : back, MathF.Abs(Maths.Cos(around)));
+                float down = reach * Math.Min(ring, rings) / rings;
+                var outwards = new Vector3(Maths.Sin(down) * Maths.Sin(around), Maths.Cos(down), Maths.Sin(down) * Maths.Cos(around));
+                int here = mesh.AddVertex(outwards * radii * (ring > rings ? 0.7f : 1), outwards, ring > rings ? color.Darker(0.4f) : color);
+                int next = here - i + (i + 1) % Segments;
+                mesh.AddTriangle(here, next, ring == 1 ? crown : here - Segments);
+                if (ring > 1)
+                    mesh.AddTriangle(next, next - Segments, here - Segments);
+            }
+        }
+    }
+}
