@@ -1,0 +1,55 @@
+namespace Kavrin.Playtest;
+
+/// <summary>The command line. The seed and the clock have fixed defaults, so that a script runs the same way every time.</summary>
+public sealed record PlaytestOptions
+{
+    public const string Usage = """
+        Usage: Kavrin.Playtest [options] SCRIPT      (SCRIPT may be - for standard input)
+          --window      open a window, so that `shot` saves pictures
+          --data DIR    the data folder (default: a temporary one)
+          --seed N      seeds every random draw (default: 1)
+          --now TIME    the device's clock at boot (default: 2027-01-10T10:00:00)
+          --size WxH    the screen's size (default: 1280x720)
+          --shots DIR   where pictures and recordings go (default: shots)
+        """;
+
+    public string Script { get; init; } = "";
+
+    public bool Window { get; init; }
+
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public DateTime Now { get; init; } = new(2027, 1, 10, 10, 0, 0);
+
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    public string ShotsFolder { get; init; } = "shots";
+
+    public static PlaytestOptions Parse(IEnumerable<string> arguments)
+    {
+        var options = new PlaytestOptions();
+        var rest = new Queue<string>(arguments);
+        while (rest.TryDequeue(out string? argument))
+        {
+            options = argument switch
+            {
+                "--window" => options with { Window = true },
+                "--data" => options with { DataFolder = ValueOf(argument) },
+                "--seed" => options with { Seed = Read.Whole(ValueOf(argument)) },
+                "--now" => options with { Now = Read.Time(ValueOf(argument)) },
+                "--size" => options with { Size = Read.Size(ValueOf(argument)) },
+                "--shots" => options with { ShotsFolder = ValueOf(argument) },
+                ['-', _, ..] => throw new PlaytestFailure($"There is no option {argument}."),
+                _ when options.Script == "" => options with { Script = argument },
+                _ => throw new PlaytestFailure($"Only one script can be played, and {argument} is a second."),
+            };
+        }
+
+        return options.Script != "" ? options : throw new PlaytestFailure("Name a script, or - for standard input.");
+
+        string ValueOf(string option) =>
+            rest.TryDequeue(out string? value) ? value : throw new PlaytestFailure($"{option} needs a value.");
+    }
+}

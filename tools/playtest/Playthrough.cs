@@ -1,0 +1,130 @@
+using Kavrin.Desktop;
+using Kavrin.Game;
+
+namespace Kavrin.Playtest;
+
+/// <summary>The whole game, stepped at a fixed rate as fast as it will go. It boots at the first command that needs it running.</summary>
+public sealed class Playthrough(PlaytestOptions options, TextWriter output) : IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    private GameWindow? _window;
+
+    public PlaytestOptions Options => options;
+
+    /// <summary>Where commands print.</summary>
+    public TextWriter Output => output;
+
+    /// <summary>What the next boot starts from.</summary>
+    public EngineOptions BootOptions { get; set; } = new()
+    {
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("kavrin-").FullName,
+        Seed = options.Seed,
+        StartTime = options.Now,
+        ScreenSize = options.Size,
+        Lockstep = true,
+    };
+
+    public string FirstScene { get; set; } = KavrinGame.BootScene;
+
+    public bool IsBooted { get; private set; }
+
+    /// <summary>Runs the lines in turn and throws a <see cref="PlaytestFailure"/> that names the first one that does not hold.</summary>
+    public void Play(IEnumerable<ScriptLine> lines)
+    {
+        foreach (var line in lines)
+        {
+            try
+            {
+                Commands.Run(this, line);
+            }
+            catch (PlaytestFailure failure)
+            {
+                throw new PlaytestFailure($"line {line.Number}: {line}: {failure.Message}");
+            }
+        }
+    }
+
+    /// <summary>Boots the game, unless it is running, and runs the frame that loads its first scene.</summary>
+    public void Boot()
+    {
+        if (IsBooted)
+            return;
+
+        try
+        {
+            Engine.Boot(BootOptions);
+            IsBooted = true;
+            if (options.Window)
+                _window ??= new GameWindow(options.Size.Width, options.Size.Height);
+            KavrinGame.Start(FirstScene);
+        }
+        catch (Exception exception) when (exception is ContentException or ArgumentException)
+        {
+            throw new PlaytestFailure($"The game cannot boot: {exception.Message}");
+        }
+
+        Step();
+    }
+
+    /// <summary>Runs one frame, and fails if the game has logged an error.</summary>
+    public void Step()
+    {
+        Engine.Step(1f / FramesPerSecond);
+        FailOnLoggedError();
+    }
+
+    public void Run(float seconds)
+    {
+        for (int frames = FramesIn(seconds); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Runs until the condition holds, and says whether it did so in time.</summary>
+    public bool RunUntil(Func<bool> condition, float longestSeconds)
+    {
+        for (int frames = FramesIn(longestSeconds); !condition(); frames--)
+        {
+            if (frames == 0)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Draws the present frame and saves it as a PNG file. Does nothing without a window.</summary>
+    public void SaveShot(string name)
+    {
+        if (_window == null)
+            return;
+
+        _window.Draw();
+        _window.SaveShot(OutputPath($"{name}.png"));
+        FailOnLoggedError();
+    }
+
+    /// <summary>Where a picture or recording of that name goes; its folder is made.</summary>
+    public string OutputPath(string fileName)
+    {
+        string path = Path.GetFullPath(Path.Combine(options.ShotsFolder, fileName));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return path;
+    }
+
+    public void Dispose()
+    {
+        _window?.Dispose();
+        Engine.Shutdown();
+        if (options.DataFolder == null)
+            Directory.Delete(BootOptions.DataFolder!, recursive: true);
+    }
+
+    private static int FramesIn(float seconds) => Maths.Round(seconds * FramesPerSecond);
+
+    private static void FailOnLoggedError()
+    {
+        if (Log.Errors.Count > 0)
+            throw new PlaytestFailure($"The game logged an error: {string.Join('\n', Log.TakeErrors())}");
+    }
+}
