@@ -88,6 +88,15 @@ public abstract class Component : INodeContent
 
     protected virtual void OnDestroy() { }
 
+    /// <summary>A <see cref="Box"/> of this node has begun to touch <paramref name="other"/>. Comes before the late update.</summary>
+    protected virtual void OnTriggerEnter(Box other) { }
+
+    /// <summary>Every later frame in which they still touch.</summary>
+    protected virtual void OnTriggerStay(Box other) { }
+
+    /// <summary>They have parted, or one of them has been hidden, disabled or destroyed.</summary>
+    protected virtual void OnTriggerExit(Box other) { }
+
     /// <summary>Runs before <see cref="OnCreate"/>, for the engine's own base classes.</summary>
     private protected virtual void BeforeCreate() { }
 
@@ -155,6 +164,27 @@ public abstract class Component : INodeContent
                 case Step.Start: OnStart(); break;
                 case Step.Disable: OnDisable(); break;
                 case Step.Destroy: OnDestroy(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(this, exception);
+        }
+    }
+
+    /// <summary>Also runs on a node that has just been hidden, so that every enter is followed by its exit.</summary>
+    internal void RunContact(ContactPhase phase, Box other)
+    {
+        if (!_enabled || IsDestroyed)
+            return;
+
+        try
+        {
+            switch (phase)
+            {
+                case ContactPhase.Enter: OnTriggerEnter(other); break;
+                case ContactPhase.Stay: OnTriggerStay(other); break;
+                case ContactPhase.Exit: OnTriggerExit(other); break;
             }
         }
         catch (Exception exception)

@@ -18,10 +18,14 @@ public static class Engine
     /// <summary>Counts boots, so that <see cref="PerRun{T}"/> can tell a stale value.</summary>
     internal static int RunNumber { get; private set; }
 
+    /// <exception cref="ContentException">A settings file is faulty.</exception>
+    /// <exception cref="SaveFileException">The data folder cannot be used, or another game is using it.</exception>
     public static void Boot(EngineOptions options)
     {
         Shutdown();
         RunNumber++;
+        Settings.Load(options.DataFolder, options.Settings);
+        Http.CheckSettings();
         Log.Open(options.DataFolder);
         Prefs.Open(options.DataFolder);
         _options = options;
@@ -39,6 +43,7 @@ public static class Engine
         Scheduler.RunDue();
         Animator.AdvanceAll();
         Lifecycle.StartNewComponents();
+        Physics.Step();
         Lifecycle.LateUpdate();
         Scheduler.RunEndOfFrame();
         Lifecycle.DestroyCondemned();
@@ -49,9 +54,6 @@ public static class Engine
     /// <summary>Stops as a kill would: no component is told, and only finished frames are saved.</summary>
     public static void Shutdown()
     {
-        if (_options == null)
-            return;
-
         _options = null;
         Prefs.Close();
         Log.Close();

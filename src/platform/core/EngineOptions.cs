@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Kavrin.Platform;
 
 /// <summary>What a host decides before the game boots.</summary>
@@ -18,4 +20,12 @@ public sealed record EngineOptions
 
     /// <summary>Makes each frame wait for the background work of the frame before, so that a run can be repeated exactly.</summary>
     public bool Lockstep { get; init; }
+
+    public IDeviceHost Device { get; init; } = new RecordingDevice();
+
+    /// <summary>Answers web requests in place of the network, so that a service can run in this process. The host owns it.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
+    /// <summary>Values, written as text, that override both settings files.</summary>
+    public ImmutableDictionary<string, string> Settings { get; init; } = [];
 }

@@ -59,7 +59,9 @@ public static class Log
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
+            // A folder that cannot be made at all is reported by the save file.
+            if (Directory.Exists(folder))
+                Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
         }
     }
 

@@ -110,6 +110,9 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Has changed if the node has moved since <see cref="WorldMatrix"/> was last read.</summary>
+    internal int PoseVersion { get; private set; }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) => Vector3.Transform(worldPoint, Maths.InvertPose(WorldMatrix));
@@ -140,6 +143,7 @@ public sealed partial class Node
             return;
 
         _worldMatrixIsStale = true;
+        PoseVersion++;
         foreach (var child in _children)
             child.InvalidateWorldMatrix();
     }

@@ -6,29 +6,109 @@ namespace Kavrin.Platform;
 /// </summary>
 public static class Prefs
 {
+    private const float RetrySeconds = 3;
+
     private static readonly Dictionary<string, object> Values = [];
+    private static readonly HashSet<string> ChangedThisFrame = [];
 
-    public static int GetInt(string key, int defaultValue = 0) => Values.GetValueOrDefault(key) is int value ? value : defaultValue;
+    /// <summary>What finished frames wrote and the file does not hold yet; null stands for a deleted key.</summary>
+    private static readonly Dictionary<string, object?> Unsaved = [];
 
-    public static float GetFloat(string key, float defaultValue = 0) => Values.GetValueOrDefault(key) is float value ? value : defaultValue;
+    private static SaveFile? _file;
+    private static float _retryTime;
 
-    public static string GetString(string key, string defaultValue = "") => Values.GetValueOrDefault(key) as string ?? defaultValue;
+    /// <summary>If the save file was damaged at boot, the path that it was moved to. The game then starts afresh and should say so.</summary>
+    public static string? DamagedFile => _file?.SetAsidePath;
 
-    public static void SetInt(string key, int value) => Values[key] = value;
+    /// <summary>True from a failed write until a later try succeeds. Nothing is lost while the game keeps running.</summary>
+    public static bool IsWriteFailing { get; private set; }
 
-    public static void SetFloat(string key, float value) => Values[key] = value;
+    /// <summary>Raised when writes begin to fail, so that the game can tell the player.</summary>
+    public static Signal WriteFailed { get; } = new();
 
-    public static void SetString(string key, string value) => Values[key] = value;
+    /// <summary>The int, float or text stored under the key, if any.</summary>
+    public static object? Find(string key) => Values.GetValueOrDefault(key);
+
+    public static int GetInt(string key, int defaultValue = 0) => Find(key) is int value ? value : defaultValue;
+
+    public static float GetFloat(string key, float defaultValue = 0) => Find(key) is float value ? value : defaultValue;
+
+    public static string GetString(string key, string defaultValue = "") => Find(key) as string ?? defaultValue;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value)
+    {
+        if (float.IsNaN(value))
+            Log.Error($"\"{key}\" keeps its value, because the new one is not a number.");
+        else
+            Set(key, value);
+    }
+
+    public static void SetString(string key, string value) => Set(key, value);
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
-    public static void DeleteKey(string key) => Values.Remove(key);
+    public static void DeleteKey(string key)
+    {
+        if (Values.Remove(key))
+            ChangedThisFrame.Add(key);
+    }
 
-    public static void DeleteAll() => Values.Clear();
+    public static void DeleteAll()
+    {
+        ChangedThisFrame.UnionWith(Values.Keys);
+        Values.Clear();
+    }
 
-    internal static void Open(string? folder) => Values.Clear();
+    internal static void Open(string? folder)
+    {
+        Values.Clear();
+        ChangedThisFrame.Clear();
+        Unsaved.Clear();
+        IsWriteFailing = false;
+        _file = folder == null ? null : new SaveFile(folder, Values);
+    }
 
-    internal static void Commit() { }
+    internal static void Commit()
+    {
+        foreach (string key in ChangedThisFrame)
+            Unsaved[key] = Find(key);
+        ChangedThisFrame.Clear();
 
-    internal static void Close() { }
+        bool wasFailing = IsWriteFailing;
+        if (wasFailing && Time.UnscaledNow < _retryTime)
+            return;
+
+        Save();
+        _retryTime = Time.UnscaledNow + RetrySeconds;
+        if (IsWriteFailing && !wasFailing)
+            WriteFailed.Raise();
+    }
+
+    internal static void Close()
+    {
+        Save();
+        _file?.Dispose();
+        _file = null;
+    }
+
+    private static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (Find(key) is T stored && stored.Equals(value))
+            return;
+
+        Values[key] = value;
+        ChangedThisFrame.Add(key);
+    }
+
+    private static void Save()
+    {
+        if (Unsaved.Count == 0)
+            return;
+
+        IsWriteFailing = _file != null && !_file.TryWrite(Unsaved);
+        if (!IsWriteFailing)
+            Unsaved.Clear();
+    }
 }

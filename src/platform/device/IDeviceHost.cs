@@ -1,0 +1,12 @@
+namespace Kavrin.Platform;
+
+/// <summary>What the machine that runs the game does for it. The game goes through <see cref="Device"/>.</summary>
+public interface IDeviceHost
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Hands a link that has been checked to the system, and says whether it was taken.</summary>
+    bool OpenLink(Uri link);
+
+    Task<bool> CanResolve(string hostName);
+}
