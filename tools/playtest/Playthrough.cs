@@ -59,7 +59,7 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
                 _window ??= new GameWindow(options.Size.Width, options.Size.Height);
             KavrinGame.Start(FirstScene);
         }
-        catch (Exception exception) when (exception is ContentException or ArgumentException)
+        catch (Exception exception) when (exception is ContentException or SaveFileException or DisplayException or ArgumentException)
         {
             throw new PlaytestFailure($"The game cannot boot: {exception.Message}");
         }
