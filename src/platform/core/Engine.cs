@@ -35,10 +35,10 @@ public static class Engine
     public static void Step(float seconds)
     {
         Time.Advance(seconds);
-        Input.BeginFrame();
         Background.DeliverResults();
         Stage.RunPendingLoads();
         Lifecycle.StartNewComponents();
+        Input.BeginFrame();
         Lifecycle.Update();
         Scheduler.RunDue();
         Animator.AdvanceAll();

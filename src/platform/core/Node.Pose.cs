@@ -84,6 +84,7 @@ public sealed partial class Node
     {
         get
         {
+            ResolveLayout();
             if (_worldMatrixIsStale)
             {
                 _worldMatrix = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;

@@ -44,6 +44,7 @@ public sealed partial class Node : INodeContent
                 return;
 
             _active = value;
+            InvalidateLayout();
             RefreshShown();
         }
     }
@@ -66,6 +67,7 @@ public sealed partial class Node : INodeContent
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            InvalidateLayout();
         }
     }
 
@@ -89,9 +91,11 @@ public sealed partial class Node : INodeContent
     public void SetParent(Node parent, bool keepWorldPose = false)
     {
         var world = keepWorldPose ? WorldMatrix : default;
+        InvalidateLayout();
         Parent?._children.Remove(this);
         Parent = parent;
         parent._children.Add(this);
+        InvalidateLayout();
         if (keepWorldPose)
             SetWorldPose(world);
         InvalidateWorldMatrix();
@@ -138,6 +142,8 @@ public sealed partial class Node : INodeContent
     internal void AddComponent(Component component)
     {
         _components.Add(component);
+        if (component is InterfaceComponent)
+            JoinInterface();
         if (IsShown)
             component.Refresh();
     }

@@ -16,5 +16,10 @@ public static class Screen
     public static float Aspect => (float)Width / Height;
 
     /// <summary>Called by the host.</summary>
-    public static void Resize(int width, int height) => Current.Value = (Math.Max(1, width), Math.Max(1, height));
+    public static void Resize(int width, int height)
+    {
+        if (Current.Value != (width, height))
+            Rect.Invalidate();
+        Current.Value = (Math.Max(1, width), Math.Max(1, height));
+    }
 }

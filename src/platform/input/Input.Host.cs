@@ -34,8 +34,16 @@ public static partial class Input
         }
 
         while (state.Reported.TryDequeue(out var report))
-            Apply(state, report);
+        {
+            if (Apply(state, report))
+                Interface.Route(report);
+        }
+
+        Interface.UpdateHover();
     }
+
+    /// <summary>Hides from the game a key press that went into a text field.</summary>
+    internal static void Swallow(Key key) => Current.Value.Pressed.Remove(key);
 
     private static void Report(InputEvent report) => Current.Value.Reported.Enqueue(report);
 
@@ -63,7 +71,7 @@ public static partial class Input
             default:
                 state.Released.UnionWith(state.Held);
                 state.Held.Clear();
-                state.Pointers.ForEach(pointer => Release(pointer));
+                state.Pointers.ForEach(static pointer => Release(pointer));
                 return true;
         }
     }

@@ -1,0 +1,118 @@
+namespace Kavrin.Platform;
+
+/// <summary>Finds what a pointer or a key reaches. Only controls and blockers stop a pointer; pictures and labels never do.</summary>
+internal sealed class HitTest : InterfaceWalk
+{
+    /// <summary>Where a control is tried, since another may overlap its middle.</summary>
+    private static readonly Vector2[] TrialPoints = [Anchor.Centre, new(0.15f, 0.85f), new(0.85f, 0.85f), new(0.15f, 0.15f), new(0.85f, 0.15f)];
+
+    private readonly List<(Control Control, Area Clip)> _targets = [];
+
+    public Control? ControlAt(Vector2 screenPoint)
+    {
+        Gather();
+        return TopAt(screenPoint);
+    }
+
+    /// <summary>The topmost control bound to that key which a pointer could reach.</summary>
+    public Control? ControlFor(Key key)
+    {
+        Gather();
+        for (int i = _targets.Count - 1; i >= 0; i--)
+        {
+            var control = _targets[i].Control;
+            if (control.Interactable && Array.IndexOf(control.Keys, key) >= 0 && IsInReach(i))
+                return control;
+        }
+
+        return null;
+    }
+
+    public bool CanReach(Control control)
+    {
+        Gather();
+        for (int i = 0; i < _targets.Count; i++)
+        {
+            if (_targets[i].Control == control)
+                return IsInReach(i);
+        }
+
+        return false;
+    }
+
+    /// <summary>Each usable control that a pointer can reach, with a screen point that does.</summary>
+    public List<(Control Control, Vector2 Point)> Reachable()
+    {
+        Gather();
+        var reachable = new List<(Control, Vector2)>();
+        for (int i = 0; i < _targets.Count; i++)
+        {
+            if (_targets[i].Control is { Interactable: true } control and not Blocker && FreePoint(i) is { } point)
+                reachable.Add((control, point));
+        }
+
+        return reachable;
+    }
+
+    protected override bool Enters(Node node) => node.Rect.TakesClicks;
+
+    protected override void Visit(Node node, float opacity, Area clip)
+    {
+        int first = _targets.Count;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            // A blocker lies under the other controls of its own node.
+            if (node.Components[i] is Control { IsRunning: true } control)
+                _targets.Insert(control is Blocker ? first : _targets.Count, (control, clip));
+        }
+    }
+
+    private static bool IsWithin(Node? node, Node branch) => node != null && (node == branch || IsWithin(node.Parent, branch));
+
+    private void Gather()
+    {
+        _targets.Clear();
+        WalkAll();
+    }
+
+    private Control? TopAt(Vector2 point)
+    {
+        for (int i = _targets.Count - 1; i >= 0; i--)
+        {
+            if (_targets[i].Control is not Hotkey && Covers(i, point))
+                return _targets[i].Control;
+        }
+
+        return null;
+    }
+
+    private bool Covers(int index, Vector2 point) => _targets[index].Clip.Contains(point) && _targets[index].Control.Rect.Contains(point);
+
+    private bool IsInReach(int index) => _targets[index].Control is Hotkey ? !IsBlocked(index) : FreePoint(index) != null;
+
+    private Vector2? FreePoint(int index)
+    {
+        var (control, clip) = _targets[index];
+        var visible = control.Rect.ScreenArea.Intersect(clip);
+        foreach (var trial in TrialPoints)
+        {
+            if (TopAt(visible.At(trial)) == control)
+                return visible.At(trial);
+        }
+
+        return null;
+    }
+
+    private bool IsBlocked(int index)
+    {
+        var node = _targets[index].Control.Node;
+        var centre = node.Rect.ScreenArea.Centre;
+        for (int i = index + 1; i < _targets.Count; i++)
+        {
+            if (_targets[i].Control is Blocker blocker && !IsWithin(blocker.Node, node) && Covers(i, centre))
+                return true;
+        }
+
+        return false;
+    }
+}

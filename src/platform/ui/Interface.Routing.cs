@@ -1,0 +1,131 @@
+namespace Kavrin.Platform;
+
+// A control that took a press keeps it until the pointer or key is let go, whatever happens to the control meanwhile.
+public static partial class Interface
+{
+    private const float DragStartUnits = 10;
+
+    internal static void Route(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.PointerDown: PressPointer(Input.PointerWithId(input.PointerId)); break;
+            case InputKind.PointerMove: MovePointer(Input.PointerWithId(input.PointerId)); break;
+            case InputKind.PointerUp: ReleasePointer(Input.PointerWithId(input.PointerId), mayClick: true); break;
+            case InputKind.KeyDown: PressKey(input.Key); break;
+            case InputKind.KeyUp: ReleaseKey(input.Key, mayClick: true); break;
+            case InputKind.Wheel: TurnWheel(input.Notches); break;
+            case InputKind.Text when IsTyping: Focused!.Insert(input.Text); break;
+            case InputKind.FocusLost: ReleaseAll(); break;
+        }
+    }
+
+    /// <summary>Runs every frame, since controls also move under a mouse that stands still.</summary>
+    internal static void UpdateHover()
+    {
+        var state = Current.Value;
+        var mouse = Input.Mouse.Position;
+        var hovered = new Area(Vector2.Zero, Screen.Size).Contains(mouse) ? Hits.ControlAt(mouse) : null;
+        if (hovered == state.Hovered)
+            return;
+
+        state.Hovered?.SetHovered(false);
+        state.Hovered = hovered;
+        hovered?.SetHovered(true);
+    }
+
+    private static void PressPointer(Pointer pointer)
+    {
+        var control = Hits.ControlAt(pointer.Position);
+        if (control != Focused)
+            Focused = null;
+        if (control == null)
+            return;
+
+        Current.Value.Grips[pointer] = new Grip(control, control.Interactable ? control : null, Dragged: null);
+        if (control.Interactable)
+            control.Press(pointer);
+    }
+
+    private static void MovePointer(Pointer pointer)
+    {
+        var grips = Current.Value.Grips;
+        if (!grips.TryGetValue(pointer, out var grip))
+            return;
+
+        var travel = pointer.Position - pointer.PressPosition;
+        if (grip.Dragged == null && travel.Length() >= DragStartUnits * Canvas.Scale && DragTaker(grip.Hit.Node, travel) is { } taker)
+        {
+            if (grip.Pressed != taker)
+                grip.Pressed?.Release(clicks: false);
+            grips[pointer] = grip = new Grip(grip.Hit, grip.Pressed == taker ? taker : null, taker);
+            taker.OnBeginDrag(pointer);
+        }
+
+        grip.Dragged?.OnDrag(pointer);
+    }
+
+    private static void ReleasePointer(Pointer pointer, bool mayClick)
+    {
+        if (!Current.Value.Grips.Remove(pointer, out var grip))
+            return;
+
+        grip.Pressed?.Release(mayClick && grip.Dragged == null && Hits.ControlAt(pointer.Position) == grip.Pressed);
+        grip.Dragged?.OnEndDrag(pointer);
+    }
+
+    private static Control? DragTaker(Node? node, Vector2 travel)
+    {
+        for (; node != null; node = node.Parent)
+        {
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is Control { IsRunning: true, Interactable: true } control && control.TakesDrag(travel))
+                    return control;
+            }
+        }
+
+        return null;
+    }
+
+    private static void TurnWheel(float notches)
+    {
+        if (Hits.ControlAt(Input.Mouse.Position)?.Node.FindAbove<ScrollView>() is { Interactable: true } view)
+            view.TurnWheel(notches);
+    }
+
+    private static void PressKey(Key key)
+    {
+        var state = Current.Value;
+        state.TakenKeys.Remove(key);
+        if (IsTyping && Focused!.TakeKey(key))
+        {
+            Input.Swallow(key);
+            return;
+        }
+
+        if (Hits.ControlFor(key) is not { } control)
+            return;
+
+        state.TakenKeys.Add(key);
+        state.KeyHolds[key] = control;
+        control.Press(pointer: null);
+    }
+
+    private static void ReleaseKey(Key key, bool mayClick)
+    {
+        if (Current.Value.KeyHolds.Remove(key, out var control))
+            control.Release(mayClick && Hits.CanReach(control));
+    }
+
+    private static void ReleaseAll()
+    {
+        foreach (var pointer in Current.Value.Grips.Keys.ToArray())
+            ReleasePointer(pointer, mayClick: false);
+        foreach (var key in Current.Value.KeyHolds.Keys.ToArray())
+            ReleaseKey(key, mayClick: false);
+    }
+
+    /// <summary>What a held pointer went down on, the control that it presses, and the one that it drags.</summary>
+    private readonly record struct Grip(Control Hit, Control? Pressed, Control? Dragged);
+}

@@ -1,0 +1,48 @@
+namespace Kavrin.Platform;
+
+/// <summary>The interface as a whole: hands the player's input to the controls, and answers what can be touched.</summary>
+public static partial class Interface
+{
+    private static readonly PerRun<State> Current = new(() => new State());
+
+    /// <summary>The control under the mouse.</summary>
+    public static Control? Hovered => Current.Value.Hovered;
+
+    /// <summary>The text field that has the keyboard.</summary>
+    public static TextField? Focused
+    {
+        get => Current.Value.Focused;
+        internal set => Current.Value.Focused = value;
+    }
+
+    /// <summary>Whether keys go to a text field now, and so to nothing else.</summary>
+    public static bool IsTyping => Focused is { Interactable: true } typedInto && Hits.CanReach(typedInto);
+
+    private static HitTest Hits => Current.Value.Hits;
+
+    /// <summary>Whether a control or a blocker lies at that screen point, so that a press there is not meant for the world.</summary>
+    public static bool Covers(Vector2 screenPoint) => Hits.ControlAt(screenPoint) != null;
+
+    /// <summary>Whether a press of that key in this frame went to a control.</summary>
+    public static bool TookKey(Key key) => Input.WasPressed(key) && Current.Value.TakenKeys.Contains(key);
+
+    /// <summary>The controls that can be touched now, from the bottom up.</summary>
+    public static List<Touchable> Touchables()
+    {
+        var all = Hits.Reachable().ConvertAll(found => new Touchable(found.Control.Node.Name, found.Control, found.Point));
+        return all.ConvertAll(touchable => touchable.NamedAmong(all));
+    }
+
+    /// <summary>The topmost touchable control that goes by that name.</summary>
+    public static Touchable? FindTouchable(string name) => Touchables().FindLast(touchable => touchable.Matches(name));
+
+    private sealed class State
+    {
+        public readonly HitTest Hits = new();
+        public readonly Dictionary<Pointer, Grip> Grips = [];
+        public readonly Dictionary<Key, Control> KeyHolds = [];
+        public readonly HashSet<Key> TakenKeys = [];
+        public Control? Hovered;
+        public TextField? Focused;
+    }
+}

@@ -1,0 +1,142 @@
+using System.Runtime.InteropServices;
+
+namespace Kavrin.Platform;
+
+/// <summary>The whole interface as batches of textured quads, for a host to draw in order. A headless host never makes one.</summary>
+public sealed class DrawList
+{
+    private const int BatchesSearched = 24;
+
+    private readonly List<DrawBatch> _batches = [];
+    private readonly List<DrawVertex> _pending = [];
+    private readonly Painter _painter;
+    private int _batchCount;
+    private float _opacity;
+    private Area _clip;
+
+    public DrawList() => _painter = new Painter(this);
+
+    public GlyphAtlas Atlas { get; } = new();
+
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._batchCount];
+
+    /// <summary>From the space of the node being drawn to the screen.</summary>
+    internal Matrix3x2 Pose { get; private set; }
+
+    /// <summary>Whether that node is neither turned nor scaled, so that its edges can sit on whole pixels.</summary>
+    internal bool IsAtRest { get; private set; }
+
+    /// <summary>Pixels to a unit to rasterise that node at: it moves in steps, so that a pop does not rasterise on every frame.</summary>
+    internal float Sharpness { get; private set; }
+
+    public void Rebuild()
+    {
+        Paint();
+        if (!Atlas.IsFull)
+            return;
+
+        Atlas.StartAfresh();
+        Paint();
+    }
+
+    internal uint Pack(Color color)
+    {
+        float alpha = Maths.Clamp01(color.A * _opacity);
+        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, alpha).Packed;
+    }
+
+    /// <summary>Moves a point of the node's space onto the nearest pixel corner, if the node is at rest.</summary>
+    internal Vector2 Snap(Vector2 point) =>
+        IsAtRest ? (Vector2.Round(Vector2.Transform(point, Pose)) - Pose.Translation) / Pose.M11 : point;
+
+    internal void AddVertex(Vector2 point, Vector2 uv, uint color) => _pending.Add(new DrawVertex(Vector2.Transform(point, Pose), uv, color));
+
+    /// <summary><paramref name="uv"/> holds the texture points of the area's lower left and upper right corners.</summary>
+    internal void AddQuad(Area area, Area uv, uint color)
+    {
+        AddVertex(area.At(Anchor.TopLeft), uv.At(Anchor.TopLeft), color);
+        AddVertex(area.Min, uv.Min, color);
+        AddVertex(area.At(Anchor.BottomRight), uv.At(Anchor.BottomRight), color);
+        AddVertex(area.Max, uv.Max, color);
+    }
+
+    /// <summary>Files the quads added since the last call under a picture, or under the atlas.</summary>
+    internal void Submit(Picture? picture = null, Vector2 pixelSize = default)
+    {
+        var bounds = new Area(Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var vertex in _pending)
+            bounds = bounds.Union(new Area(vertex.Position, vertex.Position));
+
+        if (bounds.Overlaps(_clip))
+        {
+            var batch = BatchToJoin(picture, pixelSize, bounds) ?? NewBatch(picture, pixelSize, bounds);
+            batch.Bounds = batch.Bounds.Union(bounds);
+            batch.Vertices.AddRange(_pending);
+        }
+
+        _pending.Clear();
+    }
+
+    private void Paint()
+    {
+        _batchCount = 0;
+        _painter.PaintAll();
+    }
+
+    /// <summary>Quads may join an earlier batch as long as nothing drawn in between overlaps them.</summary>
+    private DrawBatch? BatchToJoin(Picture? picture, Vector2 pixelSize, Area bounds)
+    {
+        for (int i = _batchCount - 1; i >= Math.Max(0, _batchCount - BatchesSearched); i--)
+        {
+            var batch = _batches[i];
+            if (batch.Picture == picture && batch.PixelSize == pixelSize && batch.Clip == _clip)
+                return batch;
+            if (batch.Bounds.Overlaps(bounds))
+                break;
+        }
+
+        return null;
+    }
+
+    private DrawBatch NewBatch(Picture? picture, Vector2 pixelSize, Area bounds)
+    {
+        if (_batchCount == _batches.Count)
+            _batches.Add(new DrawBatch());
+
+        var batch = _batches[_batchCount++];
+        (batch.Picture, batch.PixelSize, batch.Clip, batch.Bounds) = (picture, pixelSize, _clip, bounds);
+        batch.Vertices.Clear();
+        return batch;
+    }
+
+    private void Draw(Graphic graphic, float opacity, Area clip)
+    {
+        const float restTolerance = 1e-4f;
+
+        (Pose, _opacity, _clip) = (graphic.Rect.ToScreenMatrix, opacity, clip);
+        float canvasScale = Canvas.Scale;
+        IsAtRest = (Pose.X - new Vector2(canvasScale, 0)).Length() + (Pose.Y - new Vector2(0, canvasScale)).Length() < restTolerance;
+        Sharpness = canvasScale * (MathF.Max(Pose.X.Length(), Pose.Y.Length()) / canvasScale) switch
+        {
+            < 0.55f => 0.5f,
+            < 1.25f => 1,
+            < 2.5f => 2,
+            _ => 4,
+        };
+        graphic.Draw(this);
+    }
+
+    private sealed class Painter(DrawList list) : InterfaceWalk
+    {
+        public void PaintAll() => WalkAll();
+
+        protected override void Visit(Node node, float opacity, Area clip)
+        {
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is Graphic { IsRunning: true, Color.A: > 0 } graphic)
+                    list.Draw(graphic, opacity, clip);
+            }
+        }
+    }
+}

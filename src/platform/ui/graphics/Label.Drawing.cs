@@ -1,0 +1,57 @@
+namespace Kavrin.Platform;
+
+public sealed partial class Label
+{
+    private const float CaretWidth = 2;
+
+    internal override void Draw(DrawList list)
+    {
+        float size = Fit();
+        float outline = OutlineWidth * size / FontSize;
+        if (ShadowOffset != Vector2.Zero)
+            AddText(list, size, outline, ShadowOffset * size / FontSize, ShadowColor);
+        if (outline > 0)
+            AddText(list, size, outline, Vector2.Zero, OutlineColor);
+        AddText(list, size, outline: 0, Vector2.Zero, Color with { A = 1 });
+        if (ShowsCaret)
+            AddCaret(list, size);
+        list.Submit();
+    }
+
+    /// <summary>The left end of a line's baseline.</summary>
+    private Vector2 LineStart(int index, float size)
+    {
+        var room = Rect.Area.Inset(Insets.Symmetric(OutlineWidth, 0));
+        float pitch = LineSpacing * size;
+        var block = room.Place(new Vector2(_lines.All[index].Width * size, _lines.All.Count * pitch), Align);
+        return new Vector2(block.Min.X, block.Max.Y - (index + 0.5f) * pitch - Fonts.BaselineDrop * size);
+    }
+
+    private void AddText(DrawList list, float size, float outline, Vector2 offset, Color color)
+    {
+        uint packed = list.Pack(color.WithAlpha(color.A * Color.A));
+        var pen = GlyphPen.For(Weight, size * list.Sharpness, outline * list.Sharpness);
+        float unitsPerPixel = list.IsAtRest && pen.IsFullSize ? 1 / list.Sharpness : size / pen.Size;
+        for (int i = 0; i < _lines.All.Count; i++)
+        {
+            var start = list.Snap(LineStart(i, size) + offset);
+            float x = 0;
+            foreach (char stored in Characters[_lines.All[i].Start.._lines.All[i].End])
+            {
+                char character = PersianDigits ? Fonts.PersianDigit(stored) : stored;
+                var glyph = list.Atlas.Find(character, pen, x / unitsPerPixel);
+                if (!glyph.Pixels.IsEmpty)
+                    list.AddQuad(new Area(start + glyph.Pixels.Min * unitsPerPixel, start + glyph.Pixels.Max * unitsPerPixel), glyph.Uv, packed);
+                x += Fonts.Advance(character, Weight) * size;
+            }
+        }
+    }
+
+    private void AddCaret(DrawList list, float size)
+    {
+        float x = TextLines.IsRightToLeft(Characters) ? -2 * CaretWidth : _lines.All[^1].Width * size + CaretWidth;
+        var middle = LineStart(_lines.All.Count - 1, size) + new Vector2(x, Fonts.BaselineDrop * size);
+        var caret = new Area(list.Snap(middle - new Vector2(0, size / 2)), list.Snap(middle + new Vector2(CaretWidth, size / 2)));
+        list.AddQuad(caret, new Area(list.Atlas.WhiteUv, list.Atlas.WhiteUv), list.Pack(Color));
+    }
+}
