@@ -133,7 +133,7 @@ public static partial class Sounds
             .Tone(at, length, Through(hertz, hertz, hertz * 0.98f, hertz * 0.8f, hertz * 0.78f, hertz * 0.78f), gain * 0.7f, Timbre.Brass, passing);
     }
 
-    internal static Wave Squeal(Wave wave, float at, float length, float gain)
+    private static Wave Squeal(Wave wave, float at, float length, float gain)
     {
         var loudness = Through(0, 1, 0.9f, 0.8f, 0.55f, 0);
         return wave
@@ -143,7 +143,7 @@ public static partial class Sounds
     }
 
     /// <summary>The blow, crumpling metal, glass, and a hub cap that rolls away.</summary>
-    internal static Wave Smash(Wave wave) => wave
+    private static Wave Smash(Wave wave) => wave
         .Thud(0, 0.5f, 70, 1.6f).Noise(0, 0.6f, Glide(1800, 400), 1.1f, 0.5f)
         .Scatter(0, 0.35f, 7, at => wave.Clang(at, 0.45f, wave.Between(170, 560), 0.6f))
         .Distort(2)
