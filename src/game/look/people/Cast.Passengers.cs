@@ -55,7 +55,7 @@ public static partial class Cast
 
     private static readonly Character Bodybuilder = new()
     {
-        Name = "بهداد", Physique = Physique.Muscular, Skin = Tan, Face = FaceShape.Square, FacialHair = FacialHair.Beard,
+        Name = "بهداد", Physique = Physique.Muscular, Skin = Olive, Face = FaceShape.Square, FacialHair = FacialHair.Stubble,
         Outfit = Outfit.TShirt, Top = Palette.TaxiYellow, Trim = Cloth.Charcoal, Prop = HandProp.Dumbbell, VoicePitch = 0.7f,
     };
 

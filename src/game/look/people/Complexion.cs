@@ -24,5 +24,5 @@ public static class Complexion
     public static Color Shade(Color skin) => skin * new Color(0.92f, 0.82f, 0.78f);
 
     /// <summary>Brows stay darker than the hair, so that white ones still show a mood.</summary>
-    public static Color Brows(Color hair) => hair.Darker(0.25f);
+    public static Color Brows(Color hair) => hair.Darker(0.32f);
 }

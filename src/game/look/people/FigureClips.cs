@@ -24,8 +24,8 @@ public static class FigureClips
 
     /// <summary>Waves the right arm high, on tiptoe.</summary>
     public static Clip Hail(this Figure figure) => figure.Standing(1.1f)
-        .Swing(figure.RightArm, Channel.Roll, 22, 116, cycles: 2)
-        .Hold(figure.RightArm, Channel.Pitch, 18)
+        .Swing(figure.RightArm, Channel.Roll, 17, 122, cycles: 2)
+        .Hold(figure.RightArm, Channel.Pitch, 25)
         .Swing(figure.Torso, Channel.Roll, 3, 6)
         .Swing(figure.Body, Channel.Y, 0.02f, 0.02f, cycles: 2)
         .Hold(figure.RightLeg, Channel.Roll, 6);
@@ -42,7 +42,7 @@ public static class FigureClips
     /// <summary>Bends to the ground at half time and ends in the pose of <see cref="Carry"/>.</summary>
     public static Clip PickUp(this Figure figure) => figure.Standing(0.8f, loop: false)
         .Keys(figure.Torso, Channel.Pitch, (0, 0), (0.45f, 62), (0.55f, 62), (1, -5))
-        .Keys(figure.Body, Channel.Y, (0, 0), (0.5f, -0.08f), (1, 0))
+        .Keys(figure.Body, Channel.Y, (0, 0), (0.5f, -0.03f), (1, 0))
         .Keys(figure.LeftLeg, Channel.Pitch, (0, 0), (0.5f, -28), (1, 0))
         .Keys(figure.RightLeg, Channel.Pitch, (0, 0), (0.5f, 28), (1, 0))
         .Keys(figure.LeftArm, Channel.Pitch, (0, 0), (0.45f, -80), (1, CarryDegrees))

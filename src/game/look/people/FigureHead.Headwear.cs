@@ -10,10 +10,14 @@ internal sealed partial class FigureHead
 
         // A hood is a shell lying on its back, so that its opening frames the face.
         using (mesh.Place(pitch: -86))
-            Shell(new Vector3(0.38f, 0.35f, 0.39f), cloth, front: 128, side: 130, back: 126, rings: 4, tuck: true);
-        mesh.BothSides(() => Fan([new(0.12f, 0.22f), new(0, 0.29f), new(0, 0.22f), new(0.26f, 0.09f), new(0.2f, 0.24f)], who.HairColor, 1));
-        using (mesh.Place(new Vector3(0, 0, -0.03f), scale: new Vector3(1, 1, 0.85f)))
-            mesh.Lathe([new(who.Headwear == Headwear.Chador ? 0.38f : 0.3f, -0.43f), new(0.24f, -0.24f)], cloth.Darker(0.08f), HatSegments);
+            Shell(new Vector3(0.385f, 0.35f, 0.39f), cloth, front: 125, side: 122, back: 124, rings: 4, tuck: true);
+        Vector2[] fringe = [new(0.13f, 0.22f), new(0, 0.31f), new(0, 0.23f), new(0.15f, 0.18f), new(0.29f, 0.06f), new(0.21f, 0.24f)];
+        mesh.BothSides(() => Fan(fringe, who.HairColor, 1));
+
+        // The drape hangs lower at the back.
+        float drape = who.Headwear == Headwear.Chador ? 0.44f : 0.34f;
+        using (mesh.Place(new Vector3(0, -0.3f, -0.05f), pitch: -14, scale: new Vector3(1, 1, 0.85f)))
+            mesh.Lathe([new(drape, -0.14f), new(0.26f, 0.12f)], cloth.Darker(0.06f), HatSegments);
 
         if (who.Headwear == Headwear.Headscarf)
             mesh.BothSides(() => mesh.Cylinder(new(0.09f, -0.55f, 0.25f), new(0, -0.33f, 0.22f), 0.06f, cloth, 0.02f, 3, capped: false));

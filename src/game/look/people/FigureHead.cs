@@ -12,7 +12,7 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
 
     public void Add()
     {
-        mesh.Ellipsoid(Vector3.Zero, Radii, who.Skin, Segments, rings: 6);
+        Shell(Radii, who.Skin, front: 180, side: 180, back: 180, rings: 6);
         mesh.BothSides(AddHalfFace);
         AddNoseAndMouth();
         if (who.WearsScarf)
@@ -29,9 +29,12 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
 
     private void AddHalfFace()
     {
-        var eye = new Vector2(0.115f, 0.01f);
-        float browThickness = who.IsFemale || who.Age == AgeGroup.Child ? 0.014f : 0.024f;
-        Patch(new Vector2(0.12f, 0.125f), new Vector2(0.075f, browThickness), Complexion.Brows(who.HairColor), 2, corners: 4);
+        var eye = new Vector2(0.12f, 0);
+        float brow = who.IsFemale || who.Age == AgeGroup.Child ? 0.02f : 0.036f;
+        Vector2[] arch = [new(0.11f, 0.14f), new(0.05f, 0.115f), new(0.12f, 0.125f), new(0.19f, 0.1f)];
+        Fan([.. arch, new(0.18f, 0.1f + brow), new(0.12f, 0.125f + brow), new(0.055f, 0.12f + brow)], Complexion.Brows(who.HairColor), 2);
+        if (who.IsFemale || who.Age == AgeGroup.Child)
+            Patch(new Vector2(0.17f, -0.11f), new Vector2(0.048f, 0.034f), Color.Lerp(who.Skin, Cloth.Rose, 0.5f), 1, corners: 6);
         if (who.Eyewear == Eyewear.Sunglasses)
         {
             Patch(eye, new Vector2(0.115f, 0.075f), Palette.Ink, 3);
@@ -39,10 +42,11 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
         }
 
         if (who.Eyewear != Eyewear.None)
-            Patch(eye, new Vector2(0.1f, 0.09f), Cloth.Leather.Darker(0.4f), 1);
+            Patch(eye, new Vector2(0.1f, 0.097f), Cloth.Leather, 1);
         float openness = who.HasSleepyEyes ? 0.55f : 1;
-        Patch(eye, new Vector2(0.068f, 0.072f * openness), Color.White, 2);
-        Patch(eye - new Vector2(0.008f, 0.004f), new Vector2(0.04f, 0.05f * openness), Palette.Ink, 3, corners: 6);
+        Patch(eye, new Vector2(0.068f, 0.074f * openness), Color.White, 2);
+        Patch(eye + new Vector2(-0.01f, 0.006f), new Vector2(0.052f, 0.064f * openness), Palette.Ink, 3);
+        Patch(eye + new Vector2(0.004f, 0.028f * openness), new Vector2(0.018f), Color.White, 4, corners: 4);
     }
 
     private void AddNoseAndMouth()
@@ -51,14 +55,16 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
         var noseRadii = new Vector3(nose, who.Nose == NoseShape.Long ? 0.08f : nose, nose * 1.2f);
         mesh.Ellipsoid(new Vector3(0, -0.06f, 0.295f), noseRadii, Complexion.Shade(who.Skin), segments: 4, rings: 3);
 
-        int mouthLayer = who.FacialHair is FacialHair.Beard or FacialHair.Goatee ? 6 : 2;
+        int mouthLayer = who.FacialHair switch { FacialHair.Beard => 9, FacialHair.Goatee => 4, _ => 2 };
         var lips = who.IsFemale ? Complexion.Lips : Complexion.Lips.Darker(0.4f);
-        Fan([new(0, -0.18f), new(-0.08f, -0.155f), new(-0.04f, -0.2f), new(0.04f, -0.2f), new(0.08f, -0.155f)], lips, mouthLayer);
+        Vector2[] smile = [new(0, -0.18f), new(0, -0.165f), new(-0.09f, -0.14f), new(-0.045f, -0.195f), new(0.045f, -0.195f), new(0.09f, -0.14f)];
+        Fan(smile, lips, mouthLayer);
         if (who.FacialHair is FacialHair.None or FacialHair.Stubble)
             return;
 
         var tip = who.FacialHair == FacialHair.Handlebar ? new Vector2(0.21f, -0.08f) : new Vector2(0.14f, -0.165f);
-        mesh.BothSides(() => Fan([new(0.06f, -0.125f), new(0, -0.1f), new(0, -0.145f), new(0.1f, -0.17f), tip, new(0.07f, -0.095f)], who.HairColor, 7));
+        Vector2[] half = [new(0.06f, -0.125f), new(0, -0.1f), new(0, -0.145f), new(0.1f, -0.17f), tip, new(0.07f, -0.095f)];
+        mesh.BothSides(() => Fan(half, who.HairColor, mouthLayer + 1));
     }
 
     private void AddBeard()
@@ -68,16 +74,16 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
         if (who.FacialHair != FacialHair.Beard)
             return;
 
-        using (mesh.Place(roll: 180))
-            Shell(Radii * new Vector3(1.05f, 1.22f, 1.1f), who.HairColor, front: 68, side: 88, back: 40, rings: 3);
+        Shell(Radii * new Vector3(1.06f, 1.22f, 1.1f), who.HairColor, front: 180, side: 180, back: 180, rings: 3, from: 106);
     }
 
     private void AddHair()
     {
         if (who.Hair == HairStyle.Balding || who.Headwear != Headwear.None)
         {
-            using (mesh.Place(pitch: -100))
-                Shell(new Vector3(0.355f, 0.33f, who.Headwear == Headwear.None ? 0.2f : 0.3f), who.HairColor, 95, 95, 95, rings: 3);
+            // A band round the back of the head, which dives into the skull before it reaches the face.
+            using (mesh.Place(new Vector3(0, 0, -0.05f)))
+                Shell(Radii * new Vector3(1.1f, 1.05f, 0.98f), who.HairColor, front: 70, side: 98, back: 125, rings: 2, from: 62);
             return;
         }
 
@@ -90,9 +96,9 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
 
         Shell(Radii * 1.1f, who.HairColor, front: 54, side: 88, back: 128, rings: 4, tuck: true);
         if (who.Hair == HairStyle.Quiff)
-            mesh.Ellipsoid(new Vector3(0, 0.33f, 0.14f), new Vector3(0.22f, 0.14f, 0.22f), who.HairColor, 6, 3);
+            mesh.Ellipsoid(new Vector3(0.02f, 0.28f, 0.09f), new Vector3(0.3f, 0.16f, 0.28f), who.HairColor, 8, 3);
         else if (who.Hair == HairStyle.Parted)
-            mesh.Ellipsoid(new Vector3(-0.07f, 0.27f, 0.15f), new Vector3(0.24f, 0.11f, 0.17f), who.HairColor, 6, 3);
+            mesh.Ellipsoid(new Vector3(-0.08f, 0.24f, 0.09f), new Vector3(0.27f, 0.14f, 0.23f), who.HairColor, 8, 3);
     }
 
     /// <summary>An oval painted on the face.</summary>
@@ -120,29 +126,34 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
     {
         var across = point / Radii.XY();
         var outwards = new Vector3(across, MathF.Sqrt(MathF.Max(0, 1 - across.LengthSquared())));
-        return mesh.AddVertex(outwards * Radii + Vector3.UnitZ * layer * LayerMetres, outwards, color);
+        return mesh.AddVertex(outwards * Radii + Vector3.UnitZ * layer * LayerMetres, Skywards(outwards), color);
     }
 
+    /// <summary>Tips a normal up, so that the chin catches the light and a face stays bright from every side.</summary>
+    private static Vector3 Skywards(Vector3 normal) => normal + new Vector3(0, 0.8f, 0);
+
     /// <summary>
-    /// The top of an ellipsoid, reaching so many degrees down from the crown at the front, the sides and the back.
-    /// With <paramref name="tuck"/> its edge turns in to meet the skull, so that nobody sees under it.
+    /// Part of an ellipsoid, reaching from <paramref name="from"/> degrees below the crown to so many at the front, the sides and
+    /// the back. With <paramref name="tuck"/> its lower edge turns in to meet the skull, so that nobody sees under it.
     /// </summary>
-    private void Shell(Vector3 radii, Color color, float front, float side, float back, int rings, bool tuck = false)
+    private void Shell(Vector3 radii, Color color, float front, float side, float back, int rings, bool tuck = false, float from = 0)
     {
-        int crown = mesh.AddVertex(Vector3.UnitY * radii, Vector3.UnitY, color);
         int lastRing = tuck ? rings + 1 : rings;
-        for (int ring = 1; ring <= lastRing; ring++)
+        for (int ring = 0; ring <= lastRing; ring++)
         {
+            bool isTuck = ring > rings;
             for (int i = 0; i < Segments; i++)
             {
                 float around = 360f * i / Segments;
                 float reach = Maths.Lerp(side, Maths.Cos(around) > 0 ? front : back, MathF.Abs(Maths.Cos(around)));
-                float down = reach * Math.Min(ring, rings) / rings;
+                float down = Maths.Lerp(from, reach, (float)ring / rings);
                 var outwards = new Vector3(Maths.Sin(down) * Maths.Sin(around), Maths.Cos(down), Maths.Sin(down) * Maths.Cos(around));
-                int here = mesh.AddVertex(outwards * radii * (ring > rings ? 0.7f : 1), outwards, ring > rings ? color.Darker(0.4f) : color);
+                var normal = color == who.Skin ? Skywards(outwards) : outwards;
+                int here = mesh.AddVertex(outwards * radii * (isTuck ? 0.7f : 1), normal, isTuck ? color.Darker(0.4f) : color);
                 int next = here - i + (i + 1) % Segments;
-                mesh.AddTriangle(here, next, ring == 1 ? crown : here - Segments);
-                if (ring > 1)
+                if (ring > 0 && down < 180)
+                    mesh.AddTriangle(here, next, here - Segments);
+                if (ring > (from == 0 ? 1 : 0))
                     mesh.AddTriangle(next, next - Segments, here - Segments);
             }
         }

@@ -40,7 +40,7 @@ internal sealed record FigureMeshes(Mesh Torso, Mesh LeftArm, Mesh RightArm, Mes
         {
             (true, _) => new(size.Belly + 0.1f, -0.46f),
             (_, Outfit.LongCoat or Outfit.Festive) => new(size.Belly + 0.11f, -0.24f),
-            _ => new(size.Belly * 0.95f, -0.05f),
+            _ => new(size.Belly * 1.04f, -0.05f),
         };
         Vector2[] outline = [new(0, hem.Y), hem, new(size.Belly, 0.16f), new(size.Chest, 0.45f), new(0.1f, 0.6f)];
         using (mesh.Place(scale: new Vector3(1, 1, Proportions.Depth)))
@@ -55,6 +55,9 @@ internal sealed record FigureMeshes(Mesh Torso, Mesh LeftArm, Mesh RightArm, Mes
 
     private static void AddClothingDetails(MeshBuilder mesh, Character who, Proportions size)
     {
+        if (who.Headwear == Headwear.Chador)
+            return;
+
         switch (who.Outfit)
         {
             case Outfit.Suit or Outfit.Waistcoat:
@@ -62,7 +65,8 @@ internal sealed record FigureMeshes(Mesh Torso, Mesh LeftArm, Mesh RightArm, Mes
                 break;
             case Outfit.Overalls:
                 Band(mesh, who.Trim, new(size.Chest, 0.45f), new(0.1f, 0.6f));
-                Panel(mesh, size, who.Trim, inner: 0, outer: 0.1f, outerAtBelly: 0);
+                Band(mesh, who.Trim, TrunkAt(size, 0.3f), TrunkAt(size, 0.45f));
+                Panel(mesh, size, who.Top, inner: 0.09f, outer: 0.15f, outerAtBelly: 0.15f);
                 break;
             case Outfit.TShirt:
                 Band(mesh, who.Trim, TrunkAt(size, 0.28f), TrunkAt(size, 0.37f));
@@ -94,11 +98,13 @@ internal sealed record FigureMeshes(Mesh Torso, Mesh LeftArm, Mesh RightArm, Mes
     {
         // The front of the trunk is a ridge, from which its two facets fall away at this slope.
         const float FacetSlope = 0.414f;
-        static Vector3 On(float x, float y, float radius) => new(x, y, radius + 0.015f - x * FacetSlope);
+        static Vector3 On(float x, float y, float radius) => new(x, y, radius + 0.02f - x * FacetSlope);
 
+        Vector3[] inside = [On(inner, 0.16f, size.Belly), On(inner, 0.455f, size.Chest), On(inner, 0.6f, 0.11f)];
+        Vector3[] outside = [On(outerAtBelly, 0.16f, size.Belly), On(outer, 0.455f, size.Chest), On(outer, 0.6f, 0.11f)];
         mesh.BothSides(() => mesh
-            .Quad(On(outerAtBelly, 0.16f, size.Belly), On(outer, 0.455f, size.Chest), On(inner, 0.455f, size.Chest), On(inner, 0.16f, size.Belly), color)
-            .Quad(On(outer, 0.455f, size.Chest), On(outer, 0.6f, 0.11f), On(inner, 0.6f, 0.11f), On(inner, 0.455f, size.Chest), color));
+            .Quad(outside[0], outside[1], inside[1], inside[0], color)
+            .Quad(outside[1], outside[2], inside[2], inside[1], color));
     }
 
     private static MeshBuilder Arm(Character who, Proportions size)
@@ -110,7 +116,7 @@ internal sealed record FigureMeshes(Mesh Torso, Mesh LeftArm, Mesh RightArm, Mes
         var mesh = new MeshBuilder();
         var elbow = new Vector3(0, -0.22f, 0);
         float hand = size.Limb * 0.4f + 0.06f;
-        mesh.Lathe([new(size.Limb, -0.25f), new(size.Limb * 1.15f, -0.02f), new(0, 0.07f)], sleeve, LimbSegments);
+        mesh.Lathe([new(size.Limb * 1.05f, -0.25f), new(size.Limb * 1.2f, -0.01f), new(0, 0.045f)], sleeve, LimbSegments);
         var forearm = who.Outfit == Outfit.TShirt ? who.Skin : sleeve;
         mesh.Cylinder(elbow, Proportions.Palm, size.Limb * 0.95f, forearm, size.Limb * 0.75f, LimbSegments, capped: false);
         return mesh.Ellipsoid(Proportions.Palm, new Vector3(hand), who.Skin, segments: 5, rings: 3);
@@ -121,9 +127,10 @@ internal sealed record FigureMeshes(Mesh Torso, Mesh LeftArm, Mesh RightArm, Mes
         const float Sole = -Proportions.HipHeight;
         bool wearsTrainers = who.Outfit is Outfit.TShirt or Outfit.Tracksuit || who.Age == AgeGroup.Child;
         var mesh = new MeshBuilder();
-        mesh.Lathe([new(size.Limb * 0.5f + 0.045f, Sole + 0.07f), new(size.Stance, 0.04f)], who.Trousers, LimbSegments);
+        mesh.Lathe([new(size.Limb * 0.5f + 0.045f, Sole + 0.07f), new(size.Stance * 0.95f, 0.02f)], who.Trousers, LimbSegments);
+        var shoe = wearsTrainers ? Cloth.White : Cloth.Leather.Darker(0.4f);
         using (mesh.Place(new Vector3(0, Sole, 0.05f), scale: new Vector3(1, 1, 1.55f)))
-            mesh.Lathe([new(0.115f, 0), new(0.1f, 0.09f), new(0, 0.14f)], wearsTrainers ? Cloth.White : Cloth.Leather.Darker(0.4f), LimbSegments);
+            mesh.Lathe([new(0.115f, 0), new(0.1f, 0.09f), new(0, 0.14f)], shoe, LimbSegments);
         return mesh.Build();
     }
 }

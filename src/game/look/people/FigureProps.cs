@@ -57,7 +57,11 @@ internal static class FigureProps
                 break;
             case HandProp.Beads:
                 for (int degrees = 0; degrees < 360; degrees += 72)
-                    mesh.Ellipsoid(new(Maths.Sin(degrees) * 0.06f, Maths.Cos(degrees) * 0.09f - 0.17f, 0), new(0.045f), Palette.Turquoise, 3, 2);
+                {
+                    var bead = new Vector3(Maths.Sin(degrees) * 0.06f, Maths.Cos(degrees) * 0.09f - 0.17f, 0);
+                    mesh.Ellipsoid(bead, new(0.055f), Palette.Turquoise, 3, 2);
+                }
+
                 break;
             case HandProp.Shovel:
                 Rod(mesh, new(0.05f, -0.5f, 0.06f), new(-0.3f, 0.8f, 0.06f), 0.028f, Wood);
@@ -65,7 +69,7 @@ internal static class FigureProps
                     mesh.Lathe([new(0, -0.15f), new(0.15f, -0.15f), new(0.14f, 0.06f), new(0, 0.22f)], Cloth.Steel, 4);
                 break;
             case HandProp.Dumbbell:
-                mesh.BothSides(() => mesh.Cylinder(new(0.11f, -0.03f, 0.05f), new(0.21f, -0.03f, 0.05f), 0.14f, Cloth.Charcoal, segments: 6));
+                mesh.BothSides(() => mesh.Cylinder(new(0.09f, 0, 0.08f), new(0.2f, 0, 0.08f), 0.15f, Cloth.Grey, segments: 6));
                 break;
             case HandProp.Tea:
                 mesh.Cylinder(new(0, 0.02f, 0.12f), new(0, 0.2f, 0.12f), 0.05f, Tea, 0.065f, segments: 5);

@@ -60,8 +60,8 @@ public static class Portraits
         who.Age == AgeGroup.Adult ? "" : Part("age", who.Age),
         mood == Mood.Angry ? Part("flush") : "",
         PartIfAny("beard", who.FacialHair),
-        blinking ? Part("eyes-shut") : Eyes(who, mood),
-        Part(mouthOpen ? "talk" : "mouth", mood),
+        blinking ? Part(mood == Mood.Smile ? "eyes-laughing" : "eyes-shut") : Eyes(who, mood),
+        Mouth(who, mood, mouthOpen),
         PartIfAny("moustache", who.FacialHair),
         Part("nose", who.Nose));
 
@@ -70,6 +70,13 @@ public static class Portraits
         bool drowses = who.HasSleepyEyes && mood is (Mood.Normal or Mood.Smile);
         string lids = drowses ? Part("lids-sleepy") : PartIfAny("lids", mood);
         return (who.IsFemale ? Part("lashes") : "") + Part(mood == Mood.Fear ? "eyes-wide" : "eyes-open") + lids;
+    }
+
+    private static string Mouth(Character who, Mood mood, bool isOpen)
+    {
+        string mouth = Part(isOpen ? "talk" : "mouth", mood);
+        bool isUnderMoustache = who.FacialHair is not (FacialHair.None or FacialHair.Stubble);
+        return isUnderMoustache ? $"""<g transform="translate(0 4)">{mouth}</g>""" : mouth;
     }
 
     private static string Hair(Character who) => who.Headwear == Headwear.None ? Part("hair", who.Hair) : Part("hair-temples");

@@ -19,16 +19,16 @@ internal readonly record struct Proportions(float Chest, float Belly, float Limb
     {
         var (chest, belly, limb) = who.Physique switch
         {
-            Physique.Slim => (0.235f, 0.22f, 0.075f),
+            Physique.Slim => (0.25f, 0.245f, 0.08f),
             Physique.Stout => (0.3f, 0.36f, 0.095f),
             Physique.Muscular => (0.39f, 0.26f, 0.125f),
-            _ => (0.275f, 0.265f, 0.085f),
+            _ => (0.285f, 0.285f, 0.09f),
         };
         return who.Age switch
         {
-            AgeGroup.Child => new(chest, belly, limb, 0.74f, 1.2f, new Vector3(0, 0.91f, 0.01f)),
-            AgeGroup.Old => new(chest, belly, limb, 0.96f, 1, new Vector3(0, 0.82f, 0.08f)),
-            _ => new(chest, belly, limb, who.IsFemale ? 0.96f : 1, 1, new Vector3(0, 0.86f, 0.02f)),
+            AgeGroup.Child => new(chest, belly, limb, 0.72f, 1.28f, new Vector3(0, 0.93f, 0.01f)),
+            AgeGroup.Old => new(chest, belly, limb, 0.95f, 1.1f, new Vector3(0, 0.85f, 0.08f)),
+            _ => new(chest, belly, limb, who.IsFemale ? 0.95f : 0.98f, 1.1f, new Vector3(0, 0.88f, 0.02f)),
         };
     }
 }
