@@ -56,7 +56,7 @@ public static partial class Cast
     private static readonly Character Bodybuilder = new()
     {
         Name = "بهداد", Physique = Physique.Muscular, Skin = Olive, Face = FaceShape.Square, FacialHair = FacialHair.Stubble,
-        Outfit = Outfit.TShirt, Top = Palette.TaxiYellow, Trim = Cloth.Charcoal, Prop = HandProp.Dumbbell, VoicePitch = 0.7f,
+        Outfit = Outfit.TShirt, Top = Palette.Turquoise, Trim = Cloth.White, Prop = HandProp.Dumbbell, VoicePitch = 0.7f,
     };
 
     private static readonly Character Gentleman = new()
@@ -101,11 +101,11 @@ public static partial class Cast
         [PassengerType.DokhtarJavan_f] = InScarves(Student, Palette.TaxiYellow, Cloth.Violet),
         [PassengerType.SosanoDokhtaresh_f] = InScarves(Mother, Palette.Turquoise, Palette.Pistachio),
         [PassengerType.KargarAfghani_m] = InColors(Builder, Palette.Pistachio, Palette.Pomegranate),
-        [PassengerType.MardBadansaz_m] = InColors(Bodybuilder, Palette.Pomegranate, Cloth.White),
+        [PassengerType.MardBadansaz_m] = InColors(Bodybuilder, Palette.Pomegranate, Cloth.Charcoal),
         [PassengerType.MardMohtaram_m] = InColors(Gentleman, Cloth.Grey, Cloth.Wine),
         [PassengerType.Motad_m] = InColors(NightOwl, Cloth.Grey, Cloth.Leather),
         [PassengerType.Hoshangi_m] = InColors(Musician, Palette.Saffron, Palette.Turquoise),
-        [PassengerType.New_Boy] = InColors(Teenager, Cloth.White, Palette.Sky),
+        [PassengerType.New_Boy] = InColors(Teenager, Palette.Saffron, Palette.Sky),
         [PassengerType.New_Girl] = InColors(Schoolgirl, Palette.Turquoise, Palette.Saffron),
     };
 

@@ -15,7 +15,7 @@ internal sealed partial class FigureHead
         mesh.BothSides(() => Fan(fringe, who.HairColor, 1));
 
         // The drape hangs lower at the back.
-        float drape = who.Headwear == Headwear.Chador ? 0.44f : 0.34f;
+        float drape = who.Headwear == Headwear.Chador ? 0.42f : 0.36f;
         using (mesh.Place(new Vector3(0, -0.3f, -0.05f), pitch: -14, scale: new Vector3(1, 1, 0.85f)))
             mesh.Lathe([new(drape, -0.14f), new(0.26f, 0.12f)], cloth.Darker(0.06f), HatSegments);
 

@@ -53,7 +53,7 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
     {
         float nose = who.Nose == NoseShape.Small ? 0.04f : 0.06f;
         var noseRadii = new Vector3(nose, who.Nose == NoseShape.Long ? 0.08f : nose, nose * 1.2f);
-        mesh.Ellipsoid(new Vector3(0, -0.06f, 0.295f), noseRadii, Complexion.Shade(who.Skin), segments: 4, rings: 3);
+        mesh.Ellipsoid(new Vector3(0, -0.06f, 0.29f), noseRadii, who.Skin, segments: 6, rings: 3);
 
         int mouthLayer = who.FacialHair switch { FacialHair.Beard => 9, FacialHair.Goatee => 4, _ => 2 };
         var lips = who.IsFemale ? Complexion.Lips : Complexion.Lips.Darker(0.4f);
@@ -62,8 +62,8 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
         if (who.FacialHair is FacialHair.None or FacialHair.Stubble)
             return;
 
-        var tip = who.FacialHair == FacialHair.Handlebar ? new Vector2(0.21f, -0.08f) : new Vector2(0.14f, -0.165f);
-        Vector2[] half = [new(0.06f, -0.125f), new(0, -0.1f), new(0, -0.145f), new(0.1f, -0.17f), tip, new(0.07f, -0.095f)];
+        var tip = who.FacialHair == FacialHair.Handlebar ? new Vector2(0.22f, -0.08f) : new Vector2(0.155f, -0.165f);
+        Vector2[] half = [new(0.06f, -0.125f), new(0, -0.09f), new(0, -0.15f), new(0.1f, -0.175f), tip, new(0.09f, -0.09f)];
         mesh.BothSides(() => Fan(half, who.HairColor, mouthLayer + 1));
     }
 
@@ -96,9 +96,19 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
 
         Shell(Radii * 1.1f, who.HairColor, front: 54, side: 88, back: 128, rings: 4, tuck: true);
         if (who.Hair == HairStyle.Quiff)
-            mesh.Ellipsoid(new Vector3(0.02f, 0.28f, 0.09f), new Vector3(0.3f, 0.16f, 0.28f), who.HairColor, 8, 3);
+        {
+            for (int tuft = -1; tuft <= 1; tuft++)
+            {
+                var root = new Vector3(tuft * 0.13f, 0.22f, 0.1f);
+                var tip = root + new Vector3(tuft * 0.04f - 0.07f, 0.24f, 0.17f);
+                mesh.Cylinder(root, tip, 0.16f, who.HairColor, endRadius: 0, segments: 5, capped: false);
+            }
+        }
         else if (who.Hair == HairStyle.Parted)
-            mesh.Ellipsoid(new Vector3(-0.08f, 0.24f, 0.09f), new Vector3(0.27f, 0.14f, 0.23f), who.HairColor, 8, 3);
+        {
+            using (mesh.Place(new Vector3(-0.06f, 0.21f, 0.06f), roll: 16))
+                Shell(new Vector3(0.3f, 0.19f, 0.26f), who.HairColor, front: 115, side: 115, back: 90, rings: 3);
+        }
     }
 
     /// <summary>An oval painted on the face.</summary>
@@ -130,7 +140,7 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
     }
 
     /// <summary>Tips a normal up, so that the chin catches the light and a face stays bright from every side.</summary>
-    private static Vector3 Skywards(Vector3 normal) => normal + new Vector3(0, 0.8f, 0);
+    private static Vector3 Skywards(Vector3 normal) => normal + new Vector3(0, 0.6f, 0);
 
     /// <summary>
     /// Part of an ellipsoid, reaching from <paramref name="from"/> degrees below the crown to so many at the front, the sides and
@@ -148,8 +158,8 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
                 float reach = Maths.Lerp(side, Maths.Cos(around) > 0 ? front : back, MathF.Abs(Maths.Cos(around)));
                 float down = Maths.Lerp(from, reach, (float)ring / rings);
                 var outwards = new Vector3(Maths.Sin(down) * Maths.Sin(around), Maths.Cos(down), Maths.Sin(down) * Maths.Cos(around));
-                var normal = color == who.Skin ? Skywards(outwards) : outwards;
-                int here = mesh.AddVertex(outwards * radii * (isTuck ? 0.7f : 1), normal, isTuck ? color.Darker(0.4f) : color);
+                var position = outwards * radii * (isTuck ? 0.7f : 1);
+                int here = mesh.AddVertex(position, Skywards(outwards), isTuck ? color.Darker(0.4f) : color);
                 int next = here - i + (i + 1) % Segments;
                 if (ring > 0 && down < 180)
                     mesh.AddTriangle(here, next, here - Segments);
