@@ -14,11 +14,11 @@ public sealed class GameWindow : IDisposable
     private readonly CameraRenderer _cameras;
     private string _sceneName = "";
 
-    /// <exception cref="DisplayException">No window can be opened.</exception>
+    /// <summary>Where no window can be opened, the process ends with one line that says so.</summary>
     public GameWindow(int width, int height)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        NativeLog.Attach();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         _textures = new TextureCache();

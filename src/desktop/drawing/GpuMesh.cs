@@ -11,11 +11,15 @@ internal sealed class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh)
     {
+        RepeatsTexture = Array.Exists(mesh.Vertices, vertex => vertex.Uv != Vector2.Clamp(vertex.Uv, Vector2.Zero, Vector2.One));
         if (mesh.Vertices.Length <= MostVertices)
             _pieces.Add(new VertexBuffer(mesh.Vertices, Array.ConvertAll(mesh.Indices, index => (ushort)index)));
         else
             AddInPieces(mesh);
     }
+
+    /// <summary>Otherwise its texture must not wrap, or each edge of the picture would bleed into the opposite one.</summary>
+    public bool RepeatsTexture { get; }
 
     public void Draw()
     {

@@ -11,14 +11,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     private Texture2D _texture;
     private int _version;
 
-    public GpuTexture(PixelPicture picture, TextureUse use)
+    public GpuTexture(PixelPicture picture, TextureUse use, bool repeats)
     {
         _use = use;
         _version = picture.Version;
         _texture = new Texture2D { Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         fixed (byte* pixels = picture.Pixels)
             _texture.Id = Rlgl.LoadTexture(pixels, picture.Width, picture.Height, _texture.Format, 1);
-        Raylib.SetTextureWrap(_texture, use is TextureUse.Surface or TextureUse.SharpSurface ? TextureWrap.Repeat : TextureWrap.Clamp);
+        Raylib.SetTextureWrap(_texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         SetFilter();
     }
 
@@ -56,7 +56,7 @@ internal enum TextureUse
     /// <summary>Shown at less than half its size.</summary>
     Shrunk,
 
-    /// <summary>On a mesh: it repeats, and is seen from any distance.</summary>
+    /// <summary>In the world, seen from any distance.</summary>
     Surface,
 
     /// <summary>A surface that stays sharp at a slant, at a price.</summary>

@@ -45,7 +45,7 @@ internal sealed class LayerShader : ShaderProgram
     private readonly int _amounts, _tint, _grainShift;
 
     public LayerShader(bool withEffect)
-        : base(VertexSource, (withEffect ? "#define EFFECT\n" : "") + FragmentSource)
+        : base(VertexSource, FragmentSource, withEffect ? "EFFECT" : null)
     {
         (_amounts, _tint, _grainShift) = (Uniform("amounts"), Uniform("tint"), Uniform("grainShift"));
     }

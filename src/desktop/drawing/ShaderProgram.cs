@@ -9,9 +9,10 @@ internal abstract unsafe class ShaderProgram : IDisposable
 
     private readonly Shader _shader;
 
-    protected ShaderProgram(string vertexSource, string fragmentSource)
+    protected ShaderProgram(string vertexSource, string fragmentSource, params string?[] features)
     {
-        _shader = Raylib.LoadShaderFromMemory(Version + vertexSource, Version + fragmentSource);
+        string head = Version + string.Concat(features.OfType<string>().Select(feature => $"#define {feature}\n"));
+        _shader = Raylib.LoadShaderFromMemory(head + vertexSource, head + fragmentSource);
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
             throw new DisplayException($"The graphics driver cannot compile {GetType().Name}.");
     }

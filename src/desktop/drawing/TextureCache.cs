@@ -10,6 +10,7 @@ public sealed class TextureCache : IDisposable
 {
     private const int KeptFrames = 1800;
     private const int LargestSide = 4096;
+    private const int SmallestSurfaceSide = 256;
 
     /// <summary>Vector pictures are rasterised at sizes that double every so many steps.</summary>
     private const float StepsPerDoubling = 2;
@@ -39,14 +40,15 @@ public sealed class TextureCache : IDisposable
         _targets.Dispose();
     }
 
-    /// <summary>A repeating texture for a mesh, at the picture's own size.</summary>
-    internal Texture2D GetSurface(Picture picture)
+    /// <summary>A texture for something in the world, which may be seen at any size.</summary>
+    internal Texture2D GetSurface(Picture picture, bool repeats)
     {
         var use = Quality.Level == QualityLevel.High ? TextureUse.SharpSurface : TextureUse.Surface;
+        int step = Math.Max(0, Step(SmallestSurfaceSide / MathF.Max(picture.Size.X, picture.Size.Y)));
         return picture switch
         {
-            SvgPicture svg => Rasterized(svg, 0, 0, use),
-            PixelPicture pixels => Uploaded(pixels, use),
+            SvgPicture svg => Rasterized(svg, step, step, use, repeats),
+            PixelPicture pixels => Uploaded(pixels, use, repeats),
             _ => Get(picture, picture.Size),
         };
     }
@@ -69,10 +71,10 @@ public sealed class TextureCache : IDisposable
 
     private static int Pixels(float size, int step) => Math.Clamp(Maths.Round(size * MathF.Pow(2, step / StepsPerDoubling)), 1, LargestSide);
 
-    private Texture2D Rasterized(SvgPicture picture, int stepX, int stepY, TextureUse use)
+    private Texture2D Rasterized(SvgPicture picture, int stepX, int stepY, TextureUse use, bool repeats = false)
     {
-        var key = new Key(picture, use, Pixels(picture.Size.X, stepX), Pixels(picture.Size.Y, stepY));
-        var texture = _textures.Find(key) ?? _textures.Add(key, new GpuTexture(Rasterize(picture, key.Width, key.Height), use));
+        var key = new Key(picture, use, repeats, Pixels(picture.Size.X, stepX), Pixels(picture.Size.Y, stepY));
+        var texture = _textures.Find(key) ?? _textures.Add(key, new GpuTexture(Rasterize(picture, key.Width, key.Height), use, repeats));
         return texture.Texture;
     }
 
@@ -89,10 +91,10 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    private Texture2D Uploaded(PixelPicture picture, TextureUse use)
+    private Texture2D Uploaded(PixelPicture picture, TextureUse use, bool repeats = false)
     {
-        var key = new Key(picture, use, picture.Width, picture.Height);
-        var texture = _textures.Find(key) ?? _textures.Add(key, new GpuTexture(picture, use));
+        var key = new Key(picture, use, repeats, picture.Width, picture.Height);
+        var texture = _textures.Find(key) ?? _textures.Add(key, new GpuTexture(picture, use, repeats));
         texture.Refresh(picture);
         return texture.Texture;
     }
@@ -110,5 +112,5 @@ public sealed class TextureCache : IDisposable
         return target.Texture;
     }
 
-    private readonly record struct Key(Picture Picture, TextureUse Use, int Width, int Height);
+    private readonly record struct Key(Picture Picture, TextureUse Use, bool Repeats, int Width, int Height);
 }

@@ -14,8 +14,14 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
 
     private readonly CameraDrawList _list = new();
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(KeptMeshFrames);
-    private readonly WorldShader _plain = new(textured: false);
-    private readonly WorldShader _textured = new(textured: true);
+    private readonly Dictionary<(bool Textured, bool Masked), WorldShader> _shaders = new()
+    {
+        [(false, false)] = new(textured: false),
+        [(true, false)] = new(textured: true),
+        [(false, true)] = new(textured: false, masked: true),
+        [(true, true)] = new(textured: true, masked: true),
+    };
+
     private VertexBuffer _looseTriangles = new(new Vertex[1024]);
     private bool _isUpsideDown;
 
@@ -28,8 +34,8 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         // The left-handed projection is the one place where the world is mirrored into OpenGL's.
         var worldToClip = camera.View * camera.Projection * ToGlDepth * Matrix4x4.CreateScale(1, intoTexture ? -1 : 1, 1);
         var lighting = Lighting.For(camera, root);
-        _plain.SetCamera(camera, worldToClip, lighting);
-        _textured.SetCamera(camera, worldToClip, lighting);
+        foreach (var shader in _shaders.Values)
+            shader.SetCamera(camera, worldToClip, lighting);
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
@@ -51,8 +57,8 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     public void Dispose()
     {
         _meshes.Dispose();
-        _plain.Dispose();
-        _textured.Dispose();
+        foreach (var shader in _shaders.Values)
+            shader.Dispose();
         _looseTriangles.Dispose();
     }
 
@@ -84,7 +90,8 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     {
         var (material, pose) = (view.Material, view.Node.WorldMatrix);
         var mesh = _meshes.Find(view.Mesh) ?? _meshes.Add(view.Mesh, new GpuMesh(view.Mesh));
-        UseShader(material.Texture == null ? null : textures.GetSurface(material.Texture)).SetMesh(pose, material, opacity);
+        bool repeats = mesh.RepeatsTexture || material.TextureOffset != Vector2.Zero;
+        UseShader(material.Texture == null ? null : textures.GetSurface(material.Texture, repeats)).SetMesh(pose, material, opacity);
         if (material.TwoSided)
         {
             Rlgl.DisableBackfaceCulling();
@@ -101,14 +108,20 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
 
     private void DrawLooseTriangles(in CameraDraw draw)
     {
-        UseShader(draw.Picture == null ? null : textures.Get(draw.Picture, draw.PicturePixels)).SetLooseTriangles(draw.Additive, draw.Fogged);
+        Texture2D? texture = draw.Picture switch
+        {
+            null => null,
+            _ when draw.PicturePixels == Vector2.Zero => textures.GetSurface(draw.Picture, repeats: false),
+            _ => textures.Get(draw.Picture, draw.PicturePixels),
+        };
+        UseShader(texture, masked: draw.Mask != null).SetLooseTriangles(draw);
         Rlgl.DisableBackfaceCulling();
         _looseTriangles.Draw(draw.FirstVertex, draw.VertexCount);
     }
 
-    private WorldShader UseShader(Texture2D? texture)
+    private WorldShader UseShader(Texture2D? texture, bool masked = false)
     {
-        var shader = texture == null ? _plain : _textured;
+        var shader = _shaders[(texture != null, masked)];
         shader.Use();
         if (texture is { Id: var id })
             Rlgl.EnableTexture(id);

@@ -3,16 +3,18 @@ namespace Kavrin.Desktop;
 /// <summary>Draws meshes and sprites with premultiplied alpha. Light is worked out per vertex, since pixels may be drawn in software.</summary>
 internal sealed class WorldShader : ShaderProgram
 {
+    private const float SharpestMaskEdge = 0.001f;
+
     private const string VertexSource = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec2 uv;
         layout(location = 3) in vec4 color;
-        uniform mat4 toClip, normalToWorld;
+        uniform mat4 toClip, normalToWorld, toCircle;
         uniform vec4 toSun, sun, sky, ground, tint, fogPlane, uvOffset;
         uniform vec4 switches; // lit, opaque, covers what is behind (0 adds to it)
         out vec4 shade;
-        out vec2 texel;
+        out vec2 texel, inCircle;
         out float fog;
 
         void main()
@@ -23,15 +25,19 @@ internal sealed class WorldShader : ShaderProgram
             shade = vec4(color.rgb * tint.rgb * mix(vec3(1.0), light, switches.x) * alpha, alpha * switches.z);
             texel = uv + uvOffset.xy;
             fog = dot(vec4(position, 1.0), fogPlane);
+        #ifdef MASKED
+            inCircle = (vec4(position, 1.0) * toCircle).xy;
+        #endif
             gl_Position = vec4(position, 1.0) * toClip;
         }
         """;
 
     private const string FragmentSource = """
         in vec4 shade;
-        in vec2 texel;
+        in vec2 texel, inCircle;
         in float fog;
         uniform vec4 fogColor;
+        uniform vec4 mask; // softness, inverted
         uniform sampler2D picture;
         out vec4 pixel;
 
@@ -42,21 +48,26 @@ internal sealed class WorldShader : ShaderProgram
         #else
             vec4 color = shade;
         #endif
+        #ifdef MASKED
+            color *= abs(clamp((1.0 - length(inCircle)) / mask.x, 0.0, 1.0) - mask.y);
+        #endif
             pixel = vec4(mix(color.rgb, fogColor.rgb * color.a, clamp(fog, 0.0, 1.0)), color.a);
         }
         """;
 
     private readonly int _toClip, _normalToWorld, _toSun, _sun, _sky, _ground, _tint, _fogPlane, _fogColor, _uvOffset, _switches;
+    private readonly int _toCircle, _mask;
     private Matrix4x4 _worldToClip;
     private Vector4 _worldFogPlane;
 
-    public WorldShader(bool textured)
-        : base(VertexSource, (textured ? "#define TEXTURED\n" : "") + FragmentSource)
+    public WorldShader(bool textured, bool masked = false)
+        : base(VertexSource, FragmentSource, textured ? "TEXTURED" : null, masked ? "MASKED" : null)
     {
         (_toClip, _normalToWorld) = (Uniform("toClip"), Uniform("normalToWorld"));
         (_toSun, _sun, _sky, _ground) = (Uniform("toSun"), Uniform("sun"), Uniform("sky"), Uniform("ground"));
         (_fogPlane, _fogColor) = (Uniform("fogPlane"), Uniform("fogColor"));
         (_tint, _uvOffset, _switches) = (Uniform("tint"), Uniform("uvOffset"), Uniform("switches"));
+        (_toCircle, _mask) = (Uniform("toCircle"), Uniform("mask"));
     }
 
     public void SetCamera(Camera camera, in Matrix4x4 worldToClip, Lighting lighting)
@@ -86,13 +97,18 @@ internal sealed class WorldShader : ShaderProgram
     }
 
     /// <summary>For unlit triangles that are already in the world.</summary>
-    public void SetLooseTriangles(bool additive, bool fogged)
+    public void SetLooseTriangles(in CameraDraw draw)
     {
         Set(_toClip, _worldToClip);
-        Set(_fogPlane, fogged ? _worldFogPlane : Vector4.Zero);
+        Set(_fogPlane, draw.Fogged ? _worldFogPlane : Vector4.Zero);
         Set(_tint, Color.White);
         Set(_uvOffset, Vector4.Zero);
-        SetSwitches(lit: false, additive ? Blend.Additive : Blend.Alpha);
+        SetSwitches(lit: false, draw.Additive ? Blend.Additive : Blend.Alpha);
+        if (draw.Mask is not { } mask)
+            return;
+
+        Set(_toCircle, mask.WorldToCircle);
+        Set(_mask, new Vector4(MathF.Max(mask.Softness, SharpestMaskEdge), mask.Inverted ? 1 : 0, 0, 0));
     }
 
     private void SetSwitches(bool lit, Blend blend) =>

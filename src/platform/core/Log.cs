@@ -15,6 +15,9 @@ public static class Log
     /// <summary>The first errors since boot.</summary>
     public static IReadOnlyList<string> Errors => ErrorTexts;
 
+    /// <summary>The first bad content file that a component or a scene builder ran into since boot.</summary>
+    public static ContentException? ContentFault { get; private set; }
+
     public static void Info(string message) => Write("info", message);
 
     public static void Warning(string message) => Write("warning", message);
@@ -41,12 +44,17 @@ public static class Log
         }
     }
 
-    internal static void Fault(Component? culprit, Exception exception) =>
+    internal static void Fault(Component? culprit, Exception exception)
+    {
+        for (var cause = exception; cause != null; cause = cause.InnerException)
+            ContentFault ??= cause as ContentException;
         Error($"{culprit?.ToString() ?? "engine"}: {exception}");
+    }
 
     internal static void Open(string? folder)
     {
         TakeErrors();
+        ContentFault = null;
         if (folder == null)
             return;
 

@@ -14,12 +14,14 @@ public record struct CameraDraw
     /// <summary>The picture on the triangles.</summary>
     public Picture? Picture { get; init; }
 
-    /// <summary>How large the whole picture comes out, in pixels.</summary>
+    /// <summary>How large the whole picture comes out, in pixels; zero when it comes in all sizes.</summary>
     public Vector2 PicturePixels { get; init; }
 
     public bool Additive { get; init; }
 
     public bool Fogged { get; init; }
+
+    public SpriteMask? Mask { get; init; }
 
     internal int Order { get; init; }
 

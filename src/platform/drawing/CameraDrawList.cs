@@ -10,6 +10,10 @@ public sealed class CameraDrawList
     private readonly List<Vertex> _gatheredVertices = [];
     private readonly List<Vertex> _sortedVertices = [];
     private readonly Frustum _frustum = new();
+    private Camera _camera = null!;
+    private Vector3 _eye;
+    private Vector3 _forward;
+    private SpriteMask? _mask;
     private int _firstLooseVertex;
     private float _pixelHeight;
 
@@ -22,12 +26,6 @@ public sealed class CameraDrawList
     /// <summary>The triangles of sprites, particles and lines, in the world and in drawing order.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_sortedVertices);
 
-    internal Camera Camera { get; private set; } = null!;
-
-    internal Vector3 Eye { get; private set; }
-
-    internal Vector3 Forward { get; private set; }
-
     internal Vector3 Right { get; private set; }
 
     internal Vector3 Up { get; private set; }
@@ -35,8 +33,8 @@ public sealed class CameraDrawList
     /// <summary>Collects the tree below <paramref name="root"/>, on stage or not, for a picture that many pixels high.</summary>
     public void Fill(Camera camera, Node root, float pixelHeight)
     {
-        Camera = camera;
-        (Eye, Forward, Right, Up) = (camera.Node.Position, camera.Node.Forward, camera.Node.Right, camera.Node.Up);
+        _camera = camera;
+        (_eye, _forward, Right, Up) = (camera.Node.Position, camera.Node.Forward, camera.Node.Right, camera.Node.Up);
         _pixelHeight = pixelHeight;
         _frustum.Set(camera.View * camera.Projection);
         _solid.Clear();
@@ -50,10 +48,15 @@ public sealed class CameraDrawList
         JoinRuns();
     }
 
-    internal float DistanceTo(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+    /// <summary>How many pixels something of that size covers; zero under a perspective camera, where that keeps changing.</summary>
+    internal Vector2 PixelsOf(Vector2 size) => _camera.Orthographic ? size * _pixelHeight / (2 * _camera.OrthographicSize) : Vector2.Zero;
 
-    internal float PixelsPerUnitAt(Vector3 point) =>
-        _pixelHeight / (2 * Camera.HalfHeightAt(MathF.Max(Camera.Near, DistanceTo(point))));
+    /// <summary>The unit direction across a ribbon that runs along <paramref name="heading"/> and faces the camera.</summary>
+    internal Vector3 Sideways(Vector3 point, Vector3 heading)
+    {
+        var side = Vector3.Cross(heading, _camera.Orthographic ? _forward : point - _eye);
+        return side.LengthSquared() > 0 ? Vector3.Normalize(side) : Right;
+    }
 
     internal bool MayShow(Vector3 centre, Vector3 halfSize) => _frustum.MayShow(centre, halfSize);
 
@@ -78,11 +81,15 @@ public sealed class CameraDrawList
         _solid.Add(draw with { Distance = draw.Distance + half.Length(), Sequence = _solid.Count });
     }
 
-    /// <summary>Adds a two-sided quad, corners in order round it, to the run that the next <see cref="EndRun"/> closes.</summary>
-    internal void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => _gatheredVertices.AddRange([a, b, c, a, c, d]);
+    /// <summary>Adds a whole picture to the run that the next <see cref="EndRun"/> closes.</summary>
+    internal void AddRectangle(Vector3 centre, Vector3 halfAcross, Vector3 halfUp, Color color) =>
+        AddQuad(new BandEnd(centre - halfAcross, halfUp, color), new BandEnd(centre + halfAcross, halfUp, color), 0, 1);
 
-    /// <summary>Makes one entry of the quads added since the last one, sorted as if it stood at <paramref name="position"/>.</summary>
-    internal void EndRun(CameraDraw look, int sortingOrder, Vector3 position)
+    /// <summary>Adds a stretch of ribbon to that run: the picture's middle column, drawn out.</summary>
+    internal void AddBand(in BandEnd from, in BandEnd to) => AddQuad(from, to, 0.5f, 0.5f);
+
+    /// <summary>Makes one entry of all that was added since the last one.</summary>
+    internal void EndRun(Drawable owner, CameraDraw look)
     {
         int count = _gatheredVertices.Count - _firstLooseVertex;
         if (count == 0)
@@ -92,8 +99,9 @@ public sealed class CameraDrawList
         {
             FirstVertex = _firstLooseVertex,
             VertexCount = count,
-            Order = sortingOrder,
-            Distance = DistanceTo(position),
+            Mask = _mask,
+            Order = owner.SortingOrder,
+            Distance = DistanceTo(owner.Node.Position),
             Sequence = _seeThrough.Count,
         });
         _firstLooseVertex += count;
@@ -106,7 +114,19 @@ public sealed class CameraDrawList
         (a.Order, -a.Distance, a.Sequence).CompareTo((b.Order, -b.Distance, b.Sequence));
 
     private static bool CanJoin(in CameraDraw a, in CameraDraw b) =>
-        a.View == null && b.View == null && a.Picture == b.Picture && a.Additive == b.Additive && a.Fogged == b.Fogged;
+        a.View == null && b.View == null && (a.Picture, a.Additive, a.Fogged, a.Mask) == (b.Picture, b.Additive, b.Fogged, b.Mask);
+
+    private float DistanceTo(Vector3 point) => Vector3.Dot(point - _eye, _forward);
+
+    private void AddQuad(in BandEnd left, in BandEnd right, float leftU, float rightU)
+    {
+        var lowerLeft = new Vertex(left.Middle - left.Side, default, new Vector2(leftU, 1), left.Color.Packed);
+        var upperLeft = lowerLeft with { Position = left.Middle + left.Side, Uv = new Vector2(leftU, 0) };
+        var lowerRight = new Vertex(right.Middle - right.Side, default, new Vector2(rightU, 1), right.Color.Packed);
+        var upperRight = lowerRight with { Position = right.Middle + right.Side, Uv = new Vector2(rightU, 0) };
+        ReadOnlySpan<Vertex> corners = [lowerLeft, upperLeft, upperRight, lowerLeft, upperRight, lowerRight];
+        _gatheredVertices.AddRange(corners);
+    }
 
     private void Gather(Node node, float opacity)
     {
@@ -115,20 +135,32 @@ public sealed class CameraDrawList
             return;
 
         int first = _seeThrough.Count;
-        bool isSeen = (Camera.LayerMask & 1 << node.Layer) != 0;
+        var outerMask = _mask;
         SortingGroup? group = null;
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Drawable { Enabled: true } drawable && isSeen)
-                drawable.AddTo(this, opacity);
-            else if (node.Components[i] is SortingGroup { Enabled: true } found)
-                group = found;
+            if (node.Components[i] is SortingGroup { Enabled: true } foundGroup)
+                group = foundGroup;
+            else if (node.Components[i] is SpriteMask { Enabled: true } mask)
+                _mask = mask;
         }
 
+        if ((_camera.LayerMask & 1 << node.Layer) != 0)
+            AddDrawables(node, opacity);
         for (int i = 0; i < node.Children.Count; i++)
             Gather(node.Children[i], opacity);
         if (group != null)
             CloseGroup(group, first);
+        _mask = outerMask;
+    }
+
+    private void AddDrawables(Node node, float opacity)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Drawable { Enabled: true } drawable)
+                drawable.AddTo(this, opacity);
+        }
     }
 
     private void CloseGroup(SortingGroup group, int first)
