@@ -7,7 +7,7 @@ public static partial class Cast
     private static readonly Character Schoolboy = new()
     {
         Name = "امیرعلی", Age = AgeGroup.Child, Face = FaceShape.Round, Nose = NoseShape.Small,
-        Top = Palette.Sky, Trousers = Cloth.Navy, Prop = HandProp.SchoolBag, VoicePitch = 1.9f,
+        Top = Palette.Sky, Trousers = Cloth.Navy, Prop = HandProp.SchoolBag, VoicePitch = 2.35f,
     };
 
     private static readonly Character YoungMan = new()
@@ -19,7 +19,7 @@ public static partial class Cast
     private static readonly Character Grandmother = Woman("بی‌بی گل", Headwear.Chador, Cloth.Lilac, Cloth.Wine) with
     {
         Age = AgeGroup.Old, Physique = Physique.Stout, Face = FaceShape.Round, Nose = NoseShape.Round, HairColor = WhiteHair,
-        Eyewear = Eyewear.Round, Prop = HandProp.Loaf, VoicePitch = 1.45f,
+        Eyewear = Eyewear.Round, Prop = HandProp.Loaf, VoicePitch = 1.8f,
     };
 
     private static readonly Character Grandfather = new()
@@ -38,12 +38,12 @@ public static partial class Cast
 
     private static readonly Character Student = Woman("نگار", Headwear.Shawl, Cloth.Rose, Palette.Turquoise) with
     {
-        Skin = Fair, HairColor = BrownHair, EyeColor = HazelEyes, Prop = HandProp.Books, VoicePitch = 1.75f,
+        Skin = Fair, HairColor = BrownHair, EyeColor = HazelEyes, Prop = HandProp.Books, VoicePitch = 2,
     };
 
     private static readonly Character Mother = Woman("سوسن خانم", Headwear.Headscarf, Palette.Saffron, Cloth.Violet) with
     {
-        Physique = Physique.Average, HairColor = HennaHair, Prop = HandProp.Toddler, VoicePitch = 1.58f,
+        Physique = Physique.Average, HairColor = HennaHair, Prop = HandProp.Toddler, VoicePitch = 1.72f,
     };
 
     private static readonly Character Builder = new()
@@ -88,7 +88,7 @@ public static partial class Cast
 
     private static readonly Character Schoolgirl = Woman("باران", Headwear.Headscarf, Cloth.White, Cloth.Rose) with
     {
-        Age = AgeGroup.Child, Face = FaceShape.Round, Trousers = Cloth.Violet, Prop = HandProp.Balloon, VoicePitch = 2.1f,
+        Age = AgeGroup.Child, Face = FaceShape.Round, Trousers = Cloth.Violet, Prop = HandProp.Balloon, VoicePitch = 2.7f,
     };
 
     private static readonly Dictionary<PassengerType, Character[]> Looks = new()

@@ -50,7 +50,7 @@ public static partial class Cast
         },
         Woman("مهری خانم", Headwear.Headscarf, Palette.TaxiYellow, Palette.Lapis) with
         {
-            Face = FaceShape.Round, HairColor = BrownHair, VoicePitch = 1.55f,
+            Face = FaceShape.Round, HairColor = BrownHair, VoicePitch = 1.7f,
         },
         new()
         {
@@ -65,7 +65,7 @@ public static partial class Cast
         },
         Woman("لاله", Headwear.Shawl, Palette.Pomegranate, Cloth.Charcoal) with
         {
-            Skin = Fair, EyeColor = GreenEyes, Outfit = Outfit.Tracksuit, Trim = Palette.TaxiYellow, VoicePitch = 1.75f,
+            Skin = Fair, EyeColor = GreenEyes, Outfit = Outfit.Tracksuit, Trim = Palette.TaxiYellow, VoicePitch = 1.95f,
         },
     ];
 
@@ -113,7 +113,7 @@ public static partial class Cast
         },
         Woman("شیرین خانم", Headwear.Headscarf, Cloth.Wine, Cloth.Khaki) with
         {
-            Physique = Physique.Stout, Face = FaceShape.Round, Skin = Olive, HairColor = HennaHair, VoicePitch = 1.5f,
+            Physique = Physique.Stout, Face = FaceShape.Round, Skin = Olive, HairColor = HennaHair, VoicePitch = 1.6f,
         },
         new()
         {
@@ -122,11 +122,18 @@ public static partial class Cast
         },
     ];
 
+    /// <summary>Each person once, the passengers first.</summary>
+    public static IReadOnlyList<Character> Everyone =>
+    [
+        .. Enum.GetValues<PassengerType>().Select(Passenger), Beggar, NowruzPerformer, Policeman,
+        .. Drivers, .. Repairmen, .. Buyers, MalePlayer, FemalePlayer,
+    ];
+
     /// <summary>A starting point for a woman in a long coat and a scarf.</summary>
     public static Character Woman(string name, Headwear scarf, Color scarfColor, Color coat) => new()
     {
         Name = name, IsFemale = true, Physique = Physique.Slim, Nose = NoseShape.Small, Headwear = scarf, HeadwearColor = scarfColor,
-        Outfit = Outfit.LongCoat, Top = coat, Trim = Palette.Cream, Trousers = Cloth.Navy, VoicePitch = 1.65f,
+        Outfit = Outfit.LongCoat, Top = coat, Trim = Palette.Cream, Trousers = Cloth.Navy, VoicePitch = 1.8f,
     };
 
     private static Character Mechanic(string name, Color overalls) =>

@@ -56,5 +56,19 @@ public sealed record Character
     /// <summary>1 is an average man's voice; 2 is an octave higher.</summary>
     public float VoicePitch { get; init; } = 1;
 
+    /// <summary>The voice to give to <see cref="Speech"/>: that of the character's age and sex, at its own pitch.</summary>
+    public Speaker Voice => UsualVoice with { Name = Name, Hertz = Speaker.Man.Hertz * VoicePitch };
+
     public bool WearsScarf => Headwear is Headwear.Headscarf or Headwear.Shawl or Headwear.Chador;
+
+    private Speaker UsualVoice => (Age, IsFemale) switch
+    {
+        (AgeGroup.Child, true) => Speaker.Girl,
+        (AgeGroup.Child, false) => Speaker.Boy,
+        (AgeGroup.Old, true) => Speaker.OldWoman,
+        (AgeGroup.Old, false) => Speaker.OldMan,
+        (_, true) => Speaker.Woman,
+        _ when Physique is Physique.Stout or Physique.Muscular => Speaker.BigMan,
+        _ => Physique == Physique.Slim ? Speaker.YoungMan : Speaker.Man,
+    };
 }
