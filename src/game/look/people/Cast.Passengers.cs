@@ -36,7 +36,7 @@ public static partial class Cast
         VoicePitch = 0.76f,
     };
 
-    private static readonly Character Student = Woman("نگار", Headwear.Shawl, Cloth.Rose, Palette.Turquoise) with
+    private static readonly Character Student = Woman("مهسا", Headwear.Shawl, Cloth.Rose, Palette.Turquoise) with
     {
         Skin = Fair, HairColor = BrownHair, EyeColor = HazelEyes, Prop = HandProp.Books, VoicePitch = 2,
     };

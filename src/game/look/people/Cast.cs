@@ -44,49 +44,48 @@ public static partial class Cast
         },
         new()
         {
-            Name = "عمو حسن", Age = AgeGroup.Old, Nose = NoseShape.Long, HairColor = WhiteHair, FacialHair = FacialHair.Moustache,
-            Eyewear = Eyewear.Round, Headwear = Headwear.FlatCap, HeadwearColor = Cloth.Leather,
-            Outfit = Outfit.Waistcoat, Top = Cloth.Moss, Trim = Palette.Cream, VoicePitch = 0.88f,
+            Name = "داش اکبر", Physique = Physique.Muscular, Skin = Olive, Face = FaceShape.Square, Hair = HairStyle.Balding,
+            FacialHair = FacialHair.Handlebar, Outfit = Outfit.TShirt, Top = Palette.Lapis, Trim = Palette.TaxiYellow,
+            VoicePitch = 0.72f,
         },
-        Woman("مهری خانم", Headwear.Headscarf, Palette.TaxiYellow, Palette.Lapis) with
+        Woman("مهین خانم", Headwear.Headscarf, Palette.TaxiYellow, Palette.Lapis) with
         {
             Face = FaceShape.Round, HairColor = BrownHair, VoicePitch = 1.7f,
         },
         new()
         {
-            Name = "کامران", Physique = Physique.Slim, Skin = Tan, Hair = HairStyle.Quiff, FacialHair = FacialHair.Stubble,
+            Name = "سامان", Physique = Physique.Slim, Skin = Tan, Hair = HairStyle.Quiff, FacialHair = FacialHair.Stubble,
             Eyewear = Eyewear.Sunglasses, Outfit = Outfit.Suit, Top = Cloth.Leather, Trousers = Cloth.Denim, VoicePitch = 1.1f,
         },
         new()
         {
-            Name = "پهلوان اکبر", Physique = Physique.Muscular, Skin = Olive, Face = FaceShape.Square, Hair = HairStyle.Balding,
-            FacialHair = FacialHair.Handlebar, Outfit = Outfit.TShirt, Top = Palette.Lapis, Trim = Palette.TaxiYellow,
-            VoicePitch = 0.72f,
+            Name = "عمو نظر", Age = AgeGroup.Old, Nose = NoseShape.Long, HairColor = WhiteHair, FacialHair = FacialHair.Moustache,
+            Eyewear = Eyewear.Round, Headwear = Headwear.FlatCap, HeadwearColor = Cloth.Leather,
+            Outfit = Outfit.Waistcoat, Top = Cloth.Moss, Trim = Palette.Cream, VoicePitch = 0.88f,
         },
-        Woman("لاله", Headwear.Shawl, Palette.Pomegranate, Cloth.Charcoal) with
+        Woman("نگار", Headwear.Shawl, Palette.Pomegranate, Cloth.Charcoal) with
         {
             Skin = Fair, EyeColor = GreenEyes, Outfit = Outfit.Tracksuit, Trim = Palette.TaxiYellow, VoicePitch = 1.95f,
         },
     ];
 
-    /// <summary>From the apprentice to the master.</summary>
     public static IReadOnlyList<Character> Repairmen { get; } =
     [
-        Mechanic("سعید", Palette.Saffron) with
-        {
-            Physique = Physique.Slim, Nose = NoseShape.Small, Headwear = Headwear.SportsCap, HeadwearColor = Palette.Lapis,
-            VoicePitch = 1.2f,
-        },
-        Mechanic("آقا جواد", Cloth.Denim) with
-        {
-            Skin = Tan, Face = FaceShape.Square, Hair = HairStyle.Curly, FacialHair = FacialHair.Stubble, Trim = Palette.TaxiYellow,
-        },
         Mechanic("اوستا کریم", Cloth.Moss) with
         {
             Physique = Physique.Stout, Face = FaceShape.Round, Hair = HairStyle.Balding, FacialHair = FacialHair.Handlebar,
             VoicePitch = 0.82f,
         },
-        Mechanic("مهندس نادری", Palette.Pomegranate) with
+        Mechanic("شاگرد مغازه", Palette.Saffron) with
+        {
+            Physique = Physique.Slim, Nose = NoseShape.Small, Headwear = Headwear.SportsCap, HeadwearColor = Palette.Lapis,
+            VoicePitch = 1.2f,
+        },
+        Mechanic("آقا رحیم", Cloth.Denim) with
+        {
+            Skin = Tan, Face = FaceShape.Square, Hair = HairStyle.Curly, FacialHair = FacialHair.Stubble, Trim = Palette.TaxiYellow,
+        },
+        Mechanic("مهندس بهرام", Palette.Pomegranate) with
         {
             Age = AgeGroup.Old, Skin = Fair, Nose = NoseShape.Long, Hair = HairStyle.Parted, HairColor = GreyHair,
             FacialHair = FacialHair.Goatee, Eyewear = Eyewear.Square, VoicePitch = 0.92f,
