@@ -22,11 +22,12 @@ public static class FigureClips
         .Swing(figure.LeftArm, Channel.Roll, -2, -ArmSplayDegrees)
         .Swing(figure.RightArm, Channel.Roll, 2, ArmSplayDegrees);
 
-    /// <summary>Waves the right arm high, on tiptoe.</summary>
+    /// <summary>Waves on tiptoe, with the right arm stretched so that it shows beside the large head from far off.</summary>
     public static Clip Hail(this Figure figure) => figure.Standing(1.1f)
-        .Swing(figure.RightArm, Channel.Roll, 17, 122, cycles: 2)
-        .Hold(figure.RightArm, Channel.Pitch, 25)
-        .Swing(figure.Torso, Channel.Roll, 3, 6)
+        .Swing(figure.RightArm, Channel.Roll, 20, 108, cycles: 2)
+        .Hold(figure.RightArm, Channel.Pitch, 15)
+        .Hold(figure.RightArm, Channel.Scale, 1.3f)
+        .Swing(figure.Torso, Channel.Roll, 4, 9)
         .Swing(figure.Body, Channel.Y, 0.02f, 0.02f, cycles: 2)
         .Hold(figure.RightLeg, Channel.Roll, 6);
 
@@ -88,6 +89,7 @@ public static class FigureClips
         .Hold(figure.Torso, Channel.Pitch, 0).Hold(figure.Torso, Channel.Yaw, 0).Hold(figure.Torso, Channel.Roll, 0)
         .Hold(figure.LeftArm, Channel.Pitch, 0).Hold(figure.LeftArm, Channel.Roll, -ArmSplayDegrees)
         .Hold(figure.RightArm, Channel.Pitch, 0).Hold(figure.RightArm, Channel.Roll, ArmSplayDegrees)
+        .Hold(figure.RightArm, Channel.Scale, 1)
         .Hold(figure.LeftLeg, Channel.Pitch, 0).Hold(figure.LeftLeg, Channel.Roll, 0)
         .Hold(figure.RightLeg, Channel.Pitch, 0).Hold(figure.RightLeg, Channel.Roll, 0);
 

@@ -94,7 +94,7 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
             return;
         }
 
-        Shell(Radii * 1.1f, who.HairColor, front: 54, side: 88, back: 128, rings: 4, tuck: true);
+        Shell(Radii * 1.1f, who.HairColor, front: 47, side: 90, back: 128, rings: 4, tuck: true);
         if (who.Hair == HairStyle.Quiff)
         {
             for (int tuft = -1; tuft <= 1; tuft++)
@@ -103,6 +103,12 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
                 var tip = root + new Vector3(tuft * 0.04f - 0.07f, 0.24f, 0.17f);
                 mesh.Cylinder(root, tip, 0.16f, who.HairColor, endRadius: 0, segments: 5, capped: false);
             }
+        }
+        else if (who.Hair == HairStyle.Short)
+        {
+            // A ragged fringe keeps short hair from looking like a cap.
+            foreach (float x in (ReadOnlySpan<float>)[-0.14f, 0, 0.14f])
+                Fan([new(x, 0.22f), new(x - 0.09f, 0.25f), new(x + 0.03f, 0.165f), new(x + 0.09f, 0.25f)], who.HairColor, 3);
         }
         else if (who.Hair == HairStyle.Parted)
         {
