@@ -6,7 +6,7 @@ namespace Kavrin.Desktop;
 /// <summary>Runs the game in real time, in its window, until it quits.</summary>
 internal sealed class FrameLoop(GameWindow window)
 {
-    private const string IconName = "icon";
+    private const string IconName = "window-icon";
     private const int IconSide = 128;
 
     private (int FrameRate, bool VSync)? _pace;

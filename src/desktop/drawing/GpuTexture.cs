@@ -11,7 +11,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private Texture2D _texture;
     private int _version;
 
-    public GpuTexture(PixelPicture picture, TextureUse use, bool repeats)
+    public GpuTexture(PixelPicture picture, TextureUse use, bool repeats = false)
     {
         _use = use;
         _version = picture.Version;
