@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly TextureCache _textures;
     private readonly CameraRenderer _cameras;
+    private readonly InterfaceRenderer _interface;
     private string _sceneName = "";
 
     /// <summary>Where no window can be opened, the process ends with one line that says so.</summary>
@@ -23,6 +24,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         _textures = new TextureCache();
         _cameras = new CameraRenderer(_textures);
+        _interface = new InterfaceRenderer(_textures);
     }
 
     /// <summary>Draws the game as it stands and shows it. It never waits for the next frame's turn.</summary>
@@ -55,6 +57,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _interface.Dispose();
         _cameras.Dispose();
         _textures.Dispose();
         Raylib.CloseWindow();
@@ -70,7 +73,7 @@ public sealed class GameWindow : IDisposable
         {
             _cameras.DrawWantedPictures();
             _cameras.DrawScreen();
-            Rlgl.DrawRenderBatchActive();
+            _interface.Draw();
         }
     }
 

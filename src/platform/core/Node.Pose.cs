@@ -58,7 +58,11 @@ public sealed partial class Node
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - new Vector3(_anchorOffset, 0);
+        set
+        {
+            ResolveLayout();
+            LocalPosition = (Parent?.ToLocal(value) ?? value) - new Vector3(_anchorOffset, 0);
+        }
     }
 
     public Quaternion Rotation

@@ -6,6 +6,9 @@ namespace Kavrin.Platform;
 /// <summary>White glyphs at the sizes at which they are shown, packed into shelves on one picture.</summary>
 public sealed class GlyphAtlas
 {
+    /// <summary>Clear pixels round each glyph, so that its neighbours never bleed in.</summary>
+    internal const int Padding = 1;
+
     private const int Width = 2048;
     private const int FirstHeight = 512;
     private const int LargestHeight = 4096;
@@ -73,7 +76,7 @@ public sealed class GlyphAtlas
 
         using var font = Fonts.Create(pen.Weight, pen.Size);
         using var path = font.GetTextPath([character], new SKPoint(shift, 0));
-        var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, pen.Outline + 1, pen.Outline + 1), outwards: true);
+        var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, pen.Outline + Padding, pen.Outline + Padding), outwards: true);
         if (path.IsEmpty || Reserve(box.Width, box.Height) is not { } spot)
             return default;
 

@@ -72,6 +72,9 @@ public sealed class TextField : Control
             case Key.Backspace:
                 Erase(RepeatDelaySeconds);
                 return true;
+            case Key.V when Input.IsHeld(Key.Control):
+                Insert(Device.Clipboard);
+                return true;
             case Key.Escape:
                 Blur();
                 return true;

@@ -3,7 +3,10 @@ namespace Kavrin.Platform;
 /// <summary>Where a partly filled image starts. The round ones start at the top.</summary>
 public enum FillFrom { Right, Left, Bottom, Top, Clockwise, Anticlockwise }
 
-/// <summary>A picture times a tint, or a plain colour, over its node's rectangle. Its natural size is the picture's.</summary>
+/// <summary>
+/// A picture times a tint, or a plain colour, over its node's rectangle. Given no size, a simple picture has its own (or its own
+/// shape, given only a width), and a plain, sliced, tiled or covering one fills its parent.
+/// </summary>
 public sealed partial class Image : Graphic, INaturalSize
 {
     private Picture? _picture;
@@ -42,17 +45,13 @@ public sealed partial class Image : Graphic, INaturalSize
     /// <summary>How much is shown, from 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
 
-    float? INaturalSize.NaturalWidth => Tiled ? null : Picture?.Size.X * PictureScale;
+    float? INaturalSize.NaturalWidth => FitsAnySize ? null : Picture?.Size.X * PictureScale;
 
     private bool IsPlain { get; }
 
     private bool IsSliced => Border != default;
 
-    float? INaturalSize.NaturalHeight(float width)
-    {
-        if (Picture == null || Tiled)
-            return null;
+    private bool FitsAnySize => IsSliced || Tiled || Cover;
 
-        return IsSliced ? Picture.Size.Y * PictureScale : width * Picture.Size.Y / Picture.Size.X;
-    }
+    float? INaturalSize.NaturalHeight(float width) => FitsAnySize ? null : width * Picture?.Size.Y / Picture?.Size.X;
 }

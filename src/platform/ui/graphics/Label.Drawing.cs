@@ -18,6 +18,19 @@ public sealed partial class Label
         list.Submit();
     }
 
+    /// <summary>In pixels, what puts a vowel mark over or under its letter, which follows it in display order.</summary>
+    private static Vector2 MarkShift(GlyphAtlas atlas, ReadOnlySpan<char> text, GlyphPen pen)
+    {
+        int letterIndex = text.IndexOfAnyExceptInRange('\u064B', '\u0655');
+        if (letterIndex <= 0)
+            return Vector2.Zero;
+
+        var mark = atlas.Find(text[0], pen with { Outline = 0 }, 0).Pixels;
+        var letter = atlas.Find(text[letterIndex], pen with { Outline = 0 }, 0).Pixels;
+        float rise = mark.Centre.Y > 0 ? letter.Max.Y - mark.Min.Y : letter.Min.Y - mark.Max.Y;
+        return Vector2.Round(new Vector2(letter.Centre.X - mark.Centre.X, rise - GlyphAtlas.Padding * MathF.Sign(mark.Centre.Y)));
+    }
+
     /// <summary>The left end of a line's baseline.</summary>
     private Vector2 LineStart(int index, float size)
     {
@@ -35,13 +48,15 @@ public sealed partial class Label
         for (int i = 0; i < _lines.All.Count; i++)
         {
             var start = list.Snap(LineStart(i, size) + offset);
+            var line = Characters[_lines.All[i].Start.._lines.All[i].End];
             float x = 0;
-            foreach (char stored in Characters[_lines.All[i].Start.._lines.All[i].End])
+            for (int at = 0; at < line.Length; at++)
             {
-                char character = PersianDigits ? Fonts.PersianDigit(stored) : stored;
-                var glyph = list.Atlas.Find(character, pen, x / unitsPerPixel);
-                if (!glyph.Pixels.IsEmpty)
-                    list.AddQuad(new Area(start + glyph.Pixels.Min * unitsPerPixel, start + glyph.Pixels.Max * unitsPerPixel), glyph.Uv, packed);
+                char character = PersianDigits ? Fonts.PersianDigit(line[at]) : line[at];
+                var (pixels, uv) = list.Atlas.Find(character, pen, x / unitsPerPixel);
+                var origin = start + MarkShift(list.Atlas, line[at..], pen) * unitsPerPixel;
+                if (!pixels.IsEmpty)
+                    list.AddQuad(new Area(origin + pixels.Min * unitsPerPixel, origin + pixels.Max * unitsPerPixel), uv, packed);
                 x += Fonts.Advance(character, Weight) * size;
             }
         }
