@@ -66,7 +66,7 @@ internal sealed class InterfaceRenderer(TextureCache textures) : IDisposable
         if (_atlas?.Texture.Height != picture.Height)
         {
             _atlas?.Dispose();
-            _atlas = new GpuTexture(picture, TextureUse.Flat);
+            _atlas = new GpuTexture(picture, TextureUse.Flat, repeats: false);
         }
         else if (count > 0)
         {

@@ -35,7 +35,8 @@ public static class Fonts
 
     /// <summary>Paints one line in the middle of an area, with Persian digits, smaller than asked if it would not fit.</summary>
     public static void Paint(
-        SKCanvas canvas, string text, SKRect area, float size, Color color, FontWeight weight = FontWeight.Bold, Color? outline = null)
+        SKCanvas canvas, string text, SKRect area, float size, Color color, FontWeight weight =
+            FontWeight.Bold, Color? outline = null)
     {
         const float outlinePerSize = 0.18f;
 
@@ -69,7 +70,8 @@ public static class Fonts
         private readonly float[] _advances = [.. Enumerable.Repeat(float.NaN, char.MaxValue + 1)];
 
         public SKFont CreateFont(float size) =>
-            new(_typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+            new(_typeface, size) { Subpixel =
+                true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
         public float Advance(char character)
         {

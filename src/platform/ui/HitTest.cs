@@ -1,10 +1,13 @@
 namespace Kavrin.Platform;
 
-/// <summary>Finds what a pointer or a key reaches. Only controls and blockers stop a pointer; pictures and labels never do.</summary>
+/// <summary>
+/// Finds what a pointer or a key reaches. Only controls and blockers stop a pointer; pictures and labels never do.
+/// </summary>
 internal sealed class HitTest : InterfaceWalk
 {
     /// <summary>Where a control is tried, since another may overlap its middle.</summary>
-    private static readonly Vector2[] TrialPoints = [Anchor.Centre, new(0.15f, 0.85f), new(0.85f, 0.85f), new(0.15f, 0.15f), new(0.85f, 0.15f)];
+    private static readonly Vector2[] TrialPoints =
+        [Anchor.Centre, new(0.15f, 0.85f), new(0.85f, 0.85f), new(0.15f, 0.15f), new(0.85f, 0.15f)];
 
     private readonly List<(Control Control, Area Clip)> _targets = [];
 
@@ -86,7 +89,8 @@ internal sealed class HitTest : InterfaceWalk
         return null;
     }
 
-    private bool Covers(int index, Vector2 point) => _targets[index].Clip.Contains(point) && _targets[index].Control.Rect.Contains(point);
+    private bool Covers(int index, Vector2 point) =>
+        _targets[index].Clip.Contains(point) && _targets[index].Control.Rect.Contains(point);
 
     private bool IsInReach(int index) => _targets[index].Control is Hotkey ? !IsBlocked(index) : FreePoint(index) != null;
 
@@ -96,7 +100,9 @@ internal sealed class HitTest : InterfaceWalk
         var visible = control.Rect.ScreenArea.Intersect(clip);
         foreach (var trial in TrialPoints)
         {
-            if (TopAt(visible.At(trial)) == control)
+            // A list can be dragged by the buttons in it.
+            var top = TopAt(visible.At(trial));
+            if (top == control || (control is ScrollView && IsWithin(top?.Node, control.Node)))
                 return visible.At(trial);
         }
 

@@ -20,7 +20,9 @@ public static partial class Interface
 
     private static HitTest Hits => Current.Value.Hits;
 
-    /// <summary>Whether a control or a blocker lies at that screen point, so that a press there is not meant for the world.</summary>
+    /// <summary>
+    /// Whether a control or a blocker lies at that screen point, so that a press there is not meant for the world.
+    /// </summary>
     public static bool Covers(Vector2 screenPoint) => Hits.ControlAt(screenPoint) != null;
 
     /// <summary>Whether a press of that key in this frame went to a control.</summary>

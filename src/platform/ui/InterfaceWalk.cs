@@ -1,6 +1,8 @@
 namespace Kavrin.Platform;
 
-/// <summary>Goes through every visible node of the interface from the bottom up, so that drawing and touching always agree.</summary>
+/// <summary>
+/// Goes through every visible node of the interface from the bottom up, so that drawing and touching always agree.
+/// </summary>
 internal abstract class InterfaceWalk
 {
     protected void WalkAll()

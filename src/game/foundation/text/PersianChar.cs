@@ -5,7 +5,9 @@ namespace Kavrin.Game.Foundation;
 /// <summary>Joins Persian letters and puts them in the order in which a label draws them, from left to right.</summary>
 public sealed partial class PersianChar
 {
-    /// <summary>Added to the isolated or final shape, it gives the initial or medial one; for an alef, the lam-alef ligature.</summary>
+    /// <summary>
+    /// Added to the isolated or final shape, it gives the initial or medial one; for an alef, the lam-alef ligature.
+    /// </summary>
     private const int JoinedForward = 2;
 
     /// <summary>The joining class with its masks; 0 outside the table.</summary>

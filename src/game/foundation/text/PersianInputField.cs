@@ -1,6 +1,8 @@
 namespace Kavrin.Game.Foundation;
 
-/// <summary>Shows what is typed into a text field: Latin from the left as it is, anything else from the right in display form.</summary>
+/// <summary>
+/// Shows what is typed into a text field: Latin from the left as it is, anything else from the right in display form.
+/// </summary>
 public sealed class PersianInputField : Component
 {
     private readonly PersianChar converter = new();

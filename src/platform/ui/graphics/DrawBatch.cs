@@ -1,6 +1,8 @@
 namespace Kavrin.Platform;
 
-/// <summary>A corner in screen pixels, y up. The picture's top left is (0, 0); the colour is packed with premultiplied alpha.</summary>
+/// <summary>
+/// A corner in screen pixels, y up. The picture's top left is (0, 0); the colour is packed with premultiplied alpha.
+/// </summary>
 public readonly record struct DrawVertex(Vector2 Position, Vector2 Uv, uint Color);
 
 /// <summary>Quads that can be drawn in one go.</summary>

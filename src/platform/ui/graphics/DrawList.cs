@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kavrin.Platform;
 
-/// <summary>The whole interface as batches of textured quads, for a host to draw in order. A headless host never makes one.</summary>
+/// <summary>
+/// The whole interface as batches of textured quads, for a host to draw in order. A headless host never makes one.
+/// </summary>
 public sealed class DrawList
 {
     private const int BatchesSearched = 24;
@@ -26,7 +28,9 @@ public sealed class DrawList
     /// <summary>Whether that node is neither turned nor scaled, so that its edges can sit on whole pixels.</summary>
     internal bool IsAtRest { get; private set; }
 
-    /// <summary>Pixels to a unit to rasterise that node at: it moves in steps, so that a pop does not rasterise on every frame.</summary>
+    /// <summary>
+    /// Pixels to a unit to rasterise that node at: it moves in steps, so that a pop does not rasterise on every frame.
+    /// </summary>
     internal float Sharpness { get; private set; }
 
     public void Rebuild()
@@ -49,7 +53,8 @@ public sealed class DrawList
     internal Vector2 Snap(Vector2 point) =>
         IsAtRest ? (Vector2.Round(Vector2.Transform(point, Pose)) - Pose.Translation) / Pose.M11 : point;
 
-    internal void AddVertex(Vector2 point, Vector2 uv, uint color) => _pending.Add(new DrawVertex(Vector2.Transform(point, Pose), uv, color));
+    internal void AddVertex(Vector2 point, Vector2 uv, uint color) =>
+        _pending.Add(new DrawVertex(Vector2.Transform(point, Pose), uv, color));
 
     /// <summary><paramref name="uv"/> holds the texture points of the area's lower left and upper right corners.</summary>
     internal void AddQuad(Area area, Area uv, uint color)
@@ -115,7 +120,8 @@ public sealed class DrawList
 
         (Pose, _opacity, _clip) = (graphic.Rect.ToScreenMatrix, opacity, clip);
         float canvasScale = Canvas.Scale;
-        IsAtRest = (Pose.X - new Vector2(canvasScale, 0)).Length() + (Pose.Y - new Vector2(0, canvasScale)).Length() < restTolerance;
+        IsAtRest =
+            (Pose.X - new Vector2(canvasScale, 0)).Length() + (Pose.Y - new Vector2(0, canvasScale)).Length() < restTolerance;
         Sharpness = canvasScale * (MathF.Max(Pose.X.Length(), Pose.Y.Length()) / canvasScale) switch
         {
             < 0.55f => 0.5f,

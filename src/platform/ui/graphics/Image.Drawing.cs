@@ -85,7 +85,8 @@ public sealed partial class Image
 
     private void Cut(List<Strip> strips, float from, float to, float pictureLength, float lowBorder, float highBorder, float scale)
     {
-        var middle = new Strip(from + lowBorder * scale, to - highBorder * scale, lowBorder / pictureLength, 1 - highBorder / pictureLength);
+        var middle =
+            new Strip(from + lowBorder * scale, to - highBorder * scale, lowBorder / pictureLength, 1 - highBorder / pictureLength);
         strips.Clear();
         strips.Add(new Strip(from, middle.From, 0, middle.PlaceFrom));
         strips.Add(new Strip(middle.To, to, middle.PlaceTo, 1));

@@ -25,7 +25,9 @@ public sealed partial class Image : Graphic, INaturalSize
     /// <summary>With none, nothing is drawn, unless the image was made as a plain colour.</summary>
     public Picture? Picture { get => _picture; set => Rect.Change(ref _picture, value); }
 
-    /// <summary>Slices the picture: this much of each side, in the picture's own units, keeps its size while the middle stretches.</summary>
+    /// <summary>
+    /// Slices the picture: this much of each side, in the picture's own units, keeps its size while the middle stretches.
+    /// </summary>
     public Insets Border { get; set; }
 
     /// <summary>Canvas units to a unit of the picture, for borders and tiles.</summary>

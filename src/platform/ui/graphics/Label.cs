@@ -18,7 +18,8 @@ public sealed partial class Label : Graphic, INaturalSize
     private readonly List<char> _characters = [];
     private readonly TextLines _lines = new();
     private string? _text;
-    private Style _style = new(24, FontWeight.Regular, LineSpacing: 1.45f, OutlineWidth: 0, Wrap: false, PersianDigits: true, MaxWidth: null);
+    private Style _style =
+        new(24, FontWeight.Regular, LineSpacing: 1.45f, OutlineWidth: 0, Wrap: false, PersianDigits: true, MaxWidth: null);
     private (Vector2 Room, Style Style, float FontSize)? _fit;
 
     public Label(string text = "", float fontSize = 24)
@@ -46,7 +47,9 @@ public sealed partial class Label : Graphic, INaturalSize
     /// <summary>From one line to the next, as a share of the font size.</summary>
     public float LineSpacing { get => _style.LineSpacing; set => Restyle(_style with { LineSpacing = value }); }
 
-    /// <summary>Breaks lines between words. It then takes its parent's width, unless it has a width or a <see cref="MaxWidth"/>.</summary>
+    /// <summary>
+    /// Breaks lines between words. It then takes its parent's width, unless it has a width or a <see cref="MaxWidth"/>.
+    /// </summary>
     public bool Wrap { get => _style.Wrap; set => Restyle(_style with { Wrap = value }); }
 
     /// <summary>The most that its natural width can be.</summary>
@@ -110,7 +113,9 @@ public sealed partial class Label : Graphic, INaturalSize
         Rect.Invalidate();
     }
 
-    /// <summary>Shows a number without allocating, in a .NET format such as "N0" or "0.0", between two display-order texts.</summary>
+    /// <summary>
+    /// Shows a number without allocating, in a .NET format such as "N0" or "0.0", between two display-order texts.
+    /// </summary>
     public void SetNumber(double number, string format = "0", string left = "", string right = "")
     {
         const int longestNumber = 64;

@@ -1,6 +1,8 @@
 namespace Kavrin.Platform;
 
-/// <summary>Stacks children from the top down. Those with no height of their own share what is left: an empty node is a spring.</summary>
+/// <summary>
+/// Stacks children from the top down. Those with no height of their own share what is left: an empty node is a spring.
+/// </summary>
 public sealed class Column : Layout
 {
     public Column(float spacing = 0) => Spacing = spacing;

@@ -21,7 +21,9 @@ public static class RectBuilding
         return node;
     }
 
-    /// <summary>Puts that <see cref="Anchor"/> of the node on the same one of its parent, then moves it right by x and up by y.</summary>
+    /// <summary>
+    /// Puts that <see cref="Anchor"/> of the node on the same one of its parent, then moves it right by x and up by y.
+    /// </summary>
     public static Node Anchored(this Node node, Vector2 anchor, float x = 0, float y = 0)
     {
         node.Rect.Anchor = anchor;
@@ -41,7 +43,9 @@ public static class RectBuilding
     public static Node Stretched(this Node node, Insets margin = default) =>
         node.StretchedX(margin.Left, margin.Right).StretchedY(margin.Top, margin.Bottom);
 
-    /// <summary>As wide as the parent; in a row, it shares the room that the others leave. Goes after <see cref="Anchored"/>.</summary>
+    /// <summary>
+    /// As wide as the parent; in a row, it shares the room that the others leave. Goes after <see cref="Anchored"/>.
+    /// </summary>
     public static Node StretchedX(this Node node, float left = 0, float right = 0)
     {
         var rect = node.Rect;

@@ -1,6 +1,8 @@
 namespace Kavrin.Platform;
 
-/// <summary>Lines children up from right to left. Those with no width of their own share what is left: an empty node is a spring.</summary>
+/// <summary>
+/// Lines children up from right to left. Those with no width of their own share what is left: an empty node is a spring.
+/// </summary>
 public sealed class Row : Layout
 {
     public Row(float spacing = 0) => Spacing = spacing;
@@ -36,7 +38,8 @@ public sealed class Row : Layout
         }
     }
 
-    private float Share(List<Rect> items, float width) => MathF.Max(0, width - Taken(items, out int flexible)) / Math.Max(1, flexible);
+    private float Share(List<Rect> items, float width) =>
+        MathF.Max(0, width - Taken(items, out int flexible)) / Math.Max(1, flexible);
 
     private float Taken(List<Rect> items, out int flexible)
     {

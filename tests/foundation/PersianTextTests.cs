@@ -1,0 +1,62 @@
+namespace Kavrin.Tests;
+
+public class PersianTextTests : EngineTest
+{
+    private const string Salam = "\uFEE1\uFEFC\uFEB3";
+
+    [Theory]
+    [InlineData("سلام 123", "123 " + Salam)]
+    [InlineData("لا", "\uFEFB")]
+    [InlineData("ببب", "\uFE90\uFE92\uFE91")]
+    [InlineData("م\u064Eن", "\uFEE6\u064E\uFEE3")]
+    [InlineData("ب\u064Bب", "\uFE8F\u064B\uFE8F")]
+    [InlineData("پچگژی", "\uFBFC\uFB8B\uFB95\uFB7D\uFB58")]
+    [InlineData("فکله و", "\uFEED \uFEEA\uFEE0\uFB91\uFED3")]
+    [InlineData("\u0640ب\u0640", "\u0640\uFE92\u0640")]
+    [InlineData("\u0661\u0662 ب", "\uFE8F \u0662\u0661")]
+    [InlineData("1,234", "234,1")]
+    [InlineData("a-b", "b-a")]
+    [InlineData(null, "")]
+    public void ShaperJoinsAndReverses(string? text, string display) => Assert.Equal(display, new PersianChar().DisplayPersianText(text));
+
+    [Fact]
+    public void VariantsAndLines()
+    {
+        Assert.Equal(Salam, new PersianChar().reshape_reverse("مالس"));
+        Assert.Equal("\uFEDD\u064E\uFE90,", new PersianChar().reshape_browser("ل\u064Eب،"));
+        Assert.Equal("c\nb\na\n", new PersianLang().GetLines("a$b$c").ReplaceLineEndings("\n"));
+    }
+
+    [Theory]
+    [InlineData("سلام 1,234.5 و 12:30!", "!12:30 \uFEED 1,234.5 " + Salam)]
+    [InlineData("سلام {0}/{1} * ۱۲", "۱۲ * {0}/{1} " + Salam)]
+    [InlineData("سلام -5 (Kavrin Taxi 2).", ".(Kavrin Taxi 2) -5 " + Salam)]
+    [InlineData("«سلام»\nب\u200Cب", "«" + Salam + "»\n\uFE8F\uFE8F")]
+    [InlineData("No Persian (here)!", "No Persian (here)!")]
+    [InlineData("12 " + Salam, "12 " + Salam)]
+    public void FaKeepsWhatReadsFromTheLeft(string text, string display) => Assert.Equal(display, Fa(text));
+
+    [Fact]
+    public void FormattingConvertsEachPieceExactlyOnce()
+    {
+        string expected = Fa("خرید پژو 405 با 12,000 سکه");
+        Assert.Equal(expected, Fa("خرید {0} با {1:N0} سکه", "پژو 405", 12000));
+        Assert.Equal(expected, Fa("خرید {0} با {1} سکه", Fa("پژو 405"), Num(12000)));
+        Assert.Equal(expected, Fa(Fa("خرید {0} با {1} سکه"), "پژو 405", Num(12000)));
+    }
+
+    [Theory]
+    [InlineData("سلام", Salam, 1)]
+    [InlineData("Ali", "Ali", 0)]
+    public void InputFieldShowsWhatIsTypedOnItsOwnSide(string typed, string shown, float side)
+    {
+        var label = new Label();
+        var box = new TextField { Label = label };
+        var field = new PersianInputField { myTextBox = box, persianText = label };
+        Stage.Spawn(new Node("ui", new Canvas(), new Node("name", label, box, field).Sized(300, 50)));
+        box.Focus();
+        Input.Type(typed);
+        Step();
+        Assert.Equal((typed, shown, side), (field.typedText, field.text, label.Align.X));
+    }
+}
