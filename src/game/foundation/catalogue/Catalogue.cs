@@ -1,0 +1,40 @@
+namespace Kavrin.Game.Foundation;
+
+/// <summary>Reads the catalogue's table, checks it, and gives its items their pictures, models and sounds.</summary>
+public static class Catalogue
+{
+    private const string File = "tables/catalogue.json";
+
+    /// <summary>Gift codes, milestones and offers hand out drivers by their place in the list.</summary>
+    private const int FewestDrivers = 5;
+
+    private const int FriendGiftCount = 3;
+
+    public static DataBase Load()
+    {
+        var catalogue = Content.ReadJson<DataBase>(File);
+        Check(catalogue);
+        return catalogue;
+    }
+
+    private static void Check(DataBase catalogue)
+    {
+        foreach (var type in Enum.GetValues<CarType>())
+            Require(catalogue.Car.Count(car => car.MyType == type && car.Name == type.ToString()) == 1, "Car", $"needs one {type}, so named");
+        Require(catalogue.Car.Any(car => car.AvailableInStore && car.Price > 0), "Car", "needs a car that the store sells");
+        Require(catalogue.Drivers.Length >= FewestDrivers, "Drivers", $"needs {FewestDrivers} entries");
+        Require(catalogue.Horns.Length > 0, "Horns", "is empty");
+        Require(catalogue.Musics.Any(music => music.Price == 0), "Musics", "needs a free track");
+        Require(catalogue.MyRepairMans.DistinctBy(man => man.Ratio).Count() > 1, "MyRepairMans", "needs two different ratios");
+        Require(catalogue.FriendsGift.Length == FriendGiftCount, "FriendsGift", $"needs {FriendGiftCount} entries");
+        Require(catalogue.ResponseAdTimeInfoList.All(row => row.MaxTime > row.MinTime), "ResponseAdTimeInfoList", "MaxTime must exceed MinTime");
+        foreach (var kind in Enum.GetValues<DataBase.DecorationsType>())
+            Require(catalogue.GetDecorationClass(kind) is [_, ..] ladder && ladder.All(level => level.Type == kind), $"D{kind}", $"needs {kind} entries");
+
+        DataBase.StoreItem[] items = [.. catalogue.Car, .. catalogue.Drivers, .. catalogue.Musics, .. catalogue.Horns, .. catalogue.AllDecorations];
+        foreach (var namesakes in items.GroupBy(item => item.Name))
+            Require(namesakes.Count() == 1 && namesakes.First().Price >= 0, namesakes.Key, "needs a name of its own and a price of 0 or more");
+    }
+
+    private static void Require(bool holds, string field, string problem) => Content.Require(holds, File, field, problem);
+}

@@ -1,0 +1,79 @@
+namespace Kavrin.Game.Foundation;
+
+public sealed partial class DataBase
+{
+    /// <summary>Anything that the store can sell. What the player has done with it is saved under its <see cref="Name"/>.</summary>
+    public class StoreItem
+    {
+        public required string Name { get; set; }
+
+        [Fa]
+        public required string FarsiName { get; init; }
+
+        [Fa]
+        public string Description { get; init; } = "";
+
+        public Picture DefultSprite { get; set; } = Picture.Empty;
+
+        /// <summary>In coins; 0 for what is free or not sold.</summary>
+        public int Price { get; set; }
+
+        public bool AvailableInStore { get; init; }
+
+        /// <summary>Headlines for the discount offer after a drive.</summary>
+        [Fa]
+        public string[] OfferTitle { get; init; } = [];
+
+        public Picture? OfferSprite { get; set; }
+
+        public bool Purchased
+        {
+            get => GetFlag("-Purchase");
+            set => SetFlag("-Purchase", value);
+        }
+
+        public void LoadPrice() => Price = Math.Max(0, Prefs.GetInt(KeyOf("-Price")));
+
+        public void SavePrice() => Prefs.SetInt(KeyOf("-Price"), Price);
+
+        private protected string KeyOf(string suffix) => PlayerData.GetKey(Name, suffix);
+
+        private protected bool GetFlag(string suffix) => Prefs.GetInt(KeyOf(suffix)) == 1;
+
+        private protected void SetFlag(string suffix, bool value) => Prefs.SetInt(KeyOf(suffix), value ? 1 : 0);
+    }
+
+    public sealed class Driver : StoreItem;
+
+    /// <summary>A track for the car radio.</summary>
+    public sealed class Music : StoreItem;
+
+    public sealed class Horn : StoreItem;
+
+    public sealed class Repairman
+    {
+        [Fa]
+        public required string Name { get; init; }
+
+        public Picture Avatar { get; set; } = Picture.Empty;
+
+        /// <summary>Multiplies the wear of the parts that he fitted.</summary>
+        public required float Ratio { get; init; }
+
+        /// <summary>Multiplies the price of a repair.</summary>
+        public required float Price { get; init; }
+    }
+
+    /// <summary>How many seconds a car of that body health waits for its buyer.</summary>
+    public sealed record ResponseAdTimeInfo(
+        int MinHealth, int MaxHelth, int MinTime, int MaxTime, bool PossibilityNotSelling = false, float NotSellingChance = 0);
+
+    /// <summary>A gift for inviting a friend.</summary>
+    public sealed class Gift
+    {
+        [Fa]
+        public required string Name { get; init; }
+
+        public Picture Sprite { get; set; } = Picture.Empty;
+    }
+}

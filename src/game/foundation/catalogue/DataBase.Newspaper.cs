@@ -1,0 +1,70 @@
+namespace Kavrin.Game.Foundation;
+
+// The newspaper ("rozname") lists a few second-hand cars, drawn once a day.
+public sealed partial class DataBase
+{
+    private const float DrawDelaySeconds = 1;
+    private const float LeastDiscount = 0.15f;
+    private const float GreatestDiscount = 0.2f;
+    private const int PriceStepCoins = 500;
+    private const string DrawnBeforeKey = "firstTimeSecondCAr";
+    private const string DayOfDrawKey = "LastDayGive";
+
+    public required int SecondHandCarsCount { get; init; }
+
+    /// <summary>Today's listings; empty until the first draw.</summary>
+    public CarItem[] SecondHandCars { get; private set; } = [];
+
+    /// <summary>Raised when a draw has replaced <see cref="SecondHandCars"/>.</summary>
+    public Signal OnSecondHandCarsRenewed { get; } = new();
+
+    public void CheckTimeForRefreshRozname()
+    {
+        bool isDrawn = PlayerData.GetBool(DrawnBeforeKey) && PlayerData.GetInt(DayOfDrawKey) == Clock.Now.DayOfYear;
+        if (!isDrawn && !IsDelayed(MakeSecondCars))
+            Delay(DrawDelaySeconds, MakeSecondCars);
+    }
+
+    public void LoadSecondHandCars() =>
+        SecondHandCars = [.. Enumerable.Range(0, SecondHandCarsCount).Select(LoadListing).Where(listing => listing.Name != "")];
+
+    public void MakeSecondCars()
+    {
+        // The day is saved with the draw, so that quitting before it cannot leave the player without a newspaper.
+        PlayerData.SetBool(DrawnBeforeKey, true);
+        PlayerData.SetInt(DayOfDrawKey, Clock.Now.DayOfYear);
+        SecondHandCars = [.. Enumerable.Range(0, SecondHandCarsCount).Select(DrawListing)];
+        OnSecondHandCarsRenewed.Raise();
+    }
+
+    private static string ListingKey(int number, string field) => $"SecondHand{number}{field}";
+
+    private CarItem LoadListing(int number)
+    {
+        var model = Car[PlayerData.GetIndex(ListingKey(number, "Type"), Car.Length)];
+        var listing = model.Clone(PlayerData.GetString(ListingKey(number, "Name")));
+        listing.LoadPrice();
+        return listing;
+    }
+
+    private CarItem DrawListing(int number)
+    {
+        var model = Rng.Pick(Array.FindAll(Car, car => car.AvailableInStore && car.Price != 0));
+        var listing = model.Clone(PlayerInformation.NewCarName(model.Name));
+        PlayerData.SetString(ListingKey(number, "Name"), listing.Name);
+        PlayerData.SetInt(ListingKey(number, "Type"), IndexOfCar(listing.MyType));
+
+        listing.PileValue = WornLevel();
+        listing.BreakePadValue = WornLevel();
+        listing.OilValue = WornLevel();
+        listing.TireValue = WornLevel();
+        listing.Health = WornLevel();
+
+        int discounted = Maths.Round((1 - Rng.Range(LeastDiscount, GreatestDiscount)) * listing.CalcuteSecondCarPrice());
+        listing.Price = Math.Max(0, discounted / PriceStepCoins * PriceStepCoins);
+        listing.SavePrice();
+        return listing;
+
+        static int WornLevel() => Rng.Range(0, (int)CarItem.FullLevel);
+    }
+}

@@ -1,0 +1,151 @@
+using static Kavrin.Game.Foundation.DataBase;
+
+namespace Kavrin.Game.Foundation;
+
+/// <summary>The cars that the player owns: copies of catalogue cars, each with a name of its own, saved as one list.</summary>
+public sealed partial class PlayerInformation : Singleton<PlayerInformation>
+{
+    private const int FirstCarNumber = 1000;
+    private const int CarNumberLimit = 9999;
+
+    /// <summary>Local time in whole seconds, the unit of every saved moment.</summary>
+    public static long NowSeconds => ConvertToSecond(Clock.Now.Ticks);
+
+    /// <summary>Never empty once started.</summary>
+    public List<CarItem> PlayerCar { get; } = [];
+
+    public int LastCarSelected
+    {
+        get => PlayerData.GetIndex("LastCarSelecedPlayer", PlayerCar.Count);
+        set => PlayerData.SetInt("LastCarSelecedPlayer", value);
+    }
+
+    private static string MyCars
+    {
+        get => PlayerData.GetString("PlayerCarsList");
+        set => PlayerData.SetString("PlayerCarsList", value);
+    }
+
+    private static DataBase Catalogue => DataBase.Instance;
+
+    public static long ConvertToSecond(long ticks) => ticks / TimeSpan.TicksPerSecond;
+
+    public static string NewCarName(string stem) => stem + Unique.Instance.CreateInt(FirstCarNumber, CarNumberLimit);
+
+    /// <summary>Adds a new car and selects it.</summary>
+    public void AddCar(CarType t)
+    {
+        Append(t, NewCarName(t.ToString())).CurrentAvailblity = CarAvailblity.Usable;
+        LastCarSelected = PlayerCar.Count - 1;
+    }
+
+    /// <summary>Adds a pre-ordered car. The catalogue's car is marked too, so that the shop shows the countdown.</summary>
+    public void AddSabteNamCar(CarType t, int dataBaseCarId)
+    {
+        foreach (var car in new[] { Append(t, NewCarName(t.ToString())), Catalogue.Car[dataBaseCarId] })
+        {
+            car.CurrentAvailblity = CarAvailblity.SabteNamI;
+            car.SabteNamBaTakhirBuyTime = NowSeconds;
+        }
+    }
+
+    /// <summary>Adds a listing of the newspaper, with its wear, and selects it.</summary>
+    public void AddSecondHandCar(int number)
+    {
+        var listing = Catalogue.SecondHandCars[number];
+        if (listing.SecondHandCarSold)
+            return;
+
+        Append(listing.MyType, listing.Name);
+        listing.SecondHandCarSold = true;
+        LastCarSelected = PlayerCar.Count - 1;
+    }
+
+    public void RemoveCar(string carName)
+    {
+        if (NumberOfThisCar(carName) is >= 0 and int index)
+            PlayerCar.RemoveAt(index);
+        LastCarSelected = Math.Max(0, GetAvailbleCar());
+        SavePlayerData();
+    }
+
+    /// <summary>The index of the owned car with that name, or -1.</summary>
+    public int NumberOfThisCar(string name) => PlayerCar.FindIndex(car => car.Name == name);
+
+    public bool AvailbleLastCar() => CanDriveOnCurrentMap(PlayerCar[LastCarSelected]);
+
+    /// <summary>The index of the first car that can drive on the current map, or -1.</summary>
+    public int GetAvailbleCar() => PlayerCar.FindIndex(CanDriveOnCurrentMap);
+
+    /// <summary>Delivers the pre-ordered cars that are due.</summary>
+    public void CheckForSabteNamCars()
+    {
+        foreach (var car in PlayerCar.Where(car => car.CurrentAvailblity == CarAvailblity.SabteNamI))
+        {
+            if (NowSeconds - car.SabteNamBaTakhirBuyTime <= NecessaryInfo.Instance.SabteNamBaTakhirTime)
+                continue;
+
+            car.CurrentAvailblity = CarAvailblity.Usable;
+            Catalogue.Car[Catalogue.IndexOfCar(car.MyType)].CurrentAvailblity = CarAvailblity.Usable;
+        }
+    }
+
+    /// <summary>Seconds until the delivery of an owned car or, with <paramref name="dataBaseSearch"/>, a catalogue car.</summary>
+    public int TimeToSabtenamCar(int id, bool dataBaseSearch)
+    {
+        var car = dataBaseSearch ? Catalogue.Car[id] : PlayerCar[id];
+        return SecondsUntil(car.SabteNamBaTakhirBuyTime + NecessaryInfo.Instance.SabteNamBaTakhirTime);
+    }
+
+    public int TimeToBodyRepair(int id) => SecondsUntil(PlayerCar[id].RepairingBodySetTime + NecessaryInfo.Instance.RepairingTime);
+
+    public void RepairAll(int n)
+    {
+        RepairHealthBody(n);
+        foreach (var part in Enum.GetValues<Consumables>())
+            RepairConsumer(n, part);
+    }
+
+    public void RepairConsumer(int n, Consumables c) => PlayerCar.ElementAtOrDefault(n)?.SetPartValue(c, CarItem.FullLevel);
+
+    public void RepairHealthBody(int n) => PlayerCar.ElementAtOrDefault(n)?.Health = CarItem.FullLevel;
+
+    protected override void OnStart()
+    {
+        CurrentAds.Load();
+        PlayerData.SetUsername(PlayerData.DefaultUser);
+        LoadPlayerData();
+    }
+
+    private static int SecondsUntil(long moment) => (int)Math.Clamp(moment - NowSeconds, 0, int.MaxValue);
+
+    private static bool CanDriveOnCurrentMap(CarItem car) =>
+        car.CurrentAvailblity == CarAvailblity.Usable && MainManager.Instance.CurrentMacth.CurrentMap.CarIsAvailble(car.ClassNumber);
+
+    /// <summary>A catalogue car's name is its type's name, and a saved name begins with it.</summary>
+    private static CarType GetCarType(string name) =>
+        Array.Find(Catalogue.Car, car => name.StartsWith(car.Name, StringComparison.Ordinal))?.MyType ?? CarType.TaxiPK;
+
+    private void LoadPlayerData()
+    {
+        PlayerCar.Clear();
+        foreach (string entry in MyCars.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            string name = entry.Split(':')[0];
+            Append(GetCarType(name), name);
+        }
+
+        if (PlayerCar.Count == 0)
+            AddCar(CarType.TaxiPride);
+    }
+
+    private CarItem Append(CarType type, string name)
+    {
+        var car = Catalogue.Car[Catalogue.IndexOfCar(type)].Clone(name);
+        PlayerCar.Add(car);
+        SavePlayerData();
+        return car;
+    }
+
+    private void SavePlayerData() => MyCars = string.Concat(PlayerCar.Select(car => $"{car.Name}:{Catalogue.IndexOfCar(car.MyType)},"));
+}
