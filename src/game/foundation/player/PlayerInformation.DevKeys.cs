@@ -17,11 +17,11 @@ public sealed partial class PlayerInformation
     {
         foreach (var (key, type) in DevCars)
         {
-            if (Input.DevKeyPressed(key))
+            if (Input.WasDevKeyPressed(key))
                 AddCar(type);
         }
 
-        if (Input.DevKeyPressed(Key.Space))
+        if (Input.WasDevKeyPressed(Key.Space))
             WearEveryCar();
     }
 

@@ -1,0 +1,42 @@
+namespace Kavrin.Game.Foundation;
+
+/// <summary>The managers and windows that live for the whole run. They are created, and start, in the order listed.</summary>
+public static class LoaderScene
+{
+    public static Node Build() => new(
+        "managers",
+        new DontDestroyOnLoadScript(),
+        Account(),
+        Player(),
+        Switching());
+
+    /// <summary>First, since it sets the prefix of every per-player key.</summary>
+    private static Node Account() => new("account", new UserManager());
+
+    private static Node Player()
+    {
+        var maps = MapManager.Load();
+        return new Node(
+            "player",
+            NecessaryInfo.Load(),
+            new Unique(),
+            Catalogue.Load(),
+            new PlayerInformation(),
+            new StatisticsData(),
+            new SettingsInformation(),
+            new MainManager
+            {
+                MyMapManager = maps,
+                MyMenuMusic = new MenuMusic(),
+                CurrentMacth = new() { CurrentMap = maps.Maps[0] },
+                TimesToSuggestRate = [20, 60, 180],
+            });
+    }
+
+    /// <summary>The loader starts after the core, so that its frame rate is the one that holds.</summary>
+    private static Node Switching()
+    {
+        var page = new BlackPage { BlackObject = new Node("dark"), MyAnimator = new Animator().Bool("Show") };
+        return new Node("switching", new Orv.Core { BlackPageRefrence = page }, new SceneLoader { MyTips = new Tip() });
+    }
+}

@@ -1,0 +1,128 @@
+namespace Kavrin.Game.Foundation;
+
+/// <summary>
+/// Switches scenes behind the fade page: <see cref="Load"/> darkens the screen, perhaps with an advert or a tip on the way,
+/// and the new scene brings it back by calling <see cref="IAmLoaded"/>.
+/// </summary>
+public sealed class SceneLoader : Singleton<SceneLoader>
+{
+    private const float TipGapSeconds = 30;
+    private const int FramesPerSecond = 60;
+
+    private float? _lastShowTipTime;
+    private int _lastShowAds;
+    private int _lastShowAdsVentelGames;
+
+    public required Tip MyTips { get; init; }
+
+    /// <summary>The target of the latest switch.</summary>
+    public Scenes CurrentScene { get; private set; }
+
+    public Scenes LastScene { get; private set; }
+
+    /// <summary>The scene whose switch has completed.</summary>
+    public Scenes AvailbeScene { get; set; }
+
+    public bool CanShowTip { get; private set; }
+
+    /// <summary>Whether the loader's own page, which carries the tip, still hides the scene.</summary>
+    public bool IsPageActive => MyTips.IsUp;
+
+    private static BlackPage CorePage => Orv.Core.Instance.BlackPageRefrence;
+
+    public void Load(Scenes s)
+    {
+        SettingsInformation.Instance.RadioOff();
+        SettingsInformation.Instance.NotEffective();
+        CoinSystem.Instance.SetStateCoinBoard(false);
+        LastScene = CurrentScene;
+        CurrentScene = s;
+
+        CanShowTip = s == Scenes.Map && (_lastShowTipTime == null || Time.Now - _lastShowTipTime > TipGapSeconds);
+        if (CanShowTip)
+            _lastShowTipTime = Time.Now;
+
+        if (!TryShowInterstitial())
+            TryShowOtherGames();
+        ShowBlackPage();
+    }
+
+    /// <summary>A scene reports that it has started.</summary>
+    public void IAmLoaded()
+    {
+        HideBlackPage();
+        Orv.Scenes.HideBlackPage();
+    }
+
+    public void ShowBlackPage() => CorePage.Show(EndShowing);
+
+    public void HideBlackPage()
+    {
+        RadioSystem.Existing?.SaveDownloadedClips();
+        if (CanShowTip)
+        {
+            CanShowTip = false;
+            MyTips.Hide(Arrive);
+            return;
+        }
+
+        Arrive();
+        CorePage.Hide(null);
+    }
+
+    protected override void OnStart() => Quality.TargetFrameRate = FramesPerSecond;
+
+    private void EndShowing()
+    {
+        if (CanShowTip)
+            MyTips.Show(() => StartRoutine(LoadScene()));
+        else
+            StartRoutine(LoadScene());
+    }
+
+    private IEnumerable<Wait> LoadScene()
+    {
+        yield return Wait.NextFrame;
+        Stage.Load(CurrentScene.Name());
+    }
+
+    private void Arrive()
+    {
+        if (CurrentScene != Scenes.Loader)
+        {
+            bool isMenu = CurrentScene is Scenes.Menu or Scenes.Store or Scenes.Menu_PoliceVersion;
+            CoinSystem.Instance.SetStateCoinBoard(isMenu);
+            MainManager.Instance.MyMenuMusic.CurrentState = isMenu ? MenuMusic.State.Playing : MenuMusic.State.Stop;
+        }
+
+        AvailbeScene = CurrentScene;
+    }
+
+    private bool TryShowInterstitial()
+    {
+        bool isDue = !DataBase.Instance.AdsClear.Purchased && Time.Now - _lastShowAds >= NecessaryInfo.Instance.AdShowDelay;
+        if (!isDue || !InterestialAdManager.Instance.IsAdAvailable)
+            return false;
+
+        InterestialAdManager.Instance.ShowAd(OnInterstitialEnd, isForce: false);
+        _lastShowAds = (int)Time.Now;
+        return true;
+    }
+
+    private static void OnInterstitialEnd(AdShowResult result, string system)
+    {
+        Log.Info("ZooooriShowAd");
+        if (result is AdShowResult.Showed or AdShowResult.Installed)
+            StatisticsData.Instance.AddSdValue(StatisticsData.SDType.WatchAdVideo, 1);
+    }
+
+    private void TryShowOtherGames()
+    {
+        bool isDue = Time.Now - _lastShowAdsVentelGames >= NecessaryInfo.Instance.AdShowDelayVentelGames;
+        if (!isDue || !VentelGames.VentelGamesProduct.IsLoaded)
+            return;
+
+        VentelGames.VentelGamesProduct.ShowProduct(() => { });
+        _lastShowAdsVentelGames = (int)Time.Now;
+    }
+}

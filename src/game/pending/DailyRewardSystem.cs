@@ -1,0 +1,6 @@
+namespace Kavrin.Game.Rewards;
+
+public sealed class DailyRewardSystem : Singleton<DailyRewardSystem>
+{
+    public void Active(bool scroll) { }
+}

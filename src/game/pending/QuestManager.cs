@@ -1,0 +1,10 @@
+namespace Kavrin.Game.Rewards;
+
+public sealed class QuestManager
+{
+    public static QuestManager Instance { get; } = new();
+
+    public bool IsCounting { get; set; } = true;
+
+    public void EarnedMoney(int n) { }
+}

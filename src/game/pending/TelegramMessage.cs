@@ -1,0 +1,6 @@
+namespace Kavrin.Game.Garage;
+
+public sealed class TelegramMessage
+{
+    public enum MessageType { White, Green, Sticker }
+}

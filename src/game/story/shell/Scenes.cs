@@ -1,0 +1,54 @@
+namespace Kavrin.Game.Orv;
+
+/// <summary>Switches between the story's scenes, behind the same fade page as the taxi game.</summary>
+public static class Scenes
+{
+    private static readonly PerRun<(SceneEnum Current, SceneEnum Last)> History = new(() => default);
+
+    /// <summary>Raised with <see cref="CurrentScene"/> once the fade page is gone.</summary>
+    public static Signal<SceneEnum> OnLoadSceneEvent { get; } = new();
+
+    public static SceneEnum CurrentScene => History.Value.Current;
+
+    public static SceneEnum LastScene => History.Value.Last;
+
+    /// <summary>"Menu" is the taxi game's, so the story's menu goes by another name.</summary>
+    public static string GetSceneName(SceneEnum scene) => scene switch
+    {
+        SceneEnum.Menu => "Story_Menu",
+        _ => Enum.GetName(scene) ?? "",
+    };
+
+    public static void Load(SceneEnum scene, bool withBlackPage = true)
+    {
+        string name = GetSceneName(scene);
+        Log.Info($"Load: {name}");
+        if (withBlackPage && Core.Existing is { } core)
+            core.BlackPageRefrence.Show(() => LoadScene(name));
+        else
+            LoadScene(name);
+    }
+
+    public static void LoadScene(string mapName) => Stage.Load(mapName);
+
+    public static void LoadAdditive(string name) => Stage.Load(name, LoadMode.Additive);
+
+    public static void SceneLoaded(SceneEnum scene)
+    {
+        History.Value = (scene, CurrentScene);
+        if (scene is SceneEnum.Core or SceneEnum.Menu)
+            MainMusic.Existing?.Play();
+        else
+            MainMusic.Existing?.Stop();
+    }
+
+    public static void HideBlackPage()
+    {
+        if (Core.Existing?.BlackPageRefrence is { IsBlack: true } page)
+            page.Hide(AnnounceScene);
+        else
+            AnnounceScene();
+    }
+
+    private static void AnnounceScene() => OnLoadSceneEvent.Raise(CurrentScene);
+}
