@@ -5,14 +5,30 @@ public static class KavrinGame
 {
     public const string BootScene = "Boot";
 
+    /// <summary>Always a whole number: it is compared with the one that the back end announces.</summary>
+    public const string Version = "100";
+
+    /// <summary>Any first scene but the boot scene gets the managers without the boot animation.</summary>
     public static void Start(string firstScene = BootScene)
     {
+        CheckContent();
         RegisterScenes();
+        if (firstScene != BootScene)
+            Stage.Load(Scenes.Loader.Name());
         Stage.Load(firstScene);
+    }
+
+    /// <summary>Reads every table once, so that a bad one stops the launch with a message and not the game halfway.</summary>
+    private static void CheckContent()
+    {
+        Catalogue.Load();
+        NecessaryInfo.Load();
+        MapManager.Load();
     }
 
     private static void RegisterScenes()
     {
+        Stage.Register(Scenes.Loader.Name(), LoaderScene.Build);
         Stage.Register(BootScene, () => new Node(BootScene));
     }
 }

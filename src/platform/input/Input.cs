@@ -24,6 +24,9 @@ public static partial class Input
 
     public static bool WasPressed(Key key) => Current.Value.Pressed.Contains(key);
 
+    /// <summary>A development key: it acts only under --dev.</summary>
+    public static bool WasDevKeyPressed(Key key) => Engine.Dev && WasPressed(key);
+
     public static bool IsHeld(Key key) => Current.Value.Held.Contains(key);
 
     public static bool WasReleased(Key key) => Current.Value.Released.Contains(key);

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kavrin.Platform;
 
@@ -16,6 +17,7 @@ public static class Content
         RespectRequiredConstructorParameters = true,
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties } },
     };
 
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
@@ -53,5 +55,15 @@ public static class Content
     {
         if (!holds)
             throw new ContentException(file, field, problem);
+    }
+
+    /// <summary>Lets a table be read straight into a component, whose node and signals are no business of the file.</summary>
+    private static void DropComputedProperties(JsonTypeInfo type)
+    {
+        if (!type.Type.IsAssignableTo(typeof(Component)))
+            return;
+
+        foreach (var computed in type.Properties.Where(property => property.Set == null).ToList())
+            type.Properties.Remove(computed);
     }
 }

@@ -1,0 +1,132 @@
+namespace Kavrin.Tests.Foundation;
+
+public sealed class PlayerStateTests : EngineTest
+{
+    private static PlayerInformation Player => PlayerInformation.Instance;
+
+    private static DataBase Catalogue => DataBase.Instance;
+
+    [Fact]
+    public void A_new_player_gets_one_taxi_and_the_starting_coins()
+    {
+        Prefs.SetString("HLXK-MyUnique", "12,,34,");
+        LoadManagers();
+
+        string name = Assert.Single(Player.PlayerCar).Name;
+        Assert.Matches(@"^TaxiPride\d{4}$", name);
+        Assert.Equal($"{name}:0,", Prefs.GetString("HLXK-PlayerCarsList"));
+        Assert.Equal($"12,34,{name[^4..]},", Prefs.GetString("HLXK-MyUnique"));
+        Assert.Equal(1000, MainManager.Instance.Coin);
+
+        MainManager.Instance.Coin = -20;
+        Assert.Equal(0, Prefs.GetInt("HLXK-Coin", -1));
+    }
+
+    [Fact]
+    public void A_garbled_save_still_gives_cars_and_valid_selections()
+    {
+        Prefs.SetString("HLXK-PlayerCarsList", "TaxiPeugeot4051234:0,,Tesla2222:9,Nonsense");
+        Prefs.SetInt("HLXK-LastCarSelecedPlayer", 7);
+        Prefs.SetInt("HLXK-CurrentDriverId", -3);
+        Prefs.SetInt("DMirror", 99);
+        LoadManagers();
+
+        Assert.Equal([CarType.TaxiPeugeot405, CarType.Tesla, CarType.TaxiPK], Player.PlayerCar.Select(car => car.MyType));
+        Assert.Equal((0, 0), (Player.LastCarSelected, Catalogue.CurrentDriverId));
+        Assert.Equal(0, Catalogue.GetDecorationCurrentNumber(DataBase.DecorationsType.Mirror));
+    }
+
+    [Theory]
+    [InlineData(70.01f, HealthState.Normal, 0)]
+    [InlineData(70, HealthState.HalfRuined, 1500)]
+    [InlineData(40, HealthState.Ruined, 2500)]
+    public void Body_damage_and_any_wear_lower_the_resale_value(float health, HealthState state, int bodyRepair)
+    {
+        LoadManagers();
+        var car = Player.PlayerCar[0];
+        car.Health = health;
+        car.OilValue = 99.5f;
+
+        Assert.Equal(state, car.CarHealthState);
+        Assert.Equal(car.Price - bodyRepair - (int)NecessaryInfo.Instance.OilPrice, car.CalcuteSecondCarPrice());
+        Assert.Equal(99.5f, Prefs.GetFloat($"HLXK-{car.Name}-OilValue"));
+    }
+
+    [Fact]
+    public void A_pre_order_is_delivered_only_after_its_whole_delay()
+    {
+        LoadManagers();
+        int shopIndex = Catalogue.IndexOfCar(CarType.TaxiVan);
+        Player.AddSabteNamCar(CarType.TaxiVan, shopIndex);
+
+        Clock.Move(TimeSpan.FromSeconds(NecessaryInfo.Instance.SabteNamBaTakhirTime));
+        Player.CheckForSabteNamCars();
+        Assert.Equal((0, DataBase.CarAvailblity.SabteNamI), (Player.TimeToSabtenamCar(1, false), Player.PlayerCar[1].CurrentAvailblity));
+
+        Clock.Move(TimeSpan.FromSeconds(1));
+        Player.CheckForSabteNamCars();
+        Assert.Equal(DataBase.CarAvailblity.Usable, Player.PlayerCar[1].CurrentAvailblity);
+        Assert.Equal(DataBase.CarAvailblity.Usable, Catalogue.Car[shopIndex].CurrentAvailblity);
+        Assert.Equal(0, Player.LastCarSelected);
+    }
+
+    [Fact]
+    public void The_newspaper_stores_its_day_with_the_draw_and_renews_once_a_day()
+    {
+        LoadManagers();
+        Assert.Empty(Catalogue.SecondHandCars);
+        Assert.False(Prefs.HasKey("HLXK-LastDayGive"));
+
+        Run(1.1f);
+        string[] today = ListingNames();
+        Catalogue.CheckTimeForRefreshRozname();
+        Run(1.1f);
+        Catalogue.LoadSecondHandCars();
+        Assert.Equal(today, ListingNames());
+        Assert.All(Catalogue.SecondHandCars, car => Assert.True(car.Price >= 500 && car.Price % 500 == 0));
+
+        Player.AddSecondHandCar(2);
+        Player.AddSecondHandCar(2);
+        Assert.Equal(today[2], Assert.Single(Player.PlayerCar.Skip(1)).Name);
+
+        Clock.Move(TimeSpan.FromDays(1));
+        Catalogue.CheckTimeForRefreshRozname();
+        Run(1.1f);
+        Assert.Empty(today.Intersect(ListingNames()));
+
+        static string[] ListingNames() => [.. Catalogue.SecondHandCars.Select(car => car.Name)];
+    }
+
+    [Fact]
+    public void A_worthless_car_is_never_listed_or_sold_below_zero()
+    {
+        LoadManagers();
+        foreach (var car in Catalogue.Car.Concat(Player.PlayerCar))
+            car.Price = 1;
+        Player.PlayerCar[0].Health = 0;
+        Player.CurrentAds.CarName = Player.PlayerCar[0].Name;
+
+        Catalogue.MakeSecondCars();
+        Player.RefreshCurrentAds();
+
+        Assert.All(Catalogue.SecondHandCars, car => Assert.Equal(0, car.Price));
+        Assert.Equal(0, Player.CurrentAds.FirstPrice);
+    }
+
+    [Fact]
+    public void Unique_numbers_go_on_above_a_range_that_is_used_up()
+    {
+        LoadManagers();
+
+        int[] numbers = [.. Enumerable.Range(0, 4).Select(_ => Unique.Instance.CreateInt(20_000, 20_002))];
+
+        Assert.Equal([20_000, 20_001, 20_002, 20_003], numbers.Order());
+        Assert.Equal(2, Log.TakeErrors().Length);
+    }
+
+    private static void LoadManagers()
+    {
+        Stage.Spawn(LoaderScene.Build());
+        Step();
+    }
+}
