@@ -24,8 +24,8 @@ public static partial class Input
 
     public static bool WasPressed(Key key) => Current.Value.Pressed.Contains(key);
 
-    /// <summary>A development key: it acts only under --dev.</summary>
-    public static bool WasDevKeyPressed(Key key) => Engine.Dev && WasPressed(key);
+    /// <summary>A development key: it acts only under --dev, and not while the player types.</summary>
+    public static bool WasDevKeyPressed(Key key) => Engine.Dev && Interface.Focused == null && WasPressed(key);
 
     public static bool IsHeld(Key key) => Current.Value.Held.Contains(key);
 
