@@ -14,8 +14,28 @@ public static class Catalogue
     {
         var catalogue = Content.ReadJson<DataBase>(File);
         Check(catalogue);
+        AddPeople(catalogue);
         return catalogue;
     }
+
+    private static void AddPeople(DataBase catalogue)
+    {
+        foreach (var driver in catalogue.Drivers)
+        {
+            driver.Character = Named(driver.FarsiName, Cast.Drivers, driver.Name);
+            driver.DefultSprite = Portraits.Of(driver.Character);
+            driver.OfferSprite = Portraits.Of(driver.Character, Mood.Smile);
+        }
+
+        foreach (var (index, repairman) in catalogue.MyRepairMans.Index())
+            repairman.Avatar = Portraits.Of(Named(repairman.Name, Cast.Repairmen, $"MyRepairMans[{index}]"), Mood.Smile);
+
+        catalogue.CustomerPhotos = [.. Cast.Buyers.Select(buyer => Portraits.Badge(buyer))];
+        catalogue.CustomerNames = [.. Cast.Buyers.Select(buyer => Fa(buyer.Name))];
+    }
+
+    private static Character Named(string shownName, IEnumerable<Character> cast, string field) =>
+        cast.FirstOrDefault(who => Fa(who.Name) == shownName) ?? throw new ContentException(File, field, "is named after nobody in the cast");
 
     private static void Check(DataBase catalogue)
     {

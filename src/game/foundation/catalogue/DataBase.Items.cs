@@ -43,7 +43,15 @@ public sealed partial class DataBase
         private protected void SetFlag(string suffix, bool value) => Prefs.SetInt(KeyOf(suffix), value ? 1 : 0);
     }
 
-    public sealed class Driver : StoreItem;
+    public sealed class Driver : StoreItem
+    {
+        public Character Character { get; set; } = Cast.Drivers[0];
+
+        /// <summary>A few cheerful words in the driver's voice.</summary>
+        public SoundClip[] Clips => Speech.Takes(Character.Voice, Intonation.Happy, syllables: 5);
+
+        public Figure DriverPrefab() => Figure.Create(Character);
+    }
 
     /// <summary>A track for the car radio.</summary>
     public sealed class Music : StoreItem;
