@@ -21,8 +21,10 @@ public sealed partial class Label
     /// <summary>In pixels, what puts a vowel mark over or under its letter, which follows it in display order.</summary>
     private static Vector2 MarkShift(GlyphAtlas atlas, ReadOnlySpan<char> text, GlyphPen pen)
     {
-        int letterIndex = text.IndexOfAnyExceptInRange('\u064B', '\u0655');
-        if (letterIndex <= 0)
+        int letterIndex = 0;
+        while (letterIndex < text.Length && text[letterIndex] is >= '\u064B' and <= '\u0655')
+            letterIndex++;
+        if (letterIndex == 0 || letterIndex == text.Length)
             return Vector2.Zero;
 
         var mark = atlas.Find(text[0], pen with { Outline = 0 }, 0).Pixels;
