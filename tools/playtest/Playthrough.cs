@@ -8,6 +8,7 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
 {
     public const int FramesPerSecond = 60;
 
+    private readonly Dictionary<string, object> _presets = [];
     private GameWindow? _window;
 
     public PlaytestOptions Options => options;
@@ -25,9 +26,13 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
         Lockstep = true,
     };
 
+    public RecordingDevice DeviceHost => (RecordingDevice)BootOptions.Device;
+
     public string FirstScene { get; set; } = KavrinGame.BootScene;
 
     public bool IsBooted { get; private set; }
+
+    public static int FramesIn(float seconds) => Maths.Round(seconds * FramesPerSecond);
 
     /// <summary>Runs the lines in turn and throws a <see cref="PlaytestFailure"/> that names the first one that does not hold.</summary>
     public void Play(IEnumerable<ScriptLine> lines)
@@ -57,6 +62,9 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
             IsBooted = true;
             if (options.Window)
                 _window ??= new GameWindow(options.Size.Width, options.Size.Height);
+            foreach (var (key, value) in _presets)
+                Store(key, value);
+            _presets.Clear();
             KavrinGame.Start(FirstScene);
         }
         catch (Exception exception) when (exception is ContentException or SaveFileException or DisplayException or ArgumentException)
@@ -67,10 +75,32 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
         Step();
     }
 
-    /// <summary>Runs one frame, and fails if the game has logged an error.</summary>
+    /// <summary>Stops the game as a kill would. The next boot finds the same data, and the clock where it stood.</summary>
+    public void Kill()
+    {
+        BootOptions = BootOptions with { StartTime = Clock.Now };
+        Engine.Shutdown();
+        IsBooted = false;
+    }
+
+    /// <summary>Stores an int, a float or a text: at once if the game is running, else before its first scene.</summary>
+    public void Store(string key, object value)
+    {
+        if (!IsBooted)
+            _presets[key] = value;
+        else if (value is int whole)
+            Prefs.SetInt(key, whole);
+        else if (value is float number)
+            Prefs.SetFloat(key, number);
+        else
+            Prefs.SetString(key, (string)value);
+    }
+
+    /// <summary>Runs one frame, unless the game has quit, and fails if it has logged an error.</summary>
     public void Step()
     {
-        Engine.Step(1f / FramesPerSecond);
+        if (!Device.IsQuitting)
+            Engine.Step(1f / FramesPerSecond);
         FailOnLoggedError();
     }
 
@@ -99,7 +129,6 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
         if (_window == null)
             return;
 
-        _window.Draw();
         _window.SaveShot(OutputPath($"{name}.png"));
         FailOnLoggedError();
     }
@@ -119,8 +148,6 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
         if (options.DataFolder == null)
             Directory.Delete(BootOptions.DataFolder!, recursive: true);
     }
-
-    private static int FramesIn(float seconds) => Maths.Round(seconds * FramesPerSecond);
 
     private static void FailOnLoggedError()
     {

@@ -14,6 +14,15 @@ internal static class Read
 
     public static float Seconds(string word) => Number(word) is >= 0 and var seconds ? seconds : throw NotA("length of time", word);
 
+    /// <summary>A key by its name in any case; a digit stands for its key.</summary>
+    public static Key Key(string word)
+    {
+        string name = word is [>= '0' and <= '9'] ? $"Digit{word}" : word;
+        return name.All(char.IsAsciiLetterOrDigit) && name is [> '9', ..] && Enum.TryParse(name, ignoreCase: true, out Key key)
+            ? key
+            : throw new PlaytestFailure($"There is no key {word}. There are: {string.Join(' ', Enum.GetNames<Key>())}.");
+    }
+
     public static DateTime Time(string word) =>
         DateTime.TryParse(word, out var time) ? time : throw NotA("time such as 2027-03-21T10:00:00", word);
 

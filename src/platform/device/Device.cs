@@ -44,7 +44,7 @@ public static class Device
     /// <summary>Ends the game after this frame. A host calls it too, before a last frame, when its window is closed.</summary>
     public static void Quit()
     {
-        if (IsQuitting)
+        if (IsQuitting || !Host.AllowsQuit)
             return;
 
         QuitAsked.Value = true;

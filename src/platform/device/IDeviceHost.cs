@@ -5,6 +5,9 @@ public interface IDeviceHost
 {
     string Clipboard { get; set; }
 
+    /// <summary>While false, <see cref="Device.Quit"/> does nothing.</summary>
+    bool AllowsQuit => true;
+
     /// <summary>Hands a link that has been checked to the system, and says whether it was taken.</summary>
     bool OpenLink(Uri link);
 

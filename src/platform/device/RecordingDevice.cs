@@ -5,6 +5,8 @@ public sealed class RecordingDevice : IDeviceHost
 {
     public string Clipboard { get; set; } = "";
 
+    public bool AllowsQuit { get; set; } = true;
+
     public List<Uri> OpenedLinks { get; } = [];
 
     /// <summary>While true, every name resolves but those under the reserved domain ".invalid".</summary>

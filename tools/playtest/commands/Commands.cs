@@ -5,15 +5,31 @@ internal static partial class Commands
 {
     private static readonly Command[] Table =
     [
+        new("pref KEY VALUE", "stores a value, as a rule before boot: 5 is an int, 5.0 a float, \"5\" a text", Pref, When.Either),
+        new("setting KEY VALUE", "overrides a setting", Setting, When.BeforeBoot),
         new("seed N", "seeds every random draw", Seed, When.BeforeBoot),
         new("now TIME", "sets the device's clock", Now, When.BeforeBoot),
         new("dev", "turns on development keys and aids", Dev, When.BeforeBoot),
         new("scene NAME", "boots straight into that scene", (game, line) => game.FirstScene = line[0], When.BeforeBoot),
+
         new("wait S", "runs S seconds", (game, line) => game.Run(Read.Seconds(line[0]))),
+        new("clock +S", "moves the device's clock by S seconds", MoveClock, When.Either),
+        new("restart", "kills the game; it boots again on the same data", (game, _) => game.Kill()),
+        new("focus on|off", "the player returns to the window or leaves it", Focus),
+        new("clipboard TEXT...", "puts a text on the clipboard", (game, line) => game.DeviceHost.Clipboard = line.TextFrom(0), When.Either),
+
+        new("key K", "presses and releases a key", (game, line) => PressKey(game, Read.Key(line[0]))),
+        new("keydown K", "presses a key", (game, line) => SetKey(game, Read.Key(line[0]), isDown: true)),
+        new("keyup K", "releases a key", (game, line) => SetKey(game, Read.Key(line[0]), isDown: false)),
+        new("type TEXT...", "types into the field that has the focus", TypeText),
+
+        new("expect KEY OP VALUE", "compares a stored value by == != < <= > >= or contains; a missing one is 0 or \"\"", Expect),
+        new("state", "prints the game's state as one line of JSON", PrintState),
         new("shot NAME", "with --window, saves NAME.png", (game, line) => game.SaveShot(line[0])),
+        new("record NAME S", "runs S seconds and saves the mix as NAME.wav", Record),
     ];
 
-    private enum When { Running, BeforeBoot }
+    private enum When { Running, BeforeBoot, Either }
 
     public static string Help => "Commands, one a line (# starts a comment):\n" + string.Join('\n', Table.Select(row => row.HelpLine));
 
@@ -30,12 +46,6 @@ internal static partial class Commands
             game.Boot();
         command.Act(game, line);
     }
-
-    private static void Seed(Playthrough game, ScriptLine line) => game.BootOptions = game.BootOptions with { Seed = Read.Whole(line[0]) };
-
-    private static void Now(Playthrough game, ScriptLine line) => game.BootOptions = game.BootOptions with { StartTime = Read.Time(line[0]) };
-
-    private static void Dev(Playthrough game, ScriptLine line) => game.BootOptions = game.BootOptions with { Dev = true };
 
     /// <param name="Usage">The name and the arguments: one in [brackets] is optional, and one with ... takes the rest of the line.</param>
     private sealed record Command(string Usage, string Meaning, Action<Playthrough, ScriptLine> Act, When When = When.Running)
