@@ -8,13 +8,6 @@ public static class Mixer
 
     private static readonly PerRun<State> Current = new(() => new State());
 
-    /// <summary>Where sources with a range are heard from. With none, they do not fade.</summary>
-    public static Node? Listener
-    {
-        get => Current.Value.Listener;
-        set => Current.Value.Listener = value;
-    }
-
     public static MixerSnapshot Snapshot => Current.Value.Snapshot;
 
     /// <summary>The clips that are sounding now.</summary>
@@ -84,7 +77,6 @@ public static class Mixer
     {
         public readonly List<Playback> Playbacks = [];
         public readonly Dictionary<SoundGroup, float> Decibels = [];
-        public Node? Listener;
         public SoundOutput? Output;
         public MixerSnapshot Snapshot;
         public float TransitionSeconds;

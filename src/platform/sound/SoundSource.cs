@@ -46,7 +46,7 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
     /// <summary>Starts the clip whenever the node is shown.</summary>
     public bool PlayOnEnable { get; init; }
 
-    /// <summary>The distance in metres from <see cref="Mixer.Listener"/> at which it has faded out; none for no fading.</summary>
+    /// <summary>The distance in metres from the main camera at which it has faded out; none for no fading.</summary>
     public float? Range { get; init; }
 
     /// <summary>Whether <see cref="Clip"/> sounds; one-shots do not count.</summary>
@@ -120,7 +120,7 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
 
     private float Nearness()
     {
-        if (Range is not { } range || Mixer.Listener is not { IsShown: true } listener)
+        if (Range is not { } range || Camera.Main is not { Node: var listener })
             return 1;
 
         float nearness = Maths.InverseLerp(range, range * NearShare, Vector3.Distance(Node.Position, listener.Position));

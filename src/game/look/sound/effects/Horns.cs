@@ -10,10 +10,10 @@ public static class Horns
     /// <summary>The two notes of a factory horn.</summary>
     public static SoundClip Standard { get; } = Horn("standard", 1.6f, wave => Blast(wave, 0, 1.6f, 415, 510).Distort(2));
 
-    /// <summary>A rubber bulb.</summary>
-    public static SoundClip Bulb { get; } = Horn("bulb", 1.4f, wave => wave.Every(0.35f, 4, at => wave
-        .Tone(at, 0.2f, Through(300, 372, 380, 340), 1, Timbre.Reed, Held)
-        .Tone(at + 0.21f, 0.08f, Glide(520, 440), 0.2f, Timbre.Reed, Swell)));
+    /// <summary>The warble of the "nightingale" horn.</summary>
+    public static SoundClip Nightingale { get; } = Horn("nightingale", 1.6f, wave => wave.Every(0.4f, 4, at => wave
+        .Tone(at, 0.27f, Glide(820, 1150).Wavering(0.13f, 5), 1, Timbre.Hollow, Held)
+        .Tone(at + 0.28f, 0.1f, Glide(1450, 900), 0.9f, Timbre.Hollow, Held)));
 
     /// <summary>The motor-driven growl of a vintage car.</summary>
     public static SoundClip Vintage { get; } = Horn("vintage", 1.3f, wave => wave
@@ -41,7 +41,8 @@ public static class Horns
         Blast(wave, 1.25f, 0.6f, 523, 659).Distort(1.5f).Reverb(0.2f, 0.5f);
     });
 
-    public static IReadOnlyList<SoundClip> All { get; } = [Standard, Bulb, Vintage, Lorry, Wedding, Coach];
+    /// <summary>In the order of the catalogue.</summary>
+    public static IReadOnlyList<SoundClip> All { get; } = [Standard, Coach, Vintage, Lorry, Nightingale, Wedding];
 
     private static SoundClip Horn(string name, float seconds, Action<Wave> recipe) => Synth.Effect($"horn-{name}", seconds, wave =>
     {

@@ -13,8 +13,11 @@ public sealed record EngineTone(string Name, float CruiseHertz, float PipeHertz,
     private const float LoopSeconds = 2.4f;
     private const float IdleRevs = 0.52f;
     private const float WhineRatio = 9;
+    private const float GrowlGain = 0.75f;
 
-    private static readonly Timbre Growl = new(1, 0.9f, 0.55f, 0.5f, 0.25f, 0.2f, 0.1f, 0.08f);
+    /// <summary>Strong in the middle, so that small loudspeakers carry the revs.</summary>
+    private static readonly Timbre Growl =
+        new(0.5f, 0.9f, 0.7f, 1, 0.55f, 0.75f, 0.4f, 0.55f, 0.3f, 0.38f, 0.2f, 0.26f, 0.12f, 0.17f, 0.08f, 0.1f);
 
     public static EngineTone OldSaloon { get; } = new("old-saloon", 62, 190, [1, 0.72f, 0.92f, 0.6f], Clatter: 0.4f, Whine: 0.06f);
 
@@ -79,8 +82,8 @@ public sealed record EngineTone(string Name, float CruiseHertz, float PipeHertz,
         for (float at = 0; at < length; at += 1 / (CruiseHertz * revs(at / length)))
             Fire(wave, from + at, count++, loudness(at / length), load);
         return wave
-            .Tone(from, length, progress => CruiseHertz * revs(progress), 0.3f, Growl, loudness)
-            .Tone(from, length, progress => CruiseHertz * revs(progress) * WhineRatio, Whine * 0.4f, Timbre.Soft, loudness);
+            .Tone(from, length, progress => CruiseHertz * revs(progress), GrowlGain, Growl, loudness)
+            .Tone(from, length, progress => CruiseHertz * revs(progress) * WhineRatio, Whine * 0.7f, Timbre.Soft, loudness);
     }
 
     /// <summary>Steady running, with a whole number of engine cycles in the loop.</summary>
@@ -91,17 +94,17 @@ public sealed record EngineTone(string Name, float CruiseHertz, float PipeHertz,
         for (int count = 0; count < firings; count++)
             Fire(wave, count / hertz, count, 1, load);
         return wave
-            .Drone(Steady(hertz), 0.3f, Growl)
-            .Drone(Steady(hertz * WhineRatio).Wavering(0.004f, 3), Whine * 0.4f, Timbre.Soft);
+            .Drone(Steady(hertz), GrowlGain, Growl)
+            .Drone(Steady(hertz * WhineRatio).Wavering(0.004f, 3), Whine * 0.7f, Timbre.Soft);
     }
 
     private void Fire(Wave wave, float at, int count, float loudness, float load)
     {
         float strength = Firings[count % Firings.Length] * wave.Between(0.88f, 1.12f) * loudness;
-        wave.Tone(at, 0.035f, PipeHertz * wave.Between(0.96f, 1.04f), strength, Timbre.Soft)
-            .Tone(at, 0.014f, PipeHertz * 2.9f, strength * (0.25f + 0.6f * load), Timbre.Soft)
-            .Noise(at, 0.016f, PipeHertz * 4, strength * (0.2f + 0.4f * load))
-            .Noise(at + 0.004f, 0.007f, 2400, strength * Clatter * 0.7f, 2);
+        wave.Tone(at, 0.025f, PipeHertz * wave.Between(0.96f, 1.04f), strength * 0.9f, Timbre.Soft)
+            .Tone(at, 0.014f, PipeHertz * 2.9f, strength * (0.5f + 0.7f * load), Timbre.Soft)
+            .Noise(at, 0.016f, PipeHertz * 4, strength * (0.3f + 0.4f * load))
+            .Noise(at + 0.004f, 0.007f, 2400, strength * Clatter, 2);
     }
 
     private static void ScreechRound(Wave wave) =>

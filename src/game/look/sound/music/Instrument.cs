@@ -18,26 +18,26 @@ internal sealed record Instrument(Instrument.Recipe Make, float RingSeconds, boo
 
     /// <summary>The skin-faced lute.</summary>
     public static readonly Instrument Tar = new(
-        (wave, hertz) => Pluck(Pluck(wave, hertz, 0.95f, brightness: 1), hertz / 2, 0.35f, brightness: 0.8f), 0.4f, Trembles: true);
+        (wave, hertz) => Pluck(Pluck(wave, hertz, 0.85f, brightness: 1), hertz / 2, 0.3f, brightness: 0.8f), 0.4f, Trembles: true);
 
     public static readonly Instrument Oud = new((wave, hertz) => Pluck(wave, hertz, 1, brightness: 0.3f), RingSeconds: 0.4f);
 
     /// <summary>The reed flute.</summary>
     public static readonly Instrument Ney = new(
         (wave, hertz) => wave
-            .Tone(0, wave.Seconds, Sung(hertz, wave.Seconds), 0.42f, Timbre.Soft, Blown(wave.Seconds, 0.05f))
+            .Tone(0, wave.Seconds, Sung(hertz, wave.Seconds), 0.52f, Timbre.Soft, Blown(wave.Seconds, 0.05f))
             .Noise(0, wave.Seconds, hertz * 2, 0.06f, 5, Blown(wave.Seconds, 0.02f)),
         RingSeconds: 0.05f);
 
     /// <summary>The spike fiddle.</summary>
     public static readonly Instrument Kamancheh = new(
-        (wave, hertz) => wave.Tone(0, wave.Seconds, Sung(hertz, wave.Seconds), 0.36f, Timbre.Brass, Blown(wave.Seconds, 0.04f))
+        (wave, hertz) => wave.Tone(0, wave.Seconds, Sung(hertz, wave.Seconds), 0.5f, Timbre.Brass, Blown(wave.Seconds, 0.04f))
             .LowPass(2600, 1.3f),
         RingSeconds: 0.04f);
 
     /// <summary>The shawm of weddings and of the south.</summary>
     public static readonly Instrument Sorna = new(
-        (wave, hertz) => wave.Tone(0, wave.Seconds, Sung(hertz, wave.Seconds), 0.32f, Timbre.Reed, Blown(wave.Seconds, 0.012f))
+        (wave, hertz) => wave.Tone(0, wave.Seconds, Sung(hertz, wave.Seconds), 0.46f, Timbre.Reed, Blown(wave.Seconds, 0.012f))
             .LowPass(3200),
         RingSeconds: 0.015f);
 

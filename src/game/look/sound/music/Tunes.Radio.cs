@@ -23,7 +23,8 @@ public static partial class Tunes
     /// <summary>A driving tune in Nava.</summary>
     public static SoundClip Highway { get; } = ComposeHighway();
 
-    public static IReadOnlyList<SoundClip> Radio => [Alley, Harbour, NightRoad, TeaHouse, Wedding, Highway];
+    /// <summary>In the order of the catalogue.</summary>
+    public static IReadOnlyList<SoundClip> Radio => [Highway, Alley, NightRoad, TeaHouse, Harbour, Wedding];
 
     private static SoundClip ComposeAlley()
     {

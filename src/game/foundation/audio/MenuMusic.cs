@@ -1,0 +1,44 @@
+namespace Kavrin.Game.Foundation;
+
+/// <summary>The music of the taxi game's menus, which fades in and out.</summary>
+public sealed class MenuMusic : Component
+{
+    private const float FadeSeconds = 1;
+
+    private float _startVolume;
+    private float _fadedSeconds = FadeSeconds;
+
+    public enum State { Playing, Stop }
+
+    public required SoundSource MyAuidoSource { get; init; }
+
+    /// <summary>Silences it at once, while the store plays a horn or a track; a fade waits meanwhile.</summary>
+    public bool Mute { get; set; }
+
+    public State CurrentState
+    {
+        get;
+        set
+        {
+            field = value;
+            _startVolume = MyAuidoSource.Volume;
+            _fadedSeconds = 0;
+            if (value == State.Playing && !MyAuidoSource.IsPlaying)
+                MyAuidoSource.Play();
+        }
+    } = State.Stop;
+
+    protected override void OnUpdate()
+    {
+        if (Mute)
+        {
+            MyAuidoSource.Volume = 0;
+            return;
+        }
+
+        _fadedSeconds = MathF.Min(FadeSeconds, _fadedSeconds + Time.UnscaledDelta);
+        MyAuidoSource.Volume = Maths.Lerp(_startVolume, CurrentState == State.Playing ? 1 : 0, _fadedSeconds / FadeSeconds);
+        if (CurrentState == State.Stop && MyAuidoSource is { Volume: 0, IsPlaying: true })
+            MyAuidoSource.Stop();
+    }
+}
