@@ -27,12 +27,12 @@ public sealed record EngineTone(string Name, float CruiseHertz, float PipeHertz,
 
     public static EngineTone Sport { get; } = new("sport", 104, 230, [1, 0.4f, 0.9f, 1, 0.5f, 0.95f, 0.35f, 0.7f], 0.2f, 0.12f);
 
-    public SoundClip Stall() => Shot("stall", 1.3f, -19, wave =>
+    public SoundClip Stall() => Shot("stall", 1.3f, -21, wave =>
         Run(wave, 0, 1.1f, Through(0.8f, 0.45f, 0.55f, 0.25f, 0.12f), Through(1, 0.5f, 0.9f, 0.5f, 0.2f), 0.3f)
             .Thud(0.45f, 0.12f, 120, 1.2f).Thud(1.02f, 0.2f, 70));
 
     /// <summary>The starter labours against each compression.</summary>
-    public SoundClip Crank() => Loop("crank", -21, wave =>
+    public SoundClip Crank() => Loop("crank", -23, wave =>
     {
         int strokes = (int)(9 + CruiseHertz / 14);
         wave.Drone(Steady(PipeHertz * 1.3f).Wavering(0.2f, strokes), 0.3f, Timbre.Reed).Every(LoopSeconds / strokes, strokes, at => wave
@@ -40,35 +40,35 @@ public sealed record EngineTone(string Name, float CruiseHertz, float PipeHertz,
             .Noise(at, 0.11f, 1500, 0.3f, 1.5f, Swell));
     });
 
-    public SoundClip Catch() => Shot("catch", 1.2f, -16, wave =>
+    public SoundClip Catch() => Shot("catch", 1.2f, -18, wave =>
         Run(wave, 0, 1.2f, Through(0.3f, 1.5f, 1.35f, 0.85f, 0.55f, 0.45f), Through(0.8f, 1, 0.8f, 0.6f, 0.45f, 0.4f), 0.8f));
 
-    public SoundClip Idle() => Loop("idle", -24, wave => RunRound(wave, IdleRevs, load: 0.1f));
+    public SoundClip Idle() => Loop("idle", -26, wave => RunRound(wave, IdleRevs, load: 0.1f));
 
     /// <summary>Ends on a gear change, which hides the join with the next clip.</summary>
-    public SoundClip PullAway() => Shot("pull-away", 1.6f, -19, wave =>
+    public SoundClip PullAway() => Shot("pull-away", 1.6f, -21, wave =>
         Run(wave, 0, 1.6f, Through(0.5f, 0.7f, 0.9f, 1.1f, 1.25f, 1.35f, 1.05f), Through(0.6f, 0.9f, 1, 1, 1, 1, 0.45f), 0.6f));
 
-    public SoundClip Cruise() => Loop("cruise", -22, wave => RunRound(wave, 1, load: 0.3f).Bed(420, 0.1f, 0.6f));
+    public SoundClip Cruise() => Loop("cruise", -24, wave => RunRound(wave, 1, load: 0.3f).Bed(420, 0.1f, 0.6f));
 
     /// <inheritdoc cref="PullAway"/>
-    public SoundClip Accelerate() => Shot("accelerate", 2, -18, wave =>
+    public SoundClip Accelerate() => Shot("accelerate", 2, -20, wave =>
         Run(wave, 0, 2, Through(1, 1.14f, 1.26f, 1.36f, 1.45f, 1.52f, 1.58f, 1.2f), Through(0.8f, 1, 1, 1, 1, 1, 1, 0.5f), 1));
 
-    public SoundClip FullThrottle() => Loop("full-throttle", -19, wave => RunRound(wave, 1.15f, load: 1).Bed(800, 0.14f, 0.5f));
+    public SoundClip FullThrottle() => Loop("full-throttle", -21, wave => RunRound(wave, 1.15f, load: 1).Bed(800, 0.14f, 0.5f));
 
-    public SoundClip Brake() => Loop("brake", -22, wave => RunRound(wave, 0.9f, load: 0.1f)
+    public SoundClip Brake() => Loop("brake", -24, wave => RunRound(wave, 0.9f, load: 0.1f)
         .Bed(1100, 0.14f).Drone(Steady(2900).Wavering(0.006f, 17), 0.06f, Timbre.Soft));
 
-    public SoundClip HandBrake() => Shot("hand-brake", 0.45f, -18, wave =>
+    public SoundClip HandBrake() => Shot("hand-brake", 0.45f, -20, wave =>
     {
         Run(wave, 0, 0.45f, Glide(1, 0.7f), Steady(0.7f), 0.2f).Every(0.028f, 6, at => wave.Clang(at, 0.03f, 1200, 0.7f));
         Screech(wave, 0.1f, 0.35f, Through(0, 1, 1));
     });
 
-    public SoundClip Slide() => Loop("slide", -19, wave => ScreechRound(RunRound(wave, 0.7f, load: 0.1f)));
+    public SoundClip Slide() => Loop("slide", -21, wave => ScreechRound(RunRound(wave, 0.7f, load: 0.1f)));
 
-    public SoundClip WheelSpin() => Loop("wheel-spin", -18, wave => ScreechRound(RunRound(wave, 1.5f, load: 1)));
+    public SoundClip WheelSpin() => Loop("wheel-spin", -20, wave => ScreechRound(RunRound(wave, 1.5f, load: 1)));
 
     private SoundClip Shot(string part, float seconds, float decibels, Action<Wave> recipe) =>
         Synth.Effect($"{Name}-{part}", seconds, recipe, decibels);

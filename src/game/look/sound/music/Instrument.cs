@@ -37,7 +37,7 @@ internal sealed record Instrument(Instrument.Recipe Make, float RingSeconds, boo
 
     /// <summary>The shawm of weddings and of the south.</summary>
     public static readonly Instrument Sorna = new(
-        (wave, hertz) => wave.Tone(0, wave.Seconds, Sung(hertz, wave.Seconds), 0.46f, Timbre.Reed, Blown(wave.Seconds, 0.012f))
+        (wave, hertz) => wave.Tone(0, wave.Seconds, Sung(hertz, wave.Seconds), 0.58f, Timbre.Reed, Blown(wave.Seconds, 0.012f))
             .LowPass(3200),
         RingSeconds: 0.015f);
 
