@@ -1,12 +1,9 @@
-using Kavrin.Game.Foundation;
-using Kavrin.Game.Look;
-
-namespace Kavrin.Tests;
+namespace Kavrin.Tests.Look;
 
 public sealed class SoundBankTests : EngineTest
 {
     [Fact]
-    public void EveryClipIsAudibleUnclippedAndWithoutAClickAtItsEnds()
+    public void Every_clip_is_audible_unclipped_and_without_a_click_at_its_ends()
     {
         var engines = Enum.GetValues<CarAudioType>().SelectMany(type => Enum.GetValues<CarAudioState>().Select(EngineSets.Of(type).ClipOf));
         var voices = Enum.GetValues<Intonation>().SelectMany(intonation =>

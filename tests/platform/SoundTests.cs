@@ -5,7 +5,7 @@ public sealed class SoundTests : EngineTest
     private const int Rate = 8000;
 
     [Fact]
-    public void AnUnheardClipPlaysOnTheClockAndIsNeverMade()
+    public void An_unheard_clip_plays_on_the_clock_and_is_never_made()
     {
         bool made = false;
         var source = OnStage(new SoundSource(new SoundClip("lazy", Rate, Rate, Make)) { Pitch = 2 });
@@ -21,6 +21,8 @@ public sealed class SoundTests : EngineTest
         Assert.True(source.IsPlaying);
         Run(0.1f);
         Assert.False(source.IsPlaying);
+        source.Loop = true;
+        Assert.False(source.IsPlaying);
         Assert.False(made);
 
         float[] Make()
@@ -31,7 +33,7 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
-    public void ALoopGoesOnUntilItsNodeHides()
+    public void A_loop_goes_on_until_its_node_hides()
     {
         using var output = Mixer.Listen();
         var source = OnStage(new SoundSource(Sine(200)) { Loop = true, PlayOnEnable = true });
@@ -44,7 +46,7 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
-    public void GroupVolumesMultiplyAndMufflingSparesTheInterface()
+    public void Group_volumes_multiply_and_muffling_spares_the_interface()
     {
         using var output = Mixer.Listen();
         var source = OnStage(new SoundSource(Sine(2000)) { Loop = true, PlayOnEnable = true, Group = SoundGroup.Car });
@@ -60,7 +62,7 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
-    public void APileOfSoundsDoesNotClip()
+    public void A_pile_of_sounds_does_not_clip()
     {
         using var output = Mixer.Listen();
         for (int i = 0; i < 10; i++)
@@ -69,7 +71,7 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
-    public void AWavFileReadsBackAndADamagedFileIsRefused()
+    public void A_wav_file_reads_back_and_a_damaged_file_is_refused()
     {
         string path = Path.GetTempFileName();
         var clip = Sine(200);

@@ -3,6 +3,8 @@ namespace Kavrin.Platform;
 /// <summary>One playing of a clip, on the engine's clock. The game sees only this, so it runs the same heard or unheard.</summary>
 internal sealed class Playback(SoundClip clip, SoundSource? source)
 {
+    private bool _hasRunOut;
+
     public SoundClip Clip => clip;
 
     public SoundSource? Source => source;
@@ -22,9 +24,9 @@ internal sealed class Playback(SoundClip clip, SoundSource? source)
     /// <summary>Cut short, as opposed to having run out.</summary>
     public bool IsStopped { get; set; }
 
-    public bool IsOver => IsStopped || (!Loops && Seconds >= clip.Length);
+    public bool IsOver => IsStopped || _hasRunOut;
 
-    public bool Loops => FollowsSourceLoop && source is { Loop: true };
+    public bool Loops => !_hasRunOut && FollowsSourceLoop && source is { Loop: true };
 
     public float Speed => MathF.Max(0, Pitch * (source?.Pitch ?? 1));
 
@@ -43,5 +45,7 @@ internal sealed class Playback(SoundClip clip, SoundSource? source)
         Seconds += seconds * Speed;
         if (Loops)
             Seconds %= clip.Length;
+        else
+            _hasRunOut = Seconds >= clip.Length;
     }
 }

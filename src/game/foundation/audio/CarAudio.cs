@@ -28,7 +28,7 @@ public sealed class CarAudio : Singleton<CarAudio>
 
     protected override void OnUpdate()
     {
-        if (Input.DevKeyPressed(Key.Space))
+        if (Input.WasDevKeyPressed(Key.Space))
             CurrentState = CarAudioState.Starting;
         else if (Engine.Dev && _state == CarAudioState.Starting && Input.WasReleased(Key.Space))
             CurrentState = CarAudioState.StartEngine;

@@ -15,6 +15,7 @@ public static class Catalogue
         var catalogue = Content.ReadJson<DataBase>(File);
         Check(catalogue);
         AddPeople(catalogue);
+        AddSounds(catalogue);
         return catalogue;
     }
 
@@ -32,6 +33,16 @@ public static class Catalogue
 
         catalogue.CustomerPhotos = [.. Cast.Buyers.Select(buyer => Portraits.Badge(buyer))];
         catalogue.CustomerNames = [.. Cast.Buyers.Select(buyer => Fa(buyer.Name))];
+    }
+
+    private static void AddSounds(DataBase catalogue)
+    {
+        Require(catalogue.Horns.Length <= Horns.All.Count, "Horns", $"has sounds for only {Horns.All.Count} entries");
+        Require(catalogue.Musics.Length <= Tunes.Radio.Count, "Musics", $"has tracks for only {Tunes.Radio.Count} entries");
+        foreach (var (horn, clip) in catalogue.Horns.Zip(Horns.All))
+            horn.AudioClip = clip;
+        foreach (var (music, clip) in catalogue.Musics.Zip(Tunes.Radio))
+            music.AudioClip = clip;
     }
 
     private static Character Named(string shownName, IEnumerable<Character> cast, string field) =>

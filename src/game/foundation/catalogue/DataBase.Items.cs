@@ -54,9 +54,15 @@ public sealed partial class DataBase
     }
 
     /// <summary>A track for the car radio.</summary>
-    public sealed class Music : StoreItem;
+    public sealed class Music : StoreItem
+    {
+        public SoundClip AudioClip { get; internal set; } = Tunes.Radio[0];
+    }
 
-    public sealed class Horn : StoreItem;
+    public sealed class Horn : StoreItem
+    {
+        public SoundClip AudioClip { get; internal set; } = Look.Horns.Standard;
+    }
 
     public sealed class Repairman
     {

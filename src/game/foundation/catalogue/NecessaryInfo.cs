@@ -75,6 +75,8 @@ public sealed class NecessaryInfo : Singleton<NecessaryInfo>
         _ => -1,
     };
 
+    public static CarAudioSource GetCarAudioSource(CarAudioType type) => EngineSets.Of(type);
+
     public float GetPartPrice(Consumables part) => part switch
     {
         Consumables.Pile => PilePrice,

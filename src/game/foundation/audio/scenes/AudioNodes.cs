@@ -3,11 +3,11 @@ namespace Kavrin.Game.Foundation;
 /// <summary>Builds the nodes of the voice queue, the music players and the taxi's sound.</summary>
 public static class AudioNodes
 {
-    public static Node Voices() =>
+    public static Node Voices(DataBase.Driver[] drivers) =>
         new("voices",
             new SoundSource { Group = SoundGroup.Dialog }.As(out var player),
             new AudioManager { Player = player },
-            new DriverVoices { VoicesByDriver = [.. Cast.Drivers.Select(driver => VoiceLines.DriverLines(driver.Voice))] });
+            new DriverVoices { VoicesByDriver = [.. drivers.Select(driver => VoiceLines.DriverLines(driver.Character.Voice))] });
 
     public static Node MenuMusic(out MenuMusic music) =>
         new("menu-music",

@@ -16,21 +16,26 @@ public static class LoaderScene
     private static Node Player()
     {
         var maps = MapManager.Load();
+        var catalogue = Catalogue.Load();
+        var music = AudioNodes.MenuMusic(out var menuMusic);
         return new Node(
             "player",
             NecessaryInfo.Load(),
             new Unique(),
-            Catalogue.Load(),
+            catalogue,
             new PlayerInformation(),
             new StatisticsData(),
             new SettingsInformation(),
             new MainManager
             {
                 MyMapManager = maps,
-                MyMenuMusic = new MenuMusic(),
+                MyMenuMusic = menuMusic,
                 CurrentMacth = new() { CurrentMap = maps.Maps[0] },
                 TimesToSuggestRate = [20, 60, 180],
-            });
+            },
+            music,
+            AudioNodes.StoryMusic(),
+            AudioNodes.Voices(catalogue.Drivers));
     }
 
     /// <summary>The loader starts after the core, so that its frame rate is the one that holds.</summary>
