@@ -30,5 +30,6 @@ public static class KavrinGame
     {
         Stage.Register(Scenes.Loader.Name(), LoaderScene.Build);
         Stage.Register(BootScene, () => new Node(BootScene));
+        Stage.Register(DrawingLab.SceneName, DrawingLab.Build);
     }
 }

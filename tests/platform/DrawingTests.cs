@@ -1,0 +1,143 @@
+namespace Kavrin.Tests.Platform;
+
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build();
+
+    private readonly Camera _camera = new();
+    private readonly CameraDrawList _list = new();
+
+    public DrawingTests() => Stage.Spawn(new Node("camera", _camera).At(0, 0, -10));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ScreenPointsRaysAndTheProjectionAgree(bool orthographic)
+    {
+        _camera.Orthographic = orthographic;
+        _camera.Viewport = new Viewport(0.5f, 0.25f, 0.5f, 0.75f);
+        _camera.Node.Turned(pitch: 10, yaw: 15, roll: 5);
+        var point = new Vector3(4, 1, 2);
+
+        var viewport = _camera.WorldToViewport(point);
+        var clip = Vector4.Transform(point, _camera.View * _camera.Projection);
+        var (origin, direction) = _camera.ScreenPointToRay(_camera.WorldToScreen(point).XY());
+
+        Assert.True(viewport is { X: > 0.5f, Y: > 0.5f, Z: > 0 });
+        Assert.Equal(0, Vector2.Distance(viewport.XY() * 2 - Vector2.One, clip.AsVector2() / clip.W), 0.001);
+        Assert.Equal(0, Vector3.Cross(direction, point - origin).Length(), 0.01);
+    }
+
+    [Fact]
+    public void OnlyWhatCanBeSeenIsDrawnAndSolidThingsNearFirst()
+    {
+        Stage.Spawn(new Node("world",
+            Block("far").At(0, 0, 50),
+            Block("near"),
+            Block("reaches in").At(-60, 0).Scaled(-120, 1),
+            Block("behind").At(0, 0, -20),
+            Block("aside").At(40, 0),
+            Block("hidden").Hidden(),
+            Block("other layer").OnLayer(3),
+            new Node("faded", Block("ghost")) { Opacity = 0.5f }));
+        _camera.LayerMask = ~(1 << 3);
+
+        Fill();
+
+        Assert.Equal(["near", "far", "reaches in"], _list.Solid.ToArray().Select(draw => draw.View!.Node.Name));
+        Assert.Equal("ghost", Assert.Single(_list.SeeThrough.ToArray()).View!.Node.Name);
+    }
+
+    [Fact]
+    public void SpritesSortByOrderThenDistanceAndGroupsStayTogetherInOneDraw()
+    {
+        Stage.Spawn(new Node("world",
+            Numbered(5, order: 2),
+            new Node("figure", new SortingGroup(1), Numbered(4, order: 9), Numbered(3, order: -9)),
+            Numbered(1, order: 0),
+            Numbered(2, order: 0),
+            Numbered(0, order: 0, z: 5)));
+
+        Fill();
+
+        var drawn = _list.Vertices.ToArray().Chunk(6).Select(quad => Maths.Round(quad.Average(vertex => vertex.Position.X)));
+        Assert.Equal([0, 1, 2, 3, 4, 5], drawn);
+        Assert.Equal(1, _list.SeeThrough.Length);
+
+        static Node Numbered(int x, int order, float z = 0) => new Node("sprite", new Sprite { SortingOrder = order }).At(x, 0, z);
+    }
+
+    [Fact]
+    public void ABurstHidesItselfPlaysAgainAndLeavesTheGamesChanceAlone()
+    {
+        var sparks = new Particles(new ParticleStyle { Burst = 10, Life = (0.2f, 0.4f) }) { HidesWhenDone = true };
+        var node = Stage.Spawn(new Node("sparks", sparks));
+        Run(0.1f);
+        Assert.Equal(10, sparks.Count);
+
+        Run(0.4f);
+        Assert.False(node.Active);
+
+        Quality.Level = QualityLevel.Low;
+        node.Active = true;
+        Assert.Equal(5, sparks.Count);
+        Assert.Equal(new Random(Engine.Options.Seed).Next(), Rng.Source.Next());
+    }
+
+    [Fact]
+    public void ATrailReachesBackAsFarAsItsTime()
+    {
+        var node = Stage.Spawn(new Node("comet", new Trail { Seconds = 0.25f }));
+        for (int frame = 0; frame < 60; frame++)
+        {
+            node.LocalPosition += Vector3.UnitX * 4 * FrameSeconds;
+            Step();
+        }
+
+        Fill();
+
+        Assert.Equal(3, _list.Vertices.ToArray().Min(vertex => vertex.Position.X), 0.01);
+    }
+
+    [Fact]
+    public void APuppetHoldsTheEndOfAnAnimationThatIsNotLoopedAndThenGoesBackToRest()
+    {
+        var sheet = new PixelPicture(100, 100);
+        var puppet = new PuppetBuilder()
+            .Part("body", sheet, pivot: new(50, 100))
+            .Part("arm", sheet, pivot: new(0, 0), parent: "body", at: new(75, 20))
+            .BuildSprites("man");
+        puppet.Animation("idle", 1, _ => { }).Animation("wave", 1, clip => clip.Tween(puppet["arm"], Channel.Roll, 0, 90));
+        Stage.Spawn(puppet.Node);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0.25f, 0.8f, 0), puppet["arm"].Position), 0.001);
+
+        puppet.Play("wave", loop: false);
+        Run(1.5f);
+        Assert.Equal(90, puppet["arm"].LocalAngles.Z);
+
+        puppet.Play("idle");
+        Run(0.5f);
+        Assert.Equal(0, puppet["arm"].LocalAngles.Z);
+    }
+
+    [Fact]
+    public void AClipShowsItsPicturesInTurnWhileTheGameIsPaused()
+    {
+        Picture first = new PixelPicture(1, 1), second = new PixelPicture(1, 1);
+        Picture? shown = null;
+        var player = new PictureClipPlayer { Show = picture => shown = picture, Speaker = new SoundSource() };
+        Stage.Spawn(new Node("screen", player.Speaker, player));
+        Time.Scale = 0;
+
+        player.Play(new PictureClip((first, 0.5f), (second, 0.5f)));
+        Run(0.4f);
+        Assert.Equal((first, true), (shown, player.IsPlaying));
+
+        Run(0.7f);
+        Assert.Equal((second, false), (shown, player.IsPlaying));
+    }
+
+    private static Node Block(string name) => new(name, new MeshView(Cube));
+
+    private void Fill() => _list.Fill(_camera, Stage.Root, Screen.Height);
+}
