@@ -47,7 +47,7 @@ public static class DrawingLab
     }
 
     private static Mesh Mural() => new MeshBuilder()
-        .TexturedQuad(new(-6, 0, 0), new(-6, 4.5f, 0), new(6, 4.5f, 0), new(6, 0, 0), Vector2.Zero, new Vector2(4, 1), Color.White)
+        .TexturedQuad(new(-6, 0, 0), new(-6, 4.5f, 0), new(6, 4.5f, 0), new(6, 0, 0), new(0, 0.05f), new(4, 1), Color.White)
         .Build();
 
     private static Node Teapot()
@@ -100,7 +100,7 @@ public static class DrawingLab
                 Viewport = new Viewport(0, 0, 1, FlatShare),
             }, new Lighting()).At(0, 0, -10),
             Arches(Color.White),
-            Arches(Palette.Saffron.Darker(0.3f)).With(hole, new SpriteMask(hole)),
+            Arches(Palette.Brick.Lighter(0.3f)).With(hole, new SpriteMask(hole)),
             Walker(Man().BuildSprites("front", sortingOrder: 2)).At(0, -1.55f),
             Walker(Man().BuildSprites("behind", sortingOrder: 1)).At(0.6f, -1.5f).Scaled(-1, 1),
             signature);
