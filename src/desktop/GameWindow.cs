@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(int width, int height)
     {
         NativeLog.Attach();
+        NativeHeap.KeepFreedMemory();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
