@@ -41,8 +41,8 @@ public static class CommandLine
             : throw new FormatException($"{option} needs a value.");
     }
 
-    private static string DefaultDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kavrin");
+    private static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kavrin");
 
     private static int ReadSeed(string text) =>
         int.TryParse(text, out int seed) ? seed : throw new FormatException($"--seed needs a whole number, not {text}.");
@@ -56,6 +56,7 @@ public static class CommandLine
             return (width, height);
         }
 
-        throw new FormatException($"--size needs WxH from {SmallestWidth}x{SmallestHeight} to {LargestSide}x{LargestSide}, not {text}.");
+        throw new FormatException(
+            $"--size needs WxH from {SmallestWidth}x{SmallestHeight} to {LargestSide}x{LargestSide}, not {text}.");
     }
 }

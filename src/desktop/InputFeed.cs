@@ -41,7 +41,7 @@ internal static class InputFeed
     private static void ReportKeys()
     {
         // Presses come from the queue, which also holds those that are over already.
-        for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)Raylib.GetKeyPressed())
+        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
             if (pressed == KeyboardKey.F11)
                 Raylib.ToggleBorderlessWindowed();

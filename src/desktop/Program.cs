@@ -54,5 +54,7 @@ internal static class Program
 
     /// <summary>The cause that the player can do something about, if there is one.</summary>
     private static Exception? PlainFault(Exception? exception) =>
-        exception is null or ContentException or SaveFileException or DisplayException ? exception : PlainFault(exception.InnerException);
+        exception is null or ContentException or SaveFileException or DisplayException
+            ? exception
+            : PlainFault(exception.InnerException);
 }

@@ -9,7 +9,8 @@ public sealed class CommandLineTests
     {
         var options = CommandLine.Parse(["--dev", "--size", "1024x768", "--seed", "-7", "--data", "save"]);
 
-        Assert.Equal((true, (1024, 768), -7, Path.GetFullPath("save")), (options.Dev, options.ScreenSize, options.Seed, options.DataFolder));
+        Assert.Equal((true, (1024, 768), -7), (options.Dev, options.ScreenSize, options.Seed));
+        Assert.Equal(Path.GetFullPath("save"), options.DataFolder);
     }
 
     [Theory]

@@ -16,7 +16,7 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
     private readonly LayerShader _effect = new(withEffect: true);
     private readonly VertexBuffer _coveringTriangle = new(new Vertex[3]);
     private readonly List<KeyValuePair<CameraPicture, RenderTarget>> _pictures = [];
-    private readonly HashSet<CameraPicture> _drawnPictures = [];
+    private readonly HashSet<RenderTarget> _drawnTargets = [];
 
     /// <summary>Clears the window and draws the cameras that have no target.</summary>
     public void DrawScreen()
@@ -45,7 +45,7 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
         _pictures.Clear();
         foreach (var wanted in textures.Wanted)
         {
-            if (_drawnPictures.Add(wanted.Key))
+            if (_drawnTargets.Add(wanted.Value))
                 _pictures.Add(wanted);
         }
 
@@ -68,9 +68,9 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
     /// <summary>Whether a picture was shown in this frame before it had been drawn.</summary>
     public bool HasMissedPictures()
     {
-        foreach (var picture in textures.Wanted.Keys)
+        foreach (var target in textures.Wanted.Values)
         {
-            if (!_drawnPictures.Contains(picture))
+            if (!_drawnTargets.Contains(target))
                 return true;
         }
 
@@ -79,7 +79,7 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
 
     public void EndFrame()
     {
-        _drawnPictures.Clear();
+        _drawnTargets.Clear();
         _world.EndFrame();
         _layers.EndFrame();
     }

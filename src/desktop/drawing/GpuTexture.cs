@@ -6,6 +6,7 @@ namespace Kavrin.Desktop;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const int SlantSamples = 8;
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     private readonly TextureUse _use;
     private Texture2D _texture;
@@ -15,9 +16,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         _use = use;
         _version = picture.Version;
-        _texture = new Texture2D { Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        _texture = new Texture2D { Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = Format };
         fixed (byte* pixels = picture.Pixels)
-            _texture.Id = Rlgl.LoadTexture(pixels, picture.Width, picture.Height, _texture.Format, 1);
+            _texture.Id = Rlgl.LoadTexture(pixels, picture.Width, picture.Height, Format, 1);
         Raylib.SetTextureWrap(_texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         SetFilter();
     }
@@ -42,7 +43,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         if (_use != TextureUse.Flat)
             Raylib.GenTextureMipmaps(ref _texture);
-        Raylib.SetTextureFilter(_texture, _use is TextureUse.Flat or TextureUse.Surface ? TextureFilter.Bilinear : TextureFilter.Trilinear);
+        bool blendsMipmaps = _use is TextureUse.Shrunk or TextureUse.SharpSurface;
+        Raylib.SetTextureFilter(_texture, blendsMipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         if (_use == TextureUse.SharpSurface)
             Rlgl.TextureParameters(_texture.Id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, SlantSamples);
     }

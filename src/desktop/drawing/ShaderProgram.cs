@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Kavrin.Desktop;
 
-/// <summary>A compiled pair of shaders. Matrices go in as System.Numerics has them, so shaders multiply <c>vector * matrix</c>.</summary>
+/// <summary>
+/// A compiled pair of shaders. Matrices go in as System.Numerics has them, so shaders multiply <c>vector * matrix</c>.
+/// </summary>
 internal abstract unsafe class ShaderProgram : IDisposable
 {
     private const string Version = "#version 330\n";

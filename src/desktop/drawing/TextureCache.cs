@@ -69,12 +69,14 @@ public sealed class TextureCache : IDisposable
     private static int Step(float scale) =>
         (int)MathF.Ceiling(MathF.Log2(Math.Clamp(MathF.Abs(scale), 1f / LargestSide, LargestSide)) * StepsPerDoubling - StepTolerance);
 
-    private static int Pixels(float size, int step) => Math.Clamp(Maths.Round(size * MathF.Pow(2, step / StepsPerDoubling)), 1, LargestSide);
+    private static int Pixels(float size, int step) =>
+        Math.Clamp(Maths.Round(size * MathF.Pow(2, step / StepsPerDoubling)), 1, LargestSide);
 
     private Texture2D Rasterized(SvgPicture picture, int stepX, int stepY, TextureUse use, bool repeats = false)
     {
         var key = new Key(picture, use, repeats, Pixels(picture.Size.X, stepX), Pixels(picture.Size.Y, stepY));
-        var texture = _textures.Find(key) ?? _textures.Add(key, new GpuTexture(Rasterize(picture, key.Width, key.Height), use, repeats));
+        var texture = _textures.Find(key)
+            ?? _textures.Add(key, new GpuTexture(Rasterize(picture, key.Width, key.Height), use, repeats));
         return texture.Texture;
     }
 

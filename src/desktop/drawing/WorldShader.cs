@@ -1,6 +1,9 @@
 namespace Kavrin.Desktop;
 
-/// <summary>Draws meshes and sprites with premultiplied alpha. Light is worked out per vertex, since pixels may be drawn in software.</summary>
+/// <summary>
+/// Draws meshes and sprites with premultiplied alpha. Light is worked out per vertex, since pixels may be drawn in
+/// software.
+/// </summary>
 internal sealed class WorldShader : ShaderProgram
 {
     private const float SharpestMaskEdge = 0.001f;

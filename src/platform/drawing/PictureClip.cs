@@ -1,6 +1,9 @@
 namespace Kavrin.Platform;
 
-/// <summary>A short film: pictures that are each shown for a time, and a sound track. A shot may be a live <see cref="CameraPicture"/>.</summary>
+/// <summary>
+/// A short film: pictures that are each shown for a time, and a sound track. A shot may be a live
+/// <see cref="CameraPicture"/>.
+/// </summary>
 public sealed class PictureClip
 {
     private readonly (Picture Picture, float Seconds)[] _shots;

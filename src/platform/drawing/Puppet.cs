@@ -1,6 +1,8 @@
 namespace Kavrin.Platform;
 
-/// <summary>A jointed 2D figure, made by a <see cref="PuppetBuilder"/>: named parts on nodes, and animations played by name.</summary>
+/// <summary>
+/// A jointed 2D figure, made by a <see cref="PuppetBuilder"/>: named parts on nodes, and animations played by name.
+/// </summary>
 public sealed class Puppet : Component
 {
     private const float BlendSeconds = 0.15f;
@@ -19,7 +21,9 @@ public sealed class Puppet : Component
     /// <summary>The joint that a part turns about; what is added to it moves with the part.</summary>
     public Node this[string part] => _parts[part].Joint;
 
-    /// <summary>Adds an animation, whose tracks <paramref name="fill"/> lays on the clip. The first one plays at the start, looped.</summary>
+    /// <summary>
+    /// Adds an animation, whose tracks <paramref name="fill"/> lays on the clip. The first one plays at the start, looped.
+    /// </summary>
     public Puppet Animation(string name, float seconds, Action<Clip> fill)
     {
         foreach (bool loop in (bool[])[true, false])

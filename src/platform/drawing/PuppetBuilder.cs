@@ -18,7 +18,8 @@ public sealed class PuppetBuilder
     /// Pins the picture's <paramref name="pivot"/> to the point <paramref name="at"/> of its parent's picture: in front of that
     /// unless <paramref name="behind"/>, and in front of the parts pinned on the same side before it.
     /// </summary>
-    public PuppetBuilder Part(string name, Picture picture, Vector2 pivot, string? parent = null, Vector2 at = default, bool behind = false)
+    public PuppetBuilder Part(
+        string name, Picture picture, Vector2 pivot, string? parent = null, Vector2 at = default, bool behind = false)
     {
         if (parent != null && !_pins.Exists(pin => pin.Name == parent))
             throw new ArgumentException($"The part \"{name}\" is pinned to \"{parent}\", which must come before it.", nameof(parent));

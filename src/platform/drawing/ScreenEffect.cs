@@ -1,6 +1,8 @@
 namespace Kavrin.Platform;
 
-/// <summary>On a camera's node: its whole picture is drawn through these changes while this is enabled. Amounts run from 0 to 1.</summary>
+/// <summary>
+/// On a camera's node: its whole picture is drawn through these changes while this is enabled. Amounts run from 0 to 1.
+/// </summary>
 public class ScreenEffect : Component
 {
     /// <summary>0 is grey, 1 unchanged; more is more vivid.</summary>

@@ -81,15 +81,18 @@ public static class DrawingLab
         var orbit = new Node("orbit",
             new Node("firefly",
                 new Trail { Seconds = 1, Width = 0.5f, Color = Palette.Pomegranate },
-                new Sprite(Dots.Soft) { Billboard = true, Additive = true, Color = Palette.TaxiYellow, SortingOrder = 1 }).At(0, 0, 4.5f));
+                new Sprite(Dots.Soft) { Billboard = true, Additive = true, Color = Palette.TaxiYellow, SortingOrder = 1 })
+                .At(0, 0, 4.5f));
         return orbit.With(Animators.Playing(new Clip(3, loop: true).Tween(orbit, Channel.Yaw, 0, 360, Ease.Linear)));
     }
 
     private static Node Arcade()
     {
-        var hole = new Node("hole").At(5, 0).Scaled(1.4f);
+        var hole = new Node("hole").At(3.6f, 0).Scaled(1.4f);
         var signature = new Polyline { Width = 0.07f, Color = Palette.Pomegranate, SortingOrder = 5 };
-        signature.Points.AddRange(Enumerable.Range(0, 90).Select(i => new Vector3(i * 0.02f - 6 + Maths.Cos(i * 20) / 4, Maths.Sin(i * 20) / 2, 0)));
+        for (int degrees = 0; degrees < 1800; degrees += 20)
+            signature.Points.Add(new Vector3(degrees / 1000f - 5 + Maths.Cos(degrees) / 4, Maths.Sin(degrees) / 2, 0));
+
         return new Node("arcade",
             new Node("camera", new Camera
             {
@@ -133,7 +136,7 @@ public static class DrawingLab
             new Node("canvas", new Canvas(),
                 new Node("live", new Image(live)).Anchored(Anchor.TopRight, -16, -16),
                 new Node("still", new Image(still)).Anchored(Anchor.TopLeft, 16, -16),
-                Walker(Man().BuildImages("walker")).At(-250, -350)));
+                Walker(Man().BuildImages("walker")).Anchored(Anchor.Bottom, -180, 6)));
     }
 
     private static Picture Art(string name) => Picture.Load($"drawing-lab/{name}");
