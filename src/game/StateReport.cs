@@ -7,6 +7,6 @@ public static class StateReport
 {
     public static void Fill(JsonObject state)
     {
-        state["coins"] = Prefs.GetInt("Coin");
+        state["coins"] = MainManager.Existing?.Coin;
     }
 }

@@ -10,8 +10,7 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
 
     private readonly Dictionary<string, object> _presets = [];
     private GameWindow? _window;
-
-    public PlaytestOptions Options => options;
+    private Hand? _hand;
 
     /// <summary>Where commands print.</summary>
     public TextWriter Output => output;
@@ -31,6 +30,8 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
     public string FirstScene { get; set; } = KavrinGame.BootScene;
 
     public bool IsBooted { get; private set; }
+
+    internal Hand Hand => _hand ??= new Hand(this);
 
     public static int FramesIn(float seconds) => Maths.Round(seconds * FramesPerSecond);
 
@@ -81,6 +82,7 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
         BootOptions = BootOptions with { StartTime = Clock.Now };
         Engine.Shutdown();
         IsBooted = false;
+        _hand = null;
     }
 
     /// <summary>Stores an int, a float or a text: at once if the game is running, else before its first scene.</summary>

@@ -13,17 +13,28 @@ internal static partial class Commands
         new("scene NAME", "boots straight into that scene", (game, line) => game.FirstScene = line[0], When.BeforeBoot),
 
         new("wait S", "runs S seconds", (game, line) => game.Run(Read.Seconds(line[0]))),
+        new("until NAME [S]", "runs until that control, scene or node is there; fails after S (30) seconds", Until),
+        new("gone NAME [S]", "runs until it is no longer in sight; fails after S (30) seconds", Gone),
         new("clock +S", "moves the device's clock by S seconds", MoveClock, When.Either),
         new("restart", "kills the game; it boots again on the same data", (game, _) => game.Kill()),
         new("focus on|off", "the player returns to the window or leaves it", Focus),
         new("clipboard TEXT...", "puts a text on the clipboard", (game, line) => game.DeviceHost.Clipboard = line.TextFrom(0), When.Either),
 
+        new("tap NAME", "waits up to 5 s for a control, scrolls to it if need be, and taps it", Tap),
+        new("tap? NAME [S]", "taps it only if it is there within S (0) seconds", TapIfThere),
+        new("hold NAME", "puts a pointer down on it; several can be held", (game, line) => game.Hand.Hold(line[0])),
+        new("move NAME DX DY", "slides the pointer that holds it", (game, line) => game.Hand.Move(line[0], Shift(line))),
+        new("release NAME", "lifts the pointer that holds it", (game, line) => game.Hand.Release(line[0])),
+        new("drag NAME DX DY", "presses it, slides and lets go", Drag),
         new("key K", "presses and releases a key", (game, line) => PressKey(game, Read.Key(line[0]))),
         new("keydown K", "presses a key", (game, line) => SetKey(game, Read.Key(line[0]), isDown: true)),
         new("keyup K", "releases a key", (game, line) => SetKey(game, Read.Key(line[0]), isDown: false)),
         new("type TEXT...", "types into the field that has the focus", TypeText),
+        new("monkey N", "N random taps, drags and keys; never quits", (game, line) => new Monkey(game).Play(Read.Whole(line[0]))),
 
         new("expect KEY OP VALUE", "compares a stored value by == != < <= > >= or contains; a missing one is 0 or \"\"", Expect),
+        new("expect-text NAME TEXT...", "waits up to 5 s for the labels in NAME to say those words (reading order)", ExpectText),
+        new("controls", "prints what can be touched: name, lower left corner and size in pixels, text", PrintControls),
         new("state", "prints the game's state as one line of JSON", PrintState),
         new("shot NAME", "with --window, saves NAME.png", (game, line) => game.SaveShot(line[0])),
         new("record NAME S", "runs S seconds and saves the mix as NAME.wav", Record),
@@ -31,7 +42,13 @@ internal static partial class Commands
 
     private enum When { Running, BeforeBoot, Either }
 
-    public static string Help => "Commands, one a line (# starts a comment):\n" + string.Join('\n', Table.Select(row => row.HelpLine));
+    public static string Help => $"""
+        Commands, one a line (# starts a comment):
+        {string.Join('\n', Table.Select(row => row.HelpLine))}
+
+        NAME is a node's name, or window/name to tell namesakes apart. A pointer can also go to a node with a box in the world,
+        or to a point X,Y. Points and DX DY are in canvas units (1280 x 720), from the centre, with y up.
+        """;
 
     public static void Run(Playthrough game, ScriptLine line)
     {
