@@ -84,6 +84,15 @@ public sealed class SoundTests : EngineTest
         Assert.Equal(clip.ReadSamples(), read.ReadSamples());
         foreach (int length in (int[])[0, 11, 30, 44, file.Length - 2])
             Assert.Throws<InvalidDataException>(() => WavFile.Read("cut", file.AsSpan(0, length)));
+    }
+
+    [Fact]
+    public void Mpeg_audio_decodes_and_anything_else_is_refused()
+    {
+        // One silent stereo frame of 1152 samples: layer III, 128 kbit/s, 44.1 kHz.
+        byte[] frame = [0xFF, 0xFB, 0x90, 0x00, .. new byte[413]];
+        var clip = MpegAudio.Decode("silence", [.. Enumerable.Repeat(frame, 40).SelectMany(bytes => bytes)]);
+        Assert.Equal(40 * 1152 / 44100f, clip.Length, 0.06f);
         Assert.Throws<InvalidDataException>(() => MpegAudio.Decode("page", "<html>not found</html>"u8.ToArray()));
     }
 

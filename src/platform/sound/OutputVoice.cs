@@ -3,7 +3,7 @@ namespace Kavrin.Platform;
 /// <summary>The audible side of a <see cref="Playback"/>: it reads the samples at the pace of the output.</summary>
 internal sealed class OutputVoice
 {
-    /// <summary>A sound that is taken up later than this joins in where the game is; a fresher one starts from its beginning.</summary>
+    /// <summary>A sound taken up later than this joins in where the game is, not at its beginning.</summary>
     private const float LateSeconds = 0.25f;
 
     /// <summary>Volume changes take up to 8 ms, so that none of them clicks.</summary>

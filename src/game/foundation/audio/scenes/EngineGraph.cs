@@ -46,8 +46,16 @@ internal static class EngineGraph
 
     private static Piece Cut(State state, params Bet[] bets) => new(state) { ChangePitchTime = AtOnceSeconds, Bets = bets };
 
-    private static Piece Blend(State state, float pitch, float glide, params Bet[] bets) =>
-        new(state) { Pitch = pitch, ChangePitchTime = glide, FadeIn = true, FadInTime = 0.1f, FadeOut = true, FadeOutTime = 0.2f, Bets = bets };
+    private static Piece Blend(State state, float pitch, float glide, params Bet[] bets) => new(state)
+    {
+        Pitch = pitch,
+        ChangePitchTime = glide,
+        FadeIn = true,
+        FadInTime = 0.1f,
+        FadeOut = true,
+        FadeOutTime = 0.2f,
+        Bets = bets,
+    };
 
     private static Piece Run(State state, float pitch, float glide, params Bet[] bets) =>
         Blend(state, pitch, glide, bets) with { Loop = true };

@@ -121,16 +121,18 @@ public static partial class Sounds
     private static Wave Chirp(Wave wave, float from)
     {
         float hertz = wave.Between(3200, 4300);
-        return wave.Scatter(from, 0.6f, 4, at => wave.Tone(at, 0.07f, Through(hertz, hertz * 1.25f, hertz * 0.85f), 0.09f, loudness: Swell));
+        var pitch = Through(hertz, hertz * 1.25f, hertz * 0.85f);
+        return wave.Scatter(from, 0.6f, 4, at => wave.Tone(at, 0.07f, pitch, 0.09f, loudness: Swell));
     }
 
     private static Wave DriveBy(Wave wave, float at, float length, float gain)
     {
         var passing = Through(0, 0.12f, 0.4f, 1, 0.45f, 0.12f, 0);
         float hertz = wave.Between(75, 110);
+        var pitch = Through(hertz, hertz, hertz * 0.98f, hertz * 0.8f, hertz * 0.78f, hertz * 0.78f);
         return wave
             .Noise(at, length, Through(500, 700, 1000, 500, 350), gain, 0.8f, passing)
-            .Tone(at, length, Through(hertz, hertz, hertz * 0.98f, hertz * 0.8f, hertz * 0.78f, hertz * 0.78f), gain * 0.7f, Timbre.Brass, passing);
+            .Tone(at, length, pitch, gain * 0.7f, Timbre.Brass, passing);
     }
 
     private static Wave Squeal(Wave wave, float at, float length, float gain)

@@ -35,7 +35,8 @@ public sealed record EngineTone(string Name, float CruiseHertz, float PipeHertz,
     public SoundClip Crank() => Loop("crank", -23, wave =>
     {
         int strokes = (int)(9 + CruiseHertz / 14);
-        wave.Drone(Steady(PipeHertz * 1.3f).Wavering(0.2f, strokes), 0.3f, Timbre.Reed).Every(LoopSeconds / strokes, strokes, at => wave
+        wave.Drone(Steady(PipeHertz * 1.3f).Wavering(0.2f, strokes), 0.3f, Timbre.Reed);
+        wave.Every(LoopSeconds / strokes, strokes, at => wave
             .Thud(at + 0.08f, 0.1f, 75, wave.Between(0.8f, 1.1f))
             .Noise(at, 0.11f, 1500, 0.3f, 1.5f, Swell));
     });

@@ -2,7 +2,7 @@ using static Kavrin.Game.Look.Envelopes;
 
 namespace Kavrin.Game.Look;
 
-/// <summary>Plays a score into a wave. Each different note is made once, and no two strokes are quite as loud or as punctual.</summary>
+/// <summary>Plays a score into a wave. Each different note is made once, then struck a little unevenly.</summary>
 internal sealed class Band(Wave wave, Score score)
 {
     private const float TremoloSeconds = 0.075f;

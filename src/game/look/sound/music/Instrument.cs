@@ -62,7 +62,9 @@ internal sealed record Instrument(Instrument.Recipe Make, float RingSeconds, boo
     private static Envelope Sung(float hertz, float seconds) => progress =>
     {
         float now = progress * seconds;
-        return hertz * (1 - 0.025f * MathF.Exp(-now * 45) + 0.009f * Maths.Clamp01(now * 3 - 0.3f) * MathF.Sin(MathF.Tau * 5.6f * now));
+        float slide = 0.025f * MathF.Exp(-now * 45);
+        float vibrato = 0.009f * Maths.Clamp01(now * 3 - 0.3f) * MathF.Sin(MathF.Tau * 5.6f * now);
+        return hertz * (1 - slide + vibrato);
     };
 
     private static Envelope Blown(float seconds, float edgeSeconds) =>

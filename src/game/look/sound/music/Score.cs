@@ -13,7 +13,8 @@ internal sealed record Score(string Name, Mode Mode, float TonicHertz, float Pul
         Synth.Loop(Name, SecondsOf(sections), wave => Perform(wave, sections, ends: false), Decibels, group ?? SoundGroup.Music);
 
     public SoundClip Song(Section[] sections) =>
-        Synth.Effect(Name, SecondsOf(sections) + EndingSeconds, wave => Perform(wave, sections, ends: true), Decibels, SoundGroup.Music);
+        Synth.Effect(Name, SecondsOf(sections) + EndingSeconds,
+            wave => Perform(wave, sections, ends: true), Decibels, SoundGroup.Music);
 
     private float SecondsOf(Section[] sections) => sections.Sum(section => section.Phrase.Pulses) * PulseSeconds;
 

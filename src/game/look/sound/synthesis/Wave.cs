@@ -93,7 +93,9 @@ public sealed partial class Wave(float seconds, bool isLoop, int seed)
 
     /// <summary>A small bell or a coin.</summary>
     public Wave Chime(float at, float length, float hertz, float gain = 1) =>
-        Tone(at, length, hertz, gain).Tone(at, length * 0.6f, hertz * 2.01f, gain * 0.3f).Tone(at, length * 0.3f, hertz * 2.76f, gain * 0.2f);
+        Tone(at, length, hertz, gain)
+            .Tone(at, length * 0.6f, hertz * 2.01f, gain * 0.3f)
+            .Tone(at, length * 0.3f, hertz * 2.76f, gain * 0.2f);
 
     /// <summary>Struck sheet metal: partials that share no pitch.</summary>
     public Wave Clang(float at, float length, float hertz, float gain = 1)
@@ -105,7 +107,8 @@ public sealed partial class Wave(float seconds, bool isLoop, int seed)
 
     /// <summary>A dull blow.</summary>
     public Wave Thud(float at, float length, float hertz, float gain = 1) =>
-        Tone(at, length, Envelopes.Glide(hertz * 1.5f, hertz * 0.55f), gain, Timbre.Soft).Noise(at, length * 0.4f, hertz * 4, gain * 0.35f);
+        Tone(at, length, Envelopes.Glide(hertz * 1.5f, hertz * 0.55f), gain, Timbre.Soft)
+            .Noise(at, length * 0.4f, hertz * 4, gain * 0.35f);
 
     /// <summary>Calls <paramref name="add"/> with <paramref name="count"/> chance moments of a stretch of time.</summary>
     public Wave Scatter(float at, float length, int count, Action<float> add)

@@ -11,7 +11,10 @@ public static class Speech
 
     // The six vowels of Persian: a, â, e, o, i, u. The first two are the open ones.
     private static readonly Vector3[] Vowels =
-        [new(720, 1550, 2500), new(640, 1020, 2500), new(470, 1850, 2550), new(460, 900, 2450), new(310, 2200, 2900), new(340, 820, 2350)];
+    [
+        new(720, 1550, 2500), new(640, 1020, 2500), new(470, 1850, 2550),
+        new(460, 900, 2450), new(310, 2200, 2900), new(340, 820, 2350),
+    ];
 
     private static readonly ConcurrentDictionary<(Speaker, Intonation, int, int), SoundClip> Made = [];
 
@@ -51,7 +54,7 @@ public static class Speech
         for (int phrases = (count - 1) / LongestPhraseSyllables + 1; phrases > 0; phrases--, at += BreathSeconds)
         {
             int length = (count - syllables.Count) / phrases;
-            float[] beats = [.. Enumerable.Range(1, length).Select(i => i == length ? delivery.Drawl : 0.8f + 0.5f * random.NextSingle())];
+            float[] beats = [.. Enumerable.Range(1, length - 1).Select(_ => 0.8f + 0.5f * random.NextSingle()), delivery.Drawl];
             float total = beats.Sum(), done = 0;
             for (int i = 0; i < length; done += beats[i++])
             {
