@@ -113,7 +113,9 @@ public sealed class PhysicsTests : EngineTest
     [Fact]
     public void AnOwnerHearsItsBoxesWhichIgnoreEachOther()
     {
-        Stage.Spawn(new Node("taxi", new BoxOwner(), _heard, new Node("body", new Box { IsSensor = true }), new Node("roof", new Box())));
+        Stage.Spawn(new Node("taxi", new BoxOwner(), _heard,
+            new Node("body", new Box { IsSensor = true }),
+            new Node("roof", new Box())));
         Stage.Spawn(new Node("cone", new Box()));
         Step();
 

@@ -39,7 +39,8 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void ValuesThatTheGameCannotHoldReadAsTheDefault()
     {
-        Sql("CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES ('a', 1 << 40), ('b', x'00'), ('c', NULL), ('d', 4)");
+        Sql("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+        Sql("INSERT INTO prefs VALUES ('a', 1 << 40), ('b', x'00'), ('c', NULL), ('d', 4)");
         Boot();
 
         Assert.Equal([7, 7, 7, 4], "abcd".Select(key => Prefs.GetInt($"{key}", 7)));
@@ -90,7 +91,9 @@ public sealed class StorageTests : IDisposable
     public void AFolderThatCannotBeMadeIsRefusedByName()
     {
         File.WriteAllText(_folder.PathOf("file"), "");
-        var refusal = Assert.Throws<SaveFileException>(() => Engine.Boot(new EngineOptions { DataFolder = _folder.PathOf("file/data") }));
+        var options = new EngineOptions { DataFolder = _folder.PathOf("file/data") };
+
+        var refusal = Assert.Throws<SaveFileException>(() => Engine.Boot(options));
         Assert.Contains("file/data cannot be used", refusal.Message);
     }
 

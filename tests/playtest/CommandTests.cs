@@ -91,7 +91,8 @@ public sealed class CommandTests : GameTest
     private void Show(params Node[] controls)
     {
         Boot();
-        Stage.Keep(new Node("page", new Canvas(AboveTheGame), new Node("cover", new Blocker()).Stretched()).With(controls.AsEnumerable()));
+        var cover = new Node("cover", new Blocker()).Stretched();
+        Stage.Keep(new Node("page", [new Canvas(AboveTheGame), cover, .. controls]));
     }
 
     private sealed class SlideIn : Component

@@ -22,7 +22,8 @@ public sealed class DeterminismTests
 
         using var saveFile = new SqliteConnection($"Data Source={folder.PathOf("prefs.db")};Pooling=false");
         saveFile.Open();
-        using var everything = new SqliteCommand("SELECT group_concat(key || '=' || value, char(10) ORDER BY key) FROM prefs", saveFile);
+        using var everything = new SqliteCommand(
+            "SELECT group_concat(key || '=' || value, char(10) ORDER BY key) FROM prefs", saveFile);
         return $"{printed}{everything.ExecuteScalar()}";
     }
 }

@@ -18,7 +18,9 @@ internal sealed class Hand(Playthrough game)
 
     private int FreeId => Enumerable.InfiniteSequence(Input.MouseId, 1).First(id => _holds.Values.All(hold => hold.Id != id));
 
-    /// <summary>Waits until the thing can be touched and has stopped moving, scrolling to it if need be, and says where it is.</summary>
+    /// <summary>
+    /// Waits until the thing can be touched and has stopped moving, scrolling to it if need be, and says where it is.
+    /// </summary>
     public Vector2 Reach(string name)
     {
         int frames = Playthrough.FramesIn(PatienceSeconds);
@@ -38,7 +40,8 @@ internal sealed class Hand(Playthrough game)
     public Vector2? Settle(string name)
     {
         var last = Interface.FindTouchable(name)?.ScreenArea;
-        for (int frames = Playthrough.FramesIn(LongestSettleSeconds), still = 0; frames > 0 && still < StillFrames && last != null; frames--)
+        int still = 0;
+        for (int frames = Playthrough.FramesIn(LongestSettleSeconds); frames > 0 && still < StillFrames && last != null; frames--)
         {
             game.Step();
             var area = Interface.FindTouchable(name)?.ScreenArea;

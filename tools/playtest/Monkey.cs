@@ -1,12 +1,15 @@
 namespace Kavrin.Playtest;
 
-/// <summary>Taps, drags and presses keys at random, to shake out faults. Its chance is its own, so the game's draws are undisturbed.</summary>
+/// <summary>
+/// Taps, drags and presses keys at random, to shake out faults. Its chance is its own, so the game's draws are undisturbed.
+/// </summary>
 internal sealed class Monkey(Playthrough game)
 {
     private const float LongestPauseSeconds = 0.5f;
     private const float LongestKeyHoldSeconds = 1;
 
-    private static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.Space, Key.H, Key.E, Key.P, Key.Enter, Key.Escape];
+    private static readonly Key[] Keys =
+        [Key.Up, Key.Down, Key.Left, Key.Right, Key.Space, Key.H, Key.E, Key.P, Key.Enter, Key.Escape];
 
     private readonly Random _chance = new(game.BootOptions.Seed + Time.Frame);
     private string _lastAct = "";

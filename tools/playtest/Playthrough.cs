@@ -3,7 +3,9 @@ using Kavrin.Game;
 
 namespace Kavrin.Playtest;
 
-/// <summary>The whole game, stepped at a fixed rate as fast as it will go. It boots at the first command that needs it running.</summary>
+/// <summary>
+/// The whole game, stepped at a fixed rate as fast as it will go. It boots at the first command that needs it running.
+/// </summary>
 public sealed class Playthrough(PlaytestOptions options, TextWriter output) : IDisposable
 {
     public const int FramesPerSecond = 60;
@@ -35,7 +37,9 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
 
     public static int FramesIn(float seconds) => Maths.Round(seconds * FramesPerSecond);
 
-    /// <summary>Runs the lines in turn and throws a <see cref="PlaytestFailure"/> that names the first one that does not hold.</summary>
+    /// <summary>
+    /// Runs the lines in turn and throws a <see cref="PlaytestFailure"/> that names the first one that does not hold.
+    /// </summary>
     public void Play(IEnumerable<ScriptLine> lines)
     {
         foreach (var line in lines)
@@ -68,7 +72,8 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
             _presets.Clear();
             KavrinGame.Start(FirstScene);
         }
-        catch (Exception exception) when (exception is ContentException or SaveFileException or DisplayException or ArgumentException)
+        catch (Exception exception)
+            when (exception is ContentException or SaveFileException or DisplayException or ArgumentException)
         {
             throw new PlaytestFailure($"The game cannot boot: {exception.Message}");
         }

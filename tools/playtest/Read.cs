@@ -10,7 +10,9 @@ internal static class Read
     public static int Whole(string word) => int.TryParse(word, out int value) ? value : throw NotA("whole number", word);
 
     public static float Number(string word) =>
-        float.TryParse(word, NumberStyles.Float, null, out float value) && float.IsFinite(value) ? value : throw NotA("number", word);
+        float.TryParse(word, NumberStyles.Float, null, out float value) && float.IsFinite(value)
+            ? value
+            : throw NotA("number", word);
 
     public static float Seconds(string word) => Number(word) is >= 0 and var seconds ? seconds : throw NotA("length of time", word);
 
@@ -46,7 +48,8 @@ internal static class Read
 
     public static bool IsQuoted(string word) => word is ['"', .., '"'];
 
-    private static bool IsSide(string word, out int pixels) => int.TryParse(word, out pixels) && pixels is > 0 and <= LargestSidePixels;
+    private static bool IsSide(string word, out int pixels) =>
+        int.TryParse(word, out pixels) && pixels is > 0 and <= LargestSidePixels;
 
     private static PlaytestFailure NotA(string kind, string word) => new($"{word} is not a {kind}.");
 }

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Kavrin.Playtest;
 
-/// <summary>One command of a script: words apart by spaces, where "double quotes" hold one together and # starts a comment.</summary>
+/// <summary>
+/// One command of a script: words apart by spaces, where "double quotes" hold one together and # starts a comment.
+/// </summary>
 public sealed partial class ScriptLine
 {
     private readonly string[] _words;

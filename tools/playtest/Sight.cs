@@ -12,7 +12,9 @@ internal static class Sight
 
     private static IEnumerable<string> TouchableNames => Interface.Touchables().Select(touchable => touchable.Name);
 
-    /// <summary>A control is there when it can be touched, a scene when it is loaded, and any other node when it is visible.</summary>
+    /// <summary>
+    /// A control is there when it can be touched, a scene when it is loaded, and any other node when it is visible.
+    /// </summary>
     public static bool IsThere(string name)
     {
         if (Stage.IsLoaded(name) || Interface.FindTouchable(name) != null)
@@ -40,7 +42,9 @@ internal static class Sight
         .Where(label => label.IsRunning && label.Text != "" && IsVisible(label.Node))
         .Select(label => ReadingOrder.Of(label.Text)));
 
-    /// <summary>Where a pointer reaches a control, a box in the world, or a point "X,Y" of the canvas; null if it cannot.</summary>
+    /// <summary>
+    /// Where a pointer reaches a control, a box in the world, or a point "X,Y" of the canvas; null if it cannot.
+    /// </summary>
     public static Vector2? PointOf(string name)
     {
         if (name.Split(',') is [var x, var y])
@@ -84,7 +88,10 @@ internal static class Sight
                 return false;
         }
 
+        if (node.FindAbove<Canvas>() == null)
+            return true;
+
         // A node that only groups others has no size to judge it by.
-        return node.FindAbove<Canvas>() == null || node.Rect.ScreenArea.IsEmpty || !node.Rect.ScreenArea.Intersect(WholeScreen).IsEmpty;
+        return node.Rect.ScreenArea.IsEmpty || node.Rect.ScreenArea.Overlaps(WholeScreen);
     }
 }

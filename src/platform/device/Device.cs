@@ -28,7 +28,9 @@ public static class Device
 
     private static IDeviceHost Host => Engine.Options.Device;
 
-    /// <summary>Opens a web page, or an app link of a kind that the settings list. Says whether it did; anything else is refused.</summary>
+    /// <summary>
+    /// Opens a web page, or an app link of a kind that the settings list. Says whether it did; anything else is refused.
+    /// </summary>
     public static bool OpenLink(string address)
     {
         if (Uri.TryCreate(address.Trim(), UriKind.Absolute, out var link) && IsAllowed(link))

@@ -113,7 +113,8 @@ public static class Http
         _ => null,
     };
 
-    private sealed record Request(string Address, HttpContent? Body, HttpMessageHandler Handler, TimeSpan Timeout, long LargestBytes);
+    private sealed record Request(
+        string Address, HttpContent? Body, HttpMessageHandler Handler, TimeSpan Timeout, long LargestBytes);
 
     private sealed record Reply(int Status, byte[] Bytes, string? Error);
 }

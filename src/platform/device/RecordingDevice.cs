@@ -1,6 +1,8 @@
 namespace Kavrin.Platform;
 
-/// <summary>The device of tests and playtests: it touches nothing outside the process and remembers what was asked of it.</summary>
+/// <summary>
+/// The device of tests and playtests: it touches nothing outside the process and remembers what was asked of it.
+/// </summary>
 public sealed class RecordingDevice : IDeviceHost
 {
     public string Clipboard { get; set; } = "";

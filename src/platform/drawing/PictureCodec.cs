@@ -29,5 +29,6 @@ public static class PictureCodec
         return file.ToArray();
     }
 
-    private static SKImageInfo FormatOf(PixelPicture picture) => new(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private static SKImageInfo FormatOf(PixelPicture picture) =>
+        new(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

@@ -7,7 +7,9 @@ namespace Kavrin.Platform;
 /// </summary>
 public sealed class Box : Component
 {
-    /// <summary>In units a second. A box that moves faster than this has been put somewhere else, and touched nothing on the way.</summary>
+    /// <summary>
+    /// In units a second. A box that moves faster than this has been put somewhere else, and touched nothing on the way.
+    /// </summary>
     private const float FastestSweep = 150;
 
     private Vector3 _size = Vector3.One;
@@ -69,7 +71,9 @@ public sealed class Box : Component
     public static Box Flat(float width, float height, Vector2 center = default, bool isSensor = false) =>
         new(width, height, 1) { IsFlat = true, Center = new Vector3(center, 0), IsSensor = isSensor };
 
-    /// <summary>Says that this frame's move is a jump, however short: its contacts end, and nothing on the way is touched.</summary>
+    /// <summary>
+    /// Says that this frame's move is a jump, however short: its contacts end, and nothing on the way is touched.
+    /// </summary>
     public void MarkTeleported()
     {
         Appearance++;

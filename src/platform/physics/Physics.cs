@@ -37,7 +37,8 @@ public static class Physics
     }
 
     /// <summary>Replaces the contents of <paramref name="hits"/> with every hit, the nearest first.</summary>
-    public static void RaycastAll(Vector3 origin, Vector3 direction, List<RayHit> hits, float length = LongestRay, int mask = AllLayers)
+    public static void RaycastAll(
+        Vector3 origin, Vector3 direction, List<RayHit> hits, float length = LongestRay, int mask = AllLayers)
     {
         hits.Clear();
         if (direction == Vector3.Zero)

@@ -93,7 +93,9 @@ internal readonly struct Solid
 
     private record struct Interval(float From, float To)
     {
-        /// <summary>Keeps the times at which start + time x velocity is within reach along the axis; false if none is left.</summary>
+        /// <summary>
+        /// Keeps the times at which start + time x velocity is within reach along the axis; false if none is left.
+        /// </summary>
         public bool Narrow(Vector3 axis, Vector3 start, Vector3 velocity, float reach)
         {
             float offset = Vector3.Dot(start, axis);

@@ -17,7 +17,9 @@ public static class Prefs
     private static SaveFile? _file;
     private static float _retryTime;
 
-    /// <summary>If the save file was damaged at boot, the path that it was moved to. The game then starts afresh and should say so.</summary>
+    /// <summary>
+    /// If the save file was damaged at boot, the path that it was moved to. The game then starts afresh and should say so.
+    /// </summary>
     public static string? DamagedFile => _file?.SetAsidePath;
 
     /// <summary>True from a failed write until a later try succeeds. Nothing is lost while the game keeps running.</summary>

@@ -146,7 +146,9 @@ internal sealed class SaveFile : IDisposable
 
     private void SetAside()
     {
-        SetAsidePath = Enumerable.InfiniteSequence(1, 1).Select(number => $"{_path}.damaged-{number}").First(path => !Path.Exists(path));
+        SetAsidePath = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => $"{_path}.damaged-{number}")
+            .First(path => !Path.Exists(path));
         foreach (string suffix in CompanionSuffixes.Where(suffix => File.Exists(_path + suffix)))
             File.Move(_path + suffix, SetAsidePath + suffix, overwrite: true);
         File.Move(_path, SetAsidePath);

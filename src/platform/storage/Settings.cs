@@ -13,7 +13,9 @@ public static class Settings
 
     private const string HostSource = "setting";
 
-    private static readonly JsonDocumentOptions Syntax = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Syntax =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     private static readonly Dictionary<string, Setting> Values = [];
 
     public static string GetString(string key) => Get<string>(key);

@@ -48,7 +48,9 @@ internal static partial class Commands
         if (game.RunUntil(() => asWholeWords.IsMatch(Sight.TextOf(line[0])), Hand.PatienceSeconds))
             return;
 
-        throw new PlaytestFailure(Sight.IsGone(line[0]) ? $"{line[0]} is not shown. {Sight.Summary}" : $"It says \"{Sight.TextOf(line[0])}\".");
+        throw new PlaytestFailure(Sight.IsGone(line[0])
+            ? $"{line[0]} is not shown. {Sight.Summary}"
+            : $"It says \"{Sight.TextOf(line[0])}\".");
     }
 
     private static void PrintControls(Playthrough game, ScriptLine line)

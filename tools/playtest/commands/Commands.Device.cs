@@ -16,6 +16,8 @@ internal static partial class Commands
 
     private static void Dev(Playthrough game, ScriptLine line) => game.BootOptions = game.BootOptions with { Dev = true };
 
+    private static void Clipboard(Playthrough game, ScriptLine line) => game.DeviceHost.Clipboard = line.TextFrom(0);
+
     private static void MoveClock(Playthrough game, ScriptLine line)
     {
         var shift = TimeSpan.FromSeconds(Read.Whole(line[0]));

@@ -18,7 +18,7 @@ internal static partial class Commands
         new("clock +S", "moves the device's clock by S seconds", MoveClock, When.Either),
         new("restart", "kills the game; it boots again on the same data", (game, _) => game.Kill()),
         new("focus on|off", "the player returns to the window or leaves it", Focus),
-        new("clipboard TEXT...", "puts a text on the clipboard", (game, line) => game.DeviceHost.Clipboard = line.TextFrom(0), When.Either),
+        new("clipboard TEXT...", "puts a text on the clipboard", Clipboard, When.Either),
 
         new("tap NAME", "waits up to 5 s for a control, scrolls to it if need be, and taps it", Tap),
         new("tap? NAME [S]", "taps it only if it is there within S (0) seconds", TapIfThere),
@@ -53,7 +53,7 @@ internal static partial class Commands
     public static void Run(Playthrough game, ScriptLine line)
     {
         var command = Array.Find(Table, row => row.Name == line.Command)
-            ?? throw new PlaytestFailure($"There is no such command. There are: {string.Join(", ", Table.Select(row => row.Name))}.");
+            ?? throw new PlaytestFailure($"No such command. There are: {string.Join(", ", Table.Select(row => row.Name))}.");
         if (!command.Takes(line.ArgumentCount))
             throw new PlaytestFailure($"Write it as: {command.Usage}");
         if (command.When == When.BeforeBoot && game.IsBooted)
@@ -64,7 +64,7 @@ internal static partial class Commands
         command.Act(game, line);
     }
 
-    /// <param name="Usage">The name and the arguments: one in [brackets] is optional, and one with ... takes the rest of the line.</param>
+    /// <param name="Usage">An argument in [brackets] is optional, and one with ... takes the rest of the line.</param>
     private sealed record Command(string Usage, string Meaning, Action<Playthrough, ScriptLine> Act, When When = When.Running)
     {
         public string Name { get; } = Usage.Split(' ')[0];
