@@ -1,0 +1,10 @@
+namespace Kavrin.Game.Look;
+
+public enum RoadSign
+{
+    NoHorn,
+    NoStop,
+    SpeedLimit,
+    Alley,
+    Lights,
+}
