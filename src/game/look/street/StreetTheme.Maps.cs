@@ -10,7 +10,7 @@ public sealed partial class StreetTheme
     public static StreetTheme Centre { get; } = new()
     {
         Name = "centre",
-        TextureName = "MapTexture",
+        TextureName = "MapTexture1",
         SunDirection = new Vector3(0.42f, -0.76f, 0.5f),
         Sun = new Color(0.52f, 0.45f, 0.32f),
         SkyFill = new Color(0.72f, 0.76f, 0.86f),
@@ -36,7 +36,7 @@ public sealed partial class StreetTheme
     public static StreetTheme Bazaar { get; } = new()
     {
         Name = "bazaar",
-        TextureName = "MapTexture1",
+        TextureName = "MapTexture2",
         SunDirection = new Vector3(0.55f, -0.55f, 0.63f),
         Sun = new Color(0.66f, 0.45f, 0.18f),
         SkyFill = new Color(0.72f, 0.66f, 0.72f),
@@ -63,7 +63,7 @@ public sealed partial class StreetTheme
     public static StreetTheme Uptown { get; } = new()
     {
         Name = "uptown",
-        TextureName = "MapTexture2",
+        TextureName = "MapTexture3",
         SunDirection = new Vector3(0.4f, -0.68f, 0.6f),
         Sun = new Color(0.33f, 0.30f, 0.24f),
         SkyFill = new Color(0.76f, 0.81f, 0.92f),
@@ -91,7 +91,7 @@ public sealed partial class StreetTheme
     public static StreetTheme Night { get; } = new()
     {
         Name = "night",
-        TextureName = "MapTexture3",
+        TextureName = "MapTexture4",
         SunDirection = new Vector3(0.15f, -0.62f, 0.77f),
         Sun = new Color(0.40f, 0.34f, 0.24f),
         SkyFill = new Color(0.40f, 0.44f, 0.68f),
@@ -118,7 +118,7 @@ public sealed partial class StreetTheme
 
     public static IReadOnlyList<StreetTheme> All { get; } = [Centre, Bazaar, Uptown, Night];
 
-    /// <summary>The theme of a map's texture name, with or without "Textures/" before it; the centre for an unknown one.</summary>
+    /// <summary>The theme of a map's texture name, with or without "Textures/" before it; the centre for any other.</summary>
     public static StreetTheme ForTexture(string name) =>
         All.FirstOrDefault(theme => name == theme.TextureName || name == TextureFolder + theme.TextureName) ?? Centre;
 }

@@ -9,7 +9,7 @@ namespace Kavrin.Game.Look;
 public static class StreetAtlas
 {
     private const int Width = 2048;
-    private const int Height = 1536;
+    private const int Height = 1664;
 
     /// <summary>Pixels at the edge of each picture that are never shown, so that neighbours do not bleed in from afar.</summary>
     private const int Margin = 2;
