@@ -10,7 +10,9 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
 {
     public const int FramesPerSecond = 60;
 
+    /// <summary>What the script has stored since the last frame. The next frame saves it, even if a restart comes first.</summary>
     private readonly Dictionary<string, object> _presets = [];
+
     private GameWindow? _window;
     private Hand? _hand;
 
@@ -68,8 +70,7 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
             if (options.Window)
                 _window ??= new GameWindow(options.Size.Width, options.Size.Height);
             foreach (var (key, value) in _presets)
-                Store(key, value);
-            _presets.Clear();
+                Write(key, value);
             KavrinGame.Start(FirstScene);
         }
         catch (Exception exception)
@@ -93,21 +94,19 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
     /// <summary>Stores an int, a float or a text: at once if the game is running, else before its first scene.</summary>
     public void Store(string key, object value)
     {
-        if (!IsBooted)
-            _presets[key] = value;
-        else if (value is int whole)
-            Prefs.SetInt(key, whole);
-        else if (value is float number)
-            Prefs.SetFloat(key, number);
-        else
-            Prefs.SetString(key, (string)value);
+        _presets[key] = value;
+        if (IsBooted)
+            Write(key, value);
     }
 
-    /// <summary>Runs one frame, unless the game has quit, and fails if it has logged an error.</summary>
+    /// <summary>Runs one frame, unless the game has quit, and fails if it logs an error.</summary>
     public void Step()
     {
-        if (!Device.IsQuitting)
-            Engine.Step(1f / FramesPerSecond);
+        if (Device.IsQuitting)
+            return;
+
+        Engine.Step(1f / FramesPerSecond);
+        _presets.Clear();
         FailOnLoggedError();
     }
 
@@ -154,6 +153,16 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
         Engine.Shutdown();
         if (options.DataFolder == null)
             Directory.Delete(BootOptions.DataFolder!, recursive: true);
+    }
+
+    private static void Write(string key, object value)
+    {
+        if (value is int whole)
+            Prefs.SetInt(key, whole);
+        else if (value is float number)
+            Prefs.SetFloat(key, number);
+        else
+            Prefs.SetString(key, (string)value);
     }
 
     private static void FailOnLoggedError()

@@ -20,7 +20,7 @@ internal static partial class Commands
 
     private static void MoveClock(Playthrough game, ScriptLine line)
     {
-        var shift = TimeSpan.FromSeconds(Read.Whole(line[0]));
+        var shift = TimeSpan.FromSeconds(line[0].Contains('.') ? (double)Read.Number(line[0]) : Read.Whole(line[0]));
         if (game.IsBooted)
             Clock.Move(shift);
         else
