@@ -1,0 +1,107 @@
+namespace Kavrin.Game.Look;
+
+public static partial class Kit
+{
+    private const float KeyCapHeight = 28;
+
+    /// <summary>280 x 68 unless it is sized. Holds a <see cref="ButtonView"/>.</summary>
+    public static Node Button(string name, string text, Action? clicked, Tone tone = Tone.Main, Key? key = null, string? icon = null) =>
+        Pressable(name, CaptionedFace(Skin.Button(tone), text, 28, icon, 44), "button", clicked, tone, key).Sized(280, 68);
+
+    /// <summary>170 x 54, for cards and list rows. Holds a <see cref="ButtonView"/>.</summary>
+    public static Node SmallButton(
+        string name, string text, Action? clicked, Tone tone = Tone.Main, Key? key = null, string? icon = null) =>
+        Pressable(name, CaptionedFace(Skin.Button(tone), text, 22, icon, 32), "button", clicked, tone, key).Sized(170, 54);
+
+    /// <summary>380 x 96, for the one thing that a screen is for. Holds a <see cref="ButtonView"/>.</summary>
+    public static Node BigButton(string name, string text, Action? clicked, Tone tone = Tone.Go, Key? key = null, string? icon = null)
+    {
+        var skin = Skin.Button(tone);
+        skin.PictureScale = 1.35f;
+        return Pressable(name, CaptionedFace(skin, text, 42, icon, 62), "button", clicked, tone, key).Sized(380, 96);
+    }
+
+    /// <summary>Round and 72 across unless it is sized; a caption hangs over its lower edge. Holds a <see cref="ButtonView"/>.</summary>
+    public static Node IconButton(string name, string icon, Action? clicked, Tone tone = Tone.Calm, Key? key = null, string caption = "")
+    {
+        var picture = Art($"icons/{icon}");
+        picture.Rect.AnchorMin = new Vector2(0.19f, 0.24f);
+        picture.Rect.AnchorMax = new Vector2(0.81f, 0.86f);
+        var label = Title(caption, 20).Pinned(Anchor.Bottom, y: -3);
+        var skin = new Image(Skin.Toned("round", tone));
+        var face = new Face(new Node("face", skin, picture, label), label.Get<Label>(), picture.Get<Image>());
+        return Pressable(name, face, "round", clicked, tone, key).Sized(72);
+    }
+
+    /// <summary>A large icon over its text, 140 x 132, for menus. Holds a <see cref="ButtonView"/>.</summary>
+    public static Node TileButton(string name, string text, string icon, Action? clicked, Tone tone = Tone.Calm, Key? key = null)
+    {
+        var picture = Art($"icons/{icon}").Stretched(new Insets(12, 12, 12, 48));
+        var label = Title(text, 22).Anchored(Anchor.Bottom, y: 16).StretchedX(10, 10);
+        var face = new Face(new Node("face", Skin.Button(tone), picture, label), label.Get<Label>(), picture.Get<Image>());
+        return Pressable(name, face, "button", clicked, tone, key).Sized(140, 132);
+    }
+
+    /// <summary>Makes any look into a button that reacts and clicks like the kit's own. It needs a size.</summary>
+    public static Node Touchable(string name, Node look, Action? clicked, Key? key = null)
+    {
+        var button = new Button(clicked, KeysFor(key));
+        return new Node(name, button, new PressReaction { Button = button, Face = look }, look.With(KeyHint(key)).Stretched());
+    }
+
+    /// <summary>176 x 62. The rule says which one is selected, through its <see cref="Selectable"/>.</summary>
+    public static Node Tab(string name, string text, Action? clicked, string? icon = null)
+    {
+        var face = CaptionedFace(Skin.Sliced("tab", new Insets(20, 28, 20, 24)), text, 22, icon, 40);
+        var tab = Touchable(name, face.Node, clicked).Sized(176, 62);
+        tab.Get<PressReaction>().Sound = Sounds.Tab;
+        return tab.With(new Selectable(face.Node.Get<Image>(), Picture.Load("kit/tab-selected")));
+    }
+
+    /// <summary>The picture of a key, for hints.</summary>
+    public static Node KeyCap(Key key)
+    {
+        var legend = key is Key.Up or Key.Down or Key.Left or Key.Right
+            ? Icon($"arrow-{key.ToString().ToLowerInvariant()}", 16).Tinted(Palette.Ink)
+            : new Node("legend", new Label(KeyName(key), SmallestFontSize) { Color = Palette.Ink, PersianDigits = false, LineSpacing = 1.1f });
+        return new Node("key", Skin.Sliced("key", 11), new Row { Padding = new Insets(7, 0, 7, 3) }, legend).Tall(KeyCapHeight);
+    }
+
+    /// <summary>The key, and the letter that stands in for it if it is an arrow.</summary>
+    public static Key[] KeysFor(Key? key) => key switch
+    {
+        null => [],
+        Key.Up => [Key.Up, Key.W],
+        Key.Down => [Key.Down, Key.S],
+        Key.Left => [Key.Left, Key.A],
+        Key.Right => [Key.Right, Key.D],
+        _ => [key.Value],
+    };
+
+    private static string KeyName(Key key) => key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "");
+
+    private static Node? KeyHint(Key? key) => key is { } bound ? KeyCap(bound).Anchored(Anchor.BottomLeft, -8, -5).Floating() : null;
+
+    private static Face CaptionedFace(Image skin, string text, float fontSize, string? icon, float iconSize)
+    {
+        var picture = Art(icon == null ? null : Picture.Load($"icons/{icon}")).Sized(iconSize);
+        picture.Active = icon != null;
+        var label = Title(text, fontSize).StretchedX();
+        float side = fontSize * 0.55f;
+        var row = new Row(4) { Padding = new Insets(side, 0, side, fontSize * 0.36f) };
+        return new Face(new Node("face", skin, row, picture, label), label.Get<Label>(), picture.Get<Image>());
+    }
+
+    private static Node Pressable(string name, Face face, string shape, Action? clicked, Tone tone, Key? key)
+    {
+        var node = Touchable(name, face.Node, clicked, key);
+        return node.With(new ButtonView(face.Node.Get<Image>(), shape, tone)
+        {
+            Button = node.Get<Button>(),
+            Label = face.Label,
+            Icon = face.Icon,
+        });
+    }
+
+    private readonly record struct Face(Node Node, Label Label, Image Icon);
+}

@@ -1,0 +1,80 @@
+namespace Kavrin.Game.Look;
+
+public static partial class Kit
+{
+    private const float ThumbThickness = 8;
+
+    /// <summary>A column on cream, in a frame of tiles.</summary>
+    public static Node Panel(params ReadOnlySpan<INodeContent?> items) => Framed("panel", Skin.Panel(), new Insets(48, 46, 48, 54), items);
+
+    /// <summary>A column on cream in a thin frame, where a panel would be too heavy.</summary>
+    public static Node Plaque(params ReadOnlySpan<INodeContent?> items) =>
+        Framed("plaque", Skin.Plaque(), new Insets(24, 18, 24, 22), items);
+
+    /// <summary>A column in a hollow, to group things on a panel.</summary>
+    public static Node Well(params ReadOnlySpan<INodeContent?> items) => Framed("well", Skin.Well(), Gap, items);
+
+    /// <summary>A row on dark glass, for figures over the street.</summary>
+    public static Node Chip(params ReadOnlySpan<INodeContent?> items) =>
+        new Node("chip", Skin.Glass(), new Row(8) { Padding = Insets.Symmetric(16, 6) }).With(items);
+
+    /// <summary>A column on a white card. Holds a <see cref="Selectable"/>.</summary>
+    public static Node Card(string name, params ReadOnlySpan<INodeContent?> items)
+    {
+        var card = Framed(name, Skin.Card(), new Insets(18, 14, 18, 22), items).Spaced(6);
+        return card.With(new Selectable(card.Get<Image>(), Picture.Load("kit/card-selected")));
+    }
+
+    /// <summary>A card that is pressed as a whole; 220 x 260 unless it is sized.</summary>
+    public static Node CardButton(string name, Action? clicked, params ReadOnlySpan<INodeContent?> items) =>
+        Touchable(name, Card("card", items), clicked).Sized(220, 260);
+
+    /// <summary>A row on a card as wide as its list.</summary>
+    public static Node ListRow(string name, params ReadOnlySpan<INodeContent?> items) =>
+        new Node(name, Skin.Card(), new Row(Gap) { Padding = new Insets(16, 10, 18, 18) }).With(items).StretchedX();
+
+    /// <summary>Scrolls a column in whatever room it is given. Rows are added to the content of its <see cref="ScrollView"/>.</summary>
+    public static Node List(string name, params ReadOnlySpan<INodeContent?> items) =>
+        Scrolling(name, new Column(6) { Padding = new Insets(Left: 2 * ThumbThickness) }, horizontal: false, items);
+
+    /// <summary>Like a <see cref="List"/>, in as many columns of equal cells as fit.</summary>
+    public static Node GridList(string name, float cellWidth, float cellHeight, params ReadOnlySpan<INodeContent?> items) =>
+        Scrolling(name, new Grid(cellWidth, cellHeight, 10) { Padding = Insets.Symmetric(2 * ThumbThickness, 8) }, horizontal: false, items);
+
+    /// <summary>Like a <see cref="List"/>, sideways from the right.</summary>
+    public static Node Shelf(string name, params ReadOnlySpan<INodeContent?> items) =>
+        Scrolling(name, new Row(Gap) { Padding = new Insets(8, 0, 8, 2 * ThumbThickness) }, horizontal: true, items);
+
+    /// <summary>A speech bubble that grows with its text. The tail hangs at a share of the width, counted from the left.</summary>
+    public static Node Bubble(string text, float tailAt = 0.75f, float widest = 380)
+    {
+        var words = Body(text, 22).Holding(out Label label);
+        label.MaxWidth = widest;
+        var tail = Art("kit/bubble-tail").Pinned(new Vector2(tailAt, 0), y: -5).Scaled(tailAt > 0.5f ? -1 : 1, 1);
+        return Framed("bubble", Skin.Bubble(), new Insets(26, 14, 26, 18), [words, tail]);
+    }
+
+    /// <summary>An announcement on a lapis cartouche, as wide as its text.</summary>
+    public static Node Banner(string text, string? icon = null) => new Node(
+        "banner",
+        Skin.Sliced("banner", Insets.Symmetric(40, 0)),
+        new Row(10) { Padding = new Insets(48, 0, 44, 2) },
+        icon == null ? null : Icon(icon),
+        Title(text, 28)).Tall(80);
+
+    /// <summary>A rule with a rosette, across a column.</summary>
+    public static Node Divider() =>
+        new Node("divider", new Node("rule", Skin.Rounded(Palette.Brick.WithAlpha(0.6f), 2)).Tall(4), Art("kit/rosette").Sized(24))
+            .Tall(24).StretchedX();
+
+    private static Node Framed(string name, Image skin, Insets padding, ReadOnlySpan<INodeContent?> items) =>
+        new Node(name, skin, new Column(Gap) { Padding = padding }).With(items);
+
+    private static Node Scrolling(string name, Layout layout, bool horizontal, ReadOnlySpan<INodeContent?> items)
+    {
+        var view = new ScrollView { Horizontal = horizontal };
+        var thumb = new Node("thumb", Skin.Rounded(Palette.Turquoise, ThumbThickness / 2), new ScrollThumb(view))
+            .Sized(ThumbThickness).Anchored(horizontal ? Anchor.BottomRight : Anchor.TopLeft);
+        return new Node(name, view, new Node("items", layout).With(items), thumb);
+    }
+}

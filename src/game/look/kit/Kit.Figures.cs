@@ -1,0 +1,52 @@
+namespace Kavrin.Game.Look;
+
+public static partial class Kit
+{
+    /// <summary>320 x 30; fills from the right. Holds a <see cref="BarView"/>.</summary>
+    public static Node Bar(string name, Tone tone = Tone.Go, float value = 0, string? icon = null)
+    {
+        var fill = Skin.Fill(tone);
+        var label = Title("", SmallestFontSize).Stretched(new Insets(Bottom: 2));
+        return new Node(
+            name,
+            Skin.Track(),
+            new BarView { Fill = fill, Label = label.Get<Label>(), Tone = tone, Value = value },
+            new Node("fill", fill).Stretched(3),
+            label,
+            icon == null ? null : Icon(icon, 46).Pinned(Anchor.Right, x: -6)).Sized(320, 30);
+    }
+
+    /// <summary>A word on a coloured chip, as wide as its text.</summary>
+    public static Node Tag(string text, Tone tone = Tone.Stop) =>
+        new Node("tag", Skin.Tag(tone), new Row { Padding = new Insets(12, 0, 12, 3) }, Title(text, SmallestFontSize)).Tall(36);
+
+    /// <summary>A coin and an amount, as wide as they need. Holds an <see cref="AmountView"/>.</summary>
+    public static Node Price(long amount = 0)
+    {
+        var figure = Heading("", 24).Tinted(Palette.Ink);
+        return new Node(
+            "price",
+            Skin.Rounded(Palette.TaxiYellow.Lighter(0.55f), 20),
+            new Row(6) { Padding = new Insets(16, 0, 2, 0) },
+            new AmountView(figure.Get<Label>(), amount),
+            Icon("coin", 38),
+            figure).Tall(40);
+    }
+
+    /// <summary>The purse, 230 x 52, with an "add-coins" button if there is an action for it. Holds an <see cref="AmountView"/>.</summary>
+    public static Node CoinCounter(long amount = 0, Action? add = null)
+    {
+        var figure = Title("", 26).Tinted(Palette.TaxiYellow.Lighter(0.4f)).Stretched(new Insets(add == null ? 18 : 48, 0, 50, 4));
+        var coin = Icon("coin", 62).Pinned(Anchor.Right, -20, 2);
+        return new Node(
+            "coins",
+            Skin.Sliced("counter", Insets.Symmetric(26, 0)),
+            new AmountView(figure.Get<Label>(), amount) { Bouncing = coin },
+            figure,
+            coin,
+            add == null ? null : IconButton("add-coins", "plus", add, Tone.Go).Sized(52).Pinned(Anchor.Left, x: 22)).Sized(230, 52);
+    }
+
+    /// <summary>A red mark on the upper left corner of its parent, to say that something waits there.</summary>
+    public static Node Dot() => Art("kit/dot").Pinned(Anchor.TopLeft, 9, -9).Pulsing(0.12f);
+}
