@@ -29,6 +29,7 @@ public static class KavrinGame
     private static void RegisterScenes()
     {
         Stage.Register(Scenes.Loader.Name(), LoaderScene.Build);
+        Stage.Register(GalleryScene.Name, GalleryScene.Build);
         Stage.Register(BootScene, () => new Node(BootScene));
         Stage.Register(DrawingLab.SceneName, DrawingLab.Build);
     }

@@ -46,7 +46,8 @@ public static class GalleryScene
         Sheet? sheet = null;
         var buttons = gallery.Pages.Select((page, i) => Kit.SmallButton(page.Name, page.Name, () => Choose(i), Tone.Calm));
         var options = new SheetOptions { Width = 1240, Height = 660, SortOrder = SortOrder.Toast + 1, Close = () => sheet?.Close() };
-        return Kit.Window("pages", Fa("نگارخانه"), options, Kit.GridList("list", 170, 54, [.. buttons])).Holding(out sheet);
+        sheet = Kit.Window("pages", Fa("نگارخانه"), options, Kit.GridList("list", 170, 54, [.. buttons])).Get<Sheet>();
+        return sheet.Node;
 
         void Choose(int index)
         {

@@ -17,7 +17,7 @@ public sealed partial class Rect
     internal bool IsInFlow => Node.Active && !_floats && !(StretchesX && StretchesY);
 
     /// <summary>The set or natural width; null when it takes what it is given.</summary>
-    internal float? WantedWidth
+    public float? WantedWidth
     {
         get
         {
