@@ -67,8 +67,8 @@ public static class Log
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // A folder that cannot be made at all is reported by the save file.
-            if (Directory.Exists(folder))
+            // A folder that cannot be written at all is reported by the save file.
+            if (Path.Exists(Path.Combine(folder, FileName)))
                 Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
         }
     }

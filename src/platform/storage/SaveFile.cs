@@ -34,6 +34,7 @@ internal sealed class SaveFile : IDisposable
         _delete = Statement("DELETE FROM prefs WHERE key = $key", "$key");
         try
         {
+            RequireWritable();
             LoadOrStartAfresh(values);
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
@@ -96,6 +97,13 @@ internal sealed class SaveFile : IDisposable
         {
             throw new SaveFileException($"The data folder {folder} cannot be used: {exception.Message}", exception);
         }
+    }
+
+    /// <summary>SQLite would open a read-only file without complaint, and all that was played on it would be lost.</summary>
+    private void RequireWritable()
+    {
+        foreach (string path in CompanionSuffixes.Select(suffix => _path + suffix).Prepend(_path).Where(File.Exists))
+            File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
     }
 
     private void LoadOrStartAfresh(Dictionary<string, object> values)
