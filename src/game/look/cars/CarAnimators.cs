@@ -1,0 +1,158 @@
+namespace Kavrin.Game.Look;
+
+/// <summary>
+/// How cars' bodies move. The int "State" is 0 for off, 1 cranking, 2 running, 3 crashed and 4 running with the driver out.
+/// Positive angles dip the nose, turn it to the right, and lean the body to the left.
+/// </summary>
+public static class CarAnimators
+{
+    private const int Cranking = 1;
+    private const int Running = 2;
+    private const int Crashed = 3;
+    private const int DriverOut = 4;
+
+    /// <summary>Below this speed, in metres a second, a braking car no longer dives.</summary>
+    private const float RollingSpeed = 0.5f;
+
+    private const float CrashSeconds = 0.7f;
+
+    /// <summary>For the player's car. A crash pose holds for as long as "State" stays 3, however briefly its bool was set.</summary>
+    public static Animator ForTaxi(CarFigure car)
+    {
+        var animator = new Animator { ReturnsToRest = true }
+            .Int("State").Float("Speed").Trigger("Bumping")
+            .Bool("Gas", "Brake", "HandBrake", "SpeedZero", "Shake", "ChangingLine", "ChangeLineRight", "ChangeLineLeft")
+            .Bool("CrashF", "CrashB", "CrashR", "CrashL");
+        AddEngine(animator.Layer(), car);
+        AddPedals(animator.Layer(), car.Springs);
+        AddLaneChange(animator.Layer(), car.Chassis, car.Springs);
+        AddBump(animator.Layer(), car);
+        AddCrashes(animator.Layer(), car);
+        return animator;
+    }
+
+    /// <summary>For a traffic car. Its crash pose holds until its node is hidden.</summary>
+    public static Animator ForTraffic(TrafficFigure car)
+    {
+        var animator = new Animator { ReturnsToRest = true }.Int("State").Bool("ChangeLineLeft", "ChangeLineRight", "CrashObstacleCAR");
+        var shunted = new Clip(CrashSeconds)
+            .Tween(car.Skid, Channel.Z, 0, 1.1f, Ease.Out)
+            .Tween(car.Skid, Channel.Yaw, 0, 13, Ease.Out)
+            .Keys(car.Body, Channel.Y, (0, 0), (0.2f, 0.3f), (0.45f, 0), (0.6f, 0.06f), (0.8f, 0))
+            .Keys(car.Body, Channel.Pitch, (0, 0), (0.2f, 8), (0.5f, -2), (1, 0));
+        animator.Layer()
+            .State("driving", new Clip(0.7f, loop: true).Swing(car.Body, Channel.Y, 0.008f, centre: 0.008f))
+            .State("crashed", shunted)
+            .Go("driving", "crashed", a => a.GetBool("CrashObstacleCAR"));
+        AddLaneChange(animator.Layer(), car.Chassis, car.Body, strength: 0.6f);
+        return animator;
+    }
+
+    private static void AddEngine(Animator animator, CarFigure car)
+    {
+        var mounts = car.Mounts;
+        float roughness = 1 + 0.6f * (int)car.Health;
+        Clip Tremble(float seconds, float metres, float degrees) => new Clip(seconds, loop: true)
+            .Swing(mounts, Channel.Y, metres * roughness, cycles: 3)
+            .Swing(mounts, Channel.Roll, degrees * roughness, cycles: 2);
+        var cranking = new Clip(0.42f, loop: true)
+            .Keys(mounts, Channel.Y, (0, 0), (0.15f, 0.035f), (0.35f, -0.015f), (0.55f, 0.012f), (1, 0))
+            .Keys(mounts, Channel.Roll, (0, 0), (0.12f, 2), (0.3f, -1.7f), (0.48f, 1.1f), (0.68f, -0.5f), (1, 0));
+
+        void Add(string state, Clip clip, Func<Animator, bool> when) =>
+            animator.State(state, clip.AtStart(() => ShowDriverAndSmoke(animator, car))).Go(Animator.Any, state, when, blendSeconds: 0.1f);
+
+        static bool Runs(Animator a, bool shaking, bool rolling) =>
+            a.GetInt("State") == Running && a.GetBool("Shake") == shaking && (shaking || IsRolling(a) == rolling);
+
+        Add("off", new Clip(), a => a.GetInt("State") is not (Cranking or Running or Crashed or DriverOut));
+        Add("cranking", cranking, a => a.GetInt("State") == Cranking);
+        Add("idling", Tremble(0.3f, 0.005f, 0.22f), a => Runs(a, shaking: false, rolling: false));
+        Add("cruising", Tremble(1.3f, 0.008f, 0.25f), a => Runs(a, shaking: false, rolling: true));
+        Add("straining", Tremble(0.2f, 0.012f, 0.9f), a => Runs(a, shaking: true, rolling: false));
+        Add("wrecked", new Clip(), a => a.GetInt("State") == Crashed);
+        Add("driverless", Tremble(0.3f, 0.005f, 0.22f), a => a.GetInt("State") == DriverOut);
+    }
+
+    private static void ShowDriverAndSmoke(Animator animator, CarFigure car)
+    {
+        int state = animator.GetInt("State");
+        car.Driver.Active = state != DriverOut;
+        car.Smoke.Active = state == Crashed || car.Health == HealthState.Ruined;
+    }
+
+    private static bool IsRolling(Animator animator) => animator.GetFloat("Speed") > RollingSpeed;
+
+    private static void AddPedals(Animator animator, Node springs)
+    {
+        static bool Dives(Animator a) =>
+            a.GetInt("State") == Running && IsRolling(a) && !a.GetBool("SpeedZero") && (a.GetBool("Brake") || a.GetBool("HandBrake"));
+        static bool Squats(Animator a) => a.GetInt("State") == Running && a.GetBool("Gas") && !Dives(a);
+
+        animator
+            .State("level")
+            .State("squatting", new Clip(1.6f).Keys(springs, Channel.Pitch, (0, -2), (0.15f, -3.2f), (1, -1.4f)))
+            .State("diving", new Clip().Hold(springs, Channel.Pitch, 3.2f))
+            .State("rocking", new Clip(0.7f).Keys(springs, Channel.Pitch, (0, 3.2f), (0.3f, -1.5f), (0.65f, 0.6f), (1, 0)))
+            .Go(Animator.Any, "diving", Dives, blendSeconds: 0.14f)
+            .Go(Animator.Any, "squatting", Squats, blendSeconds: 0.2f)
+            .Go("squatting", "level", a => !Squats(a), blendSeconds: 0.35f)
+            .Go("diving", "rocking", a => !Dives(a), blendSeconds: 0.1f)
+            .GoAtEnd("rocking", "level");
+    }
+
+    /// <summary>The nose points into the new lane while the body leans away from it, then swings back.</summary>
+    private static void AddLaneChange(Animator animator, Node chassis, Node body, float strength = 1)
+    {
+        animator.State("straight");
+        foreach (var (state, parameter, side) in new[] { ("right", "ChangeLineRight", strength), ("left", "ChangeLineLeft", -strength) })
+        {
+            var settling = new Clip(0.5f)
+                .Keys(chassis, Channel.Yaw, (0, 9 * side), (0.4f, -1.5f * side), (1, 0))
+                .Keys(body, Channel.Roll, (0, 6 * side), (0.35f, -3 * side), (0.7f, side), (1, 0));
+            animator
+                .State(state, new Clip().Hold(chassis, Channel.Yaw, 9 * side).Hold(body, Channel.Roll, 6 * side))
+                .State($"{state} settling", settling)
+                .Go(Animator.Any, state, a => a.GetBool(parameter), blendSeconds: 0.12f)
+                .Go(state, $"{state} settling", a => !a.GetBool(parameter));
+        }
+    }
+
+    private static void AddBump(Animator animator, CarFigure car)
+    {
+        float axle = car.Springs.LocalPosition.Y;
+        var bump = new Clip(0.6f)
+            .Keys(car.Chassis, Channel.Y, (0, 0), (0.2f, 0.2f), (0.42f, 0))
+            .Keys(car.Chassis, Channel.Pitch, (0, 0), (0.12f, -5), (0.34f, 3), (0.5f, 0))
+            .Keys(car.Springs, Channel.Y, (0, axle), (0.28f, axle + 0.1f), (0.52f, axle - 0.06f), (0.76f, axle + 0.025f), (1, axle));
+        animator.State("smooth").State("bumping", bump).GoOnTrigger(Animator.Any, "bumping", "Bumping", blendSeconds: 0.04f);
+    }
+
+    private static void AddCrashes(Animator animator, CarFigure car)
+    {
+        var (node, body) = (car.Skid, car.Body);
+        Clip Thrown(Vector3 push, float yaw, Channel tilt, float degrees) => new Clip(CrashSeconds)
+            .Tween(node, Channel.X, 0, push.X, Ease.Out)
+            .Tween(node, Channel.Z, 0, push.Z, Ease.Out)
+            .Tween(node, Channel.Yaw, 0, yaw, Ease.Out)
+            .Keys(node, Channel.Y, (0, 0), (0.2f, 0.36f), (0.48f, 0), (0.62f, 0.06f), (0.78f, 0))
+            .Keys(node, tilt, (0, 0), (0.2f, degrees), (0.5f, 0))
+            .Keys(body, tilt, (0.3f, 0), (0.55f, -0.25f * degrees), (1, 0.2f * degrees))
+            .Keys(body, Channel.ScaleZ, (0, 1), (0.08f, 0.88f), (0.4f, 1));
+
+        (string Parameter, Clip Clip)[] crashes =
+        [
+            ("CrashF", Thrown(new Vector3(0, 0, -0.7f), yaw: -9, Channel.Pitch, 12)),
+            ("CrashB", Thrown(new Vector3(0, 0, 1.4f), yaw: 11, Channel.Pitch, -10)),
+            ("CrashR", Thrown(new Vector3(-1, 0, 0), yaw: -32, Channel.Roll, 18)),
+            ("CrashL", Thrown(new Vector3(1, 0, 0), yaw: 32, Channel.Roll, -18)),
+        ];
+        animator.State("whole");
+        foreach (var (parameter, clip) in crashes)
+        {
+            animator.State(parameter, clip)
+                .Go("whole", parameter, a => a.GetBool(parameter) && a.GetInt("State") == Crashed)
+                .Go(parameter, "whole", a => a.GetInt("State") != Crashed, blendSeconds: 0.3f);
+        }
+    }
+}

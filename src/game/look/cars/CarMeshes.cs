@@ -1,0 +1,44 @@
+namespace Kavrin.Game.Look;
+
+/// <summary>The meshes of cars, each built when it is first asked for.</summary>
+public static class CarMeshes
+{
+    private static readonly PerRun<Dictionary<(string Part, object Of), Mesh>> Built = new(() => []);
+
+    /// <summary>The detailed body, without its wheels.</summary>
+    public static Mesh Body(CarLook look, HealthState health) =>
+        Cached(nameof(Body), (look, health), () => new CarBuilder(look, health, detailed: true).BuildBody());
+
+    /// <summary>The whole car in one light mesh.</summary>
+    public static Mesh Traffic(CarLook look) =>
+        Cached(nameof(Traffic), look, () => new CarBuilder(look, HealthState.Normal, detailed: false).BuildBody());
+
+    public static Mesh Driver(CarLook look) =>
+        Cached(nameof(Driver), look.Shape, () => new CarBuilder(look, HealthState.Normal, detailed: true).BuildDriver());
+
+    /// <summary>Centred on the origin, with its outer face to +x.</summary>
+    public static Mesh Wheel(CarShape shape, bool isRusty) => Cached(nameof(Wheel), (shape, isRusty), () => CarWheels.Detailed(shape, isRusty));
+
+    /// <summary>A dark patch that fades outwards, to be drawn blended.</summary>
+    public static Mesh Shadow(CarShape shape) => Cached(nameof(Shadow), shape, () => BuildShadow(shape));
+
+    private static Mesh BuildShadow(CarShape shape)
+    {
+        const float Height = 0.03f, Blur = 0.42f;
+        var dark = Palette.Ink.WithAlpha(0.55f);
+        var core = Outlines.Box(0, (shape.Nose + shape.Tail) / 2, shape.Width - 0.1f, shape.Size.Z - 0.1f).Rounded(0.25f);
+        var rim = core.Grown(Blur);
+        var mesh = new MeshBuilder().Face([.. core.Select(point => new Vector3(point.X, Height, point.Y))], dark);
+        Vector3 At(Vector2[] ring, int i) => new(ring[i % ring.Length].X, Height, ring[i % ring.Length].Y);
+        for (int i = 0; i < core.Length; i++)
+            mesh.Quad(At(core, i), At(rim, i), At(rim, i + 1), At(core, i + 1), dark, dark.WithAlpha(0));
+        return mesh.Build();
+    }
+
+    private static Mesh Cached(string part, object of, Func<Mesh> build)
+    {
+        if (!Built.Value.TryGetValue((part, of), out var mesh))
+            Built.Value[(part, of)] = mesh = build();
+        return mesh;
+    }
+}

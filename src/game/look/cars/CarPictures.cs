@@ -1,0 +1,35 @@
+namespace Kavrin.Game.Look;
+
+/// <summary>Pictures of cars on a clear background, rendered from their models when they are first drawn.</summary>
+public static class CarPictures
+{
+    private const int Width = 384;
+    private const int Height = 256;
+    private const float FieldOfView = 18;
+
+    private static readonly PerRun<Dictionary<(CarLook, HealthState), Picture>> Thumbnails = new(() => []);
+
+    /// <summary>Three to two, from the front corner, with the nose to the left.</summary>
+    public static Picture Of(CarType type, HealthState health = HealthState.Normal) => Of(CarLooks.Of(type), health);
+
+    /// <inheritdoc cref="Of(CarType, HealthState)"/>
+    public static Picture Of(CarLook look, HealthState health = HealthState.Normal)
+    {
+        if (Thumbnails.Value.TryGetValue((look, health), out var known))
+            return known;
+
+        // A small car is seen from a little nearer, but not so much that it looks as large as a big one.
+        var size = look.Shape.Size;
+        float distance = 3.1f + 1.15f * size.Z + 1.2f * size.Y;
+        var lookAt = new Vector3(0, size.Y * 0.43f, 0.15f);
+        var eye = lookAt + Vector3.Normalize(new Vector3(0.72f, 0.28f, -0.64f)) * distance;
+        Node Model() => new CarFigure(look, health).Node.Turned(yaw: 180).At(0, 0, 0.45f);
+        return Thumbnails.Value[(look, health)] = Snapshot.Of(Width, Height, Model, eye, lookAt, FieldOfView);
+    }
+
+    /// <summary>Twice as tall as wide, straight from above with the nose up; its height spans 5 metres for every car.</summary>
+    public static Picture FromAbove(CarLook look) => new Snapshot(Height / 2, Height, () => new Node(
+        "snapshot",
+        new CarFigure(look).Node,
+        new Node("camera", new Camera { Orthographic = true, OrthographicSize = 2.5f, ClearColor = Color.Clear }).At(0, 10).Turned(pitch: 90)));
+}

@@ -1,0 +1,62 @@
+namespace Kavrin.Game.Look;
+
+/// <summary>The few words on cars, as pen strokes: rows of x, y pairs about the word's middle, for a word 10 units wide.</summary>
+internal static class CarLettering
+{
+    /// <summary>تاکسی</summary>
+    public static readonly float[][] Taxi =
+    [
+        [4.7f, 0.5f, 4.6f, -0.4f, 3.1f, -0.4f, 3.0f, 1.8f],
+        [3.85f, 1.3f, 4.05f, 1.3f],
+        [4.65f, 1.3f, 4.85f, 1.3f],
+        [2.1f, 1.9f, 0.7f, 1.1f, 2.0f, 0.1f, 1.8f, -0.4f, -2.9f, -0.4f, -2.4f, -1.0f, -3.0f, -1.6f, -4.3f, -1.6f, -4.8f, -1.0f, -4.7f, 0],
+        [0, -0.4f, 0, 0.4f],
+        [-0.85f, -0.4f, -0.85f, 0.4f],
+        [-1.7f, -0.4f, -1.7f, 0.4f],
+    ];
+
+    /// <summary>پلیس</summary>
+    public static readonly float[][] Police =
+    [
+        [4.6f, 0.9f, 4.5f, -0.1f, -1.8f, -0.1f],
+        [3.0f, -0.1f, 3.0f, 2.3f],
+        [1.6f, -0.1f, 1.6f, 0.8f],
+        [0.1f, -0.1f, 0.1f, 0.8f],
+        [-0.85f, -0.1f, -0.85f, 0.8f],
+        [-1.8f, 0.8f, -1.8f, -0.9f, -2.6f, -1.6f, -4.0f, -1.6f, -4.7f, -0.9f, -4.6f, 0.3f],
+        [3.6f, -0.95f, 3.8f, -0.95f],
+        [4.4f, -0.95f, 4.6f, -0.95f],
+        [4.0f, -1.65f, 4.2f, -1.65f],
+        [0.9f, -0.95f, 1.1f, -0.95f],
+        [1.7f, -0.95f, 1.9f, -0.95f],
+    ];
+
+    /// <summary>۱۷ ب ۲۸ | ۱۱</summary>
+    public static readonly float[][] Plate =
+    [
+        [-3.6f, 0.8f, -3.5f, -0.8f],
+        [-2.9f, 0.8f, -2.4f, -0.8f, -1.9f, 0.8f],
+        [-1.3f, 0.4f, -1.2f, -0.1f, -0.1f, -0.1f, 0, 0.4f],
+        [-0.7f, -0.7f, -0.6f, -0.7f],
+        [0.8f, -0.8f, 0.6f, 0.8f],
+        [0.7f, 0.25f, 1.3f, 0.25f, 1.4f, 0.8f],
+        [1.8f, -0.8f, 2.3f, 0.8f, 2.8f, -0.8f],
+        [3.8f, 0.5f, 3.85f, -0.7f],
+        [4.4f, 0.5f, 4.45f, -0.7f],
+    ];
+
+    /// <summary>Writes a word about the origin, to be read from -z. The pen is in the word's units.</summary>
+    public static void Write(MeshBuilder mesh, float[][] word, float width, float pen, Color color)
+    {
+        using var scaled = mesh.Place(scale: new Vector3(width / 10));
+        foreach (float[] stroke in word)
+        {
+            for (int i = 2; i < stroke.Length; i += 2)
+            {
+                Vector2 from = new(stroke[i - 2], stroke[i - 1]), to = new(stroke[i], stroke[i + 1]);
+                var overrun = Vector2.Normalize(to - from) * pen * 0.35f;
+                mesh.Face(Array.ConvertAll(Outlines.Line(from - overrun, to + overrun, pen), point => new Vector3(point, 0)), color);
+            }
+        }
+    }
+}
