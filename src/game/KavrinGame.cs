@@ -28,11 +28,6 @@ public static class KavrinGame
 
     private static void RegisterScenes()
     {
-        Stage.Register("Cars0", () => CarGallery.Thumbnails());
-        Stage.Register("Cars1", () => CarGallery.Families(false));
-        Stage.Register("Cars2", () => CarGallery.Families(true));
-        Stage.Register("Cars3", () => CarGallery.Damage());
-        Stage.Register("Cars4", () => CarGallery.Traffic());
         Stage.Register(Scenes.Loader.Name(), LoaderScene.Build);
         Stage.Register(GalleryScene.Name, GalleryScene.Build);
         Stage.Register(BootScene, () => new Node(BootScene));

@@ -14,9 +14,20 @@ public static class Catalogue
     {
         var catalogue = Content.ReadJson<DataBase>(File);
         Check(catalogue);
+        AddCars(catalogue);
         AddPeople(catalogue);
         AddSounds(catalogue);
         return catalogue;
+    }
+
+    private static void AddCars(DataBase catalogue)
+    {
+        var tunings = CarTuning.LoadAll();
+        foreach (var car in catalogue.Car)
+        {
+            car.Tuning = tunings[car.MyType];
+            car.DefultSprite = car.OfferSprite = CarPictures.Of(car.MyType);
+        }
     }
 
     private static void AddPeople(DataBase catalogue)

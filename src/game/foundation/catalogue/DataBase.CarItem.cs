@@ -69,6 +69,15 @@ public sealed partial class DataBase
         /// <summary>The chance of a stall, by the level of the spark plugs from 0 to 1.</summary>
         public Curve TurningOffCurve { get; init; } = new((0, 0.12f), (0.2f, 0.04f), (0.45f, 0));
 
+        /// <summary>From a table of its own; the <see cref="Catalogue"/> fills it in.</summary>
+        public CarTuning Tuning { get; set; } = null!;
+
+        /// <summary>The car as new, standing still, for the shop's turntable.</summary>
+        public Func<Node> Menu3DPrefab => () => new CarFigure(CarLooks.Of(MyType)).Node;
+
+        /// <summary>Its picture with the dents that it has now; <see cref="StoreItem.DefultSprite"/> shows it new.</summary>
+        public Picture CurrentSprite => CarPictures.Of(MyType, CarHealthState);
+
         public float Health
         {
             get => Prefs.GetFloat(KeyOf("-Health"), FullLevel);
@@ -151,6 +160,13 @@ public sealed partial class DataBase
         }
 
         public void SetRepairMan(Consumables part, int index) => Prefs.SetInt(KeyOf(PartKeys[(int)part].Repairman), index);
+
+        /// <summary>The template of the model to drive, in the body's present state.</summary>
+        public Func<CarModel> GetUsablePrefab()
+        {
+            var health = CarHealthState;
+            return () => CarModels.Build(MyType, health, Tuning);
+        }
 
         public int RepairBodyPrice() => NecessaryInfo.RepairBodyHealthPrice(CarHealthState);
 

@@ -77,6 +77,9 @@ public sealed class NecessaryInfo : Singleton<NecessaryInfo>
 
     public static CarAudioSource GetCarAudioSource(CarAudioType type) => EngineSets.Of(type);
 
+    /// <summary>Where a boarding passenger walks to, in the car's own space: its front right door.</summary>
+    public static Vector3 GetPassengerEnterPosCars(CarType c) => CarLooks.Of(c).Shape.DoorPoints[0];
+
     public float GetPartPrice(Consumables part) => part switch
     {
         Consumables.Pile => PilePrice,

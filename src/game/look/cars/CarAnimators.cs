@@ -6,10 +6,10 @@ namespace Kavrin.Game.Look;
 /// </summary>
 public static class CarAnimators
 {
-    private const int Cranking = 1;
-    private const int Running = 2;
-    private const int Crashed = 3;
-    private const int DriverOut = 4;
+    public const int Cranking = 1;
+    public const int Running = 2;
+    public const int Crashed = 3;
+    public const int DriverOut = 4;
 
     /// <summary>Below this speed, in metres a second, a braking car no longer dives.</summary>
     private const float RollingSpeed = 0.5f;

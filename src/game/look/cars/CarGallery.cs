@@ -33,6 +33,30 @@ public static class CarGallery
         return Rows([.. fronts.Concat(backs).Select(car => new Node("stand", car))], states.Length, yaw: -36);
     }
 
+    /// <summary>The body under gas, brake and a lane change, and after each kind of crash.</summary>
+    public static Node Poses()
+    {
+        string[] parameters = ["Gas", "Brake", "ChangeLineRight", "ChangeLineLeft", "CrashF", "CrashB", "CrashR", "CrashL"];
+        return Rows([.. parameters.Select(Posed)], perRow: 4, yaw: -20);
+
+        static Node Posed(string parameter)
+        {
+            var car = Running(CarType.TaxiPeugeot405, HealthState.Normal);
+            var animator = car.Get<Animator>();
+            animator.SetInt("State", parameter.StartsWith("Crash", StringComparison.Ordinal) ? CarAnimators.Crashed : CarAnimators.Running);
+            animator.SetFloat("Speed", 10);
+            animator.SetBool(parameter, true);
+            return car;
+        }
+    }
+
+    /// <summary>Four cars as large as on the shop's turntable.</summary>
+    public static Node CloseUp()
+    {
+        CarType[] types = [CarType.TaxiPride, CarType.PersonalPeugeot206, CarType.Nissan, CarType.Tesla];
+        return Rows([.. types.Select(type => new CarFigure(CarLooks.Of(type)).Node)], perRow: 2, yaw: 222, deep: 7.4f);
+    }
+
     /// <summary>The first taxi from the chase camera, among light traffic models.</summary>
     public static Node Traffic()
     {
@@ -58,19 +82,19 @@ public static class CarGallery
     private static Node Running(CarType type, HealthState health)
     {
         var car = new CarFigure(CarLooks.Of(type), health);
-        car.Node.Add(CarAnimators.ForTaxi(car)).SetInt("State", 2);
+        car.Node.Add(CarAnimators.ForTaxi(car)).SetInt("State", CarAnimators.Running);
         return car.Node;
     }
 
-    private static Node Rows(Node[] cars, int perRow, float yaw)
+    private static Node Rows(Node[] cars, int perRow, float yaw, float deep = 9.2f)
     {
-        const float Across = 4.9f, Deep = 8.2f, Pitch = 21;
+        const float Across = 5.2f, Pitch = 21;
         int rows = (cars.Length + perRow - 1) / perRow;
         foreach (var (i, car) in cars.Index())
-            car.At(((perRow - 1) / 2f - i % perRow) * Across, 0, ((rows - 1) / 2f - i / perRow) * Deep).Turned(yaw: yaw);
+            car.At(((perRow - 1) / 2f - i % perRow) * Across, 0, ((rows - 1) / 2f - i / perRow) * deep).Turned(yaw: yaw);
 
         var lens = new Camera { Orthographic = true, OrthographicSize = perRow * Across * 0.29f, Far = 100, ClearColor = Palette.Haze };
         var camera = new Node("camera", lens).At(0, 0.7f + 40 * Maths.Sin(Pitch), -40 * Maths.Cos(Pitch)).Turned(Pitch);
-        return new Node("cars", camera).With(cars);
+        return new Node("cars", camera.With(CarPictures.StudioLight())).With(cars);
     }
 }

@@ -24,9 +24,9 @@ public static class CarMeshes
 
     private static Mesh BuildShadow(CarShape shape)
     {
-        const float Height = 0.03f, Blur = 0.42f;
+        const float Height = 0.03f, Blur = 0.36f;
         var dark = Palette.Ink.WithAlpha(0.55f);
-        var core = Outlines.Box(0, (shape.Nose + shape.Tail) / 2, shape.Width - 0.1f, shape.Size.Z - 0.1f).Rounded(0.25f);
+        var core = Outlines.Box(0, (shape.Nose + shape.Tail) / 2, shape.Width + 0.05f, shape.Size.Z - 0.1f).Rounded(0.3f).Rounded(0.12f);
         var rim = core.Grown(Blur);
         var mesh = new MeshBuilder().Face([.. core.Select(point => new Vector3(point.X, Height, point.Y))], dark);
         Vector3 At(Vector2[] ring, int i) => new(ring[i % ring.Length].X, Height, ring[i % ring.Length].Y);

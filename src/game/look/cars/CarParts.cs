@@ -7,8 +7,8 @@ public static class CarParts
 
     private static readonly ParticleStyle Smoke = new()
     {
-        Rate = 9,
-        MostAlive = 16,
+        Rate = 14,
+        MostAlive = 20,
         Life = (0.9f, 1.3f),
         Area = new Vector3(0.4f, 0, 0.2f),
         Direction = new Vector3(0.35f, 1, -0.2f),

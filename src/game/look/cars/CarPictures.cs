@@ -15,16 +15,9 @@ public static class CarPictures
     /// <inheritdoc cref="Of(CarType, HealthState)"/>
     public static Picture Of(CarLook look, HealthState health = HealthState.Normal)
     {
-        if (Thumbnails.Value.TryGetValue((look, health), out var known))
-            return known;
-
-        // A small car is seen from a little nearer, but not so much that it looks as large as a big one.
-        var size = look.Shape.Size;
-        float distance = 3.1f + 1.15f * size.Z + 1.2f * size.Y;
-        var lookAt = new Vector3(0, size.Y * 0.43f, 0.15f);
-        var eye = lookAt + Vector3.Normalize(new Vector3(0.72f, 0.28f, -0.64f)) * distance;
-        Node Model() => new CarFigure(look, health).Node.Turned(yaw: 180).At(0, 0, 0.45f);
-        return Thumbnails.Value[(look, health)] = Snapshot.Of(Width, Height, Model, eye, lookAt, FieldOfView);
+        if (!Thumbnails.Value.TryGetValue((look, health), out var picture))
+            Thumbnails.Value[(look, health)] = picture = Thumbnail(look, health);
+        return picture;
     }
 
     /// <summary>Twice as tall as wide, straight from above with the nose up; its height spans 5 metres for every car.</summary>
@@ -32,4 +25,24 @@ public static class CarPictures
         "snapshot",
         new CarFigure(look).Node,
         new Node("camera", new Camera { Orthographic = true, OrthographicSize = 2.5f, ClearColor = Color.Clear }).At(0, 10).Turned(pitch: 90)));
+
+    /// <summary>Bright from the front left of a camera that looks along +z, as in a showroom.</summary>
+    public static Lighting StudioLight() => new()
+    {
+        SunDirection = new Vector3(0.2f, -0.62f, 0.76f),
+        SunColor = new Color(0.42f, 0.39f, 0.33f),
+        SkyColor = new Color(0.76f, 0.78f, 0.84f),
+        GroundColor = new Color(0.66f, 0.63f, 0.62f),
+    };
+
+    private static Snapshot Thumbnail(CarLook look, HealthState health)
+    {
+        // A small car is seen from a little nearer, but not so much that it looks as large as a big one.
+        var size = look.Shape.Size;
+        float distance = 3.3f + 1.15f * size.Z + 1.3f * size.Y;
+        var lookAt = new Vector3(-0.08f, size.Y * 0.42f, 0);
+        var eye = lookAt + Vector3.Normalize(new Vector3(0, 0.29f, -1)) * distance;
+        Node Model() => new CarFigure(look, health).Node.Turned(yaw: 228).With(StudioLight());
+        return Snapshot.Of(Width, Height, Model, eye, lookAt, FieldOfView);
+    }
 }

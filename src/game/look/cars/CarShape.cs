@@ -107,7 +107,7 @@ public sealed record CarShape
     /// <summary>The right-hand head lamp; the left one mirrors it.</summary>
     public Vector3 HeadLampPoint => new(HeadLamp.X, HeadLamp.Y, Nose + 0.04f);
 
-    public Vector3 ExhaustPoint => new(-Width * 0.28f, Sill - 0.01f, Tail - 0.16f);
+    public Vector3 ExhaustPoint => new(-Width * 0.28f, Sill + 0.01f, Tail - 0.13f);
 
     /// <summary>The middle of the roof, where a taxi's sign stands.</summary>
     public Vector3 RoofPoint => new(0, Cabin.Roof, (Cabin.RoofRear + Cabin.RoofFront) / 2);

@@ -199,7 +199,7 @@ public static class CarShapes
 
     public static readonly CarShape Electric = new()
     {
-        Deck = [(-2.25f, 1.0f), (-1.5f, 1.04f), (1.1f, 0.96f), (1.75f, 0.87f), (2.25f, 0.67f)],
+        Deck = [(-2.25f, 1.0f), (-1.5f, 1.04f), (1.1f, 0.99f), (1.75f, 0.91f), (2.25f, 0.68f)],
         Cabin = new(-2.05f, -0.8f, 0.2f, 1.35f, 1.37f) { Posts = [-0.25f], Crown = 0.13f, Bulge = 0.1f, Lean = 0.2f },
         Axles = (-1.38f, 1.42f),
         Width = 1.88f,

@@ -109,15 +109,15 @@ internal sealed partial class CarBuilder
         var glint = Outlines.Line(new Vector2(glintAt - 0.2f, low - 0.1f), new Vector2(glintAt + 0.2f, high + 0.1f), 0.11f);
         if (_detailed || facing != Facing.Sides)
             _cabin.Paint(_mesh, facing, 3 * CoatMetres, Fading(CarColors.GlintLow, CarColors.GlintHigh), glint, window);
-        if (!_detailed)
+        if (!_detailed && facing != Facing.Back)
             return;
 
         var seal = _shape.Bumpers == BumperStyle.Chrome ? CarColors.Chrome : CarColors.Gap;
-        Paint(_cabin, facing, window.Grown(0.022f), seal, coat: 1.3f);
+        Paint(_cabin, facing, window.Grown(0.022f), seal, coat: _detailed ? 1.3f : 1);
         if (facing == Facing.Sides)
             return;
 
-        var headrest = Outlines.Box(DriverX, low, 0.3f, (high - low) * 0.7f).Rounded(0.05f);
+        var headrest = Softened(Outlines.Box(DriverX, low, 0.3f, (high - low) * 0.7f), 0.05f);
         foreach (var seat in new[] { headrest, headrest.Mirrored() })
             _cabin.Paint(_mesh, facing, 4 * CoatMetres, _ => CarColors.Seat, seat, window);
     }
@@ -125,12 +125,15 @@ internal sealed partial class CarBuilder
     private void AddMirrors()
     {
         float z = FrontAt(0.25f) - CabinCorner - 0.12f;
-        var centre = new Vector3(HalfWidthAt(z) + 0.02f, _shape.DeckAt(z) + 0.1f, z);
+        var centre = new Vector3(HalfWidthAt(z) + (_detailed ? 0.03f : -0.02f), _shape.DeckAt(z) + 0.08f, z);
         _mesh.BothSides(() =>
         {
             AddBlock(centre, new Vector3(0.24f, 0.15f, 0.1f), BumperColor, bevel: 0.03f);
-            if (_detailed)
-                _mesh.Box(centre - new Vector3(0, 0, 0.054f), new Vector3(0.17f, 0.09f, 0), CarColors.GlintHigh, Sides.Back);
+            if (!_detailed)
+                return;
+
+            _mesh.Box(centre - new Vector3(0.19f, 0.03f, 0), new Vector3(0.2f, 0.06f, 0.06f), CarColors.Plastic, Sides.AllButBottom);
+            _mesh.Box(centre - new Vector3(0, 0, 0.054f), new Vector3(0.17f, 0.09f, 0), CarColors.GlintHigh, Sides.Back);
         });
     }
 }

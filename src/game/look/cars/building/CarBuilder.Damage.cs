@@ -53,7 +53,7 @@ internal sealed partial class CarBuilder
         var rim = Outlines.Oval(centre.X, centre.Y, 2.6f * radius, 1.7f * radius, 5);
         float[] shades = [0.34f, 0.22f, 0.1f, 0.04f, 0.2f];
         for (int i = 0; i < rim.Length; i++)
-            Paint(shell, facing, [centre, rim[i], rim[(i + 1) % rim.Length]], _paint.Darker(shades[i]), coat: 1.1f);
+            Paint(shell, facing, [centre, rim[i], rim[(i + 1) % rim.Length]], Color.Lerp(_paint, CarColors.DeepRust * _paint, shades[i] * 1.3f), coat: 1.1f);
     }
 
     private void AddCrack(Facing facing)

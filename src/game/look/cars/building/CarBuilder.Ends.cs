@@ -7,9 +7,9 @@ internal sealed partial class CarBuilder
     private const float PlateWidth = 0.54f;
     private const float PlateHeight = 0.15f;
 
-    private float BumperHeight => _shape.Bumpers == BumperStyle.Chrome ? 0.15f : 0.25f;
+    private float BumperHeight => _shape.Bumpers == BumperStyle.Chrome ? 0.15f : 0.22f;
 
-    private float BumperY => _shape.Sill + 0.13f;
+    private float BumperY => _shape.Sill + 0.14f;
 
     private Color BumperColor => _shape.Bumpers switch
     {
@@ -43,7 +43,8 @@ internal sealed partial class CarBuilder
                 Paint(_hull, facing, lens.Grown(0.02f), bezel, coat: 3);
             if (isBroken)
             {
-                Paint(_hull, facing, lens, CarColors.Gap, coat: 4);
+                Paint(_hull, facing, lens, CarColors.Plastic, coat: 4);
+                AddBulb(facing, lens, lamp.Height * 0.35f, CarColors.Steel);
                 Paint(_hull, facing, [lens[0], lens[1], lens[2], lens.Middle()], color, coat: 5);
                 continue;
             }
@@ -52,12 +53,12 @@ internal sealed partial class CarBuilder
             if (Indicator(lamp) is { } indicator)
                 _hull.Paint(_mesh, facing, 5 * CoatMetres, _ => CarColors.Amber, Sided(indicator), lens);
             if (_detailed)
-                AddBulb(facing, lens, MathF.Min(lamp.Width, lamp.Height) * 0.48f, color.Lighter(facing == Facing.Front ? 1 : 0.4f));
+                AddBulb(facing, lens, MathF.Min(lamp.Width, lamp.Height) * 0.58f, facing == Facing.Front ? CarColors.Bulb : CarColors.TailBulb);
         }
     }
 
     private void AddBulb(Facing facing, Vector2[] lens, float size, Color color) =>
-        Paint(_hull, facing, Outlines.Oval(lens.Middle().X, lens.Middle().Y, size, size, 6), color, coat: 6);
+        Paint(_hull, facing, Outlines.Oval(lens.Middle().X, lens.Middle().Y, size, size, 8), color, coat: 6);
 
     private Vector2[][] Lenses(CarLamp lamp)
     {
@@ -111,7 +112,7 @@ internal sealed partial class CarBuilder
             AddBumper(_shape.Nose, _shape.Nose - _shape.Axles.Front, sag: _health == HealthState.Ruined ? 4 : 0);
 
         using (_mesh.Place(yaw: 180))
-            AddBumper(-_shape.Tail, _shape.Axles.Rear - _shape.Tail, sag: _health == HealthState.Ruined ? 9 : 0);
+            AddBumper(-_shape.Tail, _shape.Axles.Rear - _shape.Tail, sag: _health == HealthState.Ruined ? 11 : 0);
     }
 
     /// <summary>Wraps round the end at +z, back to the wheel arches. A sagging one hangs from one corner by that many degrees.</summary>
@@ -124,25 +125,25 @@ internal sealed partial class CarBuilder
             Vector3 At(float outBy, float up) => new(point.X + outwards.X * outBy, BumperY + up * BumperHeight, point.Y + outwards.Y * outBy);
             return _detailed
                 ? [At(-0.04f, -0.55f), At(depth * 0.7f, -0.5f), At(depth, -0.25f), At(depth, 0.3f), At(depth * 0.7f, 0.5f), At(-0.04f, 0.55f)]
-                : [At(-0.04f, -0.6f), At(depth, -0.45f), At(depth, 0.4f), At(-0.04f, 0.6f)];
+                : [At(-0.1f, -0.5f), At(depth, -0.5f), At(depth, 0.35f), At(-0.1f, 0.7f)];
         }
 
-        float[] angles = _detailed ? [90, 50, 10] : [80, 10];
+        float[] angles = _detailed ? [90, 50, 10] : [90, 40, 0];
         var half = angles
             .Select(angle => Section(centre + Outlines.Direction(angle) * corner, Outlines.Direction(angle), 0.04f + (BumperDepth - 0.04f) * angle / 90))
             .ToList();
         float reach = overhang - ArchRadius - 0.03f;
-        if (_detailed && reach > corner)
+        if (_detailed && reach > corner && sag == 0)
             half.Add(Section(new Vector2(HalfWidth, end - reach), Vector2.UnitX, 0.035f));
 
         var mirrored = Enumerable.Reverse(half).Select(ring => Array.ConvertAll(ring, point => point with { X = -point.X }));
-        var hinge = new Vector3(HalfWidth, BumperY, end);
-        using (_mesh.Place(hinge, roll: sag))
+        var hinge = new Vector3(-HalfWidth, BumperY, end);
+        using (_mesh.Place(hinge + new Vector3(0, 0.004f, 0) * sag, yaw: -sag / 2, roll: -sag))
         using (_mesh.Place(-hinge))
         {
             new Shell([.. mirrored, .. half], hasFloor: false).Draw(_mesh, BumperColor);
             if (_shape.Bumpers == BumperStyle.Painted)
-                _mesh.Box(new Vector3(0, BumperY, end + BumperDepth + 0.003f), new Vector3(2 * centre.X, 0.11f, 0), CarColors.Plastic, Sides.Front);
+                _mesh.Box(new Vector3(0, BumperY, end + BumperDepth + CoatMetres), new Vector3(2 * centre.X, 0.11f, 0), CarColors.Plastic, Sides.Front);
         }
     }
 
@@ -153,17 +154,17 @@ internal sealed partial class CarBuilder
             ? new Vector3(0, _shape.TailLamp.Y - 0.02f, _shape.Tail - 0.012f)
             : new Vector3(0, BumperY + 0.22f, _shape.Tail - 0.012f);
         using (_mesh.Place(rear, roll: _health == HealthState.Ruined ? 11 : 0))
-            AddPlate();
+            AddPlate(isLettered: true);
 
-        if (_shape.Has(CarExtras.SingleFrontWheel))
+        if (_shape.Has(CarExtras.SingleFrontWheel) || _health == HealthState.Ruined)
             return;
 
         using (_mesh.Place(new Vector3(0, BumperY, _shape.Nose + BumperDepth + 0.012f), yaw: 180))
-            AddPlate();
+            AddPlate(isLettered: _detailed);
     }
 
     /// <summary>Public vehicles carry yellow plates and the police green ones.</summary>
-    private void AddPlate()
+    private void AddPlate(bool isLettered)
     {
         void AddSheet(float x, float width, float height, int coat, Color color) =>
             _mesh.Box(new Vector3(x, 0, -coat * CoatMetres), new Vector3(width, height, 0), color, Sides.Back);
@@ -177,12 +178,12 @@ internal sealed partial class CarBuilder
         AddSheet(0, PlateWidth + 0.035f, PlateHeight + 0.035f, 0, CarColors.Gap);
         AddSheet(0, PlateWidth, PlateHeight, 1, ground);
         AddSheet(-PlateWidth * 0.455f, PlateWidth * 0.09f, PlateHeight, 2, Palette.Lapis);
-        if (!_detailed)
+        if (!isLettered)
             return;
 
         AddSheet(PlateWidth * 0.325f, 0.008f, PlateHeight, 2, ink);
         using (_mesh.Place(new Vector3(0, 0, -2 * CoatMetres)))
-            CarLettering.Write(_mesh, CarLettering.Plate, PlateWidth, pen: 0.3f, ink);
+            CarLettering.Write(_mesh, CarLettering.Plate, PlateWidth, pen: 0.32f, ink);
     }
 
     private void AddExhaust()

@@ -15,7 +15,8 @@ internal sealed partial class CarBuilder
     private void AddPanelLines()
     {
         var line = _paint.Darker(0.45f);
-        float[] edges = [DoorsRear, .. Cabin.Posts.Where(post => post > DoorsRear + 0.2f && post < DoorsFront - 0.2f), DoorsFront];
+        float[] posts = [.. Cabin.Posts.Where(post => post > DoorsRear + 0.1f && post < DoorsFront - 0.2f)];
+        float[] edges = [posts.Length > 0 && HasBoot ? _shape.Axles.Rear + 0.12f : DoorsRear, .. posts, DoorsFront];
         foreach (float z in edges)
             Paint(_hull, Facing.Sides, Outlines.Between(z - LineWidth / 2, _shape.Sill + 0.05f, z + LineWidth / 2, 2), line, coat: 1.5f);
 
@@ -41,7 +42,7 @@ internal sealed partial class CarBuilder
             AddSideStrip();
         if (_shape.Has(CarExtras.RoofRails))
             AddRoofRails();
-        if (_shape.Has(CarExtras.BootLip) && _look.Livery != Livery.Sport)
+        if (_shape.Has(CarExtras.BootLip) && _look.Livery == Livery.Private)
             AddBlock(new Vector3(0, _shape.DeckAt(_shape.Tail) + 0.02f, _shape.Tail + 0.14f), new Vector3(_shape.Width * 0.7f, 0.08f, 0.18f), _paint);
         if (_shape.Has(CarExtras.BonnetScoop))
             AddScoop();
@@ -89,11 +90,11 @@ internal sealed partial class CarBuilder
         Paint(_hull, Facing.Top, Outlines.Between(-x, rear + Board, x, front), CarColors.Wood.Darker(0.3f));
         AddBlock(new Vector3(0, boardY, rear + Board / 2), new Vector3(2 * x, BoardHeight, Board), _paint);
         _mesh.Box(new Vector3(0, boardY + 0.02f, rear - 0.008f), new Vector3(1.5f * x, 0.09f, 0), Weathered(Palette.Cream), Sides.Back);
-        _mesh.Box(new Vector3(0, Cabin.Roof, front), new Vector3(2 * x + 0.06f, 0.06f, 0.06f), CarColors.Plastic);
+        _mesh.Box(new Vector3(0, Cabin.Roof, front), new Vector3(2 * CabinHalfWidth(1) + 0.06f, 0.06f, 0.06f), CarColors.Plastic);
         _mesh.BothSides(() =>
         {
             AddBlock(new Vector3(x, boardY, middle), new Vector3(Board, BoardHeight, front - rear), _paint);
-            _mesh.Cylinder(new Vector3(x, floor, front), new Vector3(x, Cabin.Roof, front), 0.035f, CarColors.Plastic, segments: 4, capped: false);
+            _mesh.Cylinder(new Vector3(x, floor, front), new Vector3(CabinHalfWidth(1), Cabin.Roof, front), 0.035f, CarColors.Plastic, segments: 4, capped: false);
         });
 
         Vector3[] melons = [new(-0.4f, 0.2f, -0.3f), new(0.36f, 0.2f, -0.36f), new(0, 0.2f, 0.3f), new(-0.02f, 0.42f, -0.2f)];
@@ -103,7 +104,7 @@ internal sealed partial class CarBuilder
 
     private void AddMelon(Vector3 centre, float yaw)
     {
-        int stripes = _detailed ? 10 : 6;
+        int stripes = _detailed ? 10 : 8;
         (float Z, float Radius)[] rings = _detailed ? [(-0.3f, 0), (-0.23f, 0.15f), (0, 0.23f), (0.23f, 0.15f), (0.3f, 0)] : [(-0.3f, 0), (-0.16f, 0.21f), (0.16f, 0.21f), (0.3f, 0)];
         Vector3 At(int ring, int stripe) => new(Outlines.Direction(360f * stripe / stripes) * rings[ring].Radius, rings[ring].Z);
 
@@ -114,8 +115,20 @@ internal sealed partial class CarBuilder
             for (int ring = 0; ring + 1 < rings.Length; ring++)
             {
                 Vector3[] corners = [At(ring, stripe), At(ring, stripe + 1), At(ring + 1, stripe + 1), At(ring + 1, stripe)];
-                _mesh.Face([.. corners.Distinct()], color);
+                int[] indices = [.. corners.Distinct().Select(corner => _mesh.AddVertex(corner, corner, color))];
+                for (int i = 2; i < indices.Length; i++)
+                    _mesh.AddTriangle(indices[0], indices[i - 1], indices[i]);
             }
+        }
+    }
+
+    private void AddShutter(Vector3 centre, Vector3 size, Sides sides)
+    {
+        const int Slats = 5;
+        for (int i = 0; i < Slats; i++)
+        {
+            float y = centre.Y + size.Y * ((i + 0.5f) / Slats - 0.5f);
+            _mesh.Box(centre with { Y = y }, size with { Y = size.Y / Slats }, i % 2 == 0 ? CarColors.Chrome : CarColors.Steel, sides);
         }
     }
 
@@ -126,11 +139,11 @@ internal sealed partial class CarBuilder
         var centre = new Vector3(0, (floor + top) / 2, rear + length / 2);
         var size = new Vector3(_shape.Width - 0.04f, top - floor, length);
         AddBlock(centre, size, _paint, bevel: 0.06f);
-        _mesh.Box(centre, new Vector3(size.X * 0.7f, size.Y * 0.7f, length + 0.02f), CarColors.Steel, Sides.Back);
+        AddShutter(centre, new Vector3(size.X * 0.7f, size.Y * 0.7f, length + 0.02f), Sides.Back);
         for (int i = 0; i < Shutters; i++)
         {
             var shutter = new Vector3(size.X + 0.02f, size.Y * 0.7f, length / Shutters - 0.18f);
-            _mesh.Box(centre with { Z = rear + length * (i + 0.5f) / Shutters }, shutter, CarColors.Steel, Sides.Left | Sides.Right);
+            AddShutter(centre with { Z = rear + length * (i + 0.5f) / Shutters }, shutter, Sides.Left | Sides.Right);
         }
 
         using var ladder = _mesh.Place(new Vector3(0, top + 0.06f, rear), pitch: -4);

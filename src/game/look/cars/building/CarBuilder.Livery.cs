@@ -7,6 +7,10 @@ internal sealed partial class CarBuilder
 
     private Color Accent => Weathered(_look.Accent);
 
+    private Color SignEnds => Weathered(Palette.Turquoise);
+
+    private bool HasBoot => Cabin.BaseRear - _shape.Tail > 0.3f;
+
     private void AddLivery()
     {
         switch (_look.Livery)
@@ -43,6 +47,21 @@ internal sealed partial class CarBuilder
         Paint(_hull, Facing.Sides, Outlines.Between(from, middle - size, from + columns * size, middle + size), Weathered(Palette.Cream), coat: 2);
         for (int i = 0; i < columns; i++)
             Paint(_hull, Facing.Sides, Outlines.Box(from + (i + 0.5f) * size, middle + (i % 2 - 0.5f) * size, size, size), Accent, coat: 3);
+        if (_detailed)
+            AddRearChequers();
+    }
+
+    /// <summary>Across the boot, or the back of the roof where there is none: the player sees his taxi from behind.</summary>
+    private void AddRearChequers()
+    {
+        const int Columns = 10;
+        var (shell, z) = HasBoot ? (_hull, _shape.Tail + 0.24f) : (_cabin, Cabin.RoofRear + 0.28f);
+        Paint(shell, Facing.Top, Outlines.Box(0, z, Columns * ChequerSize, 2 * ChequerSize), Weathered(Palette.Cream), coat: 0.5f);
+        for (int i = 0; i < Columns; i++)
+        {
+            var square = Outlines.Box((i + 0.5f - Columns / 2f) * ChequerSize, z + (i % 2 - 0.5f) * ChequerSize, ChequerSize, ChequerSize);
+            Paint(shell, Facing.Top, square, Accent, coat: 0.9f);
+        }
     }
 
     private void AddTaxiSign()
@@ -50,7 +69,9 @@ internal sealed partial class CarBuilder
         var size = new Vector3(0.72f, 0.28f, 0.22f);
         using var placed = _mesh.Place(_shape.RoofPoint, yaw: _health == HealthState.Ruined ? 14 : 0, roll: _health == HealthState.Ruined ? -6 : 0);
         _mesh.Box(new Vector3(0, 0.01f, 0), size with { Y = 0.07f }, CarColors.Plastic, Sides.AllButBottom);
-        AddBlock(new Vector3(0, 0.02f + size.Y / 2, 0), size, Weathered(Color.Hex(0xFFFBEA)), bevel: 0.03f);
+        AddBlock(new Vector3(0, 0.02f + size.Y / 2, 0), size, Weathered(CarColors.Sign), bevel: 0.03f);
+        if (_detailed)
+            _mesh.BothSides(() => AddBlock(new Vector3(size.X / 2, 0.02f + size.Y / 2, 0), new Vector3(0.09f, size.Y + 0.03f, size.Z + 0.03f), SignEnds));
         foreach (float yaw in _detailed ? new[] { 0f, 180 } : [0f])
         {
             using (_mesh.Place(yaw: yaw))
@@ -68,7 +89,7 @@ internal sealed partial class CarBuilder
     /// <summary>On the boot, or on the roof's edge where there is no boot.</summary>
     private void AddWing()
     {
-        var foot = Cabin.BaseRear - _shape.Tail > 0.3f
+        var foot = HasBoot
             ? new Vector3(0, _shape.DeckAt(_shape.Tail), _shape.Tail + 0.2f)
             : new Vector3(0, Cabin.Eaves - 0.06f, Cabin.RoofRear - 0.08f);
         using var placed = _mesh.Place(foot, pitch: 8);

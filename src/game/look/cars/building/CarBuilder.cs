@@ -9,6 +9,9 @@ internal sealed partial class CarBuilder
     private const float DeckCamber = 0.035f;
     private const float ArchGap = 0.06f;
 
+    /// <summary>Warm, because yellow paint that is merely darkened turns olive.</summary>
+    private static readonly Color Dusk = new(0.87f, 0.81f, 0.82f);
+
     private readonly MeshBuilder _mesh = new();
     private readonly CarLook _look;
     private readonly CarShape _shape;
@@ -67,10 +70,14 @@ internal sealed partial class CarBuilder
     /// <summary>Bakes in what plain lighting lacks: dusk towards the ground, and a gleam along the upper edges.</summary>
     private Vertex Shaded(Vertex vertex)
     {
-        float dusk = 0.3f * (1 - Maths.InverseLerp(_shape.Sill - 0.05f, _shape.Sill + 0.45f, vertex.Position.Y));
-        float gleam = _health == HealthState.Ruined ? 0 : 0.16f * Maths.Clamp01(1 - MathF.Abs(vertex.Normal.Y - 0.72f) / 0.25f);
+        if (CarColors.IsLuminous(vertex.Color))
+            return vertex with { Normal = Vector3.Normalize(vertex.Normal + 2 * Vector3.UnitY) };
+
+        float dusk = 1 - Maths.InverseLerp(_shape.Sill - 0.05f, _shape.Sill + 0.45f, vertex.Position.Y);
+        float gleam = _health == HealthState.Ruined ? 0 : 0.24f * Maths.Clamp01(1 - MathF.Abs(vertex.Normal.Y - 0.72f) / 0.25f);
         var color = Color.FromPacked(vertex.Color);
-        return vertex with { Color = color.Lighter(gleam * MathF.Max(color.R, color.B)).Darker(dusk).Packed };
+        var shaded = Color.Lerp(color.Lighter(gleam * MathF.Max(color.R, color.B)), color * Dusk, dusk);
+        return vertex with { Color = shaded.Packed };
     }
 
     private IEnumerable<float> HullStations()
@@ -133,7 +140,7 @@ internal sealed partial class CarBuilder
     {
         static Vector3 At(float x, Vector2 point) => new(x, point.Y, point.X);
 
-        float inner = HalfWidth - 0.36f, lip = HalfWidth + 0.04f, root = HalfWidth - 0.02f;
+        float inner = HalfWidth - 0.36f, lip = HalfWidth + 0.065f, root = HalfWidth - 0.02f;
         var color = _shape.Has(CarExtras.BlackArches) ? CarColors.Plastic : _paint;
         _mesh.Face([.. arch.Select(point => At(inner, point))], CarColors.Gap);
         for (int i = 0; i + 1 < arch.Length; i++)
@@ -142,6 +149,10 @@ internal sealed partial class CarBuilder
             _mesh.Quad(At(lip, arch[i]), At(lip, arch[i + 1]), At(inner, arch[i + 1]), At(inner, arch[i]), CarColors.Gap);
             _mesh.Quad(At(lip, arch[i]), At(lip, brow), At(lip, nextBrow), At(lip, arch[i + 1]), color);
             _mesh.Quad(At(lip, brow), At(root, flare[i]), At(root, flare[i + 1]), At(lip, nextBrow), color);
+
+            // Under a low bonnet the arch rises into the shoulder, and needs a lid.
+            if (flare[i].Y + flare[i + 1].Y > 2 * (_shape.DeckAt(flare[i].X) - 2 * _shape.Shoulder))
+                _mesh.Quad(At(root, flare[i]), At(inner, flare[i]), At(inner, flare[i + 1]), At(root, flare[i + 1]), _paint);
         }
     }
 

@@ -3,15 +3,15 @@ namespace Kavrin.Game.Look;
 /// <summary>Wheels, centred on the origin with their outer face to +x.</summary>
 internal static class CarWheels
 {
-    public const float TyreWidth = 0.28f;
+    public const float TyreWidth = 0.32f;
 
     /// <summary>How far a tyre stands out from the body's side.</summary>
-    public const float StandOut = 0.045f;
+    public const float StandOut = 0.115f;
 
     private const float Face = TyreWidth / 2;
     private const float RimShare = 0.64f;
-    private const int Segments = 14;
-    private const int PlainSegments = 8;
+    private const int Segments = 16;
+    private const int PlainSegments = 12;
 
     public static Mesh Detailed(CarShape shape, bool isRusty)
     {
@@ -20,7 +20,7 @@ internal static class CarWheels
         var metal = isRusty ? CarColors.Rust : shape.Hubs == HubStyle.Steel ? CarColors.Steel : CarColors.Chrome;
         using (mesh.Place(roll: -90))
         {
-            mesh.Lathe([new(0, -Face), new(radius, -Face)], CarColors.Gap, Segments);
+            mesh.Face([.. Enumerable.Reverse(Ring(radius, -Face, Segments))], CarColors.Gap);
             mesh.Lathe([new(radius, -Face), new(radius, Face - 0.05f), new(radius - 0.05f, Face), new(rim, Face)], CarColors.Tyre, Segments);
             mesh.Lathe([new(rim, Face), new(rim - 0.035f, Face + 0.008f)], metal, Segments);
             if (shape.Hubs == HubStyle.Spokes)
@@ -38,7 +38,7 @@ internal static class CarWheels
         {
             mesh.Lathe([new(radius, -Face), new(radius, Face)], CarColors.Tyre, PlainSegments);
             mesh.Face(Ring(radius, Face, PlainSegments), CarColors.Tyre);
-            mesh.Face(Ring(radius * 0.58f, Face + 0.012f, PlainSegments), CarColors.Steel);
+            mesh.Face(Ring(radius * 0.58f, Face + 0.012f, PlainSegments), CarColors.Chrome);
         }
     }
 
@@ -66,7 +66,7 @@ internal static class CarWheels
                 mesh.Floor(new Vector3(0, Face + 0.004f, radius * (1 + capShare) / 2), new Vector2(0.06f, 0.04f), CarColors.Gap);
         }
 
-        mesh.Lathe([new(radius * capShare, Face), new(0, Face + 0.05f)], metal.Lighter(0.3f), 10);
+        mesh.Lathe([new(radius * capShare, Face), new(radius * capShare * 0.65f, Face + 0.028f), new(0, Face + 0.036f)], metal.Lighter(0.3f), 10);
     }
 
     private static Vector3[] Ring(float radius, float height, int corners) =>

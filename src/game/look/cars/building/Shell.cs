@@ -15,6 +15,9 @@ internal sealed class Shell
     /// <summary>A face takes paint when it looks at least this much towards the painter (a cosine).</summary>
     private const float LeastFacing = 0.12f;
 
+    /// <summary>Paint from an end would smear along a face that looks further sideways than this (a cosine).</summary>
+    private const float MostSideways = 0.94f;
+
     private List<Panel> _panels = [];
 
     /// <summary>Skins a row of closed rings with equally many corners, in any order round, and closes both ends.</summary>
@@ -101,8 +104,8 @@ internal sealed class Shell
         Facing.Left => -panel.Normal.X > 2 * LeastFacing,
         Facing.Right => panel.Normal.X > 2 * LeastFacing,
         Facing.Sides => MathF.Abs(panel.Normal.X) > 2 * LeastFacing,
-        Facing.Front => panel.Normal.Z > LeastFacing,
-        Facing.Back => -panel.Normal.Z > LeastFacing,
+        Facing.Front => panel.Normal.Z > LeastFacing && MathF.Abs(panel.Normal.X) < MostSideways,
+        Facing.Back => -panel.Normal.Z > LeastFacing && MathF.Abs(panel.Normal.X) < MostSideways,
         _ => panel.Normal.Y > LeastFacing,
     };
 

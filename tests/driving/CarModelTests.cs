@@ -1,0 +1,73 @@
+namespace Kavrin.Tests;
+
+public sealed class CarModelTests : EngineTest
+{
+    [Fact]
+    public void AnOwnedCarIsDrivenInThePresentStateOfItsBody()
+    {
+        var car = Catalogue.Load().GetCar(CarType.TaxiPaykan)!.Clone("mine");
+        foreach (var (health, state) in new[] { (71, HealthState.Normal), (70, HealthState.HalfRuined), (40, HealthState.Ruined) })
+        {
+            car.Health = health;
+            Assert.Same(CarMeshes.Body(CarLooks.Of(car.MyType), state), car.GetUsablePrefab()().BodyTransform.Get<MeshView>().Mesh);
+        }
+    }
+
+    [Theory]
+    [InlineData("CrashF", 0, -1)]
+    [InlineData("CrashB", 0, 1)]
+    [InlineData("CrashR", -1, 0)]
+    [InlineData("CrashL", 1, 0)]
+    public void ACrashThrowsTheCarAwayFromTheBlowAndHoldsItUntilTheSecondChance(string crash, float x, float z)
+    {
+        var model = RunningCar();
+        model.BodyAnimator.SetInt("State", 3);
+        model.BodyAnimator.SetBool(crash, true);
+        Run(0.1f);
+        model.BodyAnimator.SetBool(crash, false);
+        Run(5);
+        Assert.True(Vector3.Dot(model.BodyTransform.Position, new Vector3(x, 0, z)) > 0.5f);
+        Assert.Equal(Vector3.Zero, model.CameraCustomTransform.Position);
+
+        model.BodyAnimator.SetInt("State", 0);
+        Run(1);
+        Assert.True(model.BodyTransform.Position.Length() < 0.001f);
+        Assert.True(model.BodyTransform.Forward.Z > 0.9999f);
+    }
+
+    [Fact]
+    public void TheBodyAnswersThePedalsAndTheWheelAndSettlesAgain()
+    {
+        var model = RunningCar();
+        var body = model.BodyTransform;
+        (string Parameter, Func<float> Lean)[] moves =
+        [
+            ("Gas", () => body.Forward.Y),
+            ("Brake", () => -body.Forward.Y),
+            ("HandBrake", () => -body.Forward.Y),
+            ("ChangeLineRight", () => body.Right.Y),
+            ("ChangeLineLeft", () => -body.Right.Y),
+        ];
+        foreach (var (parameter, lean) in moves)
+        {
+            model.BodyAnimator.SetBool(parameter, true);
+            Run(0.25f);
+            Assert.True(lean() > 0.03f, parameter);
+            model.BodyAnimator.SetBool(parameter, false);
+            Run(1);
+            Assert.True(MathF.Abs(lean()) < 0.01f, $"after {parameter}");
+        }
+    }
+
+    private CarModel RunningCar()
+    {
+        var model = Catalogue.Load().GetCar(CarType.TaxiPride)!.GetUsablePrefab()();
+        Stage.Register("road", () => model.Node);
+        Stage.Load("road");
+        Step();
+        model.BodyAnimator.SetInt("State", 2);
+        model.BodyAnimator.SetFloat("Speed", 10);
+        Run(0.5f);
+        return model;
+    }
+}
