@@ -34,7 +34,8 @@ public static class CarAnimators
     /// <summary>For a traffic car. Its crash pose holds until its node is hidden.</summary>
     public static Animator ForTraffic(TrafficFigure car)
     {
-        var animator = new Animator { ReturnsToRest = true }.Int("State").Bool("ChangeLineLeft", "ChangeLineRight", "CrashObstacleCAR");
+        var animator = new Animator { ReturnsToRest = true }.Int("State")
+            .Bool("ChangeLineLeft", "ChangeLineRight", "CrashObstacleCAR");
         var shunted = new Clip(CrashSeconds)
             .Tween(car.Skid, Channel.Z, 0, 1.1f, Ease.Out)
             .Tween(car.Skid, Channel.Yaw, 0, 13, Ease.Out)
@@ -60,7 +61,8 @@ public static class CarAnimators
             .Keys(mounts, Channel.Roll, (0, 0), (0.12f, 2), (0.3f, -1.7f), (0.48f, 1.1f), (0.68f, -0.5f), (1, 0));
 
         void Add(string state, Clip clip, Func<Animator, bool> when) =>
-            animator.State(state, clip.AtStart(() => ShowDriverAndSmoke(animator, car))).Go(Animator.Any, state, when, blendSeconds: 0.1f);
+            animator.State(state, clip.AtStart(() => ShowDriverAndSmoke(animator, car)))
+                .Go(Animator.Any, state, when, blendSeconds: 0.1f);
 
         static bool Runs(Animator a, bool shaking, bool rolling) =>
             a.GetInt("State") == Running && a.GetBool("Shake") == shaking && (shaking || IsRolling(a) == rolling);
@@ -105,7 +107,8 @@ public static class CarAnimators
     private static void AddLaneChange(Animator animator, Node chassis, Node body, float strength = 1)
     {
         animator.State("straight");
-        foreach (var (state, parameter, side) in new[] { ("right", "ChangeLineRight", strength), ("left", "ChangeLineLeft", -strength) })
+        (string, string, float)[] changes = [("right", "ChangeLineRight", strength), ("left", "ChangeLineLeft", -strength)];
+        foreach (var (state, parameter, side) in changes)
         {
             var settling = new Clip(0.5f)
                 .Keys(chassis, Channel.Yaw, (0, 9 * side), (0.4f, -1.5f * side), (1, 0))

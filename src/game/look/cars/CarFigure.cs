@@ -74,7 +74,8 @@ public sealed class CarFigure
         var tyre = new Node("tyre", new MeshView(CarMeshes.Wheel(Look.Shape, isRusty), Material)).Turned(yaw: point.X < 0 ? 180 : 0);
         var wheel = new Node("wheel", tyre);
         if (point.X == 0)
-            wheel.Add(new Node("tyre", new MeshView(CarMeshes.Wheel(Look.Shape, isRusty), Material)).Turned(yaw: 180).Scaled(1.05f, 0.99f, 0.99f));
+            wheel.Add(new Node("tyre", new MeshView(CarMeshes.Wheel(Look.Shape, isRusty), Material))
+                .Turned(yaw: 180).Scaled(1.05f, 0.99f, 0.99f));
         Chassis.Add(new Node("hub", wheel).At(point));
         return wheel;
     }

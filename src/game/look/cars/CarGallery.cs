@@ -10,7 +10,8 @@ public static class CarGallery
     {
         const int PerRow = 8;
         var pictures = Types.Select(CarLooks.Of).Concat([CarLooks.Ambulance, CarLooks.FireEngine]).Select((look, i) =>
-            new Node("car", new Image(CarPictures.Of(look))).Sized(165, 110).At((PerRow / 2f - 0.5f - i % PerRow) * 156, 250 - i / PerRow * 118));
+            new Node("car", new Image(CarPictures.Of(look))).Sized(165, 110)
+                .At((PerRow / 2f - 0.5f - i % PerRow) * 156, 250 - i / PerRow * 118));
         return new Node("thumbnails", new Canvas(), new Node("paper", new Image(Palette.Cream)).Stretched()).With(pictures);
     }
 
@@ -43,7 +44,8 @@ public static class CarGallery
         {
             var car = Running(CarType.TaxiPeugeot405, HealthState.Normal);
             var animator = car.Get<Animator>();
-            animator.SetInt("State", parameter.StartsWith("Crash", StringComparison.Ordinal) ? CarAnimators.Crashed : CarAnimators.Running);
+            animator.SetInt("State",
+                parameter.StartsWith("Crash", StringComparison.Ordinal) ? CarAnimators.Crashed : CarAnimators.Running);
             animator.SetFloat("Speed", 10);
             animator.SetBool(parameter, true);
             return car;
@@ -73,10 +75,12 @@ public static class CarGallery
         foreach (var (i, look) in looks.Index())
         {
             var car = new TrafficFigure(look);
-            page.Add(car.Node.With(look.HasLightBar ? CarParts.Flashers(look.Shape) : null).At(i * 3 % 4 * 3 - 4.5f, 0, 2 + i * 2.6f));
+            page.Add(car.Node.With(look.HasLightBar ? CarParts.Flashers(look.Shape) : null)
+                .At(i * 3 % 4 * 3 - 4.5f, 0, 2 + i * 2.6f));
         }
 
-        return page.With(new Node("camera", new Camera { FieldOfView = 55, ClearColor = Palette.Sky }).At(1, 3.9f, -7.4f).Turned(pitch: 15));
+        return page.With(new Node("camera", new Camera { FieldOfView = 55, ClearColor = Palette.Sky })
+            .At(1, 3.9f, -7.4f).Turned(pitch: 15));
     }
 
     private static Node Running(CarType type, HealthState health)
@@ -93,7 +97,8 @@ public static class CarGallery
         foreach (var (i, car) in cars.Index())
             car.At(((perRow - 1) / 2f - i % perRow) * Across, 0, ((rows - 1) / 2f - i / perRow) * deep).Turned(yaw: yaw);
 
-        var lens = new Camera { Orthographic = true, OrthographicSize = perRow * Across * 0.29f, Far = 100, ClearColor = Palette.Haze };
+        var lens =
+            new Camera { Orthographic = true, OrthographicSize = perRow * Across * 0.29f, Far = 100, ClearColor = Palette.Haze };
         var camera = new Node("camera", lens).At(0, 0.7f + 40 * Maths.Sin(Pitch), -40 * Maths.Cos(Pitch)).Turned(Pitch);
         return new Node("cars", camera.With(CarPictures.StudioLight())).With(cars);
     }

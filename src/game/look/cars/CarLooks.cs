@@ -63,7 +63,8 @@ public static class CarLooks
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };
 
-    private static CarLook Taxi(CarShape shape, Color? paint = null) => new(shape, paint ?? Palette.TaxiYellow, Livery.Taxi, Palette.Ink);
+    private static CarLook Taxi(CarShape shape, Color? paint = null) =>
+        new(shape, paint ?? Palette.TaxiYellow, Livery.Taxi, Palette.Ink);
 
     private static CarLook Police(CarShape shape, Color band) => new(shape, White, Livery.Police, band);
 

@@ -17,7 +17,8 @@ public static class CarMeshes
         Cached(nameof(Driver), look.Shape, () => new CarBuilder(look, HealthState.Normal, detailed: true).BuildDriver());
 
     /// <summary>Centred on the origin, with its outer face to +x.</summary>
-    public static Mesh Wheel(CarShape shape, bool isRusty) => Cached(nameof(Wheel), (shape, isRusty), () => CarWheels.Detailed(shape, isRusty));
+    public static Mesh Wheel(CarShape shape, bool isRusty) =>
+        Cached(nameof(Wheel), (shape, isRusty), () => CarWheels.Detailed(shape, isRusty));
 
     /// <summary>A dark patch that fades outwards, to be drawn blended.</summary>
     public static Mesh Shadow(CarShape shape) => Cached(nameof(Shadow), shape, () => BuildShadow(shape));
@@ -26,7 +27,8 @@ public static class CarMeshes
     {
         const float Height = 0.03f, Blur = 0.36f;
         var dark = Palette.Ink.WithAlpha(0.55f);
-        var core = Outlines.Box(0, (shape.Nose + shape.Tail) / 2, shape.Width + 0.05f, shape.Size.Z - 0.1f).Rounded(0.3f).Rounded(0.12f);
+        var core = Outlines.Box(0, (shape.Nose + shape.Tail) / 2, shape.Width + 0.05f, shape.Size.Z - 0.1f)
+            .Rounded(0.3f).Rounded(0.12f);
         var rim = core.Grown(Blur);
         var mesh = new MeshBuilder().Face([.. core.Select(point => new Vector3(point.X, Height, point.Y))], dark);
         Vector3 At(Vector2[] ring, int i) => new(ring[i % ring.Length].X, Height, ring[i % ring.Length].Y);

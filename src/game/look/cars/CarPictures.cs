@@ -24,7 +24,8 @@ public static class CarPictures
     public static Picture FromAbove(CarLook look) => new Snapshot(Height / 2, Height, () => new Node(
         "snapshot",
         new CarFigure(look).Node,
-        new Node("camera", new Camera { Orthographic = true, OrthographicSize = 2.5f, ClearColor = Color.Clear }).At(0, 10).Turned(pitch: 90)));
+        new Node("camera", new Camera { Orthographic = true, OrthographicSize = 2.5f, ClearColor = Color.Clear })
+            .At(0, 10).Turned(pitch: 90)));
 
     /// <summary>Bright from the front left of a camera that looks along +z, as in a showroom.</summary>
     public static Lighting StudioLight() => new()

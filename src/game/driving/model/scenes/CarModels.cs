@@ -14,7 +14,8 @@ public static class CarModels
         var car = new CarFigure(CarLooks.Of(type), health);
         var shape = car.Look.Shape;
         Node Lamp(string name, int side) =>
-            car.Body.Add(new Node(name).At(shape.TailLampPoint * new Vector3(side, 1, 1)).Scaled(shape.TailLamp.Width / TypicalLampWidth, 1));
+            car.Body.Add(new Node(name).At(shape.TailLampPoint * new Vector3(side, 1, 1))
+                .Scaled(shape.TailLamp.Width / TypicalLampWidth, 1));
 
         return car.Node.Add(new CarModel
         {

@@ -56,7 +56,8 @@ internal sealed partial class CarBuilder
     private Vector3[] RoofRing(float rise, float inset)
     {
         float margin = Cabin.Crown * inset;
-        return CabinRing(Cabin.Eaves + Cabin.Crown * rise, Cabin.RoofRear + margin, Cabin.RoofFront - margin, CabinHalfWidth(1) - margin * 0.8f);
+        return CabinRing(Cabin.Eaves + Cabin.Crown * rise, Cabin.RoofRear + margin,
+            Cabin.RoofFront - margin, CabinHalfWidth(1) - margin * 0.8f);
     }
 
     private Vector3[] CabinRing(float height, float rear, float front, float halfWidth) =>

@@ -17,7 +17,8 @@ internal sealed partial class CarBuilder
             return point;
 
         float depth = _health == HealthState.Ruined ? 1 : 0.6f;
-        float Nearness(float x, float z) => depth * Maths.Clamp01(1 - Vector3.Distance(point, new Vector3(x, _shape.DeckAt(z), z)) / 0.6f);
+        float Nearness(float x, float z) =>
+            depth * Maths.Clamp01(1 - Vector3.Distance(point, new Vector3(x, _shape.DeckAt(z), z)) / 0.6f);
         return point
             + Nearness(-HalfWidth, _shape.Tail) * new Vector3(0.08f, -0.13f, 0.15f)
             + Nearness(HalfWidth, _shape.Nose) * new Vector3(-0.08f, -0.1f, -0.15f);
@@ -53,7 +54,8 @@ internal sealed partial class CarBuilder
         var rim = Outlines.Oval(centre.X, centre.Y, 2.6f * radius, 1.7f * radius, 5);
         float[] shades = [0.34f, 0.22f, 0.1f, 0.04f, 0.2f];
         for (int i = 0; i < rim.Length; i++)
-            Paint(shell, facing, [centre, rim[i], rim[(i + 1) % rim.Length]], Color.Lerp(_paint, CarColors.DeepRust * _paint, shades[i] * 1.3f), coat: 1.1f);
+            Paint(shell, facing, [centre, rim[i], rim[(i + 1) % rim.Length]],
+                Color.Lerp(_paint, CarColors.DeepRust * _paint, shades[i] * 1.3f), coat: 1.1f);
     }
 
     private void AddCrack(Facing facing)
@@ -86,6 +88,7 @@ internal sealed partial class CarBuilder
     private void AddBlotch(Shell shell, Facing facing, Vector2 centre, float radius, Color color, float coat)
     {
         Paint(shell, facing, Outlines.Oval(centre.X, centre.Y, 2 * radius, 1.4f * radius, 7), color, coat);
-        Paint(shell, facing, Outlines.Oval(centre.X + 0.8f * radius, centre.Y + 0.4f * radius, 1.2f * radius, radius, 5), color, coat);
+        Paint(shell, facing, Outlines.Oval(centre.X + 0.8f * radius, centre.Y + 0.4f * radius, 1.2f * radius, radius, 5),
+            color, coat);
     }
 }

@@ -22,7 +22,8 @@ internal sealed partial class CarBuilder
     {
         var tail = _shape.TailLamp;
         if (tail.Style == LampStyle.Bar)
-            Paint(_hull, Facing.Back, Outlines.Box(0, tail.Y, 2 * tail.X, tail.Height * 0.7f), CarColors.TailLamp.Darker(0.55f), coat: 2);
+            Paint(_hull, Facing.Back, Outlines.Box(0, tail.Y, 2 * tail.X, tail.Height * 0.7f),
+                CarColors.TailLamp.Darker(0.55f), coat: 2);
 
         bool isDamaged = _health != HealthState.Normal;
         AddLamp(Facing.Front, _shape.HeadLamp, side: 1, isBroken: isDamaged);
@@ -53,7 +54,8 @@ internal sealed partial class CarBuilder
             if (Indicator(lamp) is { } indicator)
                 _hull.Paint(_mesh, facing, 5 * CoatMetres, _ => CarColors.Amber, Sided(indicator), lens);
             if (_detailed)
-                AddBulb(facing, lens, MathF.Min(lamp.Width, lamp.Height) * 0.58f, facing == Facing.Front ? CarColors.Bulb : CarColors.TailBulb);
+                AddBulb(facing, lens, MathF.Min(lamp.Width, lamp.Height) * 0.58f,
+                    facing == Facing.Front ? CarColors.Bulb : CarColors.TailBulb);
         }
     }
 
@@ -68,8 +70,10 @@ internal sealed partial class CarBuilder
         return lamp.Style switch
         {
             LampStyle.Round => [Outlines.Oval(x, y, width, height, corners)],
-            LampStyle.Twin => [Outlines.Oval(inner + height / 2, y, height, height, corners), Outlines.Oval(outer - height / 2, y, height, height, corners)],
-            LampStyle.Swept => [[new(inner, low), new(inner + width * 0.12f, y + height * 0.1f), new(outer, high), new(outer, low + height * 0.2f)]],
+            LampStyle.Twin => [Outlines.Oval(inner + height / 2, y, height, height, corners),
+                Outlines.Oval(outer - height / 2, y, height, height, corners)],
+            LampStyle.Swept => [[new(inner, low), new(inner + width * 0.12f, y + height * 0.1f),
+                new(outer, high), new(outer, low + height * 0.2f)]],
             _ => [Softened(Outlines.Box(x, y, width, height), 0.025f)],
         };
     }
@@ -115,22 +119,25 @@ internal sealed partial class CarBuilder
             AddBumper(-_shape.Tail, _shape.Axles.Rear - _shape.Tail, sag: _health == HealthState.Ruined ? 11 : 0);
     }
 
-    /// <summary>Wraps round the end at +z, back to the wheel arches. A sagging one hangs from one corner by that many degrees.</summary>
+    /// <summary>Wraps round the end at +z, back to the arches. A sagging one hangs from a corner by that many degrees.</summary>
     private void AddBumper(float end, float overhang, float sag)
     {
         float corner = _shape.Corner;
         var centre = new Vector2(HalfWidth - corner, end - corner);
         Vector3[] Section(Vector2 point, Vector2 outwards, float depth)
         {
-            Vector3 At(float outBy, float up) => new(point.X + outwards.X * outBy, BumperY + up * BumperHeight, point.Y + outwards.Y * outBy);
+            Vector3 At(float outBy, float up) =>
+                new(point.X + outwards.X * outBy, BumperY + up * BumperHeight, point.Y + outwards.Y * outBy);
             return _detailed
-                ? [At(-0.04f, -0.55f), At(depth * 0.7f, -0.5f), At(depth, -0.25f), At(depth, 0.3f), At(depth * 0.7f, 0.5f), At(-0.04f, 0.55f)]
+                ? [At(-0.04f, -0.55f), At(depth * 0.7f, -0.5f), At(depth, -0.25f), At(depth, 0.3f),
+                    At(depth * 0.7f, 0.5f), At(-0.04f, 0.55f)]
                 : [At(-0.1f, -0.5f), At(depth, -0.5f), At(depth, 0.35f), At(-0.1f, 0.7f)];
         }
 
         float[] angles = _detailed ? [90, 50, 10] : [90, 40, 0];
         var half = angles
-            .Select(angle => Section(centre + Outlines.Direction(angle) * corner, Outlines.Direction(angle), 0.04f + (BumperDepth - 0.04f) * angle / 90))
+            .Select(angle => Section(centre + Outlines.Direction(angle) * corner,
+                Outlines.Direction(angle), 0.04f + (BumperDepth - 0.04f) * angle / 90))
             .ToList();
         float reach = overhang - ArchRadius - 0.03f;
         if (_detailed && reach > corner && sag == 0)
@@ -143,7 +150,8 @@ internal sealed partial class CarBuilder
         {
             new Shell([.. mirrored, .. half], hasFloor: false).Draw(_mesh, BumperColor);
             if (_shape.Bumpers == BumperStyle.Painted)
-                _mesh.Box(new Vector3(0, BumperY, end + BumperDepth + CoatMetres), new Vector3(2 * centre.X, 0.11f, 0), CarColors.Plastic, Sides.Front);
+                _mesh.Box(new Vector3(0, BumperY, end + BumperDepth + CoatMetres),
+                    new Vector3(2 * centre.X, 0.11f, 0), CarColors.Plastic, Sides.Front);
         }
     }
 
@@ -190,6 +198,7 @@ internal sealed partial class CarBuilder
     {
         var tip = _shape.ExhaustPoint;
         _mesh.Cylinder(tip + new Vector3(0, 0, 0.3f), tip, 0.055f, CarColors.Chrome, segments: 6, capped: false);
-        _mesh.Face([.. Outlines.Oval(tip.X, tip.Y, 0.1f, 0.1f, 6).Reverse().Select(point => new Vector3(point, tip.Z + 0.005f))], CarColors.Gap);
+        _mesh.Face([.. Outlines.Oval(tip.X, tip.Y, 0.1f, 0.1f, 6).Reverse().Select(point => new Vector3(point, tip.Z + 0.005f))],
+            CarColors.Gap);
     }
 }

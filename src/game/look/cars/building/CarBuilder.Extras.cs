@@ -18,7 +18,8 @@ internal sealed partial class CarBuilder
         float[] posts = [.. Cabin.Posts.Where(post => post > DoorsRear + 0.1f && post < DoorsFront - 0.2f)];
         float[] edges = [posts.Length > 0 && HasBoot ? _shape.Axles.Rear + 0.12f : DoorsRear, .. posts, DoorsFront];
         foreach (float z in edges)
-            Paint(_hull, Facing.Sides, Outlines.Between(z - LineWidth / 2, _shape.Sill + 0.05f, z + LineWidth / 2, 2), line, coat: 1.5f);
+            Paint(_hull, Facing.Sides, Outlines.Between(z - LineWidth / 2, _shape.Sill + 0.05f, z + LineWidth / 2, 2),
+                line, coat: 1.5f);
 
         var handle = _shape.Bumpers == BumperStyle.Black ? CarColors.Plastic : CarColors.Chrome;
         foreach (float z in edges[..^1])
@@ -43,7 +44,8 @@ internal sealed partial class CarBuilder
         if (_shape.Has(CarExtras.RoofRails))
             AddRoofRails();
         if (_shape.Has(CarExtras.BootLip) && _look.Livery == Livery.Private)
-            AddBlock(new Vector3(0, _shape.DeckAt(_shape.Tail) + 0.02f, _shape.Tail + 0.14f), new Vector3(_shape.Width * 0.7f, 0.08f, 0.18f), _paint);
+            AddBlock(new Vector3(0, _shape.DeckAt(_shape.Tail) + 0.02f, _shape.Tail + 0.14f),
+                new Vector3(_shape.Width * 0.7f, 0.08f, 0.18f), _paint);
         if (_shape.Has(CarExtras.BonnetScoop))
             AddScoop();
         if (_shape.Has(CarExtras.GlassRoof))
@@ -55,7 +57,8 @@ internal sealed partial class CarBuilder
         if (_shape.Has(CarExtras.Lockers))
             AddLockers();
         if (_shape.Has(CarExtras.SingleFrontWheel))
-            AddBlock(new Vector3(0, 2 * _shape.WheelRadius + 0.01f, _shape.Axles.Front + 0.08f), new Vector3(0.36f, 0.12f, 0.5f), _paint, 0.05f);
+            AddBlock(new Vector3(0, 2 * _shape.WheelRadius + 0.01f, _shape.Axles.Front + 0.08f),
+                new Vector3(0.36f, 0.12f, 0.5f), _paint, 0.05f);
     }
 
     private void AddSideStrip()
@@ -67,7 +70,8 @@ internal sealed partial class CarBuilder
     private void AddRoofRails()
     {
         var centre = _shape.RoofPoint with { X = CabinHalfWidth(1) - 0.17f };
-        _mesh.BothSides(() => AddBlock(centre, new Vector3(0.06f, 0.1f, (Cabin.RoofFront - Cabin.RoofRear) * 0.72f), CarColors.Plastic));
+        _mesh.BothSides(() => AddBlock(centre, new Vector3(0.06f, 0.1f, (Cabin.RoofFront - Cabin.RoofRear) * 0.72f),
+            CarColors.Plastic));
     }
 
     private void AddScoop()
@@ -85,16 +89,19 @@ internal sealed partial class CarBuilder
     private void AddBed()
     {
         const float BoardHeight = 0.34f, Board = 0.08f;
-        float rear = _shape.Tail + 0.02f, front = Cabin.BaseRear - 0.06f, floor = _shape.DeckAt(rear), x = HalfWidth - Board / 2 - 0.01f;
+        float rear = _shape.Tail + 0.02f, front = Cabin.BaseRear - 0.06f, floor = _shape.DeckAt(rear);
+        float x = HalfWidth - Board / 2 - 0.01f;
         float middle = (rear + front) / 2, boardY = floor + BoardHeight / 2 - 0.08f;
         Paint(_hull, Facing.Top, Outlines.Between(-x, rear + Board, x, front), CarColors.Wood.Darker(0.3f));
         AddBlock(new Vector3(0, boardY, rear + Board / 2), new Vector3(2 * x, BoardHeight, Board), _paint);
-        _mesh.Box(new Vector3(0, boardY + 0.02f, rear - 0.008f), new Vector3(1.5f * x, 0.09f, 0), Weathered(Palette.Cream), Sides.Back);
+        _mesh.Box(new Vector3(0, boardY + 0.02f, rear - 0.008f), new Vector3(1.5f * x, 0.09f, 0),
+            Weathered(Palette.Cream), Sides.Back);
         _mesh.Box(new Vector3(0, Cabin.Roof, front), new Vector3(2 * CabinHalfWidth(1) + 0.06f, 0.06f, 0.06f), CarColors.Plastic);
         _mesh.BothSides(() =>
         {
             AddBlock(new Vector3(x, boardY, middle), new Vector3(Board, BoardHeight, front - rear), _paint);
-            _mesh.Cylinder(new Vector3(x, floor, front), new Vector3(CabinHalfWidth(1), Cabin.Roof, front), 0.035f, CarColors.Plastic, segments: 4, capped: false);
+            _mesh.Cylinder(new Vector3(x, floor, front), new Vector3(CabinHalfWidth(1), Cabin.Roof, front),
+                0.035f, CarColors.Plastic, segments: 4, capped: false);
         });
 
         Vector3[] melons = [new(-0.4f, 0.2f, -0.3f), new(0.36f, 0.2f, -0.36f), new(0, 0.2f, 0.3f), new(-0.02f, 0.42f, -0.2f)];
@@ -105,7 +112,9 @@ internal sealed partial class CarBuilder
     private void AddMelon(Vector3 centre, float yaw)
     {
         int stripes = _detailed ? 10 : 8;
-        (float Z, float Radius)[] rings = _detailed ? [(-0.3f, 0), (-0.23f, 0.15f), (0, 0.23f), (0.23f, 0.15f), (0.3f, 0)] : [(-0.3f, 0), (-0.16f, 0.21f), (0.16f, 0.21f), (0.3f, 0)];
+        (float Z, float Radius)[] rings = _detailed
+            ? [(-0.3f, 0), (-0.23f, 0.15f), (0, 0.23f), (0.23f, 0.15f), (0.3f, 0)]
+            : [(-0.3f, 0), (-0.16f, 0.21f), (0.16f, 0.21f), (0.3f, 0)];
         Vector3 At(int ring, int stripe) => new(Outlines.Direction(360f * stripe / stripes) * rings[ring].Radius, rings[ring].Z);
 
         using var placed = _mesh.Place(centre, yaw: yaw);
@@ -128,14 +137,16 @@ internal sealed partial class CarBuilder
         for (int i = 0; i < Slats; i++)
         {
             float y = centre.Y + size.Y * ((i + 0.5f) / Slats - 0.5f);
-            _mesh.Box(centre with { Y = y }, size with { Y = size.Y / Slats }, i % 2 == 0 ? CarColors.Chrome : CarColors.Steel, sides);
+            _mesh.Box(centre with { Y = y }, size with { Y = size.Y / Slats },
+                i % 2 == 0 ? CarColors.Chrome : CarColors.Steel, sides);
         }
     }
 
     private void AddLockers()
     {
         const int Shutters = 3, Rungs = 7;
-        float rear = _shape.Tail + 0.04f, length = Cabin.BaseRear - 0.08f - rear, floor = _shape.DeckAt(rear) - 0.08f, top = Cabin.Eaves;
+        float rear = _shape.Tail + 0.04f, length = Cabin.BaseRear - 0.08f - rear;
+        float floor = _shape.DeckAt(rear) - 0.08f, top = Cabin.Eaves;
         var centre = new Vector3(0, (floor + top) / 2, rear + length / 2);
         var size = new Vector3(_shape.Width - 0.04f, top - floor, length);
         AddBlock(centre, size, _paint, bevel: 0.06f);
@@ -147,8 +158,10 @@ internal sealed partial class CarBuilder
         }
 
         using var ladder = _mesh.Place(new Vector3(0, top + 0.06f, rear), pitch: -4);
-        _mesh.BothSides(() => _mesh.Box(new Vector3(0.32f, 0, length / 2), new Vector3(0.08f, 0.14f, length + 0.3f), CarColors.Chrome));
+        _mesh.BothSides(() => _mesh.Box(new Vector3(0.32f, 0, length / 2),
+            new Vector3(0.08f, 0.14f, length + 0.3f), CarColors.Chrome));
         for (int i = 0; i < Rungs; i++)
-            _mesh.Box(new Vector3(0, 0, length * (i + 0.5f) / Rungs), new Vector3(0.6f, 0.06f, 0.08f), CarColors.Chrome, Sides.Top | Sides.Back | Sides.Front);
+            _mesh.Box(new Vector3(0, 0, length * (i + 0.5f) / Rungs), new Vector3(0.6f, 0.06f, 0.08f),
+                CarColors.Chrome, Sides.Top | Sides.Back | Sides.Front);
     }
 }

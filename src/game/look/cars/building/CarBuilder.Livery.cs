@@ -44,9 +44,11 @@ internal sealed partial class CarBuilder
         float size = _detailed ? ChequerSize : 1.5f * ChequerSize;
         int columns = (int)((DoorsFront - DoorsRear) / size);
         float from = (DoorsRear + DoorsFront - columns * size) / 2, middle = Waist - 0.08f - size;
-        Paint(_hull, Facing.Sides, Outlines.Between(from, middle - size, from + columns * size, middle + size), Weathered(Palette.Cream), coat: 2);
+        Paint(_hull, Facing.Sides, Outlines.Between(from, middle - size, from + columns * size, middle + size),
+            Weathered(Palette.Cream), coat: 2);
         for (int i = 0; i < columns; i++)
-            Paint(_hull, Facing.Sides, Outlines.Box(from + (i + 0.5f) * size, middle + (i % 2 - 0.5f) * size, size, size), Accent, coat: 3);
+            Paint(_hull, Facing.Sides, Outlines.Box(from + (i + 0.5f) * size, middle + (i % 2 - 0.5f) * size, size, size),
+                Accent, coat: 3);
         if (_detailed)
             AddRearChequers();
     }
@@ -59,7 +61,8 @@ internal sealed partial class CarBuilder
         Paint(shell, Facing.Top, Outlines.Box(0, z, Columns * ChequerSize, 2 * ChequerSize), Weathered(Palette.Cream), coat: 0.5f);
         for (int i = 0; i < Columns; i++)
         {
-            var square = Outlines.Box((i + 0.5f - Columns / 2f) * ChequerSize, z + (i % 2 - 0.5f) * ChequerSize, ChequerSize, ChequerSize);
+            var square =
+                Outlines.Box((i + 0.5f - Columns / 2f) * ChequerSize, z + (i % 2 - 0.5f) * ChequerSize, ChequerSize, ChequerSize);
             Paint(shell, Facing.Top, square, Accent, coat: 0.9f);
         }
     }
@@ -67,11 +70,13 @@ internal sealed partial class CarBuilder
     private void AddTaxiSign()
     {
         var size = new Vector3(0.72f, 0.28f, 0.22f);
-        using var placed = _mesh.Place(_shape.RoofPoint, yaw: _health == HealthState.Ruined ? 14 : 0, roll: _health == HealthState.Ruined ? -6 : 0);
+        using var placed = _mesh.Place(_shape.RoofPoint, yaw: _health == HealthState.Ruined ? 14 : 0,
+            roll: _health == HealthState.Ruined ? -6 : 0);
         _mesh.Box(new Vector3(0, 0.01f, 0), size with { Y = 0.07f }, CarColors.Plastic, Sides.AllButBottom);
         AddBlock(new Vector3(0, 0.02f + size.Y / 2, 0), size, Weathered(CarColors.Sign), bevel: 0.03f);
         if (_detailed)
-            _mesh.BothSides(() => AddBlock(new Vector3(size.X / 2, 0.02f + size.Y / 2, 0), new Vector3(0.09f, size.Y + 0.03f, size.Z + 0.03f), SignEnds));
+            _mesh.BothSides(() => AddBlock(new Vector3(size.X / 2, 0.02f + size.Y / 2, 0),
+                new Vector3(0.09f, size.Y + 0.03f, size.Z + 0.03f), SignEnds));
         foreach (float yaw in _detailed ? new[] { 0f, 180 } : [0f])
         {
             using (_mesh.Place(yaw: yaw))
@@ -107,7 +112,8 @@ internal sealed partial class CarBuilder
         Paint(_hull, Facing.Top, Outlines.Between(-0.36f, _shape.Tail, 0.36f, _shape.Nose), Accent);
         foreach (int side in new[] { -1, 1 })
         {
-            using (_mesh.Place(new Vector3(side * (HalfWidth + 3 * CoatMetres), (low + Waist) / 2 - 0.02f, (DoorsRear + DoorsFront) / 2), yaw: -90 * side))
+            using (_mesh.Place(new Vector3(side * (HalfWidth + 3 * CoatMetres),
+                (low + Waist) / 2 - 0.02f, (DoorsRear + DoorsFront) / 2), yaw: -90 * side))
                 CarLettering.Write(_mesh, CarLettering.Police, 0.68f, pen: 0.5f, Color.White);
         }
     }

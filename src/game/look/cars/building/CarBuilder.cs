@@ -36,7 +36,8 @@ internal sealed partial class CarBuilder
 
     private float ArchRadius => _shape.WheelRadius + ArchGap;
 
-    private float[] ArchedAxles => _shape.Has(CarExtras.SingleFrontWheel) ? [_shape.Axles.Rear] : [_shape.Axles.Rear, _shape.Axles.Front];
+    private float[] ArchedAxles =>
+        _shape.Has(CarExtras.SingleFrontWheel) ? [_shape.Axles.Rear] : [_shape.Axles.Rear, _shape.Axles.Front];
 
     /// <summary>How far each coat of paint lies above the last. Traffic is seen from further off, where depth is coarser.</summary>
     private float CoatMetres => _detailed ? 0.003f : 0.007f;

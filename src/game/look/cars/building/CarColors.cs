@@ -28,7 +28,8 @@ internal static class CarColors
     public static readonly Color Bulb = Color.Hex(0xFFF8D2);
     public static readonly Color TailBulb = Color.Hex(0xFF7A6B);
 
-    private static readonly uint[] Luminous = [.. new[] { HeadLamp, TailLamp, Amber, Sign, Bulb, TailBulb }.Select(color => color.Packed)];
+    private static readonly uint[] Luminous = [.. new[] { HeadLamp, TailLamp, Amber, Sign, Bulb, TailBulb }
+        .Select(color => color.Packed)];
 
     /// <summary>Whatever is painted in a lamp's colour stays bright on the car's shady side.</summary>
     public static bool IsLuminous(uint packed) => Luminous.Contains(packed);

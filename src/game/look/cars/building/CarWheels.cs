@@ -21,7 +21,8 @@ internal static class CarWheels
         using (mesh.Place(roll: -90))
         {
             mesh.Face([.. Enumerable.Reverse(Ring(radius, -Face, Segments))], CarColors.Gap);
-            mesh.Lathe([new(radius, -Face), new(radius, Face - 0.05f), new(radius - 0.05f, Face), new(rim, Face)], CarColors.Tyre, Segments);
+            mesh.Lathe([new(radius, -Face), new(radius, Face - 0.05f), new(radius - 0.05f, Face), new(rim, Face)],
+                CarColors.Tyre, Segments);
             mesh.Lathe([new(rim, Face), new(rim - 0.035f, Face + 0.008f)], metal, Segments);
             if (shape.Hubs == HubStyle.Spokes)
                 AddSpokes(mesh, rim - 0.03f, metal);
@@ -66,9 +67,11 @@ internal static class CarWheels
                 mesh.Floor(new Vector3(0, Face + 0.004f, radius * (1 + capShare) / 2), new Vector2(0.06f, 0.04f), CarColors.Gap);
         }
 
-        mesh.Lathe([new(radius * capShare, Face), new(radius * capShare * 0.65f, Face + 0.028f), new(0, Face + 0.036f)], metal.Lighter(0.3f), 10);
+        mesh.Lathe([new(radius * capShare, Face), new(radius * capShare * 0.65f, Face + 0.028f), new(0, Face + 0.036f)],
+            metal.Lighter(0.3f), 10);
     }
 
     private static Vector3[] Ring(float radius, float height, int corners) =>
-        [.. Enumerable.Range(0, corners).Select(i => new Vector3(radius * Maths.Sin(360f * i / corners), height, radius * Maths.Cos(360f * i / corners)))];
+        [.. Enumerable.Range(0, corners)
+            .Select(i => new Vector3(radius * Maths.Sin(360f * i / corners), height, radius * Maths.Cos(360f * i / corners)))];
 }

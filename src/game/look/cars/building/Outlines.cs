@@ -10,7 +10,8 @@ internal static class Outlines
         [new(left, bottom), new(left, top), new(right, top), new(right, bottom)];
 
     public static Vector2[] Oval(float x, float y, float width, float height, int corners) =>
-        [.. Enumerable.Range(0, corners).Select(i => new Vector2(x, y) + Direction(360f * (i + 0.5f) / corners) * new Vector2(width, height) / 2)];
+        [.. Enumerable.Range(0, corners)
+            .Select(i => new Vector2(x, y) + Direction(360f * (i + 0.5f) / corners) * new Vector2(width, height) / 2)];
 
     public static Vector2[] Line(Vector2 from, Vector2 to, float thickness)
     {

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Look;
 
-/// <summary>Where a flat outline is seen from. Its coordinates are (z, y) from a side, (x, y) from an end, (x, z) from above.</summary>
+/// <summary>Where an outline is seen from. Its points are (z, y) from a side, (x, y) from an end, (x, z) from above.</summary>
 internal enum Facing { Left, Right, Sides, Front, Back, Top }
 
 /// <summary>
@@ -47,7 +47,7 @@ internal sealed class Shell
             Emit(mesh, panel.Corners, 0, _ => color);
     }
 
-    /// <summary>Paints the part of the surface inside all the <paramref name="outlines"/>, raised by <paramref name="lift"/>.</summary>
+    /// <summary>Paints what lies inside all the <paramref name="outlines"/>, raised by <paramref name="lift"/>.</summary>
     public void Paint(MeshBuilder mesh, Facing facing, float lift, Func<Vector3, Color> colorAt, params Vector2[][] outlines)
     {
         var edges = outlines.SelectMany(EdgesOf).ToArray();
