@@ -73,8 +73,8 @@ public static partial class Cast
     [
         Mechanic("اوستا کریم", Cloth.Moss) with
         {
-            Physique = Physique.Stout, Face = FaceShape.Round, Hair = HairStyle.Balding, FacialHair = FacialHair.Handlebar,
-            VoicePitch = 0.82f,
+            Physique = Physique.Stout, Face = FaceShape.Round, HairColor = GreyHair, FacialHair = FacialHair.Moustache,
+            Headwear = Headwear.Beanie, HeadwearColor = Cloth.Navy, VoicePitch = 0.82f,
         },
         Mechanic("شاگرد مغازه", Palette.Saffron) with
         {
@@ -107,8 +107,8 @@ public static partial class Cast
         },
         new()
         {
-            Name = "پویا", Physique = Physique.Slim, Skin = Fair, Nose = NoseShape.Long, Hair = HairStyle.Curly, HairColor = BrownHair,
-            Eyewear = Eyewear.Round, Outfit = Outfit.TShirt, Top = Palette.Pistachio, VoicePitch = 1.15f,
+            Name = "پویا", Physique = Physique.Slim, Skin = Fair, Nose = NoseShape.Long, Hair = HairStyle.Curly,
+            HairColor = BrownHair, Eyewear = Eyewear.Round, Outfit = Outfit.TShirt, Top = Palette.Pistachio, VoicePitch = 1.15f,
         },
         Woman("شیرین خانم", Headwear.Headscarf, Cloth.Wine, Cloth.Khaki) with
         {

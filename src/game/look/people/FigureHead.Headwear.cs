@@ -20,10 +20,13 @@ internal sealed partial class FigureHead
             mesh.Lathe([new(drape, -0.14f), new(0.26f, 0.12f)], cloth.Darker(0.06f), HatSegments);
 
         if (who.Headwear == Headwear.Headscarf)
-            mesh.BothSides(() => mesh.Cylinder(new(0.09f, -0.55f, 0.25f), new(0, -0.33f, 0.22f), 0.06f, cloth, 0.02f, 3, capped: false));
+            mesh.BothSides(AddScarfEnd);
         else if (who.Headwear == Headwear.Shawl)
             mesh.Box(new Vector3(0.11f, -0.55f, 0.17f), new Vector3(0.14f, 0.38f, 0.06f), cloth);
     }
+
+    private void AddScarfEnd() =>
+        mesh.Cylinder(new(0.09f, -0.55f, 0.25f), new(0, -0.33f, 0.22f), 0.06f, who.HeadwearColor, 0.02f, 3, capped: false);
 
     private void AddHat()
     {
@@ -68,7 +71,8 @@ internal sealed partial class FigureHead
         }
     }
 
-    private void Hat(Color color, ReadOnlySpan<Vector2> outline, bool smooth = true) => mesh.Lathe(outline, color, HatSegments, smooth);
+    private void Hat(Color color, ReadOnlySpan<Vector2> outline, bool smooth = true) =>
+        mesh.Lathe(outline, color, HatSegments, smooth);
 
     private void Dome(Color color, float height) =>
         Hat(color, [new(0.34f, 0.13f), new(0.3f, height * 0.66f), new(0.18f, height * 0.92f), new(0, height)]);

@@ -32,7 +32,8 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
         var eye = new Vector2(0.12f, 0);
         float brow = who.IsFemale || who.Age == AgeGroup.Child ? 0.02f : 0.036f;
         Vector2[] arch = [new(0.11f, 0.14f), new(0.05f, 0.115f), new(0.12f, 0.125f), new(0.19f, 0.1f)];
-        Fan([.. arch, new(0.18f, 0.1f + brow), new(0.12f, 0.125f + brow), new(0.055f, 0.12f + brow)], Complexion.Brows(who.HairColor), 2);
+        Vector2[] archTop = [new(0.18f, 0.1f + brow), new(0.12f, 0.125f + brow), new(0.055f, 0.12f + brow)];
+        Fan([.. arch, .. archTop], Complexion.Brows(who.HairColor), 2);
         if (who.IsFemale || who.Age == AgeGroup.Child)
             Patch(new Vector2(0.17f, -0.11f), new Vector2(0.048f, 0.034f), Color.Lerp(who.Skin, Cloth.Rose, 0.5f), 1, corners: 6);
         if (who.Eyewear == Eyewear.Sunglasses)
@@ -57,7 +58,8 @@ internal sealed partial class FigureHead(MeshBuilder mesh, Character who)
 
         int mouthLayer = who.FacialHair switch { FacialHair.Beard => 9, FacialHair.Goatee => 4, _ => 2 };
         var lips = who.IsFemale ? Complexion.Lips : Complexion.Lips.Darker(0.4f);
-        Vector2[] smile = [new(0, -0.18f), new(0, -0.165f), new(-0.09f, -0.14f), new(-0.045f, -0.195f), new(0.045f, -0.195f), new(0.09f, -0.14f)];
+        Vector2[] smile =
+            [new(0, -0.18f), new(0, -0.165f), new(-0.09f, -0.14f), new(-0.045f, -0.195f), new(0.045f, -0.195f), new(0.09f, -0.14f)];
         Fan(smile, lips, mouthLayer);
         if (who.FacialHair is FacialHair.None or FacialHair.Stubble)
             return;

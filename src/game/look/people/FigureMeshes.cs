@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Kavrin.Game.Look;
 
-/// <summary>The meshes of one character, each about its joint. The head is part of the torso and the prop part of the left arm.</summary>
+/// <summary>The meshes of one character, each about its joint. The torso has the head, the left arm the prop.</summary>
 internal sealed record FigureMeshes(Mesh Torso, Mesh LeftArm, Mesh RightArm, Mesh Leg)
 {
     private const int TrunkSegments = 8;

@@ -46,8 +46,12 @@ public static class PeopleGallery
             .Floor(new Vector3(0, 0, 60), new Vector2(14, 140), Palette.Asphalt)
             .Floor(new Vector3(0, -0.05f, 60), new Vector2(400, 140), Palette.Brick.Lighter(0.4f));
         var passengers = Enum.GetValues<PassengerType>().Select((type, i) =>
-            Performing(Cast.Passenger(type), FigureClips.Hail).At(i % 2 == 0 ? 6 : -6, 0, 8 + i * 4));
-        return new Node("distance", new MeshView(road.Build()), Lens(new Vector3(0, 4, 0), pitch: 12, fieldOfView: 60)).With(passengers);
+            Hailing(Cast.Passenger(type), side: i % 2 == 0 ? 1 : -1, z: 8 + i * 4));
+        var camera = Lens(new Vector3(0, 4, 0), pitch: 12, fieldOfView: 60);
+        return new Node("distance", new MeshView(road.Build()), camera).With(passengers);
+
+        // Mirrored on the left kerb, so that the waving arm is the one by the road.
+        static Node Hailing(Character who, int side, float z) => Performing(who, FigureClips.Hail).At(6 * side, 0, z).Scaled(side, 1);
     }
 
     public static Node Faces()
@@ -65,7 +69,11 @@ public static class PeopleGallery
     public static Node Moods()
     {
         var large = new Image();
-        var talking = new TalkingPortrait(Cast.Drivers[1], picture => large.Picture = picture) { Mood = Mood.Smile, IsTalking = true };
+        var talking = new TalkingPortrait(Cast.Drivers[1], picture => large.Picture = picture)
+        {
+            Mood = Mood.Smile,
+            IsTalking = true,
+        };
         var page = Sheet("moods").With(new Node("large", large, talking).Sized(400).At(410, 50));
         foreach (var (row, who) in new[] { Cast.MalePlayer, Cast.FemalePlayer, Cast.Drivers[4] }.Index())
         {

@@ -97,7 +97,8 @@ public static class Portraits
             ("skin", who.Skin), ("skin-shade", Complexion.Shade(who.Skin)), ("eye", who.EyeColor),
             ("lips", who.IsFemale && who.Age == AgeGroup.Adult ? Complexion.Lips.Darker(0.15f) : Palette.Ink),
             ("hair", who.HairColor), ("hair-light", who.HairColor.Lighter(0.22f)), ("brow", Complexion.Brows(who.HairColor)),
-            ("hat", who.HeadwearColor), ("hat-shade", who.HeadwearColor.Darker(0.22f)), ("hat-light", who.HeadwearColor.Lighter(0.3f)),
+            ("hat", who.HeadwearColor), ("hat-shade", who.HeadwearColor.Darker(0.22f)),
+            ("hat-light", who.HeadwearColor.Lighter(0.3f)),
             ("top", who.Top), ("top-shade", who.Top.Darker(0.2f)), ("top-light", who.Top.Lighter(0.25f)), ("trim", who.Trim),
         ];
         string svg = $"{Frame}{Pen}{drawing}</g></svg>".Replace("var(--brow-width)", BrowWidth(who));

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Look;
 
-/// <summary>A figure's measures in metres, before <paramref name="Scale"/>. Widths are radii; the head is measured from the hips.</summary>
+/// <summary>A figure's measures in metres, before <paramref name="Scale"/>. Widths are radii; heights start at the hips.</summary>
 internal readonly record struct Proportions(float Chest, float Belly, float Limb, float Scale, float HeadScale, Vector3 HeadCentre)
 {
     public const float HipHeight = 0.58f;
