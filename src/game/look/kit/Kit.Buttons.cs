@@ -52,7 +52,10 @@ public static partial class Kit
     /// <summary>176 x 62. The rule says which one is selected, through its <see cref="Selectable"/>.</summary>
     public static Node Tab(string name, string text, Action? clicked, string? icon = null)
     {
-        var face = CaptionedFace(Skin.Sliced("tab", new Insets(20, 28, 20, 24)), text, 22, icon, 40);
+        var face = CaptionedFace(Skin.Sliced("tab", new Insets(20, 28, 20, 24)), text, 24, icon, 40);
+        face.Label.Color = Palette.Ink;
+        face.Label.OutlineWidth = 0;
+        face.Label.ShadowOffset = Vector2.Zero;
         var tab = Touchable(name, face.Node, clicked).Sized(176, 62);
         tab.Get<PressReaction>().Sound = Sounds.Tab;
         return tab.With(new Selectable(face.Node.Get<Image>(), Picture.Load("kit/tab-selected")));
@@ -80,7 +83,7 @@ public static partial class Kit
 
     private static string KeyName(Key key) => key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "");
 
-    private static Node? KeyHint(Key? key) => key is { } bound ? KeyCap(bound).Anchored(Anchor.BottomLeft, -8, -5).Floating() : null;
+    private static Node? KeyHint(Key? key) => key is { } bound ? KeyCap(bound).Anchored(Anchor.BottomLeft, -5, -7).Floating() : null;
 
     private static Face CaptionedFace(Image skin, string text, float fontSize, string? icon, float iconSize)
     {

@@ -5,7 +5,7 @@ public static partial class Kit
     private const float ThumbThickness = 8;
 
     /// <summary>A column on cream, in a frame of tiles.</summary>
-    public static Node Panel(params ReadOnlySpan<INodeContent?> items) => Framed("panel", Skin.Panel(), new Insets(48, 46, 48, 54), items);
+    public static Node Panel(params ReadOnlySpan<INodeContent?> items) => Framed("panel", Skin.Panel(), new Insets(52, 48, 52, 60), items);
 
     /// <summary>A column on cream in a thin frame, where a panel would be too heavy.</summary>
     public static Node Plaque(params ReadOnlySpan<INodeContent?> items) =>

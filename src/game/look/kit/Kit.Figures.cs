@@ -11,14 +11,14 @@ public static partial class Kit
             name,
             Skin.Track(),
             new BarView { Fill = fill, Label = label.Get<Label>(), Tone = tone, Value = value },
-            new Node("fill", fill).Stretched(3),
+            new Node("fill", fill).Stretched(new Insets(3, 3, icon == null ? 3 : 26, 3)),
             label,
-            icon == null ? null : Icon(icon, 46).Pinned(Anchor.Right, x: -6)).Sized(320, 30);
+            icon == null ? null : Icon(icon, 44).Pinned(Anchor.Right, x: -14)).Sized(320, 30);
     }
 
     /// <summary>A word on a coloured chip, as wide as its text.</summary>
     public static Node Tag(string text, Tone tone = Tone.Stop) =>
-        new Node("tag", Skin.Tag(tone), new Row { Padding = new Insets(12, 0, 12, 3) }, Title(text, SmallestFontSize)).Tall(36);
+        new Node("tag", Skin.Tag(tone), new Row { Padding = new Insets(14, 0, 14, 3) }, Title(text, SmallestFontSize)).Tall(40);
 
     /// <summary>A coin and an amount, as wide as they need. Holds an <see cref="AmountView"/>.</summary>
     public static Node Price(long amount = 0)

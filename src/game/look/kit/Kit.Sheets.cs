@@ -17,7 +17,7 @@ public static partial class Kit
     public static Node Window(string name, string title, SheetOptions options, params ReadOnlySpan<INodeContent?> items)
     {
         var dim = new Node("dim", new Image(Palette.Ink.WithAlpha(options.Backdrop ? 0.66f : 0))).Stretched();
-        var panel = Panel(items).Padded(new Insets(54, 76, 54, 58));
+        var panel = Panel(items).Padded(new Insets(58, 78, 58, 64));
         panel.Wide(options.Width ?? WindowWidth(panel));
         if (options.Height is { } height)
             panel.Tall(height);
@@ -90,7 +90,7 @@ public static partial class Kit
     {
         var button = IconButton(name, icon, leave, tone, Key.Escape);
         button.Get<PressReaction>().Sound = Sounds.Back;
-        button.Children[0].Children[^1].Anchored(Anchor.BottomLeft, -26, -4);
+        button.SelfAndDescendants().First(node => node.Name == "key").Anchored(Anchor.BottomLeft, -26, -4);
         return button;
     }
 }

@@ -26,7 +26,7 @@ public static partial class Kit
     private static Label Outlined(string text, float size) => new(text, size)
     {
         Weight = FontWeight.Bold,
-        OutlineWidth = MathF.Round(1 + size / 14),
+        OutlineWidth = MathF.Round(0.8f + size / 15),
         OutlineColor = Palette.Ink,
         ShadowOffset = new Vector2(0, -MathF.Round(size / 14)),
         ShadowColor = Palette.Ink,

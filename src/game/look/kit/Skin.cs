@@ -24,7 +24,7 @@ public static class Skin
 
     public static Image Button(Tone tone) => new(Toned("button", tone)) { Border = new Insets(24, 30, 24, 32) };
 
-    public static Image Tag(Tone tone) => new(Toned("tag", tone)) { Border = 16 };
+    public static Image Tag(Tone tone) => new(Toned("tag", tone)) { Border = 18 };
 
     public static Image Fill(Tone tone) => new(Toned("fill", tone)) { Border = Insets.Symmetric(12, 11) };
 

@@ -1,0 +1,89 @@
+namespace Kavrin.Tests.Look;
+
+public sealed class KitTests : EngineTest
+{
+    [Fact]
+    public void AClosingWindowTakesNoSecondClickAndOpensAgainWhileTimeStands()
+    {
+        Time.Scale = 0;
+        int purchases = 0, closings = 0, pressesBehind = 0;
+        Stage.Spawn(new Node("page", new Canvas(), Kit.Button("behind", "", () => pressesBehind++, key: Key.Enter)));
+        var window = Kit.Window("shop", "", Kit.Button("buy", "", () => purchases++, key: Key.Enter)).Holding(out Sheet sheet);
+        sheet.Closed = () => closings++;
+        Stage.Spawn(window);
+        Run(0.5f);
+
+        Press(Key.Enter);
+        sheet.Close();
+        Press(Key.Enter);
+        Run(0.5f);
+        Assert.Equal((1, 0, 1, false), (purchases, pressesBehind, closings, window.Active));
+
+        window.Active = true;
+        Run(0.5f);
+        Press(Key.Enter);
+        Assert.Equal((2, 0), (purchases, pressesBehind));
+    }
+
+    [Fact]
+    public void APageThatFollowsAnAnimatorIsOutOfTheWayUnlessItsBoolIsSet()
+    {
+        var events = new List<string>();
+        var page = Kit.Page("options", "", () => events.Add("back")).Holding(out Sheet sheet);
+        sheet.Opened = () => events.Add("opened");
+        sheet.Closed = () => events.Add("closed");
+        var animator = sheet.Follow();
+        Stage.Spawn(page);
+
+        foreach (bool show in (bool[])[false, true, false, true])
+        {
+            animator.SetBool("Show", show);
+            Run(0.5f);
+            Press(Key.Escape);
+            Assert.Equal(show, Interface.Covers(Screen.Size / 2));
+        }
+
+        Assert.Equal(["opened", "back", "closed", "opened", "back"], events);
+    }
+
+    [Fact]
+    public void AWindowGrowsAroundItsParagraphAndItsWidestItem()
+    {
+        var paragraph = Kit.Body("");
+        var row = Kit.Row(Kit.Button("a", "", null), Kit.Button("b", "", null), Kit.Button("c", "", null));
+        Stage.Spawn(Kit.Window("note", "", paragraph, row).Holding(out Sheet sheet));
+        Run(0.5f);
+
+        paragraph.Get<Label>().Text = Fa(string.Join(' ', Enumerable.Repeat("سلام", 80)));
+
+        var frame = sheet.Body.Rect.ScreenArea;
+        Assert.True(paragraph.Get<Label>().Lines.Length > 2);
+        Assert.All([paragraph, row], item => Assert.Equal(frame, frame.Union(item.Rect.ScreenArea)));
+    }
+
+    [Fact]
+    public void TheCoinCounterEndsOnTheExactAmountEvenWhenInterrupted()
+    {
+        var counter = Kit.CoinCounter(100).Holding(out AmountView coins);
+        Stage.Spawn(new Node("board", new Canvas(), counter));
+
+        coins.CountTo(5000);
+        Run(0.2f);
+        Assert.DoesNotContain(coins.Label.Text, (string[])["100", "5,000"]);
+
+        coins.CountTo(123_456_789);
+        Run(1);
+        Assert.Equal("123,456,789", coins.Label.Text);
+
+        coins.CountTo(7);
+        counter.Active = false;
+        Assert.Equal("7", coins.Label.Text);
+    }
+
+    private static void Press(Key key)
+    {
+        Input.SetKey(key, true);
+        Input.SetKey(key, false);
+        Step();
+    }
+}
