@@ -1,4 +1,4 @@
-namespace Kavrin.Tests.Look;
+namespace Kavrin.Tests;
 
 public sealed class KitTests : EngineTest
 {
