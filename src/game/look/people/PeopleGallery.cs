@@ -87,8 +87,12 @@ public static class PeopleGallery
 
     private static Node Sheet(string name) => new(name, new Canvas(), new Node("paper", new Image(Palette.Cream)).Stretched());
 
-    private static Node Lens(Vector3 position, float pitch, float fieldOfView) =>
-        new Node("camera", new Camera { FieldOfView = fieldOfView, ClearColor = Palette.Haze }).At(position).Turned(pitch);
+    private static Node Lens(Vector3 position, float pitch, float fieldOfView)
+    {
+        // A squarer window sees more above and below, as a canvas does, not less at the sides.
+        var camera = new Camera { FieldOfView = fieldOfView * Canvas.Size.Y / Canvas.DesignSize.Y, ClearColor = Palette.Haze };
+        return new Node("camera", camera).At(position).Turned(pitch);
+    }
 
     private static Node Performing(Character who, Func<Figure, Clip> clip)
     {
