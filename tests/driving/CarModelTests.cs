@@ -59,12 +59,34 @@ public sealed class CarModelTests : EngineTest
         }
     }
 
-    private CarModel RunningCar()
+    [Fact]
+    public void ACrashedTrafficCarStaysAskewUntilItIsUsedAgain()
     {
-        var model = Catalogue.Load().GetCar(CarType.TaxiPride)!.GetUsablePrefab()();
-        Stage.Register("road", () => model.Node);
+        var car = new TrafficFigure(CarLooks.Of(CarType.Nissan));
+        var animator = car.Node.Add(CarAnimators.ForTraffic(car));
+        PutOnStage(car.Node);
+        animator.SetBool("CrashObstacleCAR", true);
+        Run(0.2f);
+        animator.SetBool("CrashObstacleCAR", false);
+        Run(3);
+        Assert.True(car.Body.Forward.X > 0.1f);
+
+        car.Node.Active = false;
+        car.Node.Active = true;
+        Assert.True(car.Body.Forward.Z > 0.9999f && car.Body.Position.Length() < 0.02f);
+    }
+
+    private static void PutOnStage(Node car)
+    {
+        Stage.Register("road", () => car);
         Stage.Load("road");
         Step();
+    }
+
+    private static CarModel RunningCar()
+    {
+        var model = Catalogue.Load().GetCar(CarType.TaxiPride)!.GetUsablePrefab()();
+        PutOnStage(model.Node);
         model.BodyAnimator.SetInt("State", 2);
         model.BodyAnimator.SetFloat("Speed", 10);
         Run(0.5f);

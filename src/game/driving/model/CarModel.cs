@@ -33,7 +33,10 @@ public sealed class CarModel : Component
     /// <summary>On the ground beside the doors: front right, rear right, front left, rear left.</summary>
     public required Vector3[] DoorPoints { get; init; }
 
-    /// <summary>Everything that it draws, its own soft shadow included.</summary>
+    /// <summary>Its soft shadow. Whoever lifts the model in a jump should first move this to a parent on the road.</summary>
+    public required Node Shadow { get; init; }
+
+    /// <summary>Everything that it draws, its shadow included.</summary>
     public required MeshView[] carMeshRenderers { get; init; }
 
     /// <summary>This car's own, to be tinted in the shade.</summary>

@@ -25,7 +25,7 @@ public static class CarAnimators
             .Bool("CrashF", "CrashB", "CrashR", "CrashL");
         AddEngine(animator.Layer(), car);
         AddPedals(animator.Layer(), car.Springs);
-        AddLaneChange(animator.Layer(), car.Chassis, car.Springs);
+        AddLaneChange(animator.Layer(), car.Heading, car.Springs);
         AddBump(animator.Layer(), car);
         AddCrashes(animator.Layer(), car);
         return animator;
@@ -104,17 +104,17 @@ public static class CarAnimators
     }
 
     /// <summary>The nose points into the new lane while the body leans away from it, then swings back.</summary>
-    private static void AddLaneChange(Animator animator, Node chassis, Node body, float strength = 1)
+    private static void AddLaneChange(Animator animator, Node heading, Node body, float strength = 1)
     {
         animator.State("straight");
         (string, string, float)[] changes = [("right", "ChangeLineRight", strength), ("left", "ChangeLineLeft", -strength)];
         foreach (var (state, parameter, side) in changes)
         {
             var settling = new Clip(0.5f)
-                .Keys(chassis, Channel.Yaw, (0, 9 * side), (0.4f, -1.5f * side), (1, 0))
+                .Keys(heading, Channel.Yaw, (0, 9 * side), (0.4f, -1.5f * side), (1, 0))
                 .Keys(body, Channel.Roll, (0, 6 * side), (0.35f, -3 * side), (0.7f, side), (1, 0));
             animator
-                .State(state, new Clip().Hold(chassis, Channel.Yaw, 9 * side).Hold(body, Channel.Roll, 6 * side))
+                .State(state, new Clip().Hold(heading, Channel.Yaw, 9 * side).Hold(body, Channel.Roll, 6 * side))
                 .State($"{state} settling", settling)
                 .Go(Animator.Any, state, a => a.GetBool(parameter), blendSeconds: 0.12f)
                 .Go(state, $"{state} settling", a => !a.GetBool(parameter));
@@ -133,13 +133,13 @@ public static class CarAnimators
 
     private static void AddCrashes(Animator animator, CarFigure car)
     {
-        var (node, body) = (car.Skid, car.Body);
+        var (skid, chassis, body) = (car.Skid, car.Chassis, car.Body);
         Clip Thrown(Vector3 push, float yaw, Channel tilt, float degrees) => new Clip(CrashSeconds)
-            .Tween(node, Channel.X, 0, push.X, Ease.Out)
-            .Tween(node, Channel.Z, 0, push.Z, Ease.Out)
-            .Tween(node, Channel.Yaw, 0, yaw, Ease.Out)
-            .Keys(node, Channel.Y, (0, 0), (0.2f, 0.36f), (0.48f, 0), (0.62f, 0.06f), (0.78f, 0))
-            .Keys(node, tilt, (0, 0), (0.2f, degrees), (0.5f, 0))
+            .Tween(skid, Channel.X, 0, push.X, Ease.Out)
+            .Tween(skid, Channel.Z, 0, push.Z, Ease.Out)
+            .Tween(skid, Channel.Yaw, 0, yaw, Ease.Out)
+            .Keys(chassis, Channel.Y, (0, 0), (0.2f, 0.36f), (0.48f, 0), (0.62f, 0.06f), (0.78f, 0))
+            .Keys(chassis, tilt, (0, 0), (0.2f, degrees), (0.5f, 0))
             .Keys(body, tilt, (0.3f, 0), (0.55f, -0.25f * degrees), (1, 0.2f * degrees))
             .Keys(body, Channel.ScaleZ, (0, 1), (0.08f, 0.88f), (0.4f, 1));
 

@@ -2,7 +2,7 @@ namespace Kavrin.Game.Look;
 
 /// <summary>
 /// A detailed car as nodes. It stands still as built; <see cref="CarAnimators.ForTaxi"/> brings it to life. Its root stands on
-/// the ground under its middle, and each node below moves the next: skid, chassis, springs, mounts, body.
+/// the ground under its middle, and each node below moves the next: skid, heading, chassis, springs, mounts, body.
 /// </summary>
 public sealed class CarFigure
 {
@@ -18,8 +18,9 @@ public sealed class CarFigure
         Mounts = new Node("mounts", Body);
         Springs = new Node("springs", Mounts).At(0, shape.WheelRadius);
         Shadow = CarParts.Shadow(shape);
-        Chassis = new Node("chassis", Shadow, Springs);
-        Skid = new Node("skid", Chassis);
+        Chassis = new Node("chassis", Springs);
+        Heading = new Node("heading", Shadow, Chassis);
+        Skid = new Node("skid", Heading);
         Node = new Node("car", Skid);
 
         var wheels = shape.WheelPoints.Select((point, i) => AddWheel(point, isRusty: isRuined && i % 3 == 0)).ToArray();
@@ -37,7 +38,10 @@ public sealed class CarFigure
     /// <summary>Moved by a crash, which leaves the root where the rules put it.</summary>
     public Node Skid { get; }
 
-    /// <summary>Body, wheels and shadow together.</summary>
+    /// <summary>Turns the car and its shadow in a lane change.</summary>
+    public Node Heading { get; }
+
+    /// <summary>Body and wheels together: what leaves the ground.</summary>
     public Node Chassis { get; }
 
     /// <summary>At axle height, so that the body pitches and rolls about its wheels.</summary>

@@ -10,19 +10,22 @@ public static class CarGallery
     {
         const int PerRow = 8;
         var pictures = Types.Select(CarLooks.Of).Concat([CarLooks.Ambulance, CarLooks.FireEngine]).Select((look, i) =>
-            new Node("car", new Image(CarPictures.Of(look))).Sized(165, 110)
+            new Node("car", new Image(CarPictures.Of(look))).Sized(156, 104)
                 .At((PerRow / 2f - 0.5f - i % PerRow) * 156, 250 - i / PerRow * 118));
-        return new Node("thumbnails", new Canvas(), new Node("paper", new Image(Palette.Cream)).Stretched()).With(pictures);
+        var plans = new[] { CarType.TaxiPride, CarType.Nissan, CarType.PeykanPolice }.Select((type, i) =>
+            new Node("plan", new Image(CarPictures.FromAbove(CarLooks.Of(type)))).Sized(64, 128).At(-400 - i * 76, -225));
+        var paper = new Node("paper", new Image(Palette.Cream)).Stretched();
+        return new Node("thumbnails", new Canvas(), paper).With(pictures).With(plans);
     }
 
     /// <summary>One car of each family from the front corner, or from the rear one.</summary>
-    public static Node Families(bool fromBehind)
+    public static Node Families(bool fromBehind, HealthState health = HealthState.Normal)
     {
         const int PerRow = 5;
         var looks = Types.Select(CarLooks.Of).Where(look => look.Livery != Livery.Sport).GroupBy(look => look.Shape)
             .Select(family => fromBehind ? family.First() : family.Last())
             .Concat([CarLooks.Of(CarType.PersonalPeugeotSport206), CarLooks.Ambulance, CarLooks.FireEngine]);
-        return Rows([.. looks.Select(look => new CarFigure(look).Node)], PerRow, fromBehind ? -38 : 232);
+        return Rows([.. looks.Select(look => new CarFigure(look, health).Node)], PerRow, fromBehind ? -38 : 232);
     }
 
     /// <summary>The three body states, from both ends.</summary>

@@ -30,6 +30,7 @@ public static class CarModels
             RightLight = Lamp("right lamp point", 1),
             LeftRight = Lamp("left lamp point", -1),
             DoorPoints = shape.DoorPoints,
+            Shadow = car.Shadow,
             carMeshRenderers = [.. car.Node.FindAllBelow<MeshView>()],
             MyMaterial = [car.Material],
             ColliderSize = shape.Size - new Vector3(GrazeMetres, 0, GrazeMetres),
