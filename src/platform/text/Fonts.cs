@@ -14,6 +14,9 @@ public static class Fonts
     /// <summary>How far the baseline lies below the visual middle of a line, as a share of the font size.</summary>
     public const float BaselineDrop = 0.27f;
 
+    /// <summary>Wider than the font's own space, which outlines close up until two words read as one.</summary>
+    private const float BoldSpaceWidth = 0.36f;
+
     private const float MeasuringSize = 1000;
 
     private static readonly Lazy<Face>[] Faces =
@@ -23,7 +26,8 @@ public static class Fonts
     public static SKFont Create(FontWeight weight, float size) => Faces[(int)weight].Value.CreateFont(size);
 
     /// <summary>The width of one character at a font size of 1.</summary>
-    public static float Advance(char character, FontWeight weight) => Faces[(int)weight].Value.Advance(character);
+    public static float Advance(char character, FontWeight weight) =>
+        character == ' ' && weight == FontWeight.Bold ? BoldSpaceWidth : Faces[(int)weight].Value.Advance(character);
 
     public static float Measure(ReadOnlySpan<char> text, float size, FontWeight weight)
     {

@@ -29,6 +29,7 @@ public static class GalleryScene
         new("shop", KitGallery.Shop),
         new("pause", KitGallery.Pause),
         new("reward", KitGallery.Reward),
+        new("chooser", KitGallery.Chooser),
         new("title", KitGallery.TitlePage),
         new("icons", KitGallery.Icons),
         new("cars", CarGallery.Thumbnails),

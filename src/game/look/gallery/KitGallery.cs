@@ -12,8 +12,9 @@ public static class KitGallery
         var purse = Kit.CoinCounter(128_500, add: Nothing).Anchored(Anchor.TopLeft, Kit.Margin, -16);
         (string Name, string Icon, int Price)[] goods =
         [
-            ("بوق شیپوری", "horn", 1200), ("لاستیک نو", "tyre", 3500), ("روغن موتور", "oil", 800), ("چشم‌نظر", "decoration", 450),
-            ("لنت ترمز", "brake-pad", 2100), ("شمع موتور", "spark-plug", 950), ("رادیو", "radio", 6000), ("رنگ بدنه", "paint", 14_000),
+            ("بوق شیپوری", "horn", 1200), ("لاستیک نو", "tyre", 3500), ("روغن موتور", "oil", 800),
+            ("چشم‌نظر", "decoration", 450), ("لنت ترمز", "brake-pad", 2100), ("شمع موتور", "spark-plug", 950),
+            ("رادیو", "radio", 6000), ("رنگ بدنه", "paint", 14_000),
         ];
         var cards = goods.Select(item => Kit.CardButton(
             item.Icon, () => Spend(item.Price), Kit.Icon(item.Icon, 92), Kit.Heading(Fa(item.Name), 24), Kit.Price(item.Price))
@@ -22,8 +23,9 @@ public static class KitGallery
         chosen.IsSelected = true;
         cards[2].With(Kit.Tag(Fa("حراج")).Pinned(Anchor.TopLeft, 36, -22).Turned(roll: 14));
 
-        var shelves = Kit.Row(Kit.GridList("goods", 180, 222, cards), Quests().Wide(430).StretchedY()).StretchedX();
-        return Kit.Page("shop", Fa("فروشگاه"), Nothing, Kit.Column(Tabs(), shelves.Tall(480)).Stretched()).With(purse);
+        var shelves = Kit.Row(Kit.GridList("goods", 180, 222, cards), Quests().Wide(430).StretchedY());
+        var tabs = Tabs().Anchored(Anchor.Top);
+        return Kit.Page("shop", Fa("فروشگاه"), Nothing, tabs, shelves.Stretched(new Insets(Top: 70, Bottom: 20))).With(purse);
 
         void Spend(int price)
         {
@@ -59,6 +61,21 @@ public static class KitGallery
         }
     }
 
+    /// <summary>A window of a given size, with a shelf that scrolls sideways.</summary>
+    public static Node Chooser()
+    {
+        (string Name, string Icon)[] games =
+            [("پارک دوبل", "parking"), ("لایی‌بازی", "road"), ("پنچری", "tyre"), ("بی‌ترمز", "speed"), ("پلیس", "police")];
+        var cards = games.Select(game => Kit.Card(
+            game.Icon,
+            Kit.Well(Kit.Icon(game.Icon, 110)).StretchedX(),
+            Kit.Heading(Fa(game.Name)),
+            Kit.Caption(Fa("رکورد: {0}", 240)),
+            Kit.SmallButton("play", Fa("بازی"), Nothing, Tone.Go, icon: "play")));
+        var options = new SheetOptions { Width = 900, Height = 490, Close = Nothing };
+        return Over(Kit.Window("chooser", Fa("سرگرمی‌ها"), options, Kit.Shelf("games", [.. cards])));
+    }
+
     public static Node TitlePage() => Over(Kit.Column(
         Kit.Logo(500),
         Kit.BigButton("play", Fa("بزن بریم"), Nothing, key: Key.Enter, icon: "taxi").Pulsing(0.02f),
@@ -70,7 +87,8 @@ public static class KitGallery
 
     public static Node Icons()
     {
-        var names = Directory.GetFiles(Content.PathOf("pictures/icons")).Select(file => Path.GetFileNameWithoutExtension(file)).Order();
+        var names = Directory.GetFiles(Content.PathOf("pictures/icons"))
+            .Select(file => Path.GetFileNameWithoutExtension(file)).Order();
         var icons = names.Select(name => Kit.Column(Kit.Icon(name, 54), Kit.Caption(name).Wide(76)).Spaced(0));
         return Over(Kit.Plaque(Kit.GridList("icons", 68, 80, [.. icons])).Stretched(new Insets(4, 4, 4, 44)));
     }
@@ -117,7 +135,10 @@ public static class KitGallery
     private static Node Tabs()
     {
         (string Name, string Icon)[] sections =
-            [("گاراژ", "garage"), ("ماشین", "car"), ("راننده", "driver"), ("بوق", "horn"), ("آهنگ", "music"), ("تزئینات", "decoration")];
+        [
+            ("گاراژ", "garage"), ("ماشین", "car"), ("راننده", "driver"),
+            ("بوق", "horn"), ("آهنگ", "music"), ("تزئینات", "decoration"),
+        ];
         var row = Kit.Row();
         row.With(sections.Select((section, i) => Kit.Tab($"tab-{section.Icon}", Fa(section.Name), () => Select(i), section.Icon)));
         Select(0);
@@ -135,7 +156,8 @@ public static class KitGallery
         var rows = Enumerable.Range(1, 7).Select(i => Kit.ListRow(
             $"quest-{i}",
             Kit.Icon(i % 2 == 0 ? "woman" : "man", 52),
-            Kit.Column(Kit.Line(Fa("{0} مسافر برسان", i * 5), 20), Kit.Bar("done", value: 1f / i).Sized(160, 20)).Spaced(2).StretchedX(),
+            Kit.Column(Kit.Line(Fa("{0} مسافر برسان", i * 5), 20), Kit.Bar("done", value: 1f / i).Sized(160, 20))
+                .Spaced(2).StretchedX(),
             Kit.SmallButton("skip", Fa("رد کن"), Nothing).Wide(92)));
         return Kit.Plaque(Kit.Heading(Fa("مأموریت‌ها")), Kit.List("quests", [.. rows])).Spaced(4);
     }

@@ -5,7 +5,8 @@ public static partial class Kit
     private const float KeyCapHeight = 28;
 
     /// <summary>280 x 68 unless it is sized. Holds a <see cref="ButtonView"/>.</summary>
-    public static Node Button(string name, string text, Action? clicked, Tone tone = Tone.Main, Key? key = null, string? icon = null) =>
+    public static Node Button(
+        string name, string text, Action? clicked, Tone tone = Tone.Main, Key? key = null, string? icon = null) =>
         Pressable(name, CaptionedFace(Skin.Button(tone), text, 28, icon, 44), "button", clicked, tone, key).Sized(280, 68);
 
     /// <summary>170 x 54, for cards and list rows. Holds a <see cref="ButtonView"/>.</summary>
@@ -21,8 +22,9 @@ public static partial class Kit
         return Pressable(name, CaptionedFace(skin, text, 42, icon, 62), "button", clicked, tone, key).Sized(380, 96);
     }
 
-    /// <summary>Round and 72 across unless it is sized; a caption hangs over its lower edge. Holds a <see cref="ButtonView"/>.</summary>
-    public static Node IconButton(string name, string icon, Action? clicked, Tone tone = Tone.Calm, Key? key = null, string caption = "")
+    /// <summary>Round, 72 across unless it is sized, over its caption. Holds a <see cref="ButtonView"/>.</summary>
+    public static Node IconButton(
+        string name, string icon, Action? clicked, Tone tone = Tone.Calm, Key? key = null, string caption = "")
     {
         var picture = Art($"icons/{icon}");
         picture.Rect.AnchorMin = new Vector2(0.19f, 0.24f);
@@ -66,7 +68,8 @@ public static partial class Kit
     {
         var legend = key is Key.Up or Key.Down or Key.Left or Key.Right
             ? Icon($"arrow-{key.ToString().ToLowerInvariant()}", 16).Tinted(Palette.Ink)
-            : new Node("legend", new Label(KeyName(key), SmallestFontSize) { Color = Palette.Ink, PersianDigits = false, LineSpacing = 1.1f });
+            : Line(KeyName(key), SmallestFontSize);
+        legend.Find<Label>()?.PersianDigits = false;
         return new Node("key", Skin.Sliced("key", 11), new Row { Padding = new Insets(7, 0, 7, 3) }, legend).Tall(KeyCapHeight);
     }
 

@@ -5,7 +5,8 @@ public static partial class Kit
     private const float ThumbThickness = 8;
 
     /// <summary>A column on cream, in a frame of tiles.</summary>
-    public static Node Panel(params ReadOnlySpan<INodeContent?> items) => Framed("panel", Skin.Panel(), new Insets(52, 48, 52, 60), items);
+    public static Node Panel(params ReadOnlySpan<INodeContent?> items) =>
+        Framed("panel", Skin.Panel(), new Insets(52, 48, 52, 60), items);
 
     /// <summary>A column on cream in a thin frame, where a panel would be too heavy.</summary>
     public static Node Plaque(params ReadOnlySpan<INodeContent?> items) =>
@@ -33,13 +34,16 @@ public static partial class Kit
     public static Node ListRow(string name, params ReadOnlySpan<INodeContent?> items) =>
         new Node(name, Skin.Card(), new Row(Gap) { Padding = new Insets(16, 10, 18, 18) }).With(items).StretchedX();
 
-    /// <summary>Scrolls a column in whatever room it is given. Rows are added to the content of its <see cref="ScrollView"/>.</summary>
+    /// <summary>Scrolls a column in the room it is given. Rows go in the content of its <see cref="ScrollView"/>.</summary>
     public static Node List(string name, params ReadOnlySpan<INodeContent?> items) =>
         Scrolling(name, new Column(6) { Padding = new Insets(Left: 2 * ThumbThickness) }, horizontal: false, items);
 
     /// <summary>Like a <see cref="List"/>, in as many columns of equal cells as fit.</summary>
-    public static Node GridList(string name, float cellWidth, float cellHeight, params ReadOnlySpan<INodeContent?> items) =>
-        Scrolling(name, new Grid(cellWidth, cellHeight, 10) { Padding = Insets.Symmetric(2 * ThumbThickness, 8) }, horizontal: false, items);
+    public static Node GridList(string name, float cellWidth, float cellHeight, params ReadOnlySpan<INodeContent?> items)
+    {
+        var grid = new Grid(cellWidth, cellHeight, 10) { Padding = Insets.Symmetric(2 * ThumbThickness, 8) };
+        return Scrolling(name, grid, horizontal: false, items);
+    }
 
     /// <summary>Like a <see cref="List"/>, sideways from the right.</summary>
     public static Node Shelf(string name, params ReadOnlySpan<INodeContent?> items) =>

@@ -25,7 +25,7 @@ public static partial class Kit
     /// <summary>Turns while the player waits.</summary>
     public static Node Spinner(float size = 64) => Art("kit/spinner").Tinted(Palette.Turquoise).Sized(size).Spinning(1.1f);
 
-    /// <summary>Throws coins from one node of the interface to another, over everything else. Only for show: it pays nothing.</summary>
+    /// <summary>Throws coins from one node of the interface to another. Only for show: it pays nothing.</summary>
     public static void FlyCoins(Node from, Node to, int count = 10)
     {
         var flight = new Node("flying-coins", new Canvas(SortOrder.Toast));
@@ -50,5 +50,6 @@ public static partial class Kit
         Sounds.CoinPour.Play();
     }
 
-    private static Node Sparkle(float size, float seconds) => Art("kit/sparkle").Tinted(Palette.Saffron).Sized(size).Pulsing(0.35f, seconds);
+    private static Node Sparkle(float size, float seconds) =>
+        Art("kit/sparkle").Tinted(Palette.Saffron).Sized(size).Pulsing(0.35f, seconds);
 }

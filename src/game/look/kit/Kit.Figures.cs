@@ -33,7 +33,7 @@ public static partial class Kit
             figure).Tall(40);
     }
 
-    /// <summary>The purse, 230 x 52, with an "add-coins" button if there is an action for it. Holds an <see cref="AmountView"/>.</summary>
+    /// <summary>The purse, 230 x 52, with an "add-coins" button if given its action. Holds an <see cref="AmountView"/>.</summary>
     public static Node CoinCounter(long amount = 0, Action? add = null)
     {
         var figure = Title("", 26).Tinted(Palette.TaxiYellow.Lighter(0.4f)).Stretched(new Insets(add == null ? 18 : 48, 0, 50, 4));

@@ -43,7 +43,14 @@ public static partial class Kit
         var inside = new Insets(20, 8, 20, 4);
         var text = Line("", 26).Aligned(Anchor.Right).Stretched(inside);
         var hint = Line(placeholder).Tinted(FadedInk.WithAlpha(0.6f)).Aligned(Anchor.Right).Stretched(inside with { Right = 26 });
-        var field = new TextField { Label = text.Get<Label>(), Placeholder = hint, Display = Fa, Changed = changed, MaxLength = maxLength };
+        var field = new TextField
+        {
+            Label = text.Get<Label>(),
+            Placeholder = hint,
+            Display = Fa,
+            Changed = changed,
+            MaxLength = maxLength,
+        };
         return new Node(name, Skin.Sliced("field", 22), field, text, hint).Sized(420, 62);
     }
 }

@@ -6,7 +6,8 @@ public static class KitBuilding
     /// <summary>Names the first component of that type on the node or below it, to hand to a rule.</summary>
     public static Node Holding<T>(this Node node, out T component) where T : Component
     {
-        component = node.FindAllBelow<T>().FirstOrDefault() ?? throw new InvalidOperationException($"{node} holds no {typeof(T).Name}.");
+        component = node.FindAllBelow<T>().FirstOrDefault()
+            ?? throw new InvalidOperationException($"{node} holds no {typeof(T).Name}.");
         return node;
     }
 

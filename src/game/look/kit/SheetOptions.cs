@@ -6,7 +6,7 @@ public sealed record SheetOptions
     /// <summary>Gives a window a "close" button and a page a "back" button, which Escape presses too.</summary>
     public Action? Close { get; init; }
 
-    /// <summary>A window's width, frame included. With none it is as wide as its widest item, or wide enough for a paragraph.</summary>
+    /// <summary>A window's width, frame included. With none it fits its widest item, or a paragraph.</summary>
     public float? Width { get; init; }
 
     /// <summary>A window's height, frame included. Needed when it holds a list, which has no height of its own.</summary>

@@ -33,5 +33,6 @@ public static class Skin
     internal static Image Sliced(string name, Insets border) => new($"kit/{name}") { Border = border };
 
     /// <summary>With no tone, the grey picture of something that is switched off.</summary>
-    internal static Picture Toned(string shape, Tone? tone) => Picture.Load($"kit/{shape}-{tone?.ToString().ToLowerInvariant() ?? "off"}");
+    internal static Picture Toned(string shape, Tone? tone) =>
+        Picture.Load($"kit/{shape}-{tone?.ToString().ToLowerInvariant() ?? "off"}");
 }
