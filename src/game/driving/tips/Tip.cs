@@ -1,0 +1,89 @@
+namespace Kavrin.Game.Driving;
+
+/// <summary>The page with a playing tip that covers the loading of a drive. Tips come in order, from a new place each run.</summary>
+public sealed class Tip : Component
+{
+    private const string File = "tables/tips.json";
+
+    private int _tipNumber;
+    private float _startTime;
+    private Action? _endShowingActionCatch;
+    private Action? _endHidingActionCatch;
+
+    public required Node Page { get; init; }
+
+    public required Animator MyAnimator { get; init; }
+
+    public required Image AvatarImage { get; init; }
+
+    public required Label TipText { get; init; }
+
+    /// <summary>In reading order.</summary>
+    public required string[] Tips { get; init; }
+
+    public required Picture[] Avatars { get; init; }
+
+    /// <summary>The least seconds that a tip stays. They run also while the drive behind it stands still.</summary>
+    public float ShowingTime { get; init; } = 4;
+
+    public bool IsUp => Page.Active;
+
+    public static string[] LoadTips()
+    {
+        string[] tips = Content.ReadJson<string[]>(File);
+        Content.Require(tips.Length > 0, File, "$", "needs a tip");
+        return tips;
+    }
+
+    public void Show(Action endShowingAction)
+    {
+        // A tip that is up already will not appear again, so it is taken down first.
+        Page.Active = false;
+        StopRoutines();
+        _endShowingActionCatch = endShowingAction;
+        AvatarImage.Picture = Avatars[DrawOtherThanStored("TipLastAvatar", Avatars.Length)];
+        _tipNumber = (_tipNumber + 1) % Tips.Length;
+        TipText.Text = Fa(Tips[_tipNumber]);
+        MyAnimator.SetBool("Show", true);
+        Page.Active = true;
+    }
+
+    public void Hide(Action endHidingAction)
+    {
+        if (!IsUp)
+        {
+            endHidingAction();
+            return;
+        }
+
+        _endHidingActionCatch = endHidingAction;
+        StartRoutine(HideWhenRead());
+    }
+
+    public void EndShowing()
+    {
+        _startTime = Time.UnscaledNow;
+        _endShowingActionCatch?.Invoke();
+    }
+
+    public void Delete()
+    {
+        Page.Active = false;
+        _endHidingActionCatch?.Invoke();
+    }
+
+    protected override void OnCreate() => _tipNumber = DrawOtherThanStored("LastTipShow", Tips.Length);
+
+    private static int DrawOtherThanStored(string key, int count)
+    {
+        int index = Rng.IndexOtherThan(PlayerData.GetInt(key), count);
+        PlayerData.SetInt(key, index);
+        return index;
+    }
+
+    private IEnumerable<Wait> HideWhenRead()
+    {
+        yield return Wait.UnscaledSeconds(_startTime + ShowingTime - Time.UnscaledNow);
+        MyAnimator.SetBool("Show", false);
+    }
+}

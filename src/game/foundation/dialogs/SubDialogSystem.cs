@@ -1,0 +1,130 @@
+using static Kavrin.Game.Foundation.SubDialogTypes;
+
+namespace Kavrin.Game.Foundation;
+
+/// <summary>Shows the standard dialogs, one at a time, and routes each answer to whoever must act on it.</summary>
+public sealed class SubDialogSystem : Singleton<SubDialogSystem>
+{
+    /// <summary>What <see cref="OnSubDialogClick"/> reports for the question of listing a car.</summary>
+    public const int AdvertiseQuestion = 0;
+
+    /// <summary>What <see cref="OnSubDialogClick"/> reports for the question of withdrawing a listing.</summary>
+    public const int RemoveAdvertiseQuestion = 1;
+
+    private Action<bool>? _positiveCatch;
+
+    public required SubDialogWindow myWindow { get; init; }
+
+    public SubDialogTypes CurrentSubDialog { get; private set; }
+
+    public bool IsOpen => myWindow.IsOpen;
+
+    /// <summary>Which question about a car's listing was answered, and how.</summary>
+    public Signal<int, bool> OnSubDialogClick { get; } = new();
+
+    /// <summary>The slot of the quest to be skipped, and the answer.</summary>
+    public Signal<int, bool> OnEndQuestQuestion { get; } = new();
+
+    /// <summary>The messages and <paramref name="positive"/>, which gets either answer, serve the types that leave them open.</summary>
+    public void ShowSubDialog(SubDialogTypes type, string message = "", string message2 = "", Action<bool>? positive = null)
+    {
+        SettleOpenDialog();
+        CurrentSubDialog = type;
+        if (type is WantSeeVidoeAdAndGetCoin or CustomMessage or CustomQuestion)
+            _positiveCatch = positive;
+        if (SubDialogText.Of(type, message, message2) is { } text)
+            myWindow.Show(text.Line1, text.Line2, text.IsQuestion);
+    }
+
+    protected override void OnCreate() => myWindow.OnSubDialogButtonClickedEvent.Subscribe(this, Answer);
+
+    private static void LeaveDrive(Action leave)
+    {
+        Time.Scale = 1;
+        leave();
+    }
+
+    /// <summary>Some dialogs pay, or let the game go on, only when answered: they get their harmless answer before being replaced.</summary>
+    private void SettleOpenDialog()
+    {
+        while (IsOpen && CurrentSubDialog is SuccesfullWatchingAdsForCoin or SuccesfullInstallingAdsForCoin or CustomMessage or CustomQuestion)
+            Answer(CurrentSubDialog != CustomQuestion);
+    }
+
+    private void Answer(bool positive)
+    {
+        // Hidden first, so that a dialog which the answer opens stays open.
+        myWindow.Hide();
+        switch (CurrentSubDialog)
+        {
+            case GoToAdvertise or GoToAdvertiseWithDeleteAnother:
+                OnSubDialogClick.Raise(AdvertiseQuestion, positive);
+                break;
+            case RemoveAdvetise:
+                OnSubDialogClick.Raise(RemoveAdvertiseQuestion, positive);
+                break;
+            case BuyQuestSlutQuestion:
+                OnEndQuestQuestion.Raise(MainManager.Instance.CurrentSkipQuest, positive);
+                break;
+            case WantSeeVidoeAdAndGetCoin or CustomMessage or CustomQuestion:
+                _positiveCatch?.Invoke(positive);
+                break;
+            case WantToReapirBody when !positive:
+                RepairBodySystem.Instance.Close();
+                break;
+            case WantExitTutorial when !positive:
+                Time.Scale = 1;
+                break;
+            case var type when positive:
+                Confirm(type);
+                break;
+        }
+    }
+
+    private static void Confirm(SubDialogTypes type)
+    {
+        switch (type)
+        {
+            case Exit:
+                Device.Quit();
+                break;
+            case NotEnoughCoin:
+                CoinSystem.Instance.ShowStore(CoinStore.CoinStoreState.ShopCoin);
+                break;
+            case WantToReapirBody:
+                RepairBodySystem.Instance.Accept();
+                break;
+            case AvialbeMissionUpdatGame or GameUpdate:
+                AppMarket.Open(AppMarket.GameLink);
+                break;
+            case SuccesfullWatchingAdsForCoin:
+                MainManager.Instance.Coin += NecessaryInfo.Instance.WatchAdsGift;
+                break;
+            case SuccesfullInstallingAdsForCoin:
+                MainManager.Instance.Coin += NecessaryInfo.Instance.InstalledAdsGift;
+                break;
+            case ExitStore:
+                StoreScene.Instance.OnCloseClick();
+                break;
+            case OpenRateCafeBazzar:
+                MainManager.Instance.OpenRateWindow();
+                break;
+            case WantGoTutorial:
+                CoreManager.Instance.StartTutorial();
+                break;
+            case WantToExitGamePlayToStore:
+                LeaveDrive(() => SceneLoader.Instance.Load(Scenes.Store));
+                break;
+            case WantToExitGamePlayToMenu:
+                LeaveDrive(() => Orv.Scenes.Load(Orv.SceneEnum.Story_City));
+                break;
+            case WantResetGame:
+                LeaveDrive(() => SceneLoader.Instance.Load(Scenes.Map));
+                break;
+            case WantExitTutorial:
+                QuestManager.Instance.IsCounting = true;
+                LeaveDrive(() => SceneLoader.Instance.Load(Scenes.Map));
+                break;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Kavrin.Game.Garage;
+
+public sealed class StoreScene
+{
+    public static StoreScene Instance { get; } = new();
+
+    public void OnCloseClick() { }
+}
