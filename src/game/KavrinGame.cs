@@ -24,13 +24,15 @@ public static class KavrinGame
         Catalogue.Load();
         NecessaryInfo.Load();
         MapManager.Load();
+        Tip.LoadTips();
     }
 
     private static void RegisterScenes()
     {
         Stage.Register(Scenes.Loader.Name(), LoaderScene.Build);
         Stage.Register(GalleryScene.Name, GalleryScene.Build);
-        Stage.Register(BootScene, () => new Node(BootScene));
+        Stage.Register(BootScene, BootScreen.Build);
+        Stage.Register(Scenes.Menu.Name(), MenuSceneStandIn.Build);
         Stage.Register(DrawingLab.SceneName, DrawingLab.Build);
     }
 }

@@ -7,8 +7,7 @@ public sealed class LoadingThings : Component
 
     public required FirstLoading fm { get; init; }
 
-    /// <summary>The fill of the progress bar.</summary>
-    public required Image LoadngSlider { get; init; }
+    public required BarView LoadngSlider { get; init; }
 
     /// <summary>A dish of Nowruz greens ("sabzeh") that grows with the progress.</summary>
     public required Image SabzeImage { get; init; }
@@ -24,12 +23,12 @@ public sealed class LoadingThings : Component
         load.AllowActivation = false;
         while (!load.IsDone)
         {
-            LoadngSlider.FillAmount = Maths.Clamp01(load.Progress + SliderHeadStart);
+            LoadngSlider.Value = Maths.Clamp01(load.Progress + SliderHeadStart);
             SabzeImage.FillAmount = Maths.Clamp01(2 * load.Progress);
             yield return Wait.NextFrame;
             load.AllowActivation = true;
         }
 
-        LoadngSlider.FillAmount = 1;
+        LoadngSlider.Value = 1;
     }
 }

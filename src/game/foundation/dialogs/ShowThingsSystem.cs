@@ -15,4 +15,6 @@ public sealed class ShowThingsSystem : Singleton<ShowThingsSystem>
         Name.Text = name;
         Page.Active = true;
     }
+
+    public void Close() => Page.Active = false;
 }

@@ -6,9 +6,11 @@ public static class LoaderScene
     public static Node Build() => new(
         "managers",
         new DontDestroyOnLoadScript(),
+        new PersianLang(),
         Account(),
         Player(),
-        Switching());
+        Switching(),
+        DialogWindows.Build());
 
     /// <summary>First, since it sets the prefix of every per-player key.</summary>
     private static Node Account() => new("account", new UserManager());
@@ -39,9 +41,10 @@ public static class LoaderScene
     }
 
     /// <summary>The loader starts after the core, so that its frame rate is the one that holds.</summary>
-    private static Node Switching()
-    {
-        var page = new BlackPage { BlackObject = new Node("dark"), MyAnimator = new Animator().Bool("Show") };
-        return new Node("switching", new Orv.Core { BlackPageRefrence = page }, new SceneLoader { MyTips = new Tip() });
-    }
+    private static Node Switching() => new(
+        "switching",
+        FadePage.Build(out var page),
+        TipPage.Build(out var tip),
+        new Orv.Core { BlackPageRefrence = page },
+        new SceneLoader { MyTips = tip });
 }
