@@ -32,6 +32,8 @@ internal static partial class Commands
         new("type TEXT...", "types into the field that has the focus", TypeText),
         new("monkey N", "N random taps, drags and keys; never quits", (game, line) => new Monkey(game).Play(Read.Whole(line[0]))),
 
+        new("dialog TYPE", "opens a standard dialog, to look at it", ShowDialog),
+
         new("expect KEY OP VALUE", "compares a stored value by == != < <= > >= or contains; a missing one is 0 or \"\"", Expect),
         new("expect-text NAME TEXT...", "waits up to 5 s for the labels in NAME to say those words (reading order)", ExpectText),
         new("controls", "prints what can be touched: name, lower left corner and size in pixels, text", PrintControls),

@@ -10,6 +10,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     private const int FramesPerSecond = 60;
 
     private float? _lastShowTipTime;
+    private bool _isLeaving;
     private int _lastShowAds;
     private int _lastShowAdsVentelGames;
 
@@ -50,24 +51,27 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     /// <summary>A scene reports that it has started.</summary>
     public void IAmLoaded()
     {
+        // A scene that starts while the next switch is already under way must leave the page dark.
+        if (_isLeaving)
+            return;
+
         HideBlackPage();
         Orv.Scenes.HideBlackPage();
     }
 
-    public void ShowBlackPage() => CorePage.Show(EndShowing);
+    public void ShowBlackPage()
+    {
+        _isLeaving = true;
+        CorePage.Show(EndShowing);
+    }
 
     public void HideBlackPage()
     {
         RadioSystem.Existing?.SaveDownloadedClips();
-        if (CanShowTip)
-        {
-            CanShowTip = false;
-            MyTips.Hide(Arrive);
-            return;
-        }
-
-        Arrive();
-        CorePage.Hide(null);
+        CanShowTip = false;
+        MyTips.Hide(Arrive);
+        if (!MyTips.IsUp)
+            CorePage.Hide(null);
     }
 
     protected override void OnStart() => Quality.TargetFrameRate = FramesPerSecond;
@@ -83,6 +87,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     private IEnumerable<Wait> LoadScene()
     {
         yield return Wait.NextFrame;
+        _isLeaving = false;
         Stage.Load(CurrentScene.Name());
     }
 

@@ -1,0 +1,66 @@
+using Orv = Kavrin.Game.Orv;
+
+namespace Kavrin.Tests.Foundation;
+
+public sealed class SceneSwitchTests : GameTest
+{
+    public SceneSwitchTests()
+    {
+        Boot();
+        foreach (var scene in new[] { Scenes.Menu, Scenes.Map, Scenes.Store })
+            Stage.Register(scene.Name(), () => new Node("empty", new IAmLoaded()));
+        RunUntil(() => SceneLoader.Existing?.AvailbeScene == Scenes.Menu);
+        Run(1);
+    }
+
+    private static SceneLoader Loader => SceneLoader.Instance;
+
+    [Fact]
+    public void A_drive_gets_a_tip_at_most_every_half_minute_and_stops_the_menu_music_either_way()
+    {
+        Assert.Equal(60, Quality.TargetFrameRate);
+        Assert.True(SwitchShowsTip(Scenes.Map));
+        Assert.False(SwitchShowsTip(Scenes.Menu));
+        Assert.Equal(MenuMusic.State.Playing, MainManager.Instance.MyMenuMusic.CurrentState);
+        Assert.False(SwitchShowsTip(Scenes.Map));
+        Assert.Equal(MenuMusic.State.Stop, MainManager.Instance.MyMenuMusic.CurrentState);
+
+        Run(30);
+        Assert.False(SwitchShowsTip(Scenes.Menu));
+        Assert.True(SwitchShowsTip(Scenes.Map));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.32f)]
+    [InlineData(0.36f)]
+    [InlineData(0.5f)]
+    [InlineData(0.65f)]
+    [InlineData(1.5f)]
+    public void A_second_switch_wins_however_far_the_first_has_come(float secondsBetween)
+    {
+        foreach (var first in new[] { Scenes.Menu, Scenes.Map })
+        {
+            Loader.Load(first);
+            Run(secondsBetween);
+            Loader.Load(Scenes.Store);
+            Run(6);
+
+            Assert.Equal(("Store", Scenes.Store, first), (Stage.SceneName, Loader.AvailbeScene, Loader.LastScene));
+            Assert.False(Loader.IsPageActive || Orv.Core.Instance.BlackPageRefrence.BlackObject.Active);
+        }
+    }
+
+    private bool SwitchShowsTip(Scenes scene)
+    {
+        bool sawTip = false;
+        Loader.Load(scene);
+        RunUntil(() =>
+        {
+            sawTip |= Loader.IsPageActive;
+            return Loader.AvailbeScene == scene;
+        });
+        Run(1);
+        return sawTip;
+    }
+}
