@@ -61,7 +61,8 @@ public static class Fonts
     }
 
     /// <summary>Turns an ASCII digit into the Persian one and leaves any other character alone.</summary>
-    public static char PersianDigit(char character) => char.IsAsciiDigit(character) ? (char)(character - '0' + '۰') : character;
+    public static char PersianDigit(char character) =>
+        char.IsDigit(character) ? (char)('۰' + (int)char.GetNumericValue(character)) : character;
 
     /// <summary>Control characters and marks of direction or joining take no room and are not drawn.</summary>
     internal static bool IsInvisible(char character) => char.IsControl(character) || character is >= '\u200B' and <= '\u200F';
