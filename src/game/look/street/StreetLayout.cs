@@ -20,8 +20,8 @@ public static class StreetLayout
     public const float PavementHeight = 0.16f;
 
     // From the camera. The haze is complete before the sky, and the sky hides whatever lies beyond it.
-    public const float HazeStart = 48;
-    public const float HazeEnd = 92;
+    public const float HazeStart = 50;
+    public const float HazeEnd = 93;
     public const float SkyRadius = 100;
 
     // From the start of a crossroad chunk. Cars heading for +x use the near lane, those heading for -x the far one.

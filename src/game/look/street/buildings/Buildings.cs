@@ -77,12 +77,24 @@ public static partial class Buildings
 
         if (foot == 0)
             set.Solid.Panel(0, 0, width, 1, -0.03f, wall.Darker(0.35f));
+        if (building.Style is not (BuildingStyle.Office or BuildingStyle.Classical))
+            AddBrickMarks(set, width, foot, height, wall);
         int bays = BaysIn(width * 0.7f);
         for (int floor = 0; floor < building.Floors; floor++)
         {
             float sill = Building.FootOf(floor) + (floor == 0 ? 0.3f : 0.8f);
             for (int bay = 0; bay < bays && sill > foot; bay++)
                 AddFlankWindow(set, building.Style, Masonry.Bay(bay, bays, width), sill);
+        }
+    }
+
+    /// <summary>A few pairs of darker bricks stand for all of them.</summary>
+    private static void AddBrickMarks(SceneryBuilder set, float width, float foot, float top, Color wall)
+    {
+        for (float y = foot + 1.2f; y < top - 1; y += 0.9f)
+        {
+            float x = set.Between(-1, 1) * (width / 2 - 0.8f);
+            set.Solid.Panel(x, y, 0.7f, 0.2f, -0.02f, wall.Darker(0.2f)).Panel(x + 0.35f, y + 0.26f, 0.7f, 0.2f, -0.02f, wall.Darker(0.16f));
         }
     }
 

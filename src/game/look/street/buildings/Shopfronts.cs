@@ -66,10 +66,10 @@ public static class Shopfronts
 
     private static void AddHangingSign(SceneryBuilder set, Shop shop, StreetSide side, float width)
     {
-        const float Size = 1.7f, Foot = 3.35f;
-        using var placed = set.Place((int)side * (width / 2 + 0.2f), 0, -Size / 2 - 0.35f, yaw: -90 * (int)side);
-        set.Solid.Box(new(0, Foot + Size / 2, 0), new(Size + 0.12f, Size + 0.12f, 0.16f), Palette.Cream);
-        set.Solid.Panel((int)side * (Size / 2 + 0.2f), Foot + Size - 0.3f, 0.4f, 0.1f, 0, StreetFurniture.Iron);
+        const float Size = 1.55f, Foot = BoardFoot + BoardHeight + 0.2f;
+        using var placed = set.Place((int)side * (width / 2 + 0.5f), 0, -Size / 2 - 0.45f, yaw: -90 * (int)side);
+        set.Solid.Box(new(0, Foot + Size / 2, 0), new(Size + 0.12f, Size + 0.12f, 0.16f), shop.Board.Darker(0.4f));
+        set.Solid.Panel((int)side * (Size / 2 + 0.2f), Foot + Size - 0.3f, 0.6f, 0.1f, 0, StreetFurniture.Iron);
         set.Picture(StreetAtlas.HangingSign(shop), 0, Foot, Size, Size, -0.1f, lit: true);
     }
 

@@ -55,7 +55,7 @@ public static class Roadway
         foreach (float z in (ReadOnlySpan<float>)[set.Between(2, 8), set.Between(20, 27)])
         {
             using var placed = set.Place(RandomLaneX() + set.Between(-0.4f, 0.4f), PatchY, z, yaw: set.Between(-5, 5));
-            var patch = set.Chance(0.5f) ? road.Darker(0.14f) : road.Lighter(0.03f);
+            var patch = set.Chance(0.5f) ? road.Darker(0.11f) : road.Lighter(0.03f);
             set.Solid.Floor(Vector3.Zero, new(set.Between(1, 1.7f), set.Between(1.6f, 3.6f)), patch);
         }
 
@@ -84,11 +84,14 @@ public static class Roadway
         mesh.Box(edge, new(FacadeOffset - PavementOffset, PavementHeight, toZ - fromZ), theme.Pavement.Darker(0.3f), Sides.Left | Sides.Back);
 
         // The left pavement lies in the shade of its houses.
-        var paving = side == StreetSide.Left ? Color.Lerp(theme.Pavement, theme.Shadow.WithAlpha(1), theme.Shadow.A) : theme.Pavement;
+        var paving = side == StreetSide.Left ? Color.Lerp(theme.Pavement, theme.Shadow.WithAlpha(1), theme.Shadow.A * 0.7f) : theme.Pavement;
         for (int i = 0; i < stones; i++)
         {
             float z = fromZ + i * stone;
-            mesh.Ground(PavementOffset, FacadeOffset, z, z + stone, PavementHeight, paving.Darker(i % 2 * 0.06f));
+            var slab = paving.Darker(i % 2 * 0.06f);
+            mesh.Quad(
+                new(PavementOffset, PavementHeight, z + stone), new(FacadeOffset, PavementHeight, z + stone),
+                new(FacadeOffset, PavementHeight, z), new(PavementOffset, PavementHeight, z), slab.Lighter(0.08f), slab.Darker(0.16f));
         }
     }
 

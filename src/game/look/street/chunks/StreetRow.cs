@@ -9,7 +9,7 @@ internal sealed class StreetRow(SceneryBuilder set, StreetSide side, int firstSh
     private const float TreeCrownHeight = 6.6f;
 
     /// <summary>Shadows stop short of the middle of the road, however low the sun.</summary>
-    private const float LongestShadow = 5.2f;
+    private const float LongestShadow = 4.2f;
 
     private int _nextShop = firstShop;
     private int _nextStyle = set.Below(set.Theme.Styles.Length);

@@ -13,8 +13,8 @@ internal sealed class SkyPainter(StreetTheme theme)
     private const float CloudShell = StreetLayout.SkyRadius - 2.5f;
     private const float StarShell = StreetLayout.SkyRadius - 1.8f;
 
-    /// <summary>Up to this elevation everything is lost in the haze, as the end of the street is.</summary>
-    private const float HazeTop = 0.6f;
+    /// <summary>Where the end of the street is seen from a chase camera. Here everything is lost in the haze.</summary>
+    private const float HazeTop = -2.2f;
 
     private readonly MeshBuilder _mesh = new();
     private readonly Random _dice = new(5);
@@ -29,9 +29,9 @@ internal sealed class SkyPainter(StreetTheme theme)
         Skyline();
         Tower(bearing: 3.2f);
         for (float bearing = 9; bearing < 350; bearing += Between(9, 14))
-            Peak(bearing, Between(6.5f, 9), Between(9, 12), MountainShell - Between(0.2f, 0.9f));
-        Peak(-13, 8, 10, FoothillShell);
-        Peak(-2.6f, 10.5f, 13, MountainShell);
+            Peak(bearing, Between(6.5f, 9), Between(12, 15), MountainShell - Between(0.2f, 0.9f));
+        Peak(-12, 8, 12, FoothillShell);
+        Peak(-2.6f, 10.5f, 15, MountainShell);
         Clouds();
         if (theme.IsNight)
             Stars();
@@ -60,9 +60,12 @@ internal sealed class SkyPainter(StreetTheme theme)
     {
         for (float left = -180; left < 180;)
         {
-            float right = left + Between(0.8f, 1.7f) * (MathF.Abs(left) < 30 ? 1 : 3), top = Between(1.4f, 3.4f);
-            var color = Color.Lerp(theme.Haze, theme.Mountain, Between(0.25f, 0.5f));
-            Shape(SkylineShell, color, 3.4f, new(left, HazeTop), new(left, top), new(right, top), new(right, HazeTop));
+            bool isAhead = MathF.Abs(left) < 20;
+            float right = left + Between(0.7f, 1.3f) * (isAhead ? 1 : 4), top = Between(0.4f, 2.8f);
+            var color = Color.Lerp(theme.Haze, theme.Mountain.Darker(0.1f), Between(0.4f, 0.7f));
+            Shape(SkylineShell, color, top, new(left, HazeTop), new(left, top), new(right, top), new(right, HazeTop));
+            if (isAhead && theme.IsNight)
+                Spot(new((left + right) / 2, top - Between(0.3f, 0.9f)), 0.1f, SceneryBuilder.Lamplight, 4, SkylineShell - 0.3f);
             left = right;
         }
     }
@@ -92,7 +95,7 @@ internal sealed class SkyPainter(StreetTheme theme)
     {
         const int Faces = 4;
         var summit = new Vector2(bearing, height);
-        float snowShare = theme.IsSnowy ? 0.55f : 0.34f;
+        float snowShare = theme.IsSnowy ? 0.48f : 0.29f;
         Vector2 Foot(int ridge) => new(bearing + halfWidth * (2f * ridge / Faces - 1), HazeTop);
 
         var snowLine = Vector2.Lerp(summit, Foot(0), snowShare);
@@ -104,7 +107,7 @@ internal sealed class SkyPainter(StreetTheme theme)
             var rock = Color.Lerp(theme.Mountain.Lighter(0.12f), theme.Mountain.Darker(0.14f), shade);
             var snow = Color.Lerp(theme.MountainSnow, theme.Mountain, shade * 0.5f);
             Shape(shell, snow, HazeTop + 1, notch, snowLine, summit, nextSnowLine);
-            Shape(shell, rock, height * 0.55f, notch, nextSnowLine, Foot(face + 1), Foot(face), snowLine);
+            Shape(shell, rock, height * 0.6f, notch, nextSnowLine, Foot(face + 1), Foot(face), snowLine);
             snowLine = nextSnowLine;
         }
     }
@@ -147,12 +150,12 @@ internal sealed class SkyPainter(StreetTheme theme)
         }
     }
 
-    private void Spot(Vector2 centre, float radius, Color color, int corners)
+    private void Spot(Vector2 centre, float radius, Color color, int corners, float shell = StarShell)
     {
         var rim = new Vector2[corners];
         for (int i = 0; i < corners; i++)
             rim[i] = centre + new Vector2(Maths.Sin(360f * i / corners), Maths.Cos(360f * i / corners)) * radius;
-        Shape(StarShell, color, HazeTop + 1, rim);
+        Shape(shell, color, HazeTop + 1, rim);
     }
 
     private void Dome()
@@ -160,7 +163,7 @@ internal sealed class SkyPainter(StreetTheme theme)
         const float Step = 12;
         (float Elevation, Color Color)[] bands =
         [
-            (-8, theme.Haze), (2, theme.Haze), (9, theme.LowSky), (22, Color.Lerp(theme.LowSky, theme.HighSky, 0.8f)),
+            (-8, theme.Haze), (1, theme.Haze), (9, theme.LowSky), (22, Color.Lerp(theme.LowSky, theme.HighSky, 0.8f)),
             (36, theme.HighSky), (50, theme.HighSky), (70, theme.HighSky), (90, theme.HighSky),
         ];
         for (float left = 0; left < 360; left += Step)

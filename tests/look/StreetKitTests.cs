@@ -1,0 +1,80 @@
+namespace Kavrin.Tests;
+
+public sealed class StreetKitTests : EngineTest
+{
+    private const int TriangleBudget = 4500;
+
+    /// <summary>Room for the tallest vehicle, and for the chase camera above it.</summary>
+    private const float Headroom = 4.5f;
+
+    public static TheoryData<string> Themes => [.. StreetTheme.All.Select(theme => theme.TextureName)];
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void ChunksKeepToTheBudgetAndLeaveTheLanesClear(string textureName)
+    {
+        foreach (var chunk in ChunksOf(StreetTheme.ForTexture(textureName)))
+        {
+            Assert.InRange(chunk.TriangleCount, 1, TriangleBudget);
+            Assert.DoesNotContain(chunk.Solid.Vertices.Concat(chunk.Bright.Vertices), vertex => IsInTheWay(vertex.Position));
+        }
+    }
+
+    [Fact]
+    public void TheRoadOfEveryChunkMeetsTheNext()
+    {
+        foreach (var chunk in ChunksOf(StreetTheme.Centre))
+        {
+            var asphalt = chunk.Solid.Vertices.Select(vertex => vertex.Position).Where(point => point.Y == 0 && IsOverTheRoad(point)).ToList();
+            Assert.Equal((0, StreetLayout.ChunkLength), (asphalt.Min(point => point.Z), asphalt.Max(point => point.Z)));
+        }
+    }
+
+    [Fact]
+    public void EveryMapHasAThemeOfItsOwn()
+    {
+        var maps = MapManager.Load().Maps;
+        Assert.Equal(StreetTheme.All, maps.Select(map => StreetTheme.ForTexture("Textures/" + map.TextureName)));
+        Assert.Same(StreetTheme.Centre, StreetTheme.ForTexture("MapTexture"));
+    }
+
+    [Fact]
+    public void TrafficLightsShowOnlyTheColourOfTheirState()
+    {
+        var lights = TrafficLights.Create();
+        Stage.Register("crossroad", () => lights);
+        Stage.Load("crossroad");
+        foreach (var (state, colour) in new[] { (1, "green"), (2, "yellow"), (0, "red"), (1, "green") })
+        {
+            lights.Get<Animator>().SetInt(TrafficLights.StateParameter, state);
+            Step(2);
+            Assert.Equal([colour], lights.Children.Where(lamp => lamp.IsShown).Select(lamp => lamp.Name));
+        }
+    }
+
+    [Fact]
+    public void TheAtlasIsPaintedWhereItsRegionsPoint()
+    {
+        Assert.Equal(Color.White.Packed, TexelAt(StreetAtlas.White.Centre));
+        Assert.All(Shop.All, shop => Assert.Equal(shop.Board.Packed, TexelAt(StreetAtlas.Fascia(shop).Min)));
+    }
+
+    private static uint TexelAt(Vector2 uv)
+    {
+        var atlas = StreetAtlas.Picture;
+        var texel = uv * atlas.Size;
+        return BitConverter.ToUInt32(atlas.Pixels, ((int)texel.Y * atlas.Width + (int)texel.X) * 4);
+    }
+
+    private static bool IsOverTheRoad(Vector3 point) => MathF.Abs(point.X - StreetLayout.CentreX) < StreetLayout.KerbOffset - 0.1f;
+
+    private static bool IsInTheWay(Vector3 point) =>
+        MathF.Abs(point.X - StreetLayout.CentreX) < StreetLayout.LaneWidth * 1.5f + 1 && point.Y is > 0.05f and < Headroom;
+
+    private static IEnumerable<Scenery> ChunksOf(StreetTheme theme) =>
+    [
+        .. Enumerable.Range(0, StreetChunks.PlainCount).Select(variant => StreetChunks.Plain(theme, variant)),
+        .. Enumerable.Range(0, StreetChunks.AlleyCount).Select(variant => StreetChunks.Alley(theme, variant)),
+        .. Enumerable.Range(0, StreetChunks.CrossroadCount).Select(variant => StreetChunks.Crossroad(theme, variant)),
+    ];
+}
