@@ -2,7 +2,7 @@ namespace Kavrin.Tests;
 
 public sealed class StreetKitTests : EngineTest
 {
-    private const int TriangleBudget = 4500;
+    private const int TriangleBudget = 4000;
 
     /// <summary>Room for the tallest vehicle, and for the chase camera above it.</summary>
     private const float Headroom = 4.5f;

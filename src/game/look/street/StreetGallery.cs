@@ -9,20 +9,24 @@ public static class StreetGallery
 
     /// <summary>Plain road from <paramref name="firstChunk"/> on, as the chase camera sees it.</summary>
     public static Node Avenue(StreetTheme theme, int firstChunk) =>
-        Dressed(theme, Chase(z: 22), i => StreetChunks.Plain(theme, firstChunk + i)).With(Passengers());
+        Dressed(theme, Chase(z: 22), i => StreetChunks.Plain(theme, firstChunk + i)).With(Passengers()).With(Traffic());
 
     public static Node Crossroad(StreetTheme theme) =>
         Dressed(theme, Chase(z: 31), i => i == 1 ? StreetChunks.Crossroad(theme, 0) : StreetChunks.Plain(theme, i))
-            .With(TrafficLights.Create().At(0, 0, ChunkLength));
+            .With(TrafficLights.Create().At(0, 0, ChunkLength), Taxi(z: 32))
+            .With(Car(CarType.PersonalSamand).At(LaneX(0), 0, ChunkLength + CrossNearLaneZ).Turned(yaw: 90))
+            .With(Car(CarType.PersonalPride).At(RightKerbX + 3, 0, ChunkLength + CrossFarLaneZ).Turned(yaw: -90));
 
     public static Node Alley(StreetTheme theme) =>
-        Dressed(theme, Chase(z: 30), i => i == 1 ? StreetChunks.Alley(theme, 0) : StreetChunks.Plain(theme, i + 3));
+        Dressed(theme, Chase(z: 36), i => i == 1 ? StreetChunks.Alley(theme, 0) : StreetChunks.Plain(theme, i + 1))
+            .With(Taxi(z: 36), Car(CarType.PersonalL90)
+                .At(StreetChunks.AlleyCarPosition(0) + Vector3.UnitZ * ChunkLength).Turned(yaw: StreetChunks.AlleyCarYaw(0)));
 
     /// <summary>Everything that stands in a lane or can be picked up.</summary>
     public static Node Props()
     {
         var theme = StreetTheme.Centre;
-        var page = Dressed(theme, Chase(z: 7), i => StreetChunks.Plain(theme, i + 6));
+        var page = Dressed(theme, Chase(z: 6.5f), i => StreetChunks.Plain(theme, i + 6));
         (Scenery Prop, int Lane, float Z)[] props =
         [
             (RoadProps.Cone, 1, 14), (RoadProps.Pit, 2, 13), (RoadProps.Bin, 3, 13), (RoadProps.Barricade, 0, 13),
@@ -37,13 +41,26 @@ public static class StreetGallery
         return page.With(Enumerable.Range(0, Pickups.CoinStackCount).Select(i => Pickups.CoinStack(i).At(6 + i * 1.1f, 0, 8 + i * 0.7f)));
     }
 
-    private static Node Chase(float z) => new Node("camera", new Camera { FieldOfView = 55 }).At(CentreX - 0.6f, 4, z - 7).Turned(pitch: 10);
+    private static Node Chase(float z) => new Node("camera", new Camera { FieldOfView = 55 }).At(LaneX(1), 4, z - 7).Turned(pitch: 13);
 
     private static Node Dressed(StreetTheme theme, Node camera, Func<int, Scenery> chunkAt)
     {
         camera.Get<Camera>().ClearColor = theme.Haze;
         var chunks = Enumerable.Range(0, ChunksInView).Select(i => chunkAt(i).ToNode("chunk").At(0, 0, i * ChunkLength));
         return new Node("street", camera, StreetSky.Create(theme)).With(chunks);
+    }
+
+    private static Node Taxi(float z) => new CarFigure(CarLooks.Of(CarType.TaxiPride)).Node.At(LaneX(1), 0, z);
+
+    private static Node Car(CarType type) => new TrafficFigure(CarLooks.Of(type)).Node;
+
+    private static IEnumerable<Node> Traffic()
+    {
+        CarType[] types =
+            [CarType.Nissan, CarType.PersonalPeugeot206, CarType.PersonalSamand, CarType.PersonalPride, CarType.PersonalL90];
+        return Enumerable.Range(0, 11)
+            .Select(i => Car(types[i % types.Length]).At(LaneX((i * 3 + 2) % LaneCount), 0, 31 + i * 7))
+            .Append(Taxi(z: 22.5f));
     }
 
     private static IEnumerable<Node> Passengers() => Enum.GetValues<PassengerType>().Take(5).Select((type, i) =>

@@ -139,7 +139,7 @@ public static partial class Buildings
             case BuildingStyle.Tiled:
                 set.Solid.Arch(0, 0, 3, 1.7f, 0, wall).Arch(0, 0.1f, 2.1f, 1.25f, -0.04f, Palette.Turquoise);
                 break;
-            default:
+            case var _ when building.RoofBillboard == null:
                 AddRoofClutter(set, building.Width);
                 break;
         }
@@ -149,8 +149,8 @@ public static partial class Buildings
         if (building.RoofBillboard is not { } advert)
             return;
 
-        using (set.Place(0, 0, 2.6f, yaw: -70 * (int)(building.ShownFlank ?? 0)))
-            Landmarks.Billboard(set, advert, legHeight: 0.9f);
+        using (set.Place(0, 0, 1.2f, yaw: -70 * (int)(building.ShownFlank ?? 0)))
+            Landmarks.Billboard(set, advert, legHeight: 1.2f);
     }
 
     private static void AddRoofClutter(SceneryBuilder set, float width)

@@ -99,7 +99,7 @@ public static class Landmarks
     public static void Billboard(SceneryBuilder set, AtlasRegion advert, float legHeight)
     {
         const float Width = 6, Height = 3;
-        set.Solid.BothSides(() => set.Solid.Post(new(Width / 3, 0, 0.1f), 0.22f, legHeight, StreetFurniture.Iron));
+        set.Solid.BothSides(() => set.Solid.Post(new(1, 0, 0.1f), 0.22f, legHeight, StreetFurniture.Iron));
         set.Solid.Box(new(0, legHeight + Height / 2, 0.1f), new(Width + 0.3f, Height + 0.3f, 0.25f), Palette.Cream);
         set.Picture(advert, 0, legHeight, Width, Height, -0.05f, lit: true);
     }

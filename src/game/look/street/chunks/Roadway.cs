@@ -10,6 +10,9 @@ public static class Roadway
     public const float PaintY = 0.015f;
     public const float ShadowY = 0.025f;
 
+    /// <summary>From here to the kerb, dust or snow has gathered.</summary>
+    public const float GutterOffset = 5.8f;
+
     public static readonly Color Paint = Color.Hex(0xF4F0E4);
 
     private const float KerbWidth = 0.3f;
@@ -22,7 +25,7 @@ public static class Roadway
     {
         var (plain, worn) = (set.Theme.Road, set.Theme.Road.Darker(0.07f));
         var gutter = set.Theme.IsSnowy ? Color.Lerp(plain, SceneryBuilder.Snow, 0.75f) : Color.Lerp(plain, set.Theme.Pavement, 0.2f);
-        (float X, Color Color)[] profile = [(0, plain), (1.5f, worn), (3, plain), (4.5f, worn), (5.8f, plain), (KerbOffset, gutter)];
+        (float X, Color Color)[] profile = [(0, plain), (1.5f, worn), (3, plain), (4.5f, worn), (GutterOffset, plain), (KerbOffset, gutter)];
         set.Solid.BothSides(() =>
         {
             for (int i = 0; i + 1 < profile.Length; i++)

@@ -45,7 +45,7 @@ public static partial class StreetChunks
         row.House(AlleyStartZ / 2).House(AlleyStartZ / 2).Lot(AlleyEndZ - AlleyStartZ, 0, () => AddAlley(set));
         row.House(ChunkLength - AlleyEndZ).Lamp(AlleyEndZ + 3);
         using (set.Place((int)side * ChannelOffset, 0, 4))
-            RoadSigns.Add(set, RoadSign.Alley);
+            RoadSigns.Add(set, RoadSign.Alley, mirrored: side == StreetSide.Left);
         using (set.Place((int)side * (PavementOffset + 0.3f), 0, AlleyEndZ + 0.4f))
         {
             set.Solid.Post(new(0, 0, 0.08f), 0.1f, 3, StreetFurniture.Steel);
@@ -95,7 +95,7 @@ public static partial class StreetChunks
 
         var mesh = set.Solid;
         using var mirrored = mesh.Place(scale: new Vector3(sign, 1, 1));
-        mesh.Ground(KerbOffset, CrossStreetReach, CrossStreetStartZ, CrossStreetEndZ, 0, set.Theme.Road);
+        mesh.Ground(Roadway.GutterOffset, CrossStreetReach, CrossStreetStartZ, CrossStreetEndZ, Roadway.PatchY, set.Theme.Road);
         for (float x = FacadeOffset; x < CrossStreetReach - 2; x += 5)
             mesh.Ground(x, x + 2.4f, MiddleZ - 0.09f, MiddleZ + 0.09f, Roadway.PaintY, Roadway.Paint);
 

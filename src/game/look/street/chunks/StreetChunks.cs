@@ -75,7 +75,7 @@ public static partial class StreetChunks
                 row.Furniture(17, StreetFurniture.CharityBox);
                 break;
             case 3:
-                row.House(10).House(10, floors: 2, advert: StreetAtlas.Adverts[0]).House(10);
+                row.House(10, floors: 2).House(10, floors: 2, advert: StreetAtlas.Adverts[0]).House(10);
                 row.Furniture(18, StreetFurniture.BusStop, PavementOffset + 0.9f).Tree(27);
                 break;
             case 4 or 8:
@@ -94,7 +94,7 @@ public static partial class StreetChunks
                 row.Furniture(15, StreetFurniture.Kiosk, PavementOffset + 0.9f).Tree(27);
                 break;
             default:
-                row.House(9).House(11, floors: 2, advert: StreetAtlas.Adverts[1]).House(10, floors: 3);
+                row.House(9, floors: 2).House(11, floors: 2, advert: StreetAtlas.Adverts[1]).House(10, floors: 3);
                 row.Furniture(15, StreetFurniture.Planter).Furniture(18, StreetFurniture.Bench).Tree(27);
                 break;
         }

@@ -158,6 +158,11 @@ public static class RoadProps
             if (i % 3 == 0)
                 mesh.Ellipsoid((here * 1.2f).WithY(0.1f), new(0.2f, 0.17f, 0.2f), Concrete, segments: 4, rings: 2);
         }
+
+        // A hole is only a thin line from afar, so a neighbour has marked it with a rag on a stick.
+        var tip = new Vector3(1.3f, 1.5f, 0.6f);
+        mesh.Rod(new(1.15f, 0, 0.6f), tip, 0.04f, Palette.Cream);
+        set.Bright.Triangle(tip, tip + new Vector3(-0.05f, -0.55f, 0), tip + new Vector3(-0.85f, -0.3f, 0), Orange);
     }
 
     private static void AddRamp(SceneryBuilder set)

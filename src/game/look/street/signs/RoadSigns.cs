@@ -17,7 +17,8 @@ public static class RoadSigns
         _ => "lights",
     });
 
-    public static void Add(SceneryBuilder set, RoadSign sign)
+    /// <summary>A <paramref name="mirrored"/> alley sign warns of an alley on the left.</summary>
+    public static void Add(SceneryBuilder set, RoadSign sign, bool mirrored = false)
     {
         set.Solid.Post(new(0, 0, 0.08f), 0.12f, CentreHeight, StreetFurniture.Steel);
         using (set.Solid.Place(yaw: 180))
@@ -29,7 +30,7 @@ public static class RoadSigns
         for (int i = 0; i < Corners; i++)
         {
             float across = Maths.Sin(360f * i / Corners), up = Maths.Cos(360f * i / Corners);
-            var uv = face.Centre + new Vector2(across, -up) * (face.Max - face.Min) / 2;
+            var uv = face.Centre + new Vector2(mirrored ? -across : across, -up) * (face.Max - face.Min) / 2;
             mesh.AddVertex(new(across * Radius, CentreHeight + up * Radius, 0), -Vector3.UnitZ, Color.White, uv);
             mesh.AddTriangle(hub, hub + 1 + i, hub + 1 + (i + 1) % Corners);
         }
