@@ -1,4 +1,5 @@
 using Kavrin.Game;
+using Kavrin.Game.Look;
 
 namespace Kavrin.Desktop;
 
@@ -36,6 +37,7 @@ internal static class Program
         {
             Engine.Boot(options);
             KavrinGame.Start();
+            StreetAtlas.PaintAhead();
             using var window = new GameWindow(options.ScreenSize.Width, options.ScreenSize.Height);
             using var speaker = new Speaker();
             new FrameLoop(window).Run();

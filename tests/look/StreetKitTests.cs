@@ -25,7 +25,8 @@ public sealed class StreetKitTests : EngineTest
     {
         foreach (var chunk in ChunksOf(StreetTheme.Centre))
         {
-            var asphalt = chunk.Solid.Vertices.Select(vertex => vertex.Position).Where(point => point.Y == 0 && IsOverTheRoad(point)).ToList();
+            var asphalt = chunk.Solid.Vertices.Select(vertex => vertex.Position)
+                .Where(point => point.Y == 0 && IsOverTheRoad(point)).ToList();
             Assert.Equal((0, StreetLayout.ChunkLength), (asphalt.Min(point => point.Z), asphalt.Max(point => point.Z)));
         }
     }

@@ -34,14 +34,17 @@ public static class StreetGallery
             (RoadProps.Bump, 0, 35), (RoadProps.BumpGap, 1, 35), (RoadProps.Bump, 2, 35), (RoadProps.Bump, 3, 35),
         ];
         page.With(props.Select(item => item.Prop.ToNode("prop").At(LaneX(item.Lane), 0, item.Z)));
-        page.With(Enum.GetValues<RoadSign>().Select((sign, i) => RoadProps.Sign(sign).ToNode("sign").At(RightKerbX, 0, 14 + i * 6)));
+        page.With(
+            Enum.GetValues<RoadSign>().Select((sign, i) => RoadProps.Sign(sign).ToNode("sign").At(RightKerbX, 0, 14 + i * 6)));
         page.With(Enumerable.Range(0, 5).Select(i => Pickups.Coin().At(LaneX(1), 0.9f, 18 + i * 3).Turned(yaw: i * 15)));
         page.With(Enumerable.Range(0, Pickups.ParcelCount).Select(i => Pickups.Parcel(i).At(-3 + i * 1.3f, 0, 8).Turned(yaw: 20)));
         page.With(Enumerable.Range(0, Pickups.EggCount).Select(i => Pickups.Egg(i).At(2.4f + i * 1.2f, 0, 8)));
-        return page.With(Enumerable.Range(0, Pickups.CoinStackCount).Select(i => Pickups.CoinStack(i).At(6 + i * 1.1f, 0, 8 + i * 0.7f)));
+        return page.With(
+            Enumerable.Range(0, Pickups.CoinStackCount).Select(i => Pickups.CoinStack(i).At(6 + i * 1.1f, 0, 8 + i * 0.7f)));
     }
 
-    private static Node Chase(float z) => new Node("camera", new Camera { FieldOfView = 55 }).At(LaneX(1), 4, z - 7).Turned(pitch: 13);
+    private static Node Chase(float z) =>
+        new Node("camera", new Camera { FieldOfView = 55 }).At(LaneX(1), 4, z - 7).Turned(pitch: 13);
 
     private static Node Dressed(StreetTheme theme, Node camera, Func<int, Scenery> chunkAt)
     {

@@ -150,7 +150,8 @@ public static partial class Buildings
         foreach (float x in facade.BayCentres)
             AddWindow(set, x, 0.9f, 1.4f, 1.5f, wood);
         for (int post = 0; post <= facade.Bays; post++)
-            set.Solid.Post(new(width * ((float)post / facade.Bays - 0.5f), 0.2f, -Depth), 0.16f, Building.FloorHeight + 0.4f, wood);
+            set.Solid.Post(
+                new(width * ((float)post / facade.Bays - 0.5f), 0.2f, -Depth), 0.16f, Building.FloorHeight + 0.4f, wood);
     }
 
     private static void AddWindow(SceneryBuilder set, float x, float sill, float width, float height, Color frame)
@@ -177,7 +178,9 @@ public static partial class Buildings
         if (set.Chance(theme.LitWindows))
             set.Bright.Panel(x, sill, width, height, z, set.Pick(RoomLights).Darker(0.1f), RoomLights[1]);
         else
-            set.Solid.Panel(x, sill, width, height, z, theme.Glass.Darker(0.35f), Color.Lerp(theme.Glass, theme.LowSky, set.Between(0.1f, 0.7f)));
+            set.Solid.Panel(
+                x, sill, width, height, z, theme.Glass.Darker(0.35f),
+                Color.Lerp(theme.Glass, theme.LowSky, set.Between(0.1f, 0.7f)));
     }
 
     private readonly record struct Facade(float Width, int Bays, Color Wall, Color Accent)

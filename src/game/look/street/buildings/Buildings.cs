@@ -94,7 +94,8 @@ public static partial class Buildings
         for (float y = foot + 1.2f; y < top - 1; y += 0.9f)
         {
             float x = set.Between(-1, 1) * (width / 2 - 0.8f);
-            set.Solid.Panel(x, y, 0.7f, 0.2f, -0.02f, wall.Darker(0.2f)).Panel(x + 0.35f, y + 0.26f, 0.7f, 0.2f, -0.02f, wall.Darker(0.16f));
+            set.Solid.Panel(x, y, 0.7f, 0.2f, -0.02f, wall.Darker(0.2f))
+                .Panel(x + 0.35f, y + 0.26f, 0.7f, 0.2f, -0.02f, wall.Darker(0.16f));
         }
     }
 
@@ -134,7 +135,8 @@ public static partial class Buildings
             case BuildingStyle.Classical:
                 float half = building.Width * 0.36f;
                 set.Solid.Prism([new(-half, 0), new(0, 1.5f), new(half, 0)], -0.45f, 0.3f, Trim);
-                set.Solid.Triangle(new(-half * 0.7f, 0.2f, -0.48f), new(0, 1.2f, -0.48f), new(half * 0.7f, 0.2f, -0.48f), wall.Darker(0.2f));
+                set.Solid.Triangle(
+                    new(-half * 0.7f, 0.2f, -0.48f), new(0, 1.2f, -0.48f), new(half * 0.7f, 0.2f, -0.48f), wall.Darker(0.2f));
                 break;
             case BuildingStyle.Tiled:
                 set.Solid.Arch(0, 0, 3, 1.7f, 0, wall).Arch(0, 0.1f, 2.1f, 1.25f, -0.04f, Palette.Turquoise);
@@ -160,7 +162,8 @@ public static partial class Buildings
         using (set.Place(side * set.Between(1, width / 2 - 1), 0, 0.9f))
         {
             mesh.Block(Vector3.Zero, new(1.1f, 1.1f, 1.1f), Cooler);
-            mesh.Box(new(0, 0.6f, 0), new(1.14f, 0.6f, 0.8f), Trim, Sides.Left | Sides.Right).Panel(0, 0.3f, 0.8f, 0.6f, -0.57f, Trim);
+            mesh.Box(new(0, 0.6f, 0), new(1.14f, 0.6f, 0.8f), Trim, Sides.Left | Sides.Right)
+                .Panel(0, 0.3f, 0.8f, 0.6f, -0.57f, Trim);
         }
 
         var mast = new Vector3(-side * set.Between(1, width / 2 - 1), 0, 0.9f);

@@ -22,7 +22,8 @@ public static class Landmarks
         {
             float wing = (width - PortalWidth) / 2, x = side * (width - wing) / 2;
             set.Picture(StreetAtlas.TileBand, x, height - 1.1f, wing, 0.9f, -0.03f);
-            mesh.Arch(x + side * 0.4f, 0.9f, 2.4f, 5, -0.03f, Glaze).Arch(x + side * 0.4f, 1.1f, 1.9f, 4.5f, -0.05f, Palette.Lapis);
+            mesh.Arch(x + side * 0.4f, 0.9f, 2.4f, 5, -0.03f, Glaze)
+                .Arch(x + side * 0.4f, 1.1f, 1.9f, 4.5f, -0.05f, Palette.Lapis);
             set.Picture(StreetAtlas.StainedGlass, x + side * 0.4f, 1.3f, 1.6f, 2.6f, -0.08f, lit: true);
             using (set.Place(side * (PortalWidth / 2 + 0.4f), 0, -0.4f))
                 Minaret(set);

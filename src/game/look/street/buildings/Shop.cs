@@ -42,15 +42,18 @@ public sealed record Shop(string Emblem, string Title, string Word, Color Board,
 
     public static Shop TeaHouse { get; } = new("tea", "چایخانهٔ صفا", "چای", Teal, Palette.Cream, Stall.Bench, true);
 
-    public static Shop Tyres { get; } = new("tyre", "آپاراتی برادران", "آپاراتی", Palette.TaxiYellow, Palette.Ink, Stall.Tyres, false);
+    public static Shop Tyres { get; } =
+        new("tyre", "آپاراتی برادران", "آپاراتی", Palette.TaxiYellow, Palette.Ink, Stall.Tyres, false);
 
     public static Shop Sweets { get; } = new("cake", "قنادی شیرین", "قنادی", Rose, Color.White, Stall.None, true);
 
-    public static Shop Books { get; } = new("book", "کتاب‌فروشی حافظ", "کتاب", Palette.Lapis, Palette.TaxiYellow, Stall.None, false);
+    public static Shop Books { get; } =
+        new("book", "کتاب‌فروشی حافظ", "کتاب", Palette.Lapis, Palette.TaxiYellow, Stall.None, false);
 
     public static Shop Flowers { get; } = new("tulip", "گل‌فروشی لاله", "گل", Green, Palette.Cream, Stall.Pots, true);
 
-    public static Shop Barber { get; } = new("scissors", "پیرایش جوانان", "پیرایش", Palette.Pomegranate, Color.White, Stall.None, false);
+    public static Shop Barber { get; } =
+        new("scissors", "پیرایش جوانان", "پیرایش", Palette.Pomegranate, Color.White, Stall.None, false);
 
     public static Shop Nuts { get; } = new("pistachio", "آجیل و خشکبار", "آجیل", Palette.Saffron, Palette.Ink, Stall.Sacks, true);
 
@@ -62,5 +65,8 @@ public sealed record Shop(string Emblem, string Title, string Word, Color Board,
 
     /// <summary>In an order that never puts two of one colour side by side.</summary>
     public static IReadOnlyList<Shop> All { get; } =
-        [Bakery, Pharmacy, Kebab, Grocer, Fruit, Carpets, TeaHouse, Tyres, Sweets, Books, Flowers, Barber, Nuts, Phones, IceCream, Jeweller];
+    [
+        Bakery, Pharmacy, Kebab, Grocer, Fruit, Carpets, TeaHouse, Tyres, Sweets, Books,
+        Flowers, Barber, Nuts, Phones, IceCream, Jeweller,
+    ];
 }

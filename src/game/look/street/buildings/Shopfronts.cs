@@ -17,7 +17,8 @@ public static class Shopfronts
         AddWindows(set, shop, width);
         set.Solid.Ledge(0, BoardFoot, width, BoardHeight, BoardDepth, shop.Board);
         float titleWidth = MathF.Min(width - 0.1f, 8);
-        set.Picture(StreetAtlas.Fascia(shop), 0, BoardFoot + 0.04f, titleWidth, BoardHeight - 0.08f, -BoardDepth - 0.02f, lit: true);
+        set.Picture(
+            StreetAtlas.Fascia(shop), 0, BoardFoot + 0.04f, titleWidth, BoardHeight - 0.08f, -BoardDepth - 0.02f, lit: true);
         if (shop.HasAwning)
             AddAwning(set, shop.Board, width - 0.3f);
         if (signTowards is { } side)
@@ -55,13 +56,15 @@ public static class Shopfronts
             float left = i * stripeWidth - width / 2, right = left + stripeWidth;
             var stripe = i % 2 == 0 ? color : Palette.Cream;
             var back = set.Theme.IsSnowy ? SceneryBuilder.Snow : stripe;
-            set.Solid.Quad(new(left, Lip, -Reach), new(left, BoardFoot, 0), new(right, BoardFoot, 0), new(right, Lip, -Reach), stripe, back);
+            set.Solid.Quad(
+                new(left, Lip, -Reach), new(left, BoardFoot, 0), new(right, BoardFoot, 0), new(right, Lip, -Reach), stripe, back);
             set.Solid.Panel(left + stripeWidth / 2, Lip - Hem, stripeWidth, Hem, -Reach, stripe);
         }
 
         float end = width / 2;
         set.Solid.BothSides(() =>
-            set.Solid.Quad(new(end, Lip - Hem, -Reach), new(end, Lip, -Reach), new(end, BoardFoot, 0), new(end, Lip - Hem, 0), color));
+            set.Solid.Quad(
+                new(end, Lip - Hem, -Reach), new(end, Lip, -Reach), new(end, BoardFoot, 0), new(end, Lip - Hem, 0), color));
     }
 
     private static void AddHangingSign(SceneryBuilder set, Shop shop, StreetSide side, float width)

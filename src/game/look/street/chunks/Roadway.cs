@@ -24,15 +24,19 @@ public static class Roadway
     public static void Asphalt(SceneryBuilder set, float fromZ, float toZ)
     {
         var (plain, worn) = (set.Theme.Road, set.Theme.Road.Darker(0.07f));
-        var gutter = set.Theme.IsSnowy ? Color.Lerp(plain, SceneryBuilder.Snow, 0.75f) : Color.Lerp(plain, set.Theme.Pavement, 0.2f);
-        (float X, Color Color)[] profile = [(0, plain), (1.5f, worn), (3, plain), (4.5f, worn), (GutterOffset, plain), (KerbOffset, gutter)];
+        var gutter = set.Theme.IsSnowy
+            ? Color.Lerp(plain, SceneryBuilder.Snow, 0.75f)
+            : Color.Lerp(plain, set.Theme.Pavement, 0.2f);
+        (float X, Color Color)[] profile =
+            [(0, plain), (1.5f, worn), (3, plain), (4.5f, worn), (GutterOffset, plain), (KerbOffset, gutter)];
         set.Solid.BothSides(() =>
         {
             for (int i = 0; i + 1 < profile.Length; i++)
             {
                 var (inner, outer) = (profile[i], profile[i + 1]);
                 set.Solid.Quad(
-                    new(inner.X, 0, toZ), new(outer.X, 0, toZ), new(outer.X, 0, fromZ), new(inner.X, 0, fromZ), inner.Color, outer.Color);
+                    new(inner.X, 0, toZ), new(outer.X, 0, toZ), new(outer.X, 0, fromZ),
+                    new(inner.X, 0, fromZ), inner.Color, outer.Color);
             }
         });
     }
@@ -84,17 +88,22 @@ public static class Roadway
         var water = Color.Lerp(Palette.Turquoise, theme.LowSky, theme.IsSnowy ? 0.85f : 0.45f);
         mesh.Ground(KerbOffset + KerbWidth, PavementOffset, fromZ, toZ, 0.06f, water.Darker(0.15f));
         var edge = new Vector3((PavementOffset + FacadeOffset) / 2, PavementHeight / 2, (fromZ + toZ) / 2);
-        mesh.Box(edge, new(FacadeOffset - PavementOffset, PavementHeight, toZ - fromZ), theme.Pavement.Darker(0.3f), Sides.Left | Sides.Back);
+        mesh.Box(
+            edge, new(FacadeOffset - PavementOffset, PavementHeight, toZ - fromZ), theme.Pavement.Darker(0.3f),
+            Sides.Left | Sides.Back);
 
         // The left pavement lies in the shade of its houses.
-        var paving = side == StreetSide.Left ? Color.Lerp(theme.Pavement, theme.Shadow.WithAlpha(1), theme.Shadow.A * 0.7f) : theme.Pavement;
+        var paving = side == StreetSide.Left
+            ? Color.Lerp(theme.Pavement, theme.Shadow.WithAlpha(1), theme.Shadow.A * 0.7f)
+            : theme.Pavement;
         for (int i = 0; i < stones; i++)
         {
             float z = fromZ + i * stone;
             var slab = paving.Darker(i % 2 * 0.06f);
             mesh.Quad(
                 new(PavementOffset, PavementHeight, z + stone), new(FacadeOffset, PavementHeight, z + stone),
-                new(FacadeOffset, PavementHeight, z), new(PavementOffset, PavementHeight, z), slab.Lighter(0.08f), slab.Darker(0.16f));
+                new(FacadeOffset, PavementHeight, z), new(PavementOffset, PavementHeight, z),
+                slab.Lighter(0.08f), slab.Darker(0.16f));
         }
     }
 

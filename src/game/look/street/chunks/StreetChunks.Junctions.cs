@@ -18,7 +18,9 @@ public static partial class StreetChunks
 
     /// <summary>A chunk with a short alley that ends in an open garage.</summary>
     public static Scenery Alley(StreetTheme theme, int variant) =>
-        Cached(theme, PlainCount + variant % AlleyCount, (set, left, right) => AddAlleyChunk(set, left, right, variant % AlleyCount));
+        Cached(
+            theme, PlainCount + variant % AlleyCount,
+            (set, left, right) => AddAlleyChunk(set, left, right, variant % AlleyCount));
 
     /// <summary>A crossroad with its signals unlit; <see cref="TrafficLights"/> adds the lamps.</summary>
     public static Scenery Crossroad(StreetTheme theme, int variant) =>
@@ -113,6 +115,7 @@ public static partial class StreetChunks
         set.Solid.Block(new(0, 0, 3), new(width, Height, 6), Palette.Brick);
         set.Picture(StreetAtlas.TileBand, 0, Height - 1.9f, 8, 1.5f, -0.03f);
         set.Solid.BothSides(() =>
-            set.Solid.Arch(LaneOffset, 0, 4.1f, 5.6f, -0.03f, Palette.Turquoise).Arch(LaneOffset, 0, 3.5f, 5.1f, -0.06f, Palette.Ink));
+            set.Solid.Arch(LaneOffset, 0, 4.1f, 5.6f, -0.03f, Palette.Turquoise)
+                .Arch(LaneOffset, 0, 3.5f, 5.1f, -0.06f, Palette.Ink));
     }
 }

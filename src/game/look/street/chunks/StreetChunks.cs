@@ -20,7 +20,9 @@ public static partial class StreetChunks
     public static Scenery Plain(StreetTheme theme, int variant) =>
         Cached(theme, variant % PlainCount, (set, left, right) => AddPlain(set, left, right, variant % PlainCount));
 
-    /// <summary>Builds a chunk round the middle of the road. Its number, unique among all chunks, picks its shops and its dice.</summary>
+    /// <summary>
+    /// Builds a chunk round the middle of the road. Its number, unique among all chunks, picks its shops and its dice.
+    /// </summary>
     private static Scenery Cached(StreetTheme theme, int number, Action<SceneryBuilder, StreetRow, StreetRow> add) =>
         Built.GetOrAdd((theme, number), _ =>
         {

@@ -36,7 +36,9 @@ internal sealed class StreetRow(SceneryBuilder set, StreetSide side, int firstSh
         return Lot(width, building.Height, () => Buildings.Add(set, building));
     }
 
-    /// <summary>Anything else with a front on the street; <paramref name="height"/> is how much of the next house it hides.</summary>
+    /// <summary>
+    /// Anything else with a front on the street; <paramref name="height"/> is how much of the next house it hides.
+    /// </summary>
     public StreetRow Lot(float width, float height, Action add)
     {
         using (At(FacadeOffset, _z + width / 2, y: 0))
@@ -73,7 +75,8 @@ internal sealed class StreetRow(SceneryBuilder set, StreetSide side, int firstSh
     }
 
     /// <summary>Stands something on this side with its front to the road.</summary>
-    public SceneryBuilder.Placement At(float offset, float z, float y = PavementHeight) => set.Place(Sign * offset, y, z, yaw: 90 * Sign);
+    public SceneryBuilder.Placement At(float offset, float z, float y = PavementHeight) =>
+        set.Place(Sign * offset, y, z, yaw: 90 * Sign);
 
     public StreetRow Furniture(float z, Action<SceneryBuilder> add, float offset = PavementOffset + 0.6f)
     {

@@ -17,7 +17,10 @@ public static class TrafficLights
 
     /// <summary>From the middle of the road.</summary>
     private static readonly Vector3[] Heads =
-        [new(-ChannelOffset, 3.6f, MastZ), new(ChannelOffset, 3.6f, MastZ), new(LaneWidth, ArmHeight, MastZ), new(-LaneWidth / 2, ArmHeight, MastZ)];
+    [
+        new(-ChannelOffset, 3.6f, MastZ), new(ChannelOffset, 3.6f, MastZ), new(LaneWidth, ArmHeight, MastZ),
+        new(-LaneWidth / 2, ArmHeight, MastZ),
+    ];
 
     private static readonly Aspect[] Aspects =
     [
@@ -26,7 +29,9 @@ public static class TrafficLights
         new("green", Green, Color.Hex(0x2BF06A), -LampSpacing),
     ];
 
-    /// <summary>The lamps, in the chunk's coordinates, with an <see cref="Animator"/> that lights the one that "State" names.</summary>
+    /// <summary>
+    /// The lamps, in the chunk's coordinates, with an <see cref="Animator"/> that lights the one that "State" names.
+    /// </summary>
     public static Node Create()
     {
         var animator = new Animator().Int(StateParameter);
@@ -34,7 +39,9 @@ public static class TrafficLights
         foreach (var aspect in Aspects)
             animator.State(aspect.Name, new Clip().Pose(_ => ShowOnly(lamps, aspect.Name)));
         foreach (var aspect in Aspects)
-            animator.Go(Animator.Any, aspect.Name, lights => lights.GetInt(StateParameter) == aspect.State && !lights.IsPlaying(aspect.Name));
+            animator.Go(
+                Animator.Any, aspect.Name,
+                lights => lights.GetInt(StateParameter) == aspect.State && !lights.IsPlaying(aspect.Name));
         return new Node("traffic lights", animator).With(lamps);
     }
 

@@ -16,8 +16,10 @@ public static class Pickups
     private static readonly Color Cardboard = Color.Hex(0xD39C5E);
 
     private static readonly Mesh CoinMesh = Build(AddCoin);
-    private static readonly Mesh[] StackMeshes = [.. Enumerable.Range(1, CoinStackCount).Select(piles => Build(mesh => AddStack(mesh, piles)))];
-    private static readonly Mesh[] ParcelMeshes = [Build(AddCarton), Build(AddSuitcase), Build(AddMelonCrate), Build(AddRolledRug)];
+    private static readonly Mesh[] StackMeshes =
+        [.. Enumerable.Range(1, CoinStackCount).Select(piles => Build(mesh => AddStack(mesh, piles)))];
+    private static readonly Mesh[] ParcelMeshes =
+        [Build(AddCarton), Build(AddSuitcase), Build(AddMelonCrate), Build(AddRolledRug)];
 
     private static readonly Mesh[] EggMeshes =
     [
@@ -52,7 +54,8 @@ public static class Pickups
         for (int yaw = 0; yaw <= 180; yaw += 180)
         {
             using var turned = mesh.Place(yaw: yaw);
-            mesh.Roundel(new(0, 0, Face), CoinRadius, Gold.Lighter(0.15f), 12).Roundel(new(0, 0, Face - 0.01f), CoinRadius * 0.76f, DeepGold, 12);
+            mesh.Roundel(new(0, 0, Face), CoinRadius, Gold.Lighter(0.15f), 12)
+                .Roundel(new(0, 0, Face - 0.01f), CoinRadius * 0.76f, DeepGold, 12);
 
             // Two crossed squares make the eight-pointed star.
             for (int roll = 0; roll <= 45; roll += 45)
@@ -82,21 +85,25 @@ public static class Pickups
     private static void AddCarton(MeshBuilder mesh)
     {
         mesh.Block(Vector3.Zero, new(0.9f, 0.65f, 0.7f), Cardboard).Panel(0.27f, 0.12f, 0.24f, 0.18f, -0.36f, Color.White);
-        mesh.Block(Vector3.Zero, new(0.12f, 0.66f, 0.72f), Palette.Pomegranate).Block(Vector3.Zero, new(0.92f, 0.665f, 0.12f), Palette.Pomegranate);
+        mesh.Block(Vector3.Zero, new(0.12f, 0.66f, 0.72f), Palette.Pomegranate)
+            .Block(Vector3.Zero, new(0.92f, 0.665f, 0.12f), Palette.Pomegranate);
     }
 
     private static void AddSuitcase(MeshBuilder mesh)
     {
-        mesh.BevelledBox(new(0, 0.35f, 0), new(1, 0.7f, 0.4f), 0.06f, Palette.Turquoise).Block(new(0, 0.78f, 0), new(0.34f, 0.06f, 0.08f), Palette.Ink);
+        mesh.BevelledBox(new(0, 0.35f, 0), new(1, 0.7f, 0.4f), 0.06f, Palette.Turquoise)
+            .Block(new(0, 0.78f, 0), new(0.34f, 0.06f, 0.08f), Palette.Ink);
         mesh.BothSides(() =>
-            mesh.Block(new(0.3f, 0, 0), new(0.1f, 0.71f, 0.42f), StreetFurniture.Wood).Post(new(0.14f, 0.7f, 0), 0.06f, 0.1f, Palette.Ink));
+            mesh.Block(new(0.3f, 0, 0), new(0.1f, 0.71f, 0.42f), StreetFurniture.Wood)
+                .Post(new(0.14f, 0.7f, 0), 0.06f, 0.1f, Palette.Ink));
     }
 
     private static void AddMelonCrate(MeshBuilder mesh)
     {
         mesh.Block(Vector3.Zero, new(0.94f, 0.42f, 0.64f), StreetFurniture.Wood);
         mesh.Block(new(0, 0.02f, 0), new(1, 0.15f, 0.7f), Cardboard).Block(new(0, 0.25f, 0), new(1, 0.15f, 0.7f), Cardboard);
-        mesh.BothSides(() => mesh.Ellipsoid(new(0.23f, 0.53f, 0), new(0.23f, 0.23f, 0.3f), Color.Hex(0x3E9A3E), segments: 8, rings: 5));
+        mesh.BothSides(() =>
+            mesh.Ellipsoid(new(0.23f, 0.53f, 0), new(0.23f, 0.23f, 0.3f), Color.Hex(0x3E9A3E), segments: 8, rings: 5));
     }
 
     private static void AddRolledRug(MeshBuilder mesh)

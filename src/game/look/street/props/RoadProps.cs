@@ -58,7 +58,8 @@ public static class RoadProps
         ReadOnlySpan<float> bands = [0.1f, 0.42f, 0.62f, 0.8f, 0.96f, 1.2f];
         static Vector2 At(float height) => new(0.4f - height * 0.27f, height);
 
-        set.Solid.Block(Vector3.Zero, new(0.9f, 0.1f, 0.9f), Orange.Darker(0.2f)).Disc(new(0, 1.2f, 0), new(0.08f, 0.08f), Palette.Ink);
+        set.Solid.Block(Vector3.Zero, new(0.9f, 0.1f, 0.9f), Orange.Darker(0.2f))
+            .Disc(new(0, 1.2f, 0), new(0.08f, 0.08f), Palette.Ink);
         for (int i = 0; i + 1 < bands.Length; i++)
             set.Solid.Lathe([At(bands[i]), At(bands[i + 1])], i % 2 == 0 ? Orange : Color.White, 8);
     }
@@ -68,7 +69,8 @@ public static class RoadProps
         var mesh = set.Solid;
         var green = Color.Hex(0x2FA05A);
         mesh.Prism([new(-0.7f, 0.22f), new(-0.85f, 1.25f), new(0.85f, 1.25f), new(0.7f, 0.22f)], -0.5f, 0.5f, green);
-        mesh.Block(new(0, 1.2f, 0), new(1.85f, 0.14f, 1.15f), green.Darker(0.3f)).Panel(0, 0.85f, 1.5f, 0.16f, -0.51f, Palette.TaxiYellow);
+        mesh.Block(new(0, 1.2f, 0), new(1.85f, 0.14f, 1.15f), green.Darker(0.3f))
+            .Panel(0, 0.85f, 1.5f, 0.16f, -0.51f, Palette.TaxiYellow);
         mesh.Roundel(new(0, 0.54f, -0.51f), 0.2f, Color.White);
         mesh.Ellipsoid(new(-0.3f, 1.45f, 0), new(0.45f, 0.36f, 0.4f), Palette.Ink.Lighter(0.15f), segments: 6, rings: 4);
         mesh.Ellipsoid(new(0.38f, 1.4f, 0), new(0.36f, 0.28f, 0.36f), Palette.Sky, segments: 6, rings: 4);
@@ -86,7 +88,8 @@ public static class RoadProps
 
         mesh.BothSides(() =>
         {
-            mesh.Post(new(0.95f, 0, 0.1f), 0.12f, 1.45f, StreetFurniture.Steel).Block(new(0.95f, 0, 0.1f), new(0.22f, 0.12f, 0.9f), Palette.Ink);
+            mesh.Post(new(0.95f, 0, 0.1f), 0.12f, 1.45f, StreetFurniture.Steel)
+                .Block(new(0.95f, 0, 0.1f), new(0.22f, 0.12f, 0.9f), Palette.Ink);
             mesh.Ellipsoid(new(0.95f, 1.56f, 0.1f), new(0.18f, 0.18f, 0.12f), Palette.TaxiYellow, segments: 6, rings: 4);
         });
     }
@@ -96,7 +99,9 @@ public static class RoadProps
         var mesh = set.Solid;
         using (mesh.Place(yaw: 90))
         {
-            mesh.Prism([new(-0.5f, 0), new(-0.5f, 0.2f), new(-0.22f, 0.55f), new(0.22f, 0.55f), new(0.5f, 0.2f), new(0.5f, 0)], -1.2f, 1.2f, Concrete);
+            mesh.Prism(
+                [new(-0.5f, 0), new(-0.5f, 0.2f), new(-0.22f, 0.55f), new(0.22f, 0.55f), new(0.5f, 0.2f), new(0.5f, 0)],
+                -1.2f, 1.2f, Concrete);
         }
 
         mesh.Block(new(0, 0.55f, 0), new(2.4f, 0.62f, 0.44f), Concrete).Panel(0, 0.62f, 2.4f, 0.46f, -0.23f, Palette.TaxiYellow);
@@ -119,7 +124,8 @@ public static class RoadProps
     {
         const int Pieces = 6;
         for (int i = 0; i < Pieces; i++)
-            AddBumpPiece(set, Masonry.Bay(i, Pieces, LaneWidth), LaneWidth / Pieces, i % 2 == 0 ? Palette.TaxiYellow : Palette.Ink);
+            AddBumpPiece(
+                set, Masonry.Bay(i, Pieces, LaneWidth), LaneWidth / Pieces, i % 2 == 0 ? Palette.TaxiYellow : Palette.Ink);
     }
 
     private static void AddBumpPiece(SceneryBuilder set, float x, float width, Color color)
@@ -145,14 +151,17 @@ public static class RoadProps
         var earth = Color.Hex(0xB5793F);
         var rim = new Vector3[Corners];
         for (int i = 0; i < Corners; i++)
-            rim[i] = new Vector3(Maths.Sin(360f * i / Corners), 0, Maths.Cos(360f * i / Corners) * 1.3f) * set.Between(0.82f, 1.02f);
+            rim[i] =
+                new Vector3(Maths.Sin(360f * i / Corners), 0, Maths.Cos(360f * i / Corners) * 1.3f) * set.Between(0.82f, 1.02f);
 
         for (int i = 0; i < Corners; i++)
         {
             var (here, next) = (rim[i], rim[(i + 1) % Corners]);
             static Vector3 Bottom(Vector3 edge) => (edge * 0.72f - Vector3.UnitZ * 0.25f).WithY(Y);
 
-            mesh.Quad(here.WithY(0.13f), (here * 1.25f).WithY(Y), (next * 1.25f).WithY(Y), next.WithY(0.13f), Concrete.Darker(0.15f + i % 2 * 0.12f));
+            mesh.Quad(
+                here.WithY(0.13f), (here * 1.25f).WithY(Y), (next * 1.25f).WithY(Y), next.WithY(0.13f),
+                Concrete.Darker(0.15f + i % 2 * 0.12f));
             mesh.Quad(Bottom(here), here.WithY(0.13f), next.WithY(0.13f), Bottom(next), earth.Darker(0.6f), earth);
             mesh.Triangle(Bottom(Vector3.Zero), Bottom(here), Bottom(next), Palette.Ink.Darker(0.4f));
             if (i % 3 == 0)
@@ -169,7 +178,9 @@ public static class RoadProps
     {
         var mesh = set.Solid;
         using (mesh.Place(yaw: -90))
-            mesh.Prism([new(0, 0), new(RampLength, RampHeight), new(RampLength, 0)], -LaneFill / 2, LaneFill / 2, Palette.Lapis.Lighter(0.1f));
+            mesh.Prism(
+                [new(0, 0), new(RampLength, RampHeight), new(RampLength, 0)], -LaneFill / 2, LaneFill / 2,
+                Palette.Lapis.Lighter(0.1f));
 
         float slope = MathF.Atan2(RampHeight, RampLength) / Maths.RadiansPerDegree;
         float deck = new Vector2(RampLength, RampHeight).Length();
@@ -179,7 +190,9 @@ public static class RoadProps
         mesh.BothSides(() =>
         {
             for (int i = 0; i < 6; i++)
-                mesh.Block(new(LaneFill / 2, 0, (i + 0.5f) * deck / 6), new(0.22f, 0.2f, deck / 6), i % 2 == 0 ? Palette.Pomegranate : Color.White);
+                mesh.Block(
+                    new(LaneFill / 2, 0, (i + 0.5f) * deck / 6), new(0.22f, 0.2f, deck / 6),
+                    i % 2 == 0 ? Palette.Pomegranate : Color.White);
         });
     }
 
@@ -198,6 +211,8 @@ public static class RoadProps
     {
         using var placed = mesh.Place(start);
         mesh.BothSides(() =>
-            mesh.Quad(new(0, 0, halfWidth), new(0, 0, halfWidth + thickness), new(halfWidth, 0, thickness), new(halfWidth, 0, 0), color));
+            mesh.Quad(
+                new(0, 0, halfWidth), new(0, 0, halfWidth + thickness), new(halfWidth, 0, thickness), new(halfWidth, 0, 0),
+                color));
     }
 }

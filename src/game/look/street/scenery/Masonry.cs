@@ -10,7 +10,8 @@ public static class Masonry
         this MeshBuilder mesh, float x, float y, float width, float height, float z, Color color, Color? top = null)
     {
         float left = x - width / 2, right = x + width / 2;
-        return mesh.Quad(new(left, y, z), new(left, y + height, z), new(right, y + height, z), new(right, y, z), color, top ?? color);
+        return mesh.Quad(
+            new(left, y, z), new(left, y + height, z), new(right, y + height, z), new(right, y, z), color, top ?? color);
     }
 
     /// <summary>A panel that ends in a pointed Persian arch.</summary>
@@ -26,7 +27,8 @@ public static class Masonry
     }
 
     /// <summary>A box that juts out of the wall at z = 0.</summary>
-    public static MeshBuilder Ledge(this MeshBuilder mesh, float x, float y, float width, float height, float depth, Color color) =>
+    public static MeshBuilder Ledge(
+        this MeshBuilder mesh, float x, float y, float width, float height, float depth, Color color) =>
         mesh.Box(new(x, y + height / 2, -depth / 2), new(width, height, depth), color, Sides.All & ~Sides.Front);
 
     /// <summary>A box standing on a point.</summary>

@@ -1,6 +1,8 @@
 namespace Kavrin.Game.Look;
 
-/// <summary>A finished piece of street, which any number of nodes can show. See <see cref="SceneryBuilder"/> for its meshes.</summary>
+/// <summary>
+/// A finished piece of street, which any number of nodes can show. See <see cref="SceneryBuilder"/> for its meshes.
+/// </summary>
 public sealed record Scenery(Mesh Solid, Mesh Bright, Mesh Veil)
 {
     public int TriangleCount => Solid.TriangleCount + Bright.TriangleCount + Veil.TriangleCount;

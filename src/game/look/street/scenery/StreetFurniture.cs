@@ -11,7 +11,8 @@ public static class StreetFurniture
     public static readonly Color Wood = Color.Hex(0x8E5631);
 
     private static readonly Color[] Tricolour = [Color.Hex(0x239F40), Color.White, Color.Hex(0xDA2A2A)];
-    private static readonly Color[] Festive = [Palette.Pomegranate, Palette.TaxiYellow, Palette.Turquoise, Palette.Cream, Palette.Pistachio];
+    private static readonly Color[] Festive =
+        [Palette.Pomegranate, Palette.TaxiYellow, Palette.Turquoise, Palette.Cream, Palette.Pistachio];
 
     public static void Lamp(SceneryBuilder set, bool withFlag = false)
     {
@@ -52,7 +53,8 @@ public static class StreetFurniture
     public static void PostBox(SceneryBuilder set)
     {
         set.Solid.Post(Vector3.Zero, 0.3f, 0.6f, Iron);
-        Vector2[] outline = [new(-0.35f, 0.6f), new(-0.35f, 1.4f), new(-0.2f, 1.58f), new(0.2f, 1.58f), new(0.35f, 1.4f), new(0.35f, 0.6f)];
+        Vector2[] outline =
+            [new(-0.35f, 0.6f), new(-0.35f, 1.4f), new(-0.2f, 1.58f), new(0.2f, 1.58f), new(0.35f, 1.4f), new(0.35f, 0.6f)];
         set.Solid.Prism(outline, -0.25f, 0.25f, Palette.TaxiYellow);
         set.Solid.Panel(0, 1.25f, 0.44f, 0.08f, -0.26f, Palette.Ink).Panel(0, 0.78f, 0.4f, 0.28f, -0.26f, Palette.Lapis);
     }
@@ -123,7 +125,8 @@ public static class StreetFurniture
     private static void Flag(SceneryBuilder set)
     {
         const float StripeHeight = 0.28f;
-        ReadOnlySpan<Vector3> hem = [new(0, 5.9f, -0.08f), new(0.14f, 5.88f, -0.55f), new(-0.1f, 5.8f, -1), new(0.08f, 5.76f, -1.5f)];
+        ReadOnlySpan<Vector3> hem =
+            [new(0, 5.9f, -0.08f), new(0.14f, 5.88f, -0.55f), new(-0.1f, 5.8f, -1), new(0.08f, 5.76f, -1.5f)];
         for (int stripe = 0; stripe < Tricolour.Length; stripe++)
         {
             Vector3 upper = -Vector3.UnitY * StripeHeight * stripe, lower = upper - Vector3.UnitY * StripeHeight;

@@ -88,11 +88,13 @@ internal sealed class SignPainter(SKCanvas canvas, float width, float height)
         Rectangle(14, 14, width - 28, height - 28, Palette.TaxiYellow);
         Rectangle(19, 19, width - 38, height - 38, Color.Hex(0xB92B3D));
         canvas.RotateDegrees(45, width / 2, height / 2);
-        foreach (var (size, color) in (ReadOnlySpan<(float, Color)>)[(56, Palette.Cream), (44, Palette.Lapis), (20, Palette.Turquoise)])
+        foreach (var (size, color) in (ReadOnlySpan<(float, Color)>)
+            [(56, Palette.Cream), (44, Palette.Lapis), (20, Palette.Turquoise)])
             Rectangle((width - size) / 2, (height - size) / 2, size, size, color);
     }
 
-    private static SKPaint Brush(Color color) => new() { IsAntialias = true, ColorF = new SKColorF(color.R, color.G, color.B, color.A) };
+    private static SKPaint Brush(Color color) =>
+        new() { IsAntialias = true, ColorF = new SKColorF(color.R, color.G, color.B, color.A) };
 
     private void Board(Color color, Color line, float border)
     {

@@ -58,7 +58,8 @@ public static class StreetAtlas
     ];
 
     private static readonly Dictionary<RoadSign, AtlasRegion> Signs =
-        Enum.GetValues<RoadSign>().ToDictionary(kind => kind, kind => Places.Add(128, 128, sign => sign.Cover(RoadSigns.Picture(kind))));
+        Enum.GetValues<RoadSign>()
+            .ToDictionary(kind => kind, kind => Places.Add(128, 128, sign => sign.Cover(RoadSigns.Picture(kind))));
 
     public static AtlasRegion Rug { get; } = Places.Add(160, 128, sign => sign.Rug());
 
@@ -70,6 +71,9 @@ public static class StreetAtlas
     public static AtlasRegion White { get; } = Places.Add(64, 64, sign => sign.Fill(Color.White));
 
     public static PixelPicture Picture { get; } = new(Width, Height, Places.Paint);
+
+    /// <summary>Starts painting off the main thread, so that the first street does not hold up a frame.</summary>
+    public static void PaintAhead() => Task.Run(() => Picture.Pixels);
 
     public static AtlasRegion Fascia(Shop shop) => Fascias[shop];
 
@@ -100,7 +104,9 @@ public static class StreetAtlas
             _pictures.Add((area, paint));
             _left += width;
             var size = new Vector2(Width, Height);
-            return new(new Vector2(area.Left + Margin, area.Top + Margin) / size, new Vector2(area.Right - Margin, area.Bottom - Margin) / size);
+            return new(
+                new Vector2(area.Left + Margin, area.Top + Margin) / size,
+                new Vector2(area.Right - Margin, area.Bottom - Margin) / size);
         }
 
         public void Paint(SKCanvas canvas)

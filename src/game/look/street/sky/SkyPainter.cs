@@ -78,7 +78,8 @@ internal sealed class SkyPainter(StreetTheme theme)
         (float HalfWidth, float Elevation, Color Color)[] outline =
         [
             (0.42f, HazeTop, concrete), (0.28f, 4, concrete), (0.2f, 7.6f, concrete), (0.85f, 8.5f, head), (0.9f, 8.85f, concrete),
-            (0.62f, 9.15f, head), (0.42f, 9.5f, concrete), (0.13f, 9.75f, concrete), (0.09f, 11, Palette.Pomegranate), (0.02f, 12.2f, concrete),
+            (0.62f, 9.15f, head), (0.42f, 9.5f, concrete), (0.13f, 9.75f, concrete),
+            (0.09f, 11, Palette.Pomegranate), (0.02f, 12.2f, concrete),
         ];
         for (int i = 0; i + 1 < outline.Length; i++)
         {
@@ -86,7 +87,9 @@ internal sealed class SkyPainter(StreetTheme theme)
             Vector2 foot = new(bearing, low.Elevation), top = new(bearing, high.Elevation);
             Vector2 lowOut = new(low.HalfWidth, 0), highOut = new(high.HalfWidth, 0);
             Shape(TowerShell, low.Color, 4, foot - lowOut, top - highOut, top, foot);
-            Shape(TowerShell, Color.Lerp(low.Color, theme.Mountain.Darker(0.3f), 0.45f), 4, foot, top, top + highOut, foot + lowOut);
+            Shape(
+                TowerShell, Color.Lerp(low.Color, theme.Mountain.Darker(0.3f), 0.45f), 4, foot, top, top + highOut,
+                foot + lowOut);
         }
     }
 
@@ -133,7 +136,8 @@ internal sealed class SkyPainter(StreetTheme theme)
             for (int i = 0; i <= Steps; i++)
             {
                 var rim = new Vector2(-Maths.Cos(180f * i / Steps), Maths.Sin(180f * i / Steps)) * radius;
-                _mesh.AddVertex(Point(centre + rim * size, CloudShell), Vector3.UnitY, Color.Lerp(underside, theme.Cloud, rim.Y / 1.5f));
+                _mesh.AddVertex(
+                    Point(centre + rim * size, CloudShell), Vector3.UnitY, Color.Lerp(underside, theme.Cloud, rim.Y / 1.5f));
                 if (i > 0)
                     _mesh.AddTriangle(hub, hub + i, hub + i + 1);
             }
