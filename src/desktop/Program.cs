@@ -36,6 +36,7 @@ internal static class Program
         try
         {
             Engine.Boot(options);
+            using var services = BuiltInServices.Start();
             KavrinGame.Start();
             StreetAtlas.PaintAhead();
             using var window = new GameWindow(options.ScreenSize.Width, options.ScreenSize.Height);

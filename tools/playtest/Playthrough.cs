@@ -14,6 +14,7 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
     private readonly Dictionary<string, object> _presets = [];
 
     private GameWindow? _window;
+    private IDisposable? _services;
     private Hand? _hand;
 
     /// <summary>Where commands print.</summary>
@@ -67,6 +68,7 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
         {
             Engine.Boot(BootOptions);
             IsBooted = true;
+            _services = BuiltInServices.Start();
             if (options.Window)
                 _window ??= new GameWindow(options.Size.Width, options.Size.Height);
             foreach (var (key, value) in _presets)
@@ -86,6 +88,7 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
     public void Kill()
     {
         BootOptions = BootOptions with { StartTime = Clock.Now };
+        _services?.Dispose();
         Engine.Shutdown();
         IsBooted = false;
         _hand = null;
@@ -150,6 +153,7 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
     public void Dispose()
     {
         _window?.Dispose();
+        _services?.Dispose();
         Engine.Shutdown();
         if (options.DataFolder == null)
             Directory.Delete(BootOptions.DataFolder!, recursive: true);

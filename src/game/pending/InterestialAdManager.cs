@@ -10,5 +10,7 @@ public sealed class InterestialAdManager
 
     public bool IsAdAvailable => false;
 
+    public void SetDisabledSystems(int number) { }
+
     public void ShowAd(Action<AdShowResult, string> done, bool isForce) => done(AdShowResult.Failed, "");
 }

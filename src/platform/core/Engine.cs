@@ -26,6 +26,7 @@ public static class Engine
         RunNumber++;
         Settings.Load(options.DataFolder, options.Settings);
         Http.CheckSettings();
+        OnlineServices.CheckSettings();
         Log.Open(options.DataFolder);
         Prefs.Open(options.DataFolder);
         _options = options;

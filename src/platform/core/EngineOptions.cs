@@ -23,7 +23,7 @@ public sealed record EngineOptions
 
     public IDeviceHost Device { get; init; } = new RecordingDevice();
 
-    /// <summary>Answers web requests in place of the network, so that a service can run in this process. The host owns it.</summary>
+    /// <summary>Answers every web request in place of the network and the built-in services, for a test.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
     /// <summary>Values, written as text, that override both settings files.</summary>

@@ -39,7 +39,7 @@ public static class Http
     private static HttpCall Begin(string address, HttpContent? body, Action<HttpCall>? done)
     {
         var call = new HttpCall();
-        var request = new Request(address, body, Engine.Options.HttpHandler ?? Network.Value,
+        var request = new Request(address, body, HandlerFor(address), Clock.UtcNow,
             TimeSpan.FromSeconds(Settings.GetFloat(TimeoutSetting)), Settings.GetInt(SizeSetting) * 1024L);
         Background.Await(Task.Run(() => Fetch(request)), reply =>
         {
@@ -48,6 +48,9 @@ public static class Http
         });
         return call;
     }
+
+    private static HttpMessageHandler? HandlerFor(string address) =>
+        Engine.Options.HttpHandler ?? (OnlineServices.IsBuiltInAddress(address) ? OnlineServices.BuiltInHandler : Network.Value);
 
     private static async Task<Reply> Fetch(Request request)
     {
@@ -70,9 +73,13 @@ public static class Http
 
     private static async Task<Reply> Send(Request request, Uri address, CancellationToken timeout)
     {
+        if (request.Handler == null)
+            throw new HttpRequestException(HttpRequestError.ConnectionError);
+
         using var client = new HttpMessageInvoker(request.Handler, disposeHandler: false);
         using var message = new HttpRequestMessage(request.Body == null ? HttpMethod.Get : HttpMethod.Post, address);
         message.Content = request.Body;
+        message.Headers.Date = request.SentAt;
         using var response = await client.SendAsync(message, timeout);
         byte[] bytes = await ReadWithinLimit(await response.Content.ReadAsStreamAsync(timeout), request.LargestBytes, timeout);
 
@@ -114,7 +121,7 @@ public static class Http
     };
 
     private sealed record Request(
-        string Address, HttpContent? Body, HttpMessageHandler Handler, TimeSpan Timeout, long LargestBytes);
+        string Address, HttpContent? Body, HttpMessageHandler? Handler, DateTime SentAt, TimeSpan Timeout, long LargestBytes);
 
     private sealed record Reply(int Status, byte[] Bytes, string? Error);
 }

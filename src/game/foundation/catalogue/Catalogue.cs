@@ -17,6 +17,7 @@ public static class Catalogue
         AddCars(catalogue);
         AddPeople(catalogue);
         AddSounds(catalogue);
+        AddFriendGifts(catalogue);
         return catalogue;
     }
 
@@ -54,6 +55,13 @@ public static class Catalogue
             horn.AudioClip = clip;
         foreach (var (music, clip) in catalogue.Musics.Zip(Tunes.Radio))
             music.AudioClip = clip;
+    }
+
+    private static void AddFriendGifts(DataBase catalogue)
+    {
+        Picture[] pictures = [Picture.Load("icons/coins"), Picture.Load("icons/chest"), CarPictures.Of(CarType.Nissan)];
+        foreach (var (gift, picture) in catalogue.FriendsGift.Zip(pictures))
+            gift.Sprite = picture;
     }
 
     private static Character Named(string shownName, IEnumerable<Character> cast, string field) =>

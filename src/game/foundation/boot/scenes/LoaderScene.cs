@@ -7,13 +7,10 @@ public static class LoaderScene
         "managers",
         new DontDestroyOnLoadScript(),
         new PersianLang(),
-        Account(),
+        AccountNodes.Build(), // Before all that reads the save, since it sets the prefix of every per-player key.
         Player(),
         Switching(),
         DialogWindows.Build());
-
-    /// <summary>First, since it sets the prefix of every per-player key.</summary>
-    private static Node Account() => new("account", new UserManager());
 
     private static Node Player()
     {

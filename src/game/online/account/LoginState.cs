@@ -1,0 +1,7 @@
+namespace Kavrin.Game.Online;
+
+public enum LoginState
+{
+    Offline,
+    Online,
+}

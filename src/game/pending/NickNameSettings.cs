@@ -1,0 +1,13 @@
+namespace Kavrin.Game.Rewards;
+
+public sealed class NickNameSettings
+{
+    public static NickNameSettings Instance { get; } = new();
+
+    public NickName[] nicknames { get; } = [new()];
+}
+
+public sealed class NickName
+{
+    public string title { get; } = "";
+}

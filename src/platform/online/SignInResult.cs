@@ -1,0 +1,3 @@
+namespace Kavrin.Platform;
+
+public sealed record SignInResult(string PlayerId, bool NewlyCreated);
