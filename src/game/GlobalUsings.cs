@@ -1,3 +1,4 @@
+global using Kavrin.Game.City;
 global using Kavrin.Game.Driving;
 global using Kavrin.Game.Foundation;
 global using Kavrin.Game.Garage;

@@ -24,6 +24,7 @@ public static class KavrinGame
         Catalogue.Load();
         NecessaryInfo.Load();
         MapManager.Load();
+        StreetTuning.Load();
         Tip.LoadTips();
     }
 

@@ -7,4 +7,8 @@ public sealed class QuestManager
     public bool IsCounting { get; set; } = true;
 
     public void EarnedMoney(int n) { }
+
+    public void FleePolice() { }
+
+    public void StopBehindRedLight() { }
 }

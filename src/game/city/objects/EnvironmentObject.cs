@@ -1,0 +1,61 @@
+namespace Kavrin.Game.City;
+
+/// <summary>
+/// Anything that stands or moves on the road. It is made once by its pool, switched on by <see cref="Activate"/> and free again
+/// after <see cref="Deactive"/>.
+/// </summary>
+public abstract class EnvironmentObject : Component
+{
+    /// <summary>The lanes of the last activation.</summary>
+    public LineManager? MyLineManager { get; private set; }
+
+    public int CurrentLineNumber { get; set; }
+
+    /// <summary>It stands in lane 0 whatever lane it is asked for.</summary>
+    public bool OnlySpawnInLineOne { get; init; }
+
+    public bool DeactiveFromBack { get; init; } = true;
+
+    public float DistanceDeactiveFromBack { get; init; } = 10;
+
+    public bool DeactiveFromForward { get; init; }
+
+    public float DistanceDeactiveFromForward { get; init; }
+
+    public ObstacleField Field { get; init; }
+
+    public ObstacleType Type { get; init; }
+
+    public bool Active => Node.Active;
+
+    /// <summary>Where it is along the road.</summary>
+    public float PositionZ => Node.Position.Z;
+
+    /// <summary>Lane searches find such an object in every lane.</summary>
+    public bool FillsEveryLane => Type is ObstacleType.Bump or ObstacleType.JumpRoad or ObstacleType.Passer;
+
+    /// <summary>Its reaction to being touched by the taxi.</summary>
+    public abstract void Interact();
+
+    public virtual void Activate(int lineNumber, float z, LineManager linemanager)
+    {
+        MyLineManager = linemanager;
+        SetPosition(OnlySpawnInLineOne ? 0 : lineNumber, z);
+        CurrentLineNumber = lineNumber;
+        Node.Active = true;
+    }
+
+    /// <param name="p">The street's player z, which trails the taxi.</param>
+    public virtual bool CanDeactive(float p) =>
+        (DeactiveFromBack && PositionZ < p - DistanceDeactiveFromBack)
+        || (DeactiveFromForward && PositionZ > p + DistanceDeactiveFromForward);
+
+    public virtual void Deactive() => Node.Active = false;
+
+    public void SetPosition(int lineNumber, float z)
+    {
+        var lanes = MyLineManager ?? throw new InvalidOperationException($"{this} has never been on the road.");
+        CurrentLineNumber = lineNumber;
+        Node.Position = new Vector3(lanes.MyLine[lineNumber].X, Node.Position.Y, z);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Kavrin.Game.City;
+
+/// <summary>One pooled piece of street. It is laid turned half round, so it is modelled towards its own -z.</summary>
+public abstract class Chunk : Component
+{
+    private const float LaidYaw = 180;
+
+    public abstract ChunkType MyType { get; }
+
+    /// <summary>The far end, where the next chunk starts.</summary>
+    public required Node EndPivotPosition { get; init; }
+
+    /// <summary>Always green where there is no light.</summary>
+    public TrafficLightState MyCurrentTrafficLightState { get; protected set; }
+
+    /// <summary>False once a crossing car has hit the taxi here.</summary>
+    public bool Living { get; set; } = true;
+
+    /// <summary>"I have been fined": the red light has been run here.</summary>
+    public bool JarimeShodam { get; set; }
+
+    public bool IsLaid => Node.Active;
+
+    public float StartZ => Node.Position.Z;
+
+    public float EndZ => EndPivotPosition.Position.Z;
+
+    public virtual void Activate(Vector3 p)
+    {
+        Living = true;
+        JarimeShodam = false;
+        Node.Position = p;
+        Node.Turned(yaw: LaidYaw).Active = true;
+    }
+
+    public void Deactive() => Node.Active = false;
+
+    /// <summary>Takes the cross traffic away, where there is any.</summary>
+    public virtual void DeactiveCars() { }
+}

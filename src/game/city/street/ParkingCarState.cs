@@ -1,0 +1,3 @@
+namespace Kavrin.Game.City;
+
+public enum ParkingCarState { InGarage, Out, Crashed }

@@ -1,0 +1,3 @@
+namespace Kavrin.Game.City;
+
+public enum TrafficLightState { Green, Yellow, Red }

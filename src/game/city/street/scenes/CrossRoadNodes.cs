@@ -1,0 +1,85 @@
+using static Kavrin.Game.Look.StreetLayout;
+
+namespace Kavrin.Game.City;
+
+/// <summary>A crossroad: its lights, its stop line, and two lanes of cross traffic that go round and round.</summary>
+public static class CrossRoadNodes
+{
+    private const float CarLength = 4.2f;
+
+    /// <summary>From a crossing car's middle.</summary>
+    private const float LookAhead = CarLength / 2 + 1;
+
+    /// <summary>From the middle of the road to where a crossing car is hidden in the gateway.</summary>
+    private const float HiddenOffset = CrossStreetReach + 2.6f;
+
+    /// <summary>The quests know a crossing car by its model's name.</summary>
+    private static readonly (string Name, CarType Type)[] Models =
+    [
+        ("Pegout206", CarType.PersonalPeugeot206), ("L90", CarType.PersonalL90),
+        ("PrideShakhsi", CarType.PersonalPride), ("Samand", CarType.PersonalSamand),
+    ];
+
+    /// <summary>The side that each slot comes from, and how far from the middle of the road it starts.</summary>
+    private static readonly (StreetSide From, float Offset)[] Slots =
+        [(StreetSide.Left, 11), (StreetSide.Right, 13), (StreetSide.Left, 29), (StreetSide.Right, 33)];
+
+    public static CrossRoadChunk Create(StreetTheme theme, int variant)
+    {
+        var node = ChunkNodes.Frame($"crossroad{variant}", StreetChunks.Crossroad(theme, variant), out var street, out var end);
+        var performer = DecorNodes.Performer(variant % 2 == 0 ? StreetSide.Right : StreetSide.Left);
+        street.With(performer.Node, TurnBack(StreetSide.Left), TurnBack(StreetSide.Right), DecorNodes.ShadowZones(shaded: false));
+        var chunk = node.Add(new CrossRoadChunk
+        {
+            EndPivotPosition = end,
+            TrafficLightAnimator = street.Add(TrafficLights.Create()).Get<Animator>(),
+            SouthColider = street.Add(StopLine()),
+            WestEastCollider = street.Add(new Node("barriers", Barrier(StreetSide.Left), Barrier(StreetSide.Right))),
+            MyCars = [.. Slots.Select(slot => street.Add(Slot(slot.From, slot.Offset)))],
+            Cars = [.. Models.Select(model => street.Add(Model(model.Name, model.Type)))],
+            MyHajiFirouz = performer,
+        });
+        chunk.SouthColider.Add(new CrossRoadMulct { MyChunk = chunk });
+        foreach (var slot in chunk.MyCars)
+            slot.Add(Driver(chunk, slot));
+        return chunk;
+    }
+
+    private static CrossRoadCar Driver(Chunk chunk, Node slot) => new()
+    {
+        MyChunk = chunk,
+        GeneralGameObject = slot,
+        MyCollieder = slot.Get<Box>(),
+        DistanceDetect = LookAhead,
+        CatchSpeed = 10,
+        Layers = Physics.Mask(RoadLayers.Obstacle, RoadLayers.CrossBarrier),
+    };
+
+    private static float LaneZ(StreetSide from) => from == StreetSide.Left ? CrossNearLaneZ : CrossFarLaneZ;
+
+    /// <summary>Reaches from below the road to above a car, so that a ray at any height meets it.</summary>
+    private static Box Tall(float width, float length, bool isSensor = false) =>
+        new(width, 2, length) { Center = new Vector3(0, 0.6f, 0), IsSensor = isSensor };
+
+    /// <summary>A little beyond the paint, to forgive a bumper. Traffic waits at it, and looks a lane beyond each kerb.</summary>
+    private static Node StopLine() =>
+        new Node("stop line", Tall((LaneCount + 2) * LaneWidth, 0.2f)).At(CentreX, 0, StopLineZ + 1).OnLayer(RoadLayers.Obstacle);
+
+    /// <summary>Close to the kerb, so that a car which has passed it is soon across.</summary>
+    private static Node Barrier(StreetSide from) =>
+        new Node("barrier", Tall(0.2f, LaneWidth)).At(X(from, KerbOffset), 0, LaneZ(from)).OnLayer(RoadLayers.CrossBarrier);
+
+    private static Node Slot(StreetSide from, float offset) => new Node("crossing car", Tall(1.7f, CarLength, isSensor: true))
+        .At(X(from, offset), 0, LaneZ(from)).Turned(yaw: -90 * (int)from).OnLayer(RoadLayers.Obstacle);
+
+    private static Node Model(string name, CarType type) => new Node(name, new TrafficFigure(CarLooks.Of(type)).Node).Hidden();
+
+    /// <summary>Sends a car that has driven into the far gateway back to the one that it came from.</summary>
+    private static Node TurnBack(StreetSide from)
+    {
+        var start = new Node("start").At(X(from, HiddenOffset), 0, LaneZ(from));
+        var trigger = new Node("end", Tall(1, 1), new AparatTrigger { SpawnTransform = start })
+            .At(X(from, -HiddenOffset - CarLength / 2 - 0.5f), 0, LaneZ(from));
+        return new Node("cross lane", start, trigger);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Kavrin.Game.City;
+
+/// <summary>The street of a drive: its lanes, its chunks, the pools of road objects and the director.</summary>
+public static class StreetScene
+{
+    /// <summary>The start of the first chunk, behind the taxi and its camera.</summary>
+    private const float FirstChunkZ = -50;
+
+    /// <summary>The look of the map that is being driven.</summary>
+    public static StreetTheme Theme => StreetTheme.ForTexture(MainManager.Instance.CurrentMacth.CurrentMap.TextureName);
+
+    /// <summary>The sky and the light. It goes after the camera, which it follows.</summary>
+    public static Node Sky() => StreetSky.Create(Theme);
+
+    /// <summary>
+    /// Its node holds the <see cref="EnvironmentAdmin"/> and the <see cref="EnvironmentManager"/>. It goes before the drive
+    /// controller, which must start later.
+    /// </summary>
+    public static Node Build()
+    {
+        var tuning = StreetTuning.Load();
+        var lanes = Lanes();
+        var chunks = ChunkNodes.Pools(Theme, tuning);
+        var pools = new Node("road objects");
+
+        T Shelved<T>(T pool) where T : PoolBase => pools.Add(pool.Node).Get<T>();
+
+        EnvironmentAdmin.MakerDetails Making(StreetTuning.Spacing spacing, PoolBase pool) =>
+            new(spacing, Shelved(pool).Node.Add(new Maker { Pool = pool, Lanes = lanes }));
+
+        var director = new EnvironmentAdmin
+        {
+            MyLineManager = lanes,
+            ChunkDetails = chunks,
+            ActivesChunks = LayFirstChunks(chunks),
+            TrafficSections = new() { Chance = tuning.RuleSectionChance, PlayerDuringDistance = tuning.RuleSectionDistance },
+            FirstMakeCarsTransform = tuning.FirstCars,
+            AmbulanceDistance = tuning.AmbulanceDistance,
+
+            ObstaclesDetail = Making(tuning.Obstacles, ObstacleNodes.CreatePool()),
+            BumpersDetail = Making(tuning.Bumps, RoadworkNodes.BumpPool()),
+            PitDetail = Making(tuning.Pits, RoadworkNodes.PitPool()),
+            JumpRoadDetail = Making(tuning.Ramps, RampNodes.CreatePool()),
+
+            ObstacleCarsDetail = Making(tuning.Cars, EmptyPool.Named("cars")),
+            AmbulanceDetail = Making(tuning.Ambulance, EmptyPool.Named("ambulances")),
+            PoliceDetail = Making(tuning.Police, EmptyPool.Named("police")),
+
+            PassnegerDetail = Making(tuning.Passengers, EmptyPool.Named("passengers")),
+            PasserDetail = Making(tuning.Pedestrians, EmptyPool.Named("pedestrians")),
+            BeggarDetail = Making(tuning.Beggars, EmptyPool.Named("beggars")),
+            CoinDetail = Making(tuning.Coins, EmptyPool.Named("coins")),
+            CoinPackPool = Shelved(EmptyPool.Named("coin packs")),
+
+            EasterEgg = Making(tuning.Eggs, EmptyPool.Named("eggs")),
+        };
+        return new Node("street", director, new EnvironmentManager { MyLineManager = lanes }, lanes.Node, chunks.Node, pools);
+    }
+
+    public static LineManager Lanes()
+    {
+        var node = new Node("lanes");
+        Line Marker(int lane) => node.Add(new Node($"Line {lane}").At(StreetLayout.LaneX(lane), 0)).Add(new Line());
+
+        return node.Add(new LineManager { MyLine = [.. Enumerable.Range(0, StreetLayout.LaneCount).Select(Marker)] });
+    }
+
+    private static List<Chunk> LayFirstChunks(ChunkMaker chunks)
+    {
+        List<Chunk> ring = [];
+        while (ring.Count < EnvironmentAdmin.RingSize && chunks.GetFreeChunk(ChunkType.Noraml) is { } chunk)
+        {
+            chunk.Activate(new Vector3(0, 0, FirstChunkZ + ring.Count * StreetLayout.ChunkLength));
+            chunks.LastChunk = chunk;
+            ring.Add(chunk);
+        }
+
+        return ring;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Kavrin.Game.City;
+
+public sealed class AlarmSystem
+{
+    public void StopAlarmRoad() { }
+}

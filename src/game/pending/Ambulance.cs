@@ -1,0 +1,3 @@
+namespace Kavrin.Game.City;
+
+public abstract class Ambulance : EnvironmentObject;

@@ -1,0 +1,6 @@
+namespace Kavrin.Game.City;
+
+public sealed class CrossRoadMulct : Component
+{
+    public required Chunk MyChunk { get; init; }
+}

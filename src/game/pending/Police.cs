@@ -1,0 +1,8 @@
+namespace Kavrin.Game.City;
+
+public enum PoliceCarState { Stand, Detecting, Gereftan }
+
+public abstract class Police : EnvironmentObject
+{
+    public PoliceCarState CurrentPoliceCar { get; set; }
+}
