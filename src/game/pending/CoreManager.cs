@@ -19,4 +19,68 @@ public sealed class CoreManager
     public void CarOnBump(bool sorakh) { }
 
     public void CarOnPit() { }
+
+    public static CoreManager? Existing => null;
+
+    public GameState CurrentGameState { get; set; }
+
+    public SectionType CurrentSectionType => SectionType.None;
+
+    public bool CurrentExitPlanRight => false;
+
+    public bool DontCrash_Minigame_NoneBrake => false;
+
+    public GamePlayHUD MyGamePlayHUD { get; } = new();
+
+    public NotficationGamePlay MyNotfication { get; } = new();
+
+    public Mirror MyMirrorHUD { get; } = new();
+
+    public EnvironmentManager MyEnvironmentManager => null!;
+
+    public void StartMovingCar() { }
+
+    public void CarCrashed() { }
+
+    public void ActiveAccidentParticle(Vector3 pos, float zOffset) { }
+
+    public void ShowTurnOffMessage() { }
+
+    public void RefreshMirror(List<Passenger> p, bool showed) { }
+
+    public void ActivePassengerExitPlan(Passenger? p) { }
+
+    public void DeActivePassengerExitPlan() { }
+
+    public void ActiveGetOutButton() { }
+
+    public void DeActiveGetOutButton() { }
+
+    public void MakeTireTrail() { }
+
+    public void Mooooiii(bool right) { }
+
+    public void OnHornHurryUpCars() { }
+
+    public void ActiveDriverCamera() { }
+
+    public void DeactiveDriverCamera() { }
+
+    public void AddCoin(int n) { }
+}
+
+public enum GameState { Play, Pause, Repechage, GameOver }
+
+public sealed class GamePlayHUD
+{
+    public Node Tutorial { get; } = new("hint");
+
+    public void DriverNearTheCar() { }
+
+    public void DriverNotNearTheCar() { }
+}
+
+public sealed class NotficationGamePlay
+{
+    public void Show(string text) { }
 }

@@ -1,3 +1,8 @@
 namespace Kavrin.Game.City;
 
-public abstract class ObstacleCar : Obstacle;
+public enum ObstacleCarType { Pegout206, Samand, Nissan, Pride, L90 }
+
+public abstract class ObstacleCar : Obstacle
+{
+    public ObstacleCarType MyType { get; init; }
+}

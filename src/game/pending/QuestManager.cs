@@ -11,4 +11,18 @@ public sealed class QuestManager
     public void FleePolice() { }
 
     public void StopBehindRedLight() { }
+
+    public void DistanceCovered(float deltaDistance, bool isInSideLanes, bool isAccelerating, float speed) { }
+
+    public void Jumped() { }
+
+    public void _HitCone() { }
+
+    public void CrashedIntoObstacle(ObstacleType type, int totalDistance) { }
+
+    public void CrashedIntoCar(CarType type, int totalDistance) { }
+
+    public void PickedUpPassenger(PassengerType type, bool byHorn, bool isCarFull) { }
+
+    public void DropOffPassenger(PassengerType type, bool wasAloneEntireTrip) { }
 }

@@ -1,0 +1,9 @@
+namespace Kavrin.Game.Driving;
+
+public enum ExhaustCarStat
+{
+    Off,
+    Starting,
+    Idle,
+    SpeedUp,
+}

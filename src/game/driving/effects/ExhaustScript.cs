@@ -1,0 +1,55 @@
+namespace Kavrin.Game.Driving;
+
+/// <summary>Puffs smoke at a pace that follows the engine. The puffs stay behind in the street, and are used over again.</summary>
+public sealed class ExhaustScript : Component
+{
+    private const int PuffCount = 20;
+    private const int PuffsAtAStart = 4;
+
+    private static readonly Pace Coughing = new(GapSeconds: 0.3f, AnimationSpeed: 1);
+    private static readonly Pace Standing = new(GapSeconds: 1, AnimationSpeed: 0.8f);
+    private static readonly Pace Rolling = new(GapSeconds: 0.7f, AnimationSpeed: 0.8f);
+    private static readonly Pace Straining = new(GapSeconds: 0.05f, AnimationSpeed: 2.1f);
+
+    private float _lastCreateTime;
+    private int _createCounter;
+
+    public required Func<Smoke> PuffTemplate { get; init; }
+
+    public ExhaustCarStat CurrentState { get; private set; }
+
+    public Smoke[] MySmokes { get; private set; } = [];
+
+    private Pace? CurrentPace => CurrentState switch
+    {
+        ExhaustCarStat.Starting when _createCounter < PuffsAtAStart => Coughing,
+        ExhaustCarStat.Idle => CarControler.Instance.Speed == 0 ? Standing : Rolling,
+        ExhaustCarStat.SpeedUp => Straining,
+        _ => null,
+    };
+
+    public void ChangeExhaustState(ExhaustCarStat c)
+    {
+        CurrentState = c;
+        _createCounter = 0;
+        _lastCreateTime = Time.Now;
+    }
+
+    protected override void OnStart()
+    {
+        MySmokes = [.. Enumerable.Range(0, PuffCount).Select(_ => PuffTemplate())];
+        Stage.Spawn(new Node("exhaust smoke").With(MySmokes.Select(smoke => smoke.Node.Hidden())));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (CurrentPace is not { } pace || Time.Now - _lastCreateTime <= pace.GapSeconds)
+            return;
+
+        _createCounter++;
+        _lastCreateTime = Time.Now;
+        Array.Find(MySmokes, static smoke => !smoke.Node.Active)?.Puff(Node.Position, pace.AnimationSpeed);
+    }
+
+    private sealed record Pace(float GapSeconds, float AnimationSpeed);
+}

@@ -1,0 +1,110 @@
+using static Kavrin.Game.Foundation.DriverVoices;
+
+namespace Kavrin.Game.Driving;
+
+// The gas pedal, the starter, and an engine that stalls on worn spark plugs.
+public sealed partial class CarControler
+{
+    /// <summary>From the engine catching until the taxi rolls.</summary>
+    private const float CatchSeconds = 0.9f;
+
+    /// <summary>The driver grumbles at a start that takes longer.</summary>
+    private const float QuickStartSeconds = 3;
+
+    /// <summary>Kept when the key is let go, so that the next try goes on from there.</summary>
+    private float _currentStartingTime;
+
+    private float _lastDialogManyStatTime = float.NegativeInfinity;
+    private float _lastTurnOffDistance;
+
+    public void AccelerationOn()
+    {
+        switch (CurrentCarState)
+        {
+            case CarState.PassengerWithShipmentWaiting: GoOnWithoutShipment(); break;
+            case CarState.Idle: CurrentCarState = CarState.SpeedUp; break;
+            case CarState.Off: CurrentCarState = CarState.Starting; break;
+        }
+    }
+
+    public void AccelerationOff()
+    {
+        MyAirTrailSystem.Active = false;
+        BodyAnimator.SetBool("Shake", false);
+        if (CurrentCarState == CarState.SpeedUp)
+            CurrentCarState = CarState.Idle;
+        else if (CurrentCarState == CarState.Starting)
+            CurrentCarState = CarState.Off;
+    }
+
+    /// <summary>A stall would hand the taxi to the police, or to an ambulance that it has no room to dodge beside them.</summary>
+    private static bool IsPressedByPolice()
+    {
+        var street = EnvironmentAdmin.Instance;
+        if (!street.PoliceActivated)
+            return false;
+
+        return street.AmblanceActive || street.PoliceActiveObjectClass
+            is { CanDetect: true } or { CurrentPoliceCar: PoliceCarState.Detecting or PoliceCarState.Gereftan };
+    }
+
+    private void Crank()
+    {
+        _currentStartingTime += Time.Delta;
+        if (_currentStartingTime >= StartingCarTime)
+            CatchEngine();
+        if (Time.Now - _lastDialogManyStatTime < NecessaryInfo.Instance.DriverManyStartDialog)
+            return;
+
+        _lastDialogManyStatTime = Time.Now;
+        if (StartingCarTime > QuickStartSeconds)
+            Say(DriverDiloges.StartingWithManyTry);
+    }
+
+    private void CatchEngine()
+    {
+        _currentStartingTime = 0;
+        MyConsumer.UsePile();
+        ExhaustManager.ChangeExhaustState(ExhaustCarStat.Starting);
+        Sound.StartEngine = true;
+        Drive.MyGamePlayHUD.Tutorial.Active = false;
+        Delay(CatchSeconds, GoFirstIdle);
+    }
+
+    private void GoFirstIdle()
+    {
+        if (CurrentCarState is not (CarState.Starting or CarState.Off))
+            return;
+
+        CurrentCarState = CarState.Idle;
+        if (StartingCarTime <= QuickStartSeconds)
+            Say(DriverDiloges.StartingWithOneTry);
+    }
+
+    private void CheckForStall()
+    {
+        _lastTurnOffDistance += Speed * Time.Delta;
+        if (!IsDriving || _lastTurnOffDistance < NecessaryInfo.Instance.TurningOffDistance)
+            return;
+
+        _lastTurnOffDistance = 0;
+        MakeRandomForTurnOff();
+    }
+
+    private void MakeRandomForTurnOff()
+    {
+        if (TutorialMode || Speed == 0 || IsPressedByPolice())
+            return;
+
+        if (Rng.Value < CarItem.TurningOffCurve.Evaluate(Share(CarItem.PileValue)))
+            TurnOff();
+    }
+
+    private void TurnOff()
+    {
+        CurrentCarState = CarState.Off;
+        Sound.TurnOffMachine();
+        Speed = 0;
+        Drive.ShowTurnOffMessage();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Kavrin.Game.Driving;
+
+/// <summary>How the taxi's whole body moves: the flight off a ramp, and the skid under the hand brake.</summary>
+internal static class TaxiJump
+{
+    private const float SkidDegrees = 24;
+
+    private static readonly ParticleStyle Dust = new()
+    {
+        Burst = 18,
+        Life = (0.4f, 0.7f),
+        Area = new Vector3(2, 0, 3),
+        Spread = 85,
+        Speed = (2, 4),
+        Drag = 3,
+        Size = (0.6f, 0.9f),
+        EndScale = 2,
+        FollowsNode = true,
+        Colors = [Palette.Haze.WithAlpha(0.6f)],
+    };
+
+    /// <summary>Shows only during the flight.</summary>
+    public static Node Shadow()
+    {
+        var mesh = new MeshBuilder().Disc(new Vector3(0, 0.03f, 0), new Vector2(1.5f, 2.9f), Palette.Ink.WithAlpha(0.7f), Color.Clear, 16);
+        var view = new MeshView(mesh.Build(), new Material { Blend = Blend.Alpha, Lit = false }) { SortingOrder = -1 };
+        return new Node("flight shadow", view) { Opacity = 0 };
+    }
+
+    public static Animator Build(Node taxi, Node body, Node shadow)
+    {
+        var dust = new Particles(Dust) { PlayOnEnable = false };
+        taxi.Add(new Node("landing dust", dust).At(0, 0.2f));
+        var flight = new Clip(JumpArc.Seconds)
+            .Track(body, Channel.Y, JumpArc.HeightAt)
+            .Keys(body, Channel.Pitch, (0, 0), (0.08f, -16), (0.3f, -11), (0.88f, 9), (1, 0))
+            .Keys(body, Channel.Roll, (0.1f, 0), (0.55f, 7), (1, 0))
+            .Keys(shadow, Channel.Opacity, (0, 1), (0.5f, 0.6f), (1, 1))
+            .AtEnd(taxi.Add(new JumpAnimator()).End)
+            .AtEnd(() => Land(taxi.Get<CarControler>(), dust));
+        var skid = new Clip(0.4f)
+            .Tween(body, Channel.Yaw, 0, SkidDegrees, Ease.Out)
+            .Keys(body, Channel.Roll, (0, 0), (0.3f, 2), (0.7f, 0));
+
+        return new Animator { ReturnsToRest = true }.Trigger("Jump").Bool("HandBrake")
+            .State("grounded").State("flying", flight).State("skidding", skid)
+            .GoOnTrigger(Animator.Any, "flying", "Jump")
+            .GoAtEnd("flying", "grounded")
+            .Go("grounded", "skidding", a => a.GetBool("HandBrake"))
+            .Go("skidding", "grounded", a => !a.GetBool("HandBrake"), blendSeconds: 0.35f);
+    }
+
+    private static void Land(CarControler taxi, Particles dust)
+    {
+        taxi.BodyAnimator.SetTrigger("Bumping");
+        Sounds.Landing.Play();
+        dust.Play();
+    }
+}
