@@ -20,6 +20,12 @@ public sealed class CoreManager
 
     public void CarOnPit() { }
 
+    public List<Passenger> PassengerWaitingForAlertExitList { get; } = [];
+
+    public bool CantShowShipmentIconBool => false;
+
+    public bool CanPassengerAlertToExit() => true;
+
     public static CoreManager? Existing => null;
 
     public GameState CurrentGameState { get; set; }
@@ -34,7 +40,7 @@ public sealed class CoreManager
 
     public NotficationGamePlay MyNotfication { get; } = new();
 
-    public Mirror MyMirrorHUD { get; } = new();
+    public Mirror MyMirrorHUD => MirrorNodes.Create();
 
     public EnvironmentManager MyEnvironmentManager => null!;
 

@@ -8,6 +8,10 @@ public sealed class QuestManager
 
     public void EarnedMoney(int n) { }
 
+    public void PayTheBegger() { }
+
+    public void ScaredPeople(PassengerType type) { }
+
     public void FleePolice() { }
 
     public void StopBehindRedLight() { }

@@ -46,11 +46,11 @@ public static class StreetScene
             AmbulanceDetail = Making(tuning.Ambulance, EmptyPool.Named("ambulances")),
             PoliceDetail = Making(tuning.Police, EmptyPool.Named("police")),
 
-            PassnegerDetail = Making(tuning.Passengers, EmptyPool.Named("passengers")),
-            PasserDetail = Making(tuning.Pedestrians, EmptyPool.Named("pedestrians")),
-            BeggarDetail = Making(tuning.Beggars, EmptyPool.Named("beggars")),
-            CoinDetail = Making(tuning.Coins, EmptyPool.Named("coins")),
-            CoinPackPool = Shelved(EmptyPool.Named("coin packs")),
+            PassnegerDetail = Making(tuning.Passengers, PassengerNodes.CreatePool()),
+            PasserDetail = Making(tuning.Pedestrians, PedestrianNodes.PasserPool()),
+            BeggarDetail = Making(tuning.Beggars, PedestrianNodes.BeggarPool()),
+            CoinDetail = Making(tuning.Coins, CoinNodes.CoinPool()),
+            CoinPackPool = Shelved(CoinNodes.PackPool()),
 
             EasterEgg = Making(tuning.Eggs, EmptyPool.Named("eggs")),
         };

@@ -1,0 +1,40 @@
+namespace Kavrin.Game.City;
+
+/// <summary>The rear-view mirror: a seat for each passenger on board.</summary>
+public sealed class Mirror : Component
+{
+    /// <summary>Has the trigger "Show" and the bools "Exiting" and "Full".</summary>
+    public required Animator MyAnimator { get; init; }
+
+    /// <summary>The empty look of each seat.</summary>
+    public required Node[] MyItemsObj { get; init; }
+
+    /// <summary>The taken look of each seat.</summary>
+    public required Node[] MyPassengerObj { get; init; }
+
+    public required Image[] MyPassengerImg { get; init; }
+
+    /// <summary>Shown when every seat is taken.</summary>
+    public required Node Over4Passenger { get; init; }
+
+    /// <summary>A passenger has got in.</summary>
+    public void Show() => MyAnimator.SetTrigger("Show");
+
+    public void PassengerExiting() => MyAnimator.SetBool("Exiting", true);
+
+    public void PassengerExited() => MyAnimator.SetBool("Exiting", false);
+
+    public void Referesh(IReadOnlyList<Passenger> passengers, int maxSize = 0, bool show = false)
+    {
+        for (int seat = 0; seat < MyItemsObj.Length; seat++)
+        {
+            bool isTaken = seat < passengers.Count;
+            MyItemsObj[seat].Active = !isTaken;
+            MyPassengerObj[seat].Active = isTaken;
+            if (isTaken)
+                MyPassengerImg[seat].Picture = passengers[seat].HeadSprite;
+        }
+
+        Over4Passenger.Active = passengers.Count >= MyItemsObj.Length;
+    }
+}

@@ -1,0 +1,76 @@
+namespace Kavrin.Game.City;
+
+/// <summary>The mirror that hangs from the top of the screen, with what the passengers say beneath it.</summary>
+public static class MirrorNodes
+{
+    private const int SeatCount = 4;
+    private const float SeatWidth = 68;
+    private const float FaceSize = 76;
+    private const float BubbleY = -112;
+
+    private static readonly Vector2 Size = new(320, 108);
+
+    public static Mirror Create()
+    {
+        var seats = Enumerable.Range(0, SeatCount).ToArray();
+        var empty = Array.ConvertAll(seats, seat => OnSeat(Kit.Art("passengers/seat").Sized(60), seat));
+        var taken = Array.ConvertAll(seats, seat => OnSeat(Kit.Art(Picture.Empty).Sized(FaceSize), seat).Popping().Hidden());
+        var full = Kit.Tag(Fa("تکمیل")).Pinned(Anchor.BottomLeft, 14, 8).Popping().Hidden();
+        var halo = Kit.Art("passengers/mirror-halo").Sized(Size + new Vector2(24)).Tinted(Palette.TaxiYellow);
+        var body = new Node(
+            "body",
+            halo,
+            Kit.Art("passengers/mirror-glass").Stretched(),
+            new Node("seats", new Mask()).With(empty).With(taken).Stretched(new Insets(12, 24, 12, 10)),
+            Kit.Art("passengers/mirror-frame").Stretched(),
+            full).Sized(Size).Anchored(Anchor.Top);
+        var call = Speech("call", Kit.Icon("passenger", 40), Kit.Heading(Fa("همین بغل پیاده می‌شم!"), 24).Tinted(Palette.Ink));
+
+        var node = new Node("mirror", body, call, Receipt()).Sized(Size).Anchored(Anchor.Top);
+        return node.Add(new Mirror
+        {
+            MyAnimator = node.Add(Moves(body, halo, call)),
+            MyItemsObj = empty,
+            MyPassengerObj = taken,
+            MyPassengerImg = Array.ConvertAll(taken, face => face.Get<Image>()),
+            Over4Passenger = full,
+        });
+    }
+
+    /// <summary>The first seat is on the right.</summary>
+    private static Node OnSeat(Node node, int seat) => node.Anchored(Anchor.Bottom, ((SeatCount - 1) / 2f - seat) * SeatWidth, -2);
+
+    private static Node Speech(string name, params ReadOnlySpan<INodeContent?> items) =>
+        new Node(name, Skin.Bubble(), new Row(10) { Padding = new Insets(22, 8, 20, 12) }).With(items).Anchored(Anchor.Top, 0, BubbleY);
+
+    private static Node Receipt()
+    {
+        var bubble = Speech(
+            "fare",
+            Kit.Art(Picture.Empty).Sized(60).Holding(out Image face),
+            Kit.Heading("", 24).Holding(out Label words),
+            Kit.Price().Holding(out AmountView amount)).Hidden();
+        var showing = new Clip(2.6f)
+            .Keys(bubble, Channel.Scale, (0, 0.4f), (0.06f, 1.2f), (0.12f, 1))
+            .Keys(bubble, Channel.Opacity, (0, 0), (0.04f, 1), (0.9f, 1), (1, 0))
+            .AtEnd(() => bubble.Active = false);
+        bubble.Add(Animators.Playing(showing, unscaled: false));
+        return new Node("receipt", bubble, new FareReceipt { Bubble = bubble, Face = face, Words = words, Amount = amount }).Stretched();
+    }
+
+    private static Animator Moves(Node body, Node halo, Node call) => new Animator { Unscaled = true }.Trigger("Show").Bool("Exiting", "Full")
+        .State("still", new Clip().Hold(body, Channel.Roll, 0))
+        .State("swing", new Clip(0.8f).Track(body, Channel.Roll, time => 6 * (1 - time) * Maths.Sin(time * 900)))
+        .GoOnTrigger(Animator.Any, "swing", "Show")
+        .Layer()
+        .State("quiet", new Clip().Hold(halo, Channel.Opacity, 0).Hold(call, Channel.Opacity, 0).Hold(call, Channel.Scale, 0.6f))
+        .State("calling", new Clip(0.6f, loop: true)
+            .Swing(halo, Channel.Opacity, 0.4f, 0.6f).Hold(call, Channel.Opacity, 1).Swing(call, Channel.Scale, 0.03f, 1))
+        .Go("quiet", "calling", a => a.GetBool("Exiting"), blendSeconds: 0.15f)
+        .Go("calling", "quiet", a => !a.GetBool("Exiting"))
+        .Layer()
+        .State("usual", new Clip().Hold(body, Channel.Scale, 1))
+        .State("enlarged", new Clip(1, loop: true).Swing(body, Channel.Scale, 0.04f, 1.3f))
+        .Go("usual", "enlarged", a => a.GetBool("Full"), blendSeconds: 0.3f)
+        .Go("enlarged", "usual", a => !a.GetBool("Full"), blendSeconds: 0.3f);
+}

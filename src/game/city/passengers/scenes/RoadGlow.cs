@@ -1,0 +1,19 @@
+namespace Kavrin.Game.City;
+
+/// <summary>Light laid on the road to show the player where to go. Its meshes are white, and take their colour from the material.</summary>
+internal static class RoadGlow
+{
+    /// <summary>Just above the road's own markings.</summary>
+    public const float Height = 0.045f;
+
+    public static Material Material() => new() { Blend = Blend.Alpha, Lit = false, TwoSided = true };
+
+    /// <summary>An upright sheet between two points (x, z) of the road, fading towards its top.</summary>
+    public static MeshBuilder Curtain(this MeshBuilder mesh, Vector2 from, Vector2 to, float height, float alpha) => mesh.Quad(
+        new(from.X, Height, from.Y),
+        new(from.X, height, from.Y),
+        new(to.X, height, to.Y),
+        new(to.X, Height, to.Y),
+        Color.White.WithAlpha(alpha),
+        Color.White.WithAlpha(0));
+}

@@ -1,0 +1,32 @@
+namespace Kavrin.Game.City;
+
+/// <summary>
+/// Lights a waiting passenger's bay green while a stop would pick them up, and keeps the pin above it readable from far off.
+/// Once the taxi has rolled past, the pin shows the horn that would still call them.
+/// </summary>
+internal sealed class TaxiBayView(Passenger passenger, Material paint, Sprite pin) : Component
+{
+    private const float PinNearMetres = 8;
+    private const float PinFarMetres = 70;
+    private const float PinNearScale = 0.55f;
+    private const float PinFarScale = 2.1f;
+
+    private static readonly Color Ready = Color.Hex(0x5CE65C);
+
+    private readonly Picture _hailPin = Picture.Load("passengers/pin-hail");
+    private readonly Picture _hornPin = Picture.Load("passengers/pin-horn");
+
+    protected override void OnLateUpdate()
+    {
+        var taxi = CarControler.Instance;
+        bool hasSeat = taxi.MyPassengers.Count < taxi.PassengerCapacityMax;
+        bool isDetected = taxi.DetectPassenger == passenger && hasSeat;
+        bool isPassed = passenger.LookAterTransfrom.Position.Z <= taxi.CarBackPosition.Position.Z;
+        paint.Tint = isDetected && !isPassed ? Ready : hasSeat ? Palette.TaxiYellow : Color.White.WithAlpha(0.35f);
+        pin.Picture = isDetected && isPassed ? _hornPin : _hailPin;
+        pin.Enabled = hasSeat;
+
+        float distance = Camera.Main is { } camera ? Node.Position.Z - camera.Node.Position.Z : 0;
+        pin.Node.Scaled(Maths.Lerp(PinNearScale, PinFarScale, Maths.InverseLerp(PinNearMetres, PinFarMetres, distance)));
+    }
+}
