@@ -33,6 +33,7 @@ internal static partial class Commands
         new("monkey N", "N random taps, drags and keys; never quits", (game, line) => new Monkey(game).Play(Read.Whole(line[0]))),
 
         new("dialog TYPE", "opens a standard dialog, to look at it", ShowDialog),
+        new("friend-dials NAME", "a new player of that name dials the game number of this one", FriendDials),
 
         new("expect KEY OP VALUE", "compares a stored value by == != < <= > >= or contains; a missing one is 0 or \"\"", Expect),
         new("expect-text NAME TEXT...", "waits up to 5 s for the labels in NAME to say those words (reading order)", ExpectText),
