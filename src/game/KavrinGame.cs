@@ -25,6 +25,7 @@ public static class KavrinGame
         NecessaryInfo.Load();
         MapManager.Load();
         StreetTuning.Load();
+        TrafficTuning.Load();
         Tip.LoadTips();
     }
 

@@ -20,6 +20,22 @@ public sealed class CoreManager
 
     public void CarOnPit() { }
 
+    public Signal OnCarCrashed { get; } = new();
+
+    public Signal<Abuse> OnPlayerAbusedPoliceEvent { get; } = new();
+
+    public ShowInformationThings MyShowEOI { get; } = new();
+
+    public void PlayerAbused(Abuse a) { }
+
+    public void PlayerEmalGhanoon() { }
+
+    public void PlayerWasted() { }
+
+    public void ActiveVisualPolice() { }
+
+    public void DeactiveVisualPolice() { }
+
     public List<Passenger> PassengerWaitingForAlertExitList { get; } = [];
 
     public bool CantShowShipmentIconBool => false;
@@ -89,4 +105,18 @@ public sealed class GamePlayHUD
 public sealed class NotficationGamePlay
 {
     public void Show(string text) { }
+}
+
+public sealed class ShowInformationThings
+{
+    public enum EOIType { Ambulance }
+
+    public EOInformationClass? GetEOI(EOIType eoi) => null;
+
+    public void Active(EOIType t) { }
+
+    public sealed class EOInformationClass
+    {
+        public bool Used { get; set; }
+    }
 }

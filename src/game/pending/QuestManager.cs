@@ -14,6 +14,16 @@ public sealed class QuestManager
 
     public void FleePolice() { }
 
+    public void GereftanPolice() { }
+
+    public void HornForCar(CarType type) { }
+
+    public void PassedRedLight() { }
+
+    public void AmbulanceAvoided() { }
+
+    public void CrashIntoAmbulance(int totalDistance) { }
+
     public void StopBehindRedLight() { }
 
     public void DistanceCovered(float deltaDistance, bool isInSideLanes, bool isAccelerating, float speed) { }

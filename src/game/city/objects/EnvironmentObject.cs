@@ -34,6 +34,9 @@ public abstract class EnvironmentObject : Component
     /// <summary>Lane searches find such an object in every lane.</summary>
     public bool FillsEveryLane => Type is ObstacleType.Bump or ObstacleType.JumpRoad or ObstacleType.Passer;
 
+    /// <summary><see cref="MyLineManager"/>, for an object that has been placed.</summary>
+    protected LineManager Lanes => MyLineManager ?? throw new InvalidOperationException($"{this} has never been on the road.");
+
     /// <summary>Its reaction to being touched by the taxi.</summary>
     public abstract void Interact();
 
@@ -54,8 +57,7 @@ public abstract class EnvironmentObject : Component
 
     public void SetPosition(int lineNumber, float z)
     {
-        var lanes = MyLineManager ?? throw new InvalidOperationException($"{this} has never been on the road.");
         CurrentLineNumber = lineNumber;
-        Node.Position = new Vector3(lanes.MyLine[lineNumber].X, Node.Position.Y, z);
+        Node.Position = new Vector3(Lanes.MyLine[lineNumber].X, Node.Position.Y, z);
     }
 }

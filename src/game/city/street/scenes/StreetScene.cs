@@ -42,9 +42,9 @@ public static class StreetScene
             PitDetail = Making(tuning.Pits, RoadworkNodes.PitPool()),
             JumpRoadDetail = Making(tuning.Ramps, RampNodes.CreatePool()),
 
-            ObstacleCarsDetail = Making(tuning.Cars, EmptyPool.Named("cars")),
-            AmbulanceDetail = Making(tuning.Ambulance, EmptyPool.Named("ambulances")),
-            PoliceDetail = Making(tuning.Police, EmptyPool.Named("police")),
+            ObstacleCarsDetail = Making(tuning.Cars, TrafficCars.CreatePool()),
+            AmbulanceDetail = Making(tuning.Ambulance, EmergencyCars.CreatePool()),
+            PoliceDetail = Making(tuning.Police, StreetPoliceCars.CreatePool()),
 
             PassnegerDetail = Making(tuning.Passengers, PassengerNodes.CreatePool()),
             PasserDetail = Making(tuning.Pedestrians, PedestrianNodes.PasserPool()),

@@ -1,0 +1,9 @@
+namespace Kavrin.Game.City;
+
+public enum EmergencyCarType
+{
+    Ambulance,
+
+    /// <summary>A fire engine.</summary>
+    AtashNeshani,
+}

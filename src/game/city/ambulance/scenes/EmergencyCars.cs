@@ -1,0 +1,36 @@
+namespace Kavrin.Game.City;
+
+/// <summary>The ambulance and the fire engine.</summary>
+public static class EmergencyCars
+{
+    /// <summary>From how far its siren is heard, in metres.</summary>
+    private const float SirenRange = 90;
+
+    public static Pool CreatePool()
+    {
+        var tuning = TrafficTuning.Load().Ambulance;
+        return Pool.Of(
+            "ambulances", 2, () => Build(EmergencyCarType.Ambulance, tuning), () => Build(EmergencyCarType.AtashNeshani, tuning));
+    }
+
+    private static Ambulance Build(EmergencyCarType type, TrafficTuning.AmbulanceValues tuning)
+    {
+        var (look, siren) = type == EmergencyCarType.Ambulance
+            ? (CarLooks.Ambulance, Sounds.AmbulanceSiren)
+            : (CarLooks.FireEngine, Sounds.FireSiren);
+        var car = new TrafficFigure(look);
+        car.Body.Add(CarParts.Flashers(look.Shape));
+        car.Node.Add(CarAnimators.ForTraffic(car));
+        var sound = new SoundSource(siren) { PlayOnEnable = true, Range = SirenRange };
+        var node = new Node("ambulance", TrafficCars.BoxOf(look.Shape), sound, car.Node).Tagged(RoadTags.Ambulance);
+        return node.Add(new Ambulance
+        {
+            Tuning = tuning,
+            MyType = type,
+            MyAudio = VoiceLines.Part(Speaker.Dispatcher, Intonation.Calling, 6),
+            DeactiveFromBack = false,
+            DeactiveFromForward = true,
+            DistanceDeactiveFromForward = tuning.DistanceDeactiveFromForward,
+        });
+    }
+}

@@ -1,0 +1,75 @@
+namespace Kavrin.Game.City;
+
+/// <summary>The cars that drive the taxi's way.</summary>
+public static class TrafficCars
+{
+    private const int PaintsPerModel = 5;
+    private const float EyeHeight = 0.5f;
+
+    /// <summary>A box is a little smaller than its car, so that a brush that looks like a miss is one.</summary>
+    private const float Forgiveness = 0.15f;
+
+    /// <summary>Every model in several paints.</summary>
+    public static Pool CreatePool()
+    {
+        var tuning = TrafficTuning.Load().Cars;
+        var models = Enum.GetValues<ObstacleCarType>();
+        int count = models.Length * PaintsPerModel;
+        return Pool.Of("cars", count, [.. Enumerable.Range(0, count).Select(Template)]);
+
+        Func<EnvironmentObject> Template(int number)
+        {
+            var model = models[number % models.Length];
+            int paint = number + number / models.Length * 2;
+            return () => Build(model, LookOf(model, paint), tuning);
+        }
+    }
+
+    public static Box BoxOf(CarShape shape, bool isSensor = true) =>
+        new(shape.Width - Forgiveness, shape.Size.Y, shape.Size.Z - Forgiveness)
+        {
+            Center = new Vector3(0, shape.Size.Y / 2, (shape.Nose + shape.Tail) / 2),
+            IsSensor = isSensor,
+        };
+
+    private static CarLook LookOf(ObstacleCarType model, int paint)
+    {
+        var look = CarLooks.Of(model switch
+        {
+            ObstacleCarType.Pegout206 => CarType.PersonalPeugeot206,
+            ObstacleCarType.Samand => CarType.PersonalSamand,
+            ObstacleCarType.Nissan => CarType.Nissan,
+            ObstacleCarType.Pride => CarType.PersonalPride,
+            _ => CarType.PersonalL90,
+        });
+
+        // The pickup is known by its blue.
+        return model == ObstacleCarType.Nissan
+            ? look
+            : look with { Paint = CarLooks.TrafficPaints[paint % CarLooks.TrafficPaints.Count] };
+    }
+
+    private static ObstacleCar Build(ObstacleCarType model, CarLook look, TrafficTuning.CarValues tuning)
+    {
+        var figure = new TrafficFigure(look);
+        var node = new Node("traffic-car", figure.Node, BoxOf(look.Shape)).Tagged(RoadTags.Obstacle);
+        node.Layer = RoadLayers.Obstacle;
+        Node Eye(string name, float x, float z) => node.Add(new Node(name).At(x, EyeHeight, z));
+
+        return node.Add(new ObstacleCar
+        {
+            Tuning = tuning,
+            MyType = model,
+            BodyAniamtor = figure.Node.Add(CarAnimators.ForTraffic(figure)),
+            CenterRaycastPoint = Eye("ahead", 0, look.Shape.Nose - Forgiveness),
+            CenterBackRaycastPoint = Eye("behind", 0, look.Shape.Tail),
+            LeftRaycastPoint = Eye("left", -StreetLayout.LaneWidth, 0),
+            RightRaycastPoint = Eye("right", StreetLayout.LaneWidth, 0),
+            LayerMasss = Physics.Mask(RoadLayers.Obstacle),
+            Field = ObstacleField.Stopple,
+            Type = ObstacleType.Car,
+            DeactiveFromForward = true,
+            DistanceDeactiveFromForward = tuning.DistanceDeactiveFromForward,
+        });
+    }
+}

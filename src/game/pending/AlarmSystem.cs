@@ -1,6 +1,0 @@
-namespace Kavrin.Game.City;
-
-public sealed class AlarmSystem
-{
-    public void StopAlarmRoad() { }
-}

@@ -1,3 +1,0 @@
-namespace Kavrin.Game.City;
-
-public abstract class Ambulance : EnvironmentObject;

@@ -1,6 +1,0 @@
-namespace Kavrin.Game.City;
-
-public sealed class ParkingCar : Obstacle
-{
-    public void ActiveEmergency() => Node.Active = true;
-}
