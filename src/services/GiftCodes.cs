@@ -4,7 +4,9 @@ using System.Web;
 
 namespace Kavrin.Services;
 
-/// <summary>Exchanges a dialled code for its gifts. The request does not say who is asking, so a code is good once in all.</summary>
+/// <summary>
+/// Exchanges a dialled code for its gifts. The request does not say who is asking, so a code is good once in all.
+/// </summary>
 internal sealed class GiftCodes(Database database, ContentLibrary content)
 {
     private const string FileName = "gift-codes.json";
@@ -20,18 +22,22 @@ internal sealed class GiftCodes(Database database, ContentLibrary content)
         if (!content.ReadTable<Gift?[]>(FileName).TryGetValue(code, out var gifts))
             return ServiceReply.Text("unknown");
         if (gifts.Length > MostGifts || !gifts.All(IsSendable))
-            throw new InvalidDataException($"{FileName}: a code has over {MostGifts} gifts, or a reason line that is blank or starts with {EndOfGift}");
+            throw new InvalidDataException(
+                $"{FileName}: a code has over {MostGifts} gifts, or a reason line that is blank or starts with {EndOfGift}");
         if (!database.Change("INSERT OR IGNORE INTO used_codes(code) VALUES($1)", code))
             return ServiceReply.Text("used");
 
-        return ServiceReply.Text(string.Join('\n', ["done", .. gifts.Select(gift => $"{gift!.Category}\n{gift.Item}\n{gift.Reason}\n{EndOfGift}")]));
+        var records = gifts.Select(gift => $"\n{gift!.Category}\n{gift.Item}\n{gift.Reason}\n{EndOfGift}");
+        return ServiceReply.Text("done" + string.Concat(records));
     }
 
     /// <summary>A pasted code may be in Persian digits.</summary>
-    private static char ToAsciiDigit(char character) => char.IsDigit(character) ? (char)('0' + char.GetNumericValue(character)) : character;
+    private static char ToAsciiDigit(char character) =>
+        char.IsDigit(character) ? (char)('0' + char.GetNumericValue(character)) : character;
 
     private static bool IsSendable(Gift? gift) => gift != null
-        && gift.Reason.Split('\n').All(line => !string.IsNullOrWhiteSpace(line) && !line.StartsWith(EndOfGift, StringComparison.Ordinal));
+        && gift.Reason.Split('\n')
+            .All(line => !string.IsNullOrWhiteSpace(line) && !line.StartsWith(EndOfGift, StringComparison.Ordinal));
 
     private sealed record Gift(int Category, int Item, string Reason);
 }

@@ -45,7 +45,8 @@ internal static class Program
             return Served;
         }
         catch (Exception exception) when (exception
-            is IOException or SocketException or InvalidDataException or InvalidOperationException or FormatException or ArgumentException)
+            is IOException or SocketException or InvalidDataException
+            or InvalidOperationException or FormatException or ArgumentException)
         {
             Console.Error.WriteLine($"The service cannot start: {exception.Message}");
             return Failed;
@@ -74,7 +75,8 @@ internal static class Program
         if (!Directory.Exists(content))
             throw new DirectoryNotFoundException($"There is no folder {content}.");
 
-        string applicationData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string applicationData = Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return new ServiceOptions
         {
             DataFolder = settings["data"] ?? Path.Combine(applicationData, "KavrinServices"),
@@ -86,6 +88,7 @@ internal static class Program
             ReportFault = Console.Error.WriteLine,
         };
 
-        string Required(string key) => settings[key] is [_, ..] value ? value : throw new InvalidDataException($"The setting {key} is empty.");
+        string Required(string key) =>
+            settings[key] is [_, ..] value ? value : throw new InvalidDataException($"The setting {key} is empty.");
     }
 }

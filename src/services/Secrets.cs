@@ -24,7 +24,8 @@ internal static class Secrets
     }
 
     /// <summary>Takes the same time wherever the two differ.</summary>
-    public static bool Match(string given, string expected) => CryptographicOperations.FixedTimeEquals(Digest(given), Digest(expected));
+    public static bool Match(string given, string expected) =>
+        CryptographicOperations.FixedTimeEquals(Digest(given), Digest(expected));
 
     private static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 }

@@ -50,7 +50,8 @@ public sealed class Service : IDisposable
         {
             return refusal.Reply;
         }
-        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception exception)
+            when (exception is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             _options.ReportFault($"The service cannot answer {request.Path}: {exception.Message}");
             return ServiceReply.Error(HttpStatusCode.InternalServerError, "the service has a fault");
@@ -67,7 +68,8 @@ public sealed class Service : IDisposable
     private ServiceReply Post(ServiceRequest request)
     {
         Refusal.Unless(_posts.TryGetValue(request.Path, out var call), HttpStatusCode.NotFound, "not found");
-        Refusal.Unless(request.Body.Length <= ServiceRequest.LargestBodyBytes, HttpStatusCode.RequestEntityTooLarge, "the request is too large");
+        Refusal.Unless(
+            request.Body.Length <= ServiceRequest.LargestBodyBytes, HttpStatusCode.RequestEntityTooLarge, "the request is too large");
         return _database.InTransaction(() => call(request));
     }
 }

@@ -12,7 +12,9 @@ public sealed record ServiceReply(HttpStatusCode Status, string ContentType, byt
     internal static ServiceReply Of(object value, HttpStatusCode status = HttpStatusCode.OK) =>
         new(status, "application/json", JsonSerializer.SerializeToUtf8Bytes(value, Json.Wire));
 
-    internal static ServiceReply Text(string text) => new(HttpStatusCode.OK, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text));
+    internal static ServiceReply Text(string text) =>
+        new(HttpStatusCode.OK, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text));
 
-    internal static ServiceReply Error(HttpStatusCode status, string message, string details = "") => Of(new { message, details }, status);
+    internal static ServiceReply Error(HttpStatusCode status, string message, string details = "") =>
+        Of(new { message, details }, status);
 }

@@ -21,9 +21,18 @@ public sealed class AccountTests : GameTest
         { "null", HttpStatusCode.OK },
         { "{}", HttpStatusCode.OK },
         { """{"message":null,"details":[]}""", HttpStatusCode.BadGateway },
-        { """{"playerId":"a@b","session":"s","newlyCreated":true,"data":null,"result":null,"email":"@","done":false}""", HttpStatusCode.OK },
-        { """{"result":{"PhoneNumber":"x","State":"x","messageValue":"x"},"data":{"Friendrequest1Use":{"value":"x"},"a":null}}""", HttpStatusCode.OK },
-        { """{"result":{"PhoneNumber":12,"State":6,"messageValue":1e300},"data":{"Friendrequest1Use":{"value":"7"}}}""", HttpStatusCode.OK },
+        {
+            """{"playerId":"a@b","session":"s","newlyCreated":true,"data":null,"result":null,"email":"@","done":false}""",
+            HttpStatusCode.OK
+        },
+        {
+            """{"result":{"PhoneNumber":"x","State":"x","messageValue":"x"},"data":{"Friendrequest1Use":{"value":"x"},"a":null}}""",
+            HttpStatusCode.OK
+        },
+        {
+            """{"result":{"PhoneNumber":12,"State":6,"messageValue":1e300},"data":{"Friendrequest1Use":{"value":"7"}}}""",
+            HttpStatusCode.OK
+        },
         { """{"result":{"State":"\ud800"},"logs":[null]}""", HttpStatusCode.OK },
         { "huge", HttpStatusCode.OK },
     };

@@ -25,7 +25,9 @@ public sealed class ServiceTests : IDisposable
         _folder.Dispose();
     }
 
-    /// <summary>In a body, ' stands for a quote, and the words in capitals for what the two players and the directory have.</summary>
+    /// <summary>
+    /// In a body, ' stands for a quote, and the words in capitals for what the two players and the directory have.
+    /// </summary>
     [Theory]
     [InlineData(400, "/account/sign-in", "{")]
     [InlineData(400, "/account/sign-in", "{'titleId':'kavrin','secret':'short'}")]
@@ -40,7 +42,8 @@ public sealed class ServiceTests : IDisposable
     [InlineData(413, "/account/update-display-name", "{'session':'SESSION','name':'HUGE'}")]
     [InlineData(404, "/account/function", "{'session':'SESSION','name':'Nothing'}")]
     [InlineData(400, "/account/function", "{'session':'SESSION','name':'FriendRequest2','argument':{}}")]
-    [InlineData(403, "/account/function", "{'session':'SESSION','name':'FriendRequest2','argument':{'phoneNumber':'','userplayfabid':'OTHER'}}")]
+    [InlineData(403, "/account/function",
+        "{'session':'SESSION','name':'FriendRequest2','argument':{'phoneNumber':'','userplayfabid':'OTHER'}}")]
     [InlineData(403, "/account/function", "{'session':'SESSION','name':'DeleteUser','argument':{'PlayFab':'OTHER'}}")]
     [InlineData(401, "/directory/get-user", "{'apiKey':'guess','secretKey':'guess','name':'NUMBER'}")]
     [InlineData(401, "/directory/create-user", "{KEYS,'password':'000000','name':'NUMBER','email':'ASELF@x'}")]
@@ -51,7 +54,8 @@ public sealed class ServiceTests : IDisposable
         var (self, session, number) = SignUp(Secret);
         string other = SignUp(new string('b', 64)).Id;
 
-        var reply = Post(path, body.Replace("SESSION", session).Replace("SELF", self).Replace("OTHER", other).Replace("NUMBER", number));
+        var reply = Post(
+            path, body.Replace("SESSION", session).Replace("SELF", self).Replace("OTHER", other).Replace("NUMBER", number));
 
         Assert.Equal(status, (int)reply.Status);
         Assert.NotEmpty(Field(reply, "message").ToString());

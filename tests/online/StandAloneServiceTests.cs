@@ -10,7 +10,10 @@ public sealed class StandAloneServiceTests : GameTest
         using var folder = new TemporaryFolder();
         string program = Path.Combine(AppContext.BaseDirectory, "Kavrin.Services.dll");
         using var service = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data", folder.Path]) { RedirectStandardOutput = true })!;
+            new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data", folder.Path])
+            {
+                RedirectStandardOutput = true,
+            })!;
         try
         {
             string? listening = await service.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));

@@ -28,7 +28,9 @@ public static class BackEnd
         }
 
         SigningIn.Value = true;
-        Post("/account/sign-in", new { titleId, secret }, (SignInReply reply) => IsPlayerId(reply.PlayerId) ? reply : null, Accept, Fail);
+        Post<SignInReply, SignInReply>("/account/sign-in", new { titleId, secret }, IfSound, Accept, Fail);
+
+        static SignInReply? IfSound(SignInReply reply) => IsPlayerId(reply.PlayerId) ? reply : null;
 
         void Accept(SignInReply reply)
         {
@@ -45,7 +47,8 @@ public static class BackEnd
     }
 
     public static bool GetTitleData(Action<IReadOnlyDictionary<string, string>> done, Action<ServiceError> failed) =>
-        Call("title-data", new { Session = Session.Value }, (DataReply<string> reply) => Texts(reply.Data, text => text), done, failed);
+        Call("title-data", new { Session = Session.Value },
+            (DataReply<string> reply) => Texts(reply.Data, text => text), done, failed);
 
     /// <summary>Keys that the account lacks are left out.</summary>
     public static bool GetUserData(

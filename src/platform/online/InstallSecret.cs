@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Kavrin.Platform;
 
-/// <summary>The random secret that signs this installation in. It has a file of its own, so that a save can be passed around without it.</summary>
+/// <summary>The random secret that signs this installation in, kept apart so that a save can be shared without it.</summary>
 internal static class InstallSecret
 {
     public const string FileName = "account.key";

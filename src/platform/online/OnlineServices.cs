@@ -10,7 +10,9 @@ public static class OnlineServices
 
     private static readonly PerRun<HttpMessageHandler?> Handler = new(() => null);
 
-    /// <summary>Answers in this process. The host sets it after every boot; without it the built-in services cannot be reached.</summary>
+    /// <summary>
+    /// Answers in this process. The host sets it after every boot; without it the built-in services cannot be reached.
+    /// </summary>
     public static HttpMessageHandler? BuiltInHandler
     {
         get => Handler.Value;

@@ -14,7 +14,8 @@ internal sealed class AccountCalls(Players players, ContentLibrary content, stri
     {
         var call = request.ReadJson<SignInCall>();
         Refusal.Unless(call.TitleId == titleId, BadRequest, "unknown title");
-        Refusal.Unless(call.Secret.Length == Secrets.HexDigits, BadRequest, $"the secret must be {Secrets.HexDigits} characters long");
+        Refusal.Unless(
+            call.Secret.Length == Secrets.HexDigits, BadRequest, $"the secret must be {Secrets.HexDigits} characters long");
 
         string? known = players.FindBySecret(call.Secret);
         string playerId = known ?? players.Create(call.Secret);
@@ -49,7 +50,8 @@ internal sealed class AccountCalls(Players players, ContentLibrary content, stri
         string id = players.Authenticate(call.Session);
         foreach (var (key, value) in call.Data)
         {
-            Refusal.Unless(value?.Length <= LongestValue, BadRequest, $"a value must be a text of at most {LongestValue} characters", key);
+            Refusal.Unless(
+                value?.Length <= LongestValue, BadRequest, $"a value must be a text of at most {LongestValue} characters", key);
             if (ProfileKeys.Contains(key))
                 players.SetData(id, key, value);
             else

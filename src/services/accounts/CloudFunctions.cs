@@ -3,7 +3,9 @@ using Result = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Kavrin.Services;
 
-/// <summary>The functions that a signed-in game calls by name. Each answers with a result and with lines for the game's log.</summary>
+/// <summary>
+/// The functions that a signed-in game calls by name. Each answers with a result and with lines for the game's log.
+/// </summary>
 internal sealed class CloudFunctions(Players players)
 {
     private const int LastVideoType = 2;
@@ -42,7 +44,8 @@ internal sealed class CloudFunctions(Players players)
         if (GiftSlot.All.Any(slot => players.GetData(friend, slot.FriendKey) == caller))
             return FriendState.Recorded;
 
-        if (GiftSlot.All.FirstOrDefault(slot => players.GetData(friend, slot.StateKey) is null or GiftSlot.NotEarned) is not { } free)
+        var free = GiftSlot.All.FirstOrDefault(slot => players.GetData(friend, slot.StateKey) is null or GiftSlot.NotEarned);
+        if (free == null)
             return FriendState.Full;
 
         players.SetData(friend, free.FriendKey, caller);

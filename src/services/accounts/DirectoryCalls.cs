@@ -2,7 +2,10 @@ using static System.Net.HttpStatusCode;
 
 namespace Kavrin.Services;
 
-/// <summary>The directory of game numbers: a user's name is the number, and the e-mail address is "A", the owner's id, "@" and a domain.</summary>
+/// <summary>
+/// The directory of game numbers: a user's name is the number, and the e-mail address is "A", the owner's id, "@" and a
+/// domain.
+/// </summary>
 internal sealed class DirectoryCalls(Database database, Players players, ServiceOptions options)
 {
     private const int LongestEmail = 254;
@@ -20,7 +23,8 @@ internal sealed class DirectoryCalls(Database database, Players players, Service
         Refusal.Unless(EmailOf(call.Name) == null, Conflict, "the user already exists");
 
         database.Change(
-            "INSERT INTO directory(name, password_hash, email) VALUES($1, $2, $3)", call.Name, Secrets.HashPassword(call.Password), call.Email);
+            "INSERT INTO directory(name, password_hash, email) VALUES($1, $2, $3)",
+            call.Name, Secrets.HashPassword(call.Password), call.Email);
         return ServiceReply.Done;
     }
 
@@ -28,13 +32,15 @@ internal sealed class DirectoryCalls(Database database, Players players, Service
     {
         var call = request.ReadJson<GetCall>();
         CheckKeys(call.ApiKey, call.SecretKey);
-        return ServiceReply.Of(new { call.Name, Email = EmailOf(call.Name) ?? throw new Refusal(NotFound, "there is no such user") });
+        string email = EmailOf(call.Name) ?? throw new Refusal(NotFound, "there is no such user");
+        return ServiceReply.Of(new { call.Name, email });
     }
 
     private string? EmailOf(string name) => database.Find("SELECT email FROM directory WHERE name = $1", name);
 
     private void CheckKeys(string apiKey, string secretKey) => Refusal.Unless(
-        Secrets.Match(apiKey, options.DirectoryApiKey) & Secrets.Match(secretKey, options.DirectorySecretKey), Unauthorized, "wrong keys");
+        Secrets.Match(apiKey, options.DirectoryApiKey) & Secrets.Match(secretKey, options.DirectorySecretKey),
+        Unauthorized, "wrong keys");
 
     private sealed record CreateCall(string ApiKey, string SecretKey, string Name, string Password, string Email);
 

@@ -13,7 +13,8 @@ internal sealed class Players(Database database, Random random)
 
     public bool Exists(string id) => database.Find("SELECT id FROM players WHERE id = $1", id) != null;
 
-    public string? FindBySecret(string secret) => database.Find("SELECT id FROM players WHERE secret_hash = $1", Secrets.HashToken(secret));
+    public string? FindBySecret(string secret) =>
+        database.Find("SELECT id FROM players WHERE secret_hash = $1", Secrets.HashToken(secret));
 
     public string Create(string secret)
     {
@@ -42,9 +43,11 @@ internal sealed class Players(Database database, Random random)
         database.Find("SELECT id FROM players WHERE session_hash = $1", Secrets.HashToken(session))
         ?? throw new Refusal(HttpStatusCode.Unauthorized, "not signed in");
 
-    public void SetDisplayName(string id, string name) => database.Change("UPDATE players SET display_name = $2 WHERE id = $1", id, name);
+    public void SetDisplayName(string id, string name) =>
+        database.Change("UPDATE players SET display_name = $2 WHERE id = $1", id, name);
 
-    public string? GetData(string id, string key) => database.Find("SELECT value FROM user_data WHERE player = $1 AND key = $2", id, key);
+    public string? GetData(string id, string key) =>
+        database.Find("SELECT value FROM user_data WHERE player = $1 AND key = $2", id, key);
 
     public void SetData(string id, string key, string value) =>
         database.Change("INSERT OR REPLACE INTO user_data(player, key, value) VALUES($1, $2, $3)", id, key, value);

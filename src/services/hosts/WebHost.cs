@@ -24,8 +24,9 @@ public static class WebHost
         // One byte more than is allowed is enough for the service to refuse it.
         byte[] body = new byte[ServiceRequest.LargestBodyBytes + 1];
         int length = await asked.Body.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false, context.RequestAborted);
+        string baseAddress = $"{asked.Scheme}://{asked.Host}";
         var reply = service.Answer(
-            new ServiceRequest(asked.Method, asked.Path.Value ?? "/", body[..length], $"{asked.Scheme}://{asked.Host}", DateTimeOffset.UtcNow));
+            new ServiceRequest(asked.Method, asked.Path.Value ?? "/", body[..length], baseAddress, DateTimeOffset.UtcNow));
 
         context.Response.StatusCode = (int)reply.Status;
         context.Response.ContentType = reply.ContentType;

@@ -25,7 +25,9 @@ internal sealed class ContentLibrary(IReadOnlyList<string> folders)
         try
         {
             var table = JsonSerializer.Deserialize<Dictionary<string, T>>(File.ReadAllText(path), Json.Files);
-            return table != null && table.Values.All(entry => entry != null) ? table : throw new JsonException("Nothing may be null.");
+            if (table == null || table.Values.Any(entry => entry == null))
+                throw new JsonException("Nothing may be null.");
+            return table;
         }
         catch (JsonException exception)
         {
@@ -49,7 +51,8 @@ internal sealed class ContentLibrary(IReadOnlyList<string> folders)
         };
     }
 
-    private static ServiceReply Bytes(string path, string contentType) => new(HttpStatusCode.OK, contentType, File.ReadAllBytes(path));
+    private static ServiceReply Bytes(string path, string contentType) =>
+        new(HttpStatusCode.OK, contentType, File.ReadAllBytes(path));
 
     private static bool IsPlainName(string name) =>
         name is [not '.', ..] && name.All(character => char.IsAsciiLetterOrDigit(character) || character is '.' or '-' or '_');

@@ -18,7 +18,8 @@ internal sealed class Database(string? folder) : IDisposable
         CREATE TABLE IF NOT EXISTS players(
             id TEXT PRIMARY KEY, secret_hash TEXT NOT NULL UNIQUE, session_hash TEXT UNIQUE, display_name TEXT, number TEXT UNIQUE);
         CREATE TABLE IF NOT EXISTS user_data(
-            player TEXT NOT NULL REFERENCES players ON DELETE CASCADE, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY(player, key));
+            player TEXT NOT NULL REFERENCES players ON DELETE CASCADE, key TEXT NOT NULL, value TEXT NOT NULL,
+            PRIMARY KEY(player, key));
         CREATE TABLE IF NOT EXISTS directory(
             name TEXT PRIMARY KEY REFERENCES players(number) ON DELETE CASCADE, password_hash TEXT NOT NULL, email TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS used_codes(code TEXT PRIMARY KEY);
@@ -29,7 +30,9 @@ internal sealed class Database(string? folder) : IDisposable
     private SqliteConnection? _connection;
     private bool _isDisposed;
 
-    /// <summary>Keeps all that <paramref name="work"/> changes or, if it throws, nothing. Statements may run only in here.</summary>
+    /// <summary>
+    /// Keeps all that <paramref name="work"/> changes or, if it throws, nothing. Statements may run only in here.
+    /// </summary>
     public T InTransaction<T>(Func<T> work)
     {
         lock (_gate)

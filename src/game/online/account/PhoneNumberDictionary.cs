@@ -1,9 +1,13 @@
 namespace Kavrin.Game.Online;
 
-/// <summary>Finds the back-end id behind a game number. The directory knows a number as a user name, and the id as part of an e-mail address.</summary>
+/// <summary>
+/// Finds the back-end id behind a game number. The directory knows a number as a user name, and the id as part of an e-mail
+/// address.
+/// </summary>
 public sealed class PhoneNumberDictionary : Singleton<PhoneNumberDictionary>
 {
-    private readonly UserDirectory userService = new(Settings.GetString("directoryApiKey"), Settings.GetString("directorySecretKey"));
+    private readonly UserDirectory userService = new(
+        Settings.GetString("directoryApiKey"), Settings.GetString("directorySecretKey"));
 
     /// <summary>Counts the look-ups, so that the late answer to an abandoned one is not taken for the latest one's.</summary>
     private int _lookUps;
@@ -22,7 +26,8 @@ public sealed class PhoneNumberDictionary : Singleton<PhoneNumberDictionary>
     public void GetUser(string phoneNumber, Action<string> done, Action<string> failed)
     {
         int lookUp = ++_lookUps;
-        userService.GetUser(phoneNumber, user => Answer(PlayerIdOf(user.Email), "the record names no player"), error => Answer(null, error.Message));
+        userService.GetUser(
+            phoneNumber, user => Answer(PlayerIdOf(user.Email), "the record names no player"), error => Answer(null, error.Message));
 
         void Answer(string? playerId, string problem)
         {

@@ -98,7 +98,8 @@ public sealed partial class UserManager
             return;
 
         _giftSaveTries++;
-        BackEnd.UpdateUserData(Gifts.ToDictionary(gift => gift.StateKey, gift => gift.State.ToString("D")), OnGiftsSaved, OnGiftsNotSaved);
+        BackEnd.UpdateUserData(
+            Gifts.ToDictionary(gift => gift.StateKey, gift => gift.State.ToString("D")), OnGiftsSaved, OnGiftsNotSaved);
     }
 
     private void TakeOverState(FriendGift gift, string text)

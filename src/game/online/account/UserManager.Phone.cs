@@ -85,7 +85,8 @@ public sealed partial class UserManager
 
     private void TakeOverNumbers()
     {
-        MyFriendsPhoneNumberList.AddRange(UserData.GetValueOrDefault(DialledNumbersKey, "").Split(',', StringSplitOptions.RemoveEmptyEntries));
+        MyFriendsPhoneNumberList.AddRange(
+            UserData.GetValueOrDefault(DialledNumbersKey, "").Split(',', StringSplitOptions.RemoveEmptyEntries));
         if (!TryTakeNumber(UserData))
             MakePhoneNumberCloudServer();
         else if (!CreatedPhone)

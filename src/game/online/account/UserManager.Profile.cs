@@ -9,6 +9,9 @@ public sealed partial class UserManager
     /// <summary>The gender or level of a player who has not sent one.</summary>
     public const int NotGiven = -1;
 
+    /// <summary>What the card shows of another player's name, which can be of any length.</summary>
+    private const int LongestShownName = 32;
+
     private int _profileSaveTries;
 
     public User MyUsers { get; } = new();
@@ -46,7 +49,8 @@ public sealed partial class UserManager
             return;
 
         BackEnd.UpdateDisplayName(MyUsers.Name, () => Log.Info("The display name is saved."), LogFailure);
-        BackEnd.UpdateUserData(new() { ["gender"] = MyUsers.Gender.ToString() }, () => Log.Info("The gender is saved."), LogFailure);
+        BackEnd.UpdateUserData(
+            new() { ["gender"] = MyUsers.Gender.ToString() }, () => Log.Info("The gender is saved."), LogFailure);
     }
 
     /// <summary>Calls back with the name, gender and level of the player with that back-end id.</summary>
@@ -61,7 +65,8 @@ public sealed partial class UserManager
         BackEnd.ExecuteFunction("GetUserInformation", new() { ["UserName"] = id }, Answer, Fail);
 
         void Answer(FunctionResult player) => callback(
-            player.Fields.GetValueOrDefault("Name", "«بدون اسم»"), player.GetInt("Gender") ?? NotGiven, player.GetInt("Level") ?? NotGiven);
+            player.Fields.GetValueOrDefault("Name", "«بدون اسم»"),
+            player.GetInt("Gender") ?? NotGiven, player.GetInt("Level") ?? NotGiven);
 
         void Fail(ServiceError error)
         {
@@ -77,7 +82,7 @@ public sealed partial class UserManager
         {
             LoadingPage.Active = false;
             if (name != NobodyName)
-                MyInformationPage.Active(Fa(name), LevelText(level), GenderText(gender));
+                MyInformationPage.Active(Fa(name[..Math.Min(name.Length, LongestShownName)]), LevelText(level), GenderText(gender));
         });
     }
 

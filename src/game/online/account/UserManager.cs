@@ -39,7 +39,8 @@ public sealed partial class UserManager : Singleton<UserManager>
     }
 
     /// <summary>Reports an advert that was watched, by the number of its advert system.</summary>
-    public void SetAdVideoToServer(int n) => BackEnd.ExecuteFunction("VideoAdsView", new() { ["VideoType"] = n }, _ => { }, LogFailure);
+    public void SetAdVideoToServer(int n) =>
+        BackEnd.ExecuteFunction("VideoAdsView", new() { ["VideoType"] = n }, _ => { }, LogFailure);
 
     public void DeleteUser(string id)
     {
@@ -59,7 +60,8 @@ public sealed partial class UserManager : Singleton<UserManager>
         PlayerData.SetUsername(PlayerData.DefaultUser);
     }
 
-    protected override void OnStart() => BackEnd.SignIn(Settings.GetString("titleId"), CompleteSignIn, error => Log.Warning(error.Message));
+    protected override void OnStart() =>
+        BackEnd.SignIn(Settings.GetString("titleId"), CompleteSignIn, error => Log.Warning(error.Message));
 
     protected override void OnUpdate()
     {

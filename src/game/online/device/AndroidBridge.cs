@@ -1,6 +1,8 @@
 namespace Kavrin.Game.Online;
 
-/// <summary>What a phone would do for the game, done the nearest way on a desktop. An operation that can fail says whether it worked.</summary>
+/// <summary>
+/// What a phone would do for the game, done the nearest way on a desktop. An operation that can fail says whether it worked.
+/// </summary>
 public sealed class AndroidBridge : Singleton<AndroidBridge>
 {
     private const float ToastSeconds = 4;
@@ -45,7 +47,7 @@ public sealed class AndroidBridge : Singleton<AndroidBridge>
     /// <summary>The seconds for which the timer has run since it was reset.</summary>
     public float GetTimer() => _timerSeconds;
 
-    /// <summary>Shows a toast in <paramref name="sec"/> seconds if the game is still running, in place of an earlier alarm with that id.</summary>
+    /// <summary>Shows a toast after that many seconds if the game still runs. It replaces an alarm with the same id.</summary>
     public void SetAlarm(int id, string title, string body, int sec)
     {
         CancelAlarm(id);

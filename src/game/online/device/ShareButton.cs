@@ -1,6 +1,8 @@
 namespace Kavrin.Game.Online;
 
-/// <summary>Shares the game's picture. A desktop has no app to hand it to, so it is saved in the data folder and its text is copied.</summary>
+/// <summary>
+/// Shares the game's picture. A desktop has no app to hand it to, so it is saved in the data folder and its text is copied.
+/// </summary>
 public sealed class ShareButton : Component
 {
     public required string shareText { get; init; }

@@ -10,7 +10,8 @@ public sealed class TimeService : Component
     /// <summary>The device's time when <see cref="serverTime"/> was fetched.</summary>
     private DateTime syncTime = DateTime.MinValue;
 
-    public void FetchUctTime(Action<DateTime>? onDone, Action<string>? onError = null) => StartRoutine(WorldTime.Fetch(onDone, onError));
+    public void FetchUctTime(Action<DateTime>? onDone, Action<string>? onError = null) =>
+        StartRoutine(WorldTime.Fetch(onDone, onError));
 
     public void GetTime(Action<DateTime> result, Action<string>? error = null)
     {

@@ -8,7 +8,8 @@ public sealed class WorldTime : Component
     /// <summary>Some 7,900 years, so that any accepted value makes a date.</summary>
     private const double LatestMilliseconds = 2.5e14;
 
-    public static WorldTime Instance => InstanceSlot<WorldTime>.Existing ?? Stage.Spawn(new Node("_WorldTime", new WorldTime())).Get<WorldTime>();
+    public static WorldTime Instance =>
+        InstanceSlot<WorldTime>.Existing ?? Stage.Spawn(new Node("_WorldTime", new WorldTime())).Get<WorldTime>();
 
     /// <summary>Neither callback runs when the player is not signed in.</summary>
     public void FetchUctTime(Action<DateTime>? onDone, Action<string>? onError = null) => StartRoutine(Fetch(onDone, onError));

@@ -61,7 +61,12 @@ public static class AccountNodes
         var window = Kit.Window(
             "player-card",
             Fa("کارت راننده"),
-            new SheetOptions { Width = 620, SortOrder = InformationOrder, Close = () => UserManager.Instance.MyInformationPage.Close() },
+            new SheetOptions
+            {
+                Width = 620,
+                SortOrder = InformationOrder,
+                Close = () => UserManager.Instance.MyInformationPage.Close(),
+            },
             Fact("driver", Fa("اسم"), out var name),
             Fact("medal", Fa("لقب"), out var level),
             Fact("friends", Fa("جنسیت"), out var gender));

@@ -28,7 +28,7 @@ public static class NumberWindow
         Skin.Rounded(Palette.Lapis, 22),
         new Row(Kit.Gap) { Padding = Insets.Symmetric(24, 4) },
         Kit.Icon("call", 56),
-        Kit.Title("", 50).Tinted(Palette.TaxiYellow).Holding(out number).Sized(380, 72));
+        Kit.Heading("", 52).Tinted(Palette.TaxiYellow).Holding(out number).Sized(380, 72));
 
     private static Node Slot(string name, out GiftPartUi part)
     {
@@ -48,7 +48,7 @@ public static class NumberWindow
             Img = picture,
             MyImg = face.Node.Get<Image>(),
             Used = Kit.Icon("done", 56).Pinned(Anchor.TopLeft, 30, -30),
-            Arrows = Kit.Icon("arrow-down", 52).Pinned(Anchor.TopRight, -32, -20).Pulsing(0.14f),
+            Arrows = Kit.Icon("arrow-down", 60).Tinted(Palette.Saffron).Pinned(Anchor.TopRight, -32, -20).Pulsing(0.14f),
             ActiveColor = Color.White,
             DeActive = CollectedTint,
         };

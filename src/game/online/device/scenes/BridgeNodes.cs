@@ -7,15 +7,16 @@ public static class BridgeNodes
     {
         var toast = new Node(
             "toast",
-            Skin.Rounded(Palette.Ink, 22),
-            new Row { Padding = Insets.Symmetric(28, 12) },
-            Kit.Line("").Tinted(Palette.Cream).Holding(out Label text)).Anchored(Anchor.Bottom, y: Kit.Gap).Popping();
+            Skin.Plaque(),
+            new Row { Padding = new Insets(30, 14, 30, 18) },
+            Kit.Line("").Holding(out Label text)).Anchored(Anchor.Bottom, y: 4).Popping();
         share = new ShareButton
         {
             subject = Settings.GetString("shareSubject"),
             shareText = Settings.GetString("shareText"),
             gameLink = AppMarket.GameLink,
         };
-        return new Node("bridge", new Canvas(SortOrder.Toast), new AndroidBridge { Toast = toast, ToastText = text }, share, toast.Hidden());
+        return new Node(
+            "bridge", new Canvas(SortOrder.Toast), new AndroidBridge { Toast = toast, ToastText = text }, share, toast.Hidden());
     }
 }
