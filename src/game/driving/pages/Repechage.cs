@@ -1,0 +1,105 @@
+namespace Kavrin.Game.Driving;
+
+/// <summary>The second-chance page: for a few seconds it offers to go on for coins, or for a video. Each showing ends once.</summary>
+public sealed class Repechage : Component
+{
+    public const int MaxPrice = 50000;
+
+    /// <summary>So many showings in a drive keep the first price and offer the video.</summary>
+    private const int CheapShowings = 2;
+
+    private int _countRepechage;
+    private bool _canClick;
+
+    public required Label CoinText { get; init; }
+
+    public required CircleTime MyCirclePage { get; init; }
+
+    public required Node WatchVideoButton { get; init; }
+
+    public int RepechagePrice { get; private set; }
+
+    /// <summary>Raised with true when the drive goes on.</summary>
+    public Signal<bool> OnEndRepechage { get; } = new();
+
+    public void OnClickPayCoin()
+    {
+        if (!_canClick)
+            return;
+
+        if (MainManager.Instance.TryPay(RepechagePrice))
+            End(taken: true);
+        else
+            MyCirclePage.Dead = true;
+    }
+
+    public void OnWatchViceoClick()
+    {
+        if (!_canClick || !InterestialAdManager.Instance.IsAdAvailable)
+            return;
+
+        int showing = _countRepechage;
+        bool wasFrozen = MyCirclePage.Dead;
+        MyCirclePage.Dead = true;
+        InterestialAdManager.Instance.ShowAd(OnResult, isForce: false);
+
+        void OnResult(AdShowResult result, string system)
+        {
+            if (IsDestroyed || !_canClick || showing != _countRepechage)
+                return;
+
+            MyCirclePage.Dead = wasFrozen;
+            OnAdvertEnd(result);
+        }
+    }
+
+    /// <summary>Declines the offer.</summary>
+    public void deactive_minigame() => End(taken: false);
+
+    protected override void OnCreate()
+    {
+        RepechagePrice = NecessaryInfo.Instance.RepechargePayCoinPrice;
+        MyCirclePage.OnEndTime.Subscribe(this, deactive_minigame);
+    }
+
+    protected override void OnEnable()
+    {
+        _countRepechage++;
+        if (_countRepechage > CheapShowings)
+            RepechagePrice = Math.Min(MaxPrice, 2 * RepechagePrice);
+        _canClick = true;
+        CoinText.Text = Fa("{0} سكه", MathHelper.GetStringWithComma(RepechagePrice));
+        MyCirclePage.Init(NecessaryInfo.Instance.RepechargeWaitTime);
+        WatchVideoButton.Active = _countRepechage <= CheapShowings && InterestialAdManager.Instance.IsAdAvailable;
+    }
+
+    private void OnAdvertEnd(AdShowResult result)
+    {
+        var dialogs = SubDialogSystem.Instance;
+        switch (result)
+        {
+            case AdShowResult.Showed or AdShowResult.Installed:
+                dialogs.ShowSubDialog(SubDialogTypes.SuccesfullWatchForTryAgin);
+                StatisticsData.Instance.AddSdValue(StatisticsData.SDType.WatchAdVideo, 1);
+                End(taken: true);
+                break;
+            case AdShowResult.ReachLimit:
+                dialogs.ShowSubDialog(
+                    SubDialogTypes.CustomMessage, Fa("شما ١٠ تبلیغ روزانه خود را مشاهده كردید"), Fa("لطفا فردا دوباره تلاش كنید."));
+                break;
+            default:
+                dialogs.ShowSubDialog(result == AdShowResult.Failed ? SubDialogTypes.AdsFailed : SubDialogTypes.AdsCancelledByUser);
+                End(taken: false);
+                break;
+        }
+    }
+
+    private void End(bool taken)
+    {
+        if (!_canClick)
+            return;
+
+        _canClick = false;
+        OnEndRepechage.Raise(taken);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Kavrin.Game.Foundation;
+
+/// <summary>The wait between two rewarded adverts, shown as an image that empties. It is shared by all players.</summary>
+public sealed class TimeWaiter : Component
+{
+    /// <summary>The time is stored as two whole numbers: its quotient by this, and the remainder.</summary>
+    private const long DivideLongValue = 10000;
+
+    /// <summary>In seconds.</summary>
+    public required int MinimumTimeForWatchAd { get; init; }
+
+    public required Image PercentImage { get; init; }
+
+    public bool CanShow => SecondsWaited >= MinimumTimeForWatchAd;
+
+    private static long LastShowAd => DivideLongValue * Prefs.GetInt("lastShowAd") + Prefs.GetInt("lastShowAd2");
+
+    private static long SecondsWaited => PlayerInformation.NowSeconds - LastShowAd;
+
+    public void SetNewTime()
+    {
+        var (quotient, remainder) = Math.DivRem(PlayerInformation.NowSeconds, DivideLongValue);
+        Prefs.SetInt("lastShowAd", (int)quotient);
+        Prefs.SetInt("lastShowAd2", (int)remainder);
+    }
+
+    protected override void OnUpdate() => PercentImage.FillAmount = Maths.Clamp01(1 - (float)SecondsWaited / MinimumTimeForWatchAd);
+}
