@@ -62,6 +62,13 @@ public sealed partial class MainManager : Singleton<MainManager>
         set => PlayerData.SetBool("TutorialShowed", true);
     }
 
+    /// <summary>Where the no-brake game's camera sits on a car's body: just over the top of the windscreen.</summary>
+    public static Vector3 GetMinigameCameraOffset(CarType type)
+    {
+        var cabin = CarLooks.Of(type).Shape.Cabin;
+        return new Vector3(0, cabin.Roof + 0.2f, cabin.RoofFront + 0.1f);
+    }
+
     /// <summary>A gain that counts for the quests; gifts write <see cref="Coin"/> directly.</summary>
     public void EarnCoin(int n)
     {

@@ -59,6 +59,14 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         Orv.Scenes.HideBlackPage();
     }
 
+    /// <summary>For a scene that must be known as the current one even when no switch led to it.</summary>
+    public void IAmLoaded(Scenes scene)
+    {
+        if (!_isLeaving)
+            CurrentScene = scene;
+        IAmLoaded();
+    }
+
     public void ShowBlackPage()
     {
         _isLeaving = true;

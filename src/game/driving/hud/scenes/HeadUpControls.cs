@@ -1,0 +1,82 @@
+namespace Kavrin.Game.Driving;
+
+/// <summary>The pedals, levers and buttons of the drive screen: brakes under the left thumb, gas and horn under the right.</summary>
+internal static class HeadUpControls
+{
+    private const float LeverRestDegrees = 18;
+    private const float LeverPulledDegrees = 52;
+
+    public static Node Gas(out Label caption) =>
+        Pedal("gas", "drive/gas-pedal", Kit.Title("", 26).Holding(out caption).Sized(88, 40).Anchored(Anchor.Bottom, y: 28), Key.Up)
+            .Sized(122, 204).Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin - 4);
+
+    public static Node Brake() =>
+        Pedal("brake", "drive/brake-pedal", Kit.Title(Fa("ترمز"), 26).Sized(110, 40).Anchored(Anchor.Bottom, y: 30), Key.Down)
+            .Sized(172, 146).Anchored(Anchor.BottomLeft, Kit.Margin, Kit.Margin - 4);
+
+    public static Node HandBrake()
+    {
+        var lever = Kit.Art("drive/hand-brake-lever").Sized(112, 36)
+            .Anchored(Anchor.BottomLeft, 24, 30).Pivoted(new Vector2(0.1f, 0.5f)).Turned(roll: LeverRestDegrees);
+        var look = new Node("look", lever, Kit.Art("drive/hand-brake-boot").Stretched(), Kit.Title(Fa("دستی"), 20).Pinned(Anchor.BottomRight, -28, 16));
+        return Held("hand-brake", look, Key.Space, depth => lever.Turned(roll: Maths.Lerp(LeverRestDegrees, LeverPulledDegrees, depth)))
+            .Sized(120, 124).Anchored(Anchor.BottomLeft, 216, Kit.Margin);
+    }
+
+    public static Node Horn() =>
+        Silenced(Kit.IconButton("horn", MainManager.Instance.IsPoliceGame ? "siren" : "horn", null, Tone.Main, Key.H))
+            .Sized(92).Anchored(Anchor.BottomRight, -38, 240);
+
+    /// <summary>Its animator's "Dance" makes it call for attention.</summary>
+    public static Node GetOut()
+    {
+        var button = Kit.IconButton("get-out", "walk", null, Tone.Calm, Key.E).Sized(84)
+            .Anchored(Anchor.BottomLeft, 72, 226).Pivoted(Anchor.Centre);
+        var dance = new Clip(0.7f, loop: true).Swing(button, Channel.Roll, 10).Swing(button, Channel.Scale, 0.1f, centre: 1.12f, cycles: 2);
+        return button.With(new Animator { Unscaled = true, ReturnsToRest = true }.Bool("Dance")
+            .State("still").State("dance", dance)
+            .Go("still", "dance", animator => animator.GetBool("Dance"))
+            .Go("dance", "still", animator => !animator.GetBool("Dance")));
+    }
+
+    public static Node GetIn() =>
+        Kit.Button("get-in", Fa("سوار شو"), null, Tone.Go, Key.E, "taxi").Sized(240, 76).Anchored(Anchor.Bottom, y: Kit.Margin + 8);
+
+    public static Node WalkLeft() =>
+        Silenced(Kit.IconButton("walk-left", "arrow-left", null, Tone.Main, Key.Left)).Sized(128).Anchored(Anchor.BottomLeft, 40, 32);
+
+    public static Node WalkRight() =>
+        Silenced(Kit.IconButton("walk-right", "arrow-right", null, Tone.Main, Key.Right)).Sized(128).Anchored(Anchor.BottomRight, -40, 32);
+
+    /// <summary>Covers the screen, under every control. The arrow keys swipe too.</summary>
+    public static Node SwipePad(out SwipeSystem swipes)
+    {
+        var system = swipes = new SwipeSystem { MinimumPixel = 20 };
+        return new Node(
+            "swipe-pad",
+            new DragArea(),
+            new TouchPad(),
+            system,
+            new Node("lane-left", new Hotkey(() => system.OnSwipe.Raise(SwipeX.Left), Kit.KeysFor(Key.Left))),
+            new Node("lane-right", new Hotkey(() => system.OnSwipe.Raise(SwipeX.Right), Kit.KeysFor(Key.Right)))).Stretched();
+    }
+
+    private static Node Pedal(string name, string picture, Node caption, Key key)
+    {
+        var plate = new Node("plate", new Image(picture), caption).Stretched().Pivoted(Anchor.Bottom);
+        return Held(name, new Node("look", plate), key, depth => plate.Scaled(1, 1 - 0.13f * depth));
+    }
+
+    private static Node Held(string name, Node look, Key key, Action<float> pose)
+    {
+        var control = Silenced(Kit.Touchable(name, look, null, key));
+        return control.With(new ControlView(control.Get<Button>(), pose));
+    }
+
+    /// <summary>The taxi makes the sound of its own controls.</summary>
+    private static Node Silenced(Node control)
+    {
+        control.Get<PressReaction>().Sound = null;
+        return control;
+    }
+}

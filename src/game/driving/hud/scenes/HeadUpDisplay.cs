@@ -1,0 +1,135 @@
+namespace Kavrin.Game.Driving;
+
+/// <summary>Builds the drive screen. Everything keeps to the edges, so that the road stays free.</summary>
+public static class HeadUpDisplay
+{
+    /// <summary>What the pause button takes from the right of the top edge.</summary>
+    private const float PauseRoom = 108;
+
+    /// <summary>The mirror and the repair page come on nodes that place themselves.</summary>
+    public static Node Build(Mirror mirror, GamePlayRepairPage repairs, Node pauseButton, out GamePlayHUD hud, out SwipeSystem swipes, out Label speed)
+    {
+        var screen = new Node(
+            "head-up",
+            new Canvas(SortOrder.HeadUp),
+            HeadUpControls.SwipePad(out swipes),
+            new Node("dimming", new Image(Palette.Ink.WithAlpha(0.45f))).Stretched().Hidden().As(out var dimming),
+            Slot("mirror-slot", mirror.Node).As(out var mirrorSlot),
+            Slot("readouts", SpeedDial.Build(out speed).Anchored(Anchor.BottomRight, -158, 16), LaneKeys()).As(out var speedBoard),
+            Distance(out var distanceText).As(out var distance),
+            RadioIcon().Holding(out Animator radio),
+            Badge(out var avatar),
+            Slot("repair-slot", repairs.Node).As(out var repairSlot),
+            Slot("brake-slot", HeadUpControls.Brake().Holding(out Button brake)).As(out var brakeSlot),
+            Slot("hand-brake-slot", HeadUpControls.HandBrake().Holding(out Button handBrake)).As(out var handBrakeSlot),
+            Slot("gas-slot", HeadUpControls.Gas(out var gasText).Holding(out Button gas)).As(out var gasSlot),
+            Slot("horn-slot", HeadUpControls.Horn().Holding(out Button horn)).As(out var hornSlot),
+            Slot("get-out-slot", HeadUpControls.GetOut().Holding(out Button getOut).Holding(out Animator dance)).As(out var getOutSlot),
+            Slot("get-in-slot", HeadUpControls.GetIn().Holding(out Button getIn)).As(out var getInSlot),
+            Slot("walking", HeadUpControls.WalkLeft().Holding(out Button left), HeadUpControls.WalkRight().Holding(out Button right))
+                .As(out var arrows),
+            Slot("pause-slot", pauseButton).As(out var pauseSlot),
+            StartHint().As(out var startHint),
+            ParcelCloud().As(out var parcelCloud),
+            StallCloud(out var stallCloud),
+            ExitTutorialButton().As(out var exitTutorial));
+
+        hud = new GamePlayHUD
+        {
+            BrakeButton = brake,
+            StartAccButton = gas,
+            HornButton = horn,
+            HandBrakeButton = handBrake,
+            GetOutDriverButton = getOut,
+            GetInDriverButton = getIn,
+            LeftArrowButton = left,
+            RightArrowButton = right,
+            Arrows = arrows,
+            SpeedBoard = speedBoard,
+            TotalDistanceObj = distance,
+            TotalDistanceText = distanceText,
+            GasAccText = gasText,
+            Tutorial = startHint,
+            CloudObj = parcelCloud,
+            MyCloudMessage = stallCloud,
+            MyAvatar = avatar,
+            MyFanni = repairs,
+            MyMirror = mirror,
+            MirrorObject = mirrorSlot,
+            GetoOutButtonAnimator = dance,
+            MyRadioImageAnimator = radio,
+            TutorialBlackPage = dimming,
+            ExitTutorial = exitTutorial,
+            BrakeTutorial = brakeSlot,
+            StartAccTutorial = gasSlot,
+            HandBrakeTutorial = handBrakeSlot,
+            GetOutDriverTutorial = getOutSlot,
+            GetInDriverTutorial = getInSlot,
+            RepairTutorial = repairSlot,
+            HornTutorial = hornSlot,
+            PauseButtonTutorial = pauseSlot,
+        };
+        return screen.With(hud);
+    }
+
+    private static Node Slot(string name, params ReadOnlySpan<INodeContent?> contents) => new Node(name, contents).Stretched();
+
+    private static Node Distance(out Label text) => Slot(
+        "distance",
+        Kit.Chip(Kit.Icon("road", 38), Kit.Title("", 26).Holding(out text).Wide(132)).Anchored(Anchor.TopRight, -PauseRoom, -Kit.Margin - 6));
+
+    private static Node LaneKeys() =>
+        Kit.Row(Kit.KeyCap(Key.Right), Kit.Title(Fa("لاین"), 20), Kit.KeyCap(Key.Left)).Spaced(8).Anchored(Anchor.Bottom, y: 10);
+
+    private static Node RadioIcon()
+    {
+        var icon = new Node("radio", Kit.Icon("radio", 60).Pulsing(0.06f, 0.6f)).Sized(60).Anchored(Anchor.TopLeft, Kit.Margin + 4, -96);
+        return new Node("radio-slot", Animators.Pop(icon), icon).Stretched();
+    }
+
+    private static Node Badge(out Avatar avatar)
+    {
+        var look = new Node(
+            "look",
+            Skin.Plaque(),
+            new Row(10) { Padding = new Insets(20, 8, 16, 12) },
+            new Node("portrait", Skin.Rounded(Palette.Sky, 14), Kit.Art(Picture.Empty).Holding(out Image portrait).Stretched()).Sized(72),
+            Kit.Column(
+                Kit.Heading("", 24).Holding(out Label name).Aligned(Anchor.Right).Sized(150, 36),
+                Kit.Caption("").Holding(out Label title).Aligned(Anchor.Right).Sized(150, 28)).Spaced(0),
+            Kit.Icon("edit", 32));
+        var badge = Kit.Touchable("badge", look, () => Avatar.Instance.ChangeUserName())
+            .Sized(310, 100).Anchored(Anchor.TopRight, -PauseRoom, -14);
+        var renaming = LoginPage.BuildRenaming(out var page);
+        avatar = new Avatar
+        {
+            MyAnimator = Animators.Slide(badge, new Vector2(0, 120), 0.3f),
+            AvatarImg = portrait,
+            NameText = name,
+            NickNameText = title,
+            MyChangeUsername = page,
+        };
+        return Slot("badge-slot", avatar, avatar.MyAnimator, badge, renaming);
+    }
+
+    private static Node StartHint() => Slot(
+        "start-hint",
+        Kit.Bubble(Fa("استارت رو نگه دار\nتا ماشین روشن بشه!"), tailAt: 0.8f).Anchored(Anchor.BottomRight, -Kit.Margin, 250).Pulsing(0.02f),
+        Kit.SmallButton("tutorial", Fa("آموزش"), GamePlayHUD.OnTutorialClick, Tone.Calm, icon: "question")
+            .Anchored(Anchor.BottomRight, -166, Kit.Margin));
+
+    private static Node ParcelCloud() =>
+        Kit.Bubble(Fa("مسافر بار داره! پیاده شو و بارش رو بیار، یا گاز بده و برو."), tailAt: 0.16f, widest: 270)
+            .Anchored(Anchor.BottomLeft, Kit.Margin, 308).Popping().Hidden();
+
+    private static Node StallCloud(out CloudMessage message)
+    {
+        var cloud = Kit.Bubble(Fa("ای بابا، خاموش کرد!\nدوباره استارت بزن."), tailAt: 0.8f).Anchored(Anchor.BottomRight, -Kit.Margin, 250);
+        message = new CloudMessage();
+        return cloud.With(message, Animators.Playing(DriveNotices.Passing(cloud, seconds: 3).AtEnd(message.Deactive))).Hidden();
+    }
+
+    private static Node ExitTutorialButton() =>
+        Kit.SmallButton("exit-tutorial", Fa("خروج از آموزش"), () => CoreManager.Instance.MyTutorialClass.OnExitClick(), Tone.Stop, icon: "exit")
+            .Wide(230).Anchored(Anchor.TopLeft, Kit.Margin, -Kit.Margin).Hidden();
+}

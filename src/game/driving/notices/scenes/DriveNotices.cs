@@ -1,0 +1,136 @@
+namespace Kavrin.Game.Driving;
+
+/// <summary>Builds what the drive screen shows for a moment: signs, lights, notices, the siren's glow and the pointers.</summary>
+public static class DriveNotices
+{
+    private const float BorderThickness = 46;
+    private const float BorderOpacity = 0.6f;
+    private const float SirenThickness = 170;
+
+    /// <summary>The glow along the screen's edges lies under the controls, and the notices over them.</summary>
+    public static Node Build(out HUDSectionPreview preview, out NotficationGamePlay notice, out Node siren) => new(
+        "notices",
+        new Node("glows", new Canvas(SortOrder.HeadUp - 1), Border(), Siren().As(out siren)),
+        new Node("signs", new Canvas(SortOrder.HeadUp + 1), SectionPreview(out preview), Notice(out notice), BumpNotice()));
+
+    /// <summary>The two arrows beside the taxi, to be mounted on it.</summary>
+    public static Node DropOffArrows(out ArrowSystem arrows)
+    {
+        arrows = new ArrowSystem { ArrowRight = DropOffArrow(1), ArrowLeft = DropOffArrow(-1) };
+        return new Node("drop-off-arrows", arrows, arrows.ArrowRight, arrows.ArrowLeft);
+    }
+
+    /// <summary>Hidden until a parcel is put down.</summary>
+    public static Node ParcelPointer(Camera camera, out WorldToScreen pointer)
+    {
+        var arrow = Kit.Art("drive/turn-arrow").Sized(72, 60).At(0, -42);
+        var sign = new Node("pointer", new Node("parcel", Kit.Icon("parcel", 84).Pulsing(0.08f)).At(0, 28), arrow).Sized(130, 300);
+        pointer = new WorldToScreen { Pointer = sign, ArrowUiRect = arrow, MyCam = camera };
+        return new Node("parcel-pointer", new Canvas(SortOrder.HeadUp + 1), pointer, sign).Hidden();
+    }
+
+    /// <summary>Pops up, stays, and fades.</summary>
+    public static Clip Passing(Node node, float seconds)
+    {
+        float edge = 0.15f / seconds;
+        return new Clip(seconds)
+            .Keys(node, Channel.Scale, (0, 0.6f), (edge, 1.08f), (2 * edge, 1))
+            .Keys(node, Channel.Opacity, (0, 0), (edge, 1), (1 - 2 * edge, 1), (1, 0));
+    }
+
+    private static Node DropOffArrow(int side)
+    {
+        var arrow = new Node("arrow", new Sprite(Picture.Load("drive/turn-arrow")) { Size = new Vector2(1.1f, 0.92f), FlipX = side < 0 });
+        var nudge = new Clip(0.6f, loop: true).Swing(arrow, Channel.X, 0.18f * side, centre: 1.9f * side);
+        return arrow.At(0, 1.1f).With(Animators.Playing(nudge)).Hidden();
+    }
+
+    private static Node SideGlow(int side, float thickness) =>
+        new Node("edge", new Image("drive/edge-left")).Wide(thickness)
+            .Anchored(side < 0 ? Anchor.Left : Anchor.Right).Pivoted(Anchor.Left).StretchedY().Scaled(-side, 1);
+
+    private static Node EndGlow(int side) =>
+        new Node("edge", new Image("drive/edge-top")).Tall(BorderThickness)
+            .Anchored(side < 0 ? Anchor.Bottom : Anchor.Top).Pivoted(Anchor.Top).StretchedX().Scaled(1, side);
+
+    private static Node Border()
+    {
+        var edges = new Node("edges", SideGlow(-1, BorderThickness), SideGlow(1, BorderThickness), EndGlow(-1), EndGlow(1)).Stretched();
+        var border = new BorderColorSystem { BorderImages = [.. edges.FindAllBelow<Image>()], MyAnimator = Animators.Fade(edges, 0.3f) };
+        return new Node("border", border, border.MyAnimator, edges) { Opacity = BorderOpacity }.Stretched();
+    }
+
+    private static Node Siren()
+    {
+        var red = SideGlow(-1, SirenThickness).Tinted(Color.Hex(0xFF1F2E));
+        var blue = SideGlow(1, SirenThickness).Tinted(Color.Hex(0x1F5BFF));
+        var flashing = new Clip(0.8f, loop: true)
+            .Swing(red, Channel.Opacity, 0.35f, centre: 0.4f)
+            .Swing(blue, Channel.Opacity, 0.35f, centre: 0.4f, phase: 0.5f);
+        return new Node("siren", Animators.Playing(flashing, unscaled: false), red, blue).Stretched().Hidden();
+    }
+
+    private static Node SectionPreview(out HUDSectionPreview preview)
+    {
+        HUDSectionPreview.TreafficBoard[] boards =
+        [
+            new(TrafficBoardType.NoHorn, Sign(RoadSign.NoHorn, "بوق ممنوع"), Palette.Saffron),
+            new(TrafficBoardType.OverSpeed, Sign(RoadSign.SpeedLimit, "تند نرو"), Palette.Pomegranate),
+            new(TrafficBoardType.NoPark, Sign(RoadSign.NoStop, "توقف ممنوع"), Color.Hex(0x2F6BFF)),
+        ];
+        var signs = new Node("sign-panel").With(boards.Select(board => board.Object)).Sized(140, 164);
+        var light = TrafficLight(out var lamps);
+        preview = new HUDSectionPreview
+        {
+            MyTrafficBoards = boards,
+            BoardAnimator = SlideIn(signs),
+            MileAnimator = SlideIn(light),
+            LightAniamator = lamps,
+        };
+        return new Node("section-preview", preview, preview.BoardAnimator, preview.MileAnimator, signs, light).Stretched();
+
+        static Animator SlideIn(Node panel) =>
+            Animators.Slide(panel.Anchored(Anchor.TopRight, -Kit.Margin, -124), new Vector2(180, 0), 0.25f);
+    }
+
+    private static Node Sign(RoadSign sign, string meaning) =>
+        Kit.Column(Kit.Art(RoadSigns.Picture(sign)).Sized(120), Kit.Tag(Fa(meaning))).Spaced(2).Hidden();
+
+    private static Node TrafficLight(out Animator lamps)
+    {
+        const float lampSpacing = 54;
+
+        Node[] lit = [Lamp(0x3CF06A, -lampSpacing), Lamp(0xFFD62E, 0), Lamp(0xFF3B3B, lampSpacing)];
+        lamps = new Animator { Unscaled = true }.Int("State").State("dark");
+        foreach (int state in Enumerable.Range(1, lit.Length))
+        {
+            var clip = new Clip();
+            for (int i = 0; i < lit.Length; i++)
+                clip.Hold(lit[i], Channel.Opacity, i + 1 == state ? 1 : 0);
+            lamps.State($"lit{state}", clip).Go(Animator.Any, $"lit{state}", animator => animator.GetInt("State") == state);
+        }
+
+        return new Node("light-panel", new Image("drive/traffic-light"), lamps).With(lit).Sized(84, 190);
+
+        static Node Lamp(uint color, float y) => new Node(
+            "lamp",
+            Kit.Glow(Color.Hex(color), 120),
+            Kit.Art("kit/circle").Tinted(Color.Hex(color)).Sized(43),
+            Kit.Glow(Color.White, 34).At(-4, 5)).At(0, y);
+    }
+
+    private static Node Notice(out NotficationGamePlay notice)
+    {
+        var banner = Kit.Banner("", "info").Holding(out Label text).Anchored(Anchor.Top, y: -132);
+        notice = new NotficationGamePlay { MyAnimator = Animators.Pop(banner, "Showed"), MyText = text };
+        return new Node("notice", notice, notice.MyAnimator, banner).Stretched();
+    }
+
+    private static Node BumpNotice()
+    {
+        var praise = Kit.Chip(Kit.Icon("star", 44), Kit.Title(Fa("ایول! دست‌انداز رو جا گذاشتی"), 26)).Anchored(Anchor.Top, y: -140);
+        praise.With(Animators.Playing(Passing(praise, seconds: 1.4f).AtEnd(() => praise.Active = false))).Hidden();
+        var sound = new SoundSource(Sounds.BumpNotice);
+        return new Node("bump-notice", sound, new BumpNotfication { MyAudioSource = sound, D = praise }, praise).Stretched();
+    }
+}

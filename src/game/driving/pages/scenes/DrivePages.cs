@@ -1,0 +1,71 @@
+namespace Kavrin.Game.Driving;
+
+/// <summary>Builds the pause page and the second-chance page, and gathers all pages of a drive under a <see cref="SystemHUD"/>.</summary>
+public static class DrivePages
+{
+    /// <summary>The pages that other features bring come hidden, on nodes of their own.</summary>
+    public static Node Build(QuestsDonePanel quests, PhoneTelegramPanel messenger, EasterEggRewardUIBase eggs, out SystemHUD pages)
+    {
+        var holder = new Node("pages");
+        pages = new SystemHUD
+        {
+            PausePage = Pause(() => holder.Get<SystemHUD>().OnChangeCameraClick(), out var cameraNumber, out var storeButton),
+            ResumePage = PauseButton(),
+            CamText = cameraNumber,
+            StoreButtonObj = storeButton,
+            MyRepechage = SecondChance(),
+            MyGameOverClass = ResultPanel.Build(),
+            MyQuestsDonePanel = quests,
+            MyTelegramPanel = messenger,
+            MyEasterEggGiftPage = eggs,
+        };
+        return holder.With(pages, pages.PausePage, pages.MyRepechage.Node, pages.MyGameOverClass.Node);
+    }
+
+    private static Node PauseButton() => new Node(
+        "driving",
+        new Hotkey(SystemHUD.OnBackKey, Key.Escape),
+        Kit.IconButton("pause", "pause", SystemHUD.OnPauseClick, Tone.Calm, Key.P).Anchored(Anchor.TopRight, -Kit.Margin, -20)).Stretched();
+
+    private static Node Pause(Action changeCamera, out Label cameraNumber, out Node storeButton)
+    {
+        var camera = Kit.Button("camera", Fa("دوربین"), changeCamera, Tone.Calm, icon: "camera").Wide(294);
+        camera.With(Kit.Tag("1", Tone.Main).Holding(out cameraNumber).Pinned(Anchor.Left, 38, 4));
+        return Kit.Window(
+            "paused",
+            Fa("توقف"),
+            new Hotkey(SystemHUD.OnBackKey, Key.Escape),
+            Kit.BigButton("resume", Fa("ادامه"), SystemHUD.OnResumeClick, Tone.Go, Key.P, "play"),
+            Kit.Row(camera, Kit.Button("next-track", Fa("آهنگ بعدی"), SystemHUD.ChangeMusic, Tone.Calm, icon: "music").Wide(294)),
+            Kit.Divider(),
+            Kit.Row(
+                Kit.TileButton("restart", Fa("از اول"), "restart", SystemHUD.OnRestartClick, Tone.Main),
+                Kit.TileButton("store", Fa("فروشگاه"), "store", SystemHUD.OnStoreClick, Tone.Main).As(out storeButton),
+                Kit.TileButton("menu", Fa("منو"), "home", SystemHUD.OnHomeClick, Tone.Main),
+                Kit.TileButton("city", Fa("به شهر"), "city", SystemHUD.OnMainMenuClick, Tone.Main)
+                    .With(Kit.KeyCap(Key.Escape).Anchored(Anchor.BottomLeft, -5, -7).Floating()))).Hidden();
+    }
+
+    private static Repechage SecondChance()
+    {
+        var ring = new Image("drive/countdown") { FillFrom = FillFrom.Anticlockwise };
+        var countdown = new CircleTime { MySlider = ring };
+        var window = Kit.Window(
+            "second-chance",
+            Fa("یه شانس دیگه"),
+            new SheetOptions { Width = 700 },
+            new Node("countdown", countdown, new Image("drive/countdown-track"), new Node("ring", ring), Kit.Icon("heart", 100).Pulsing(0.08f, 0.8f))
+                .Sized(200),
+            Kit.Heading(Fa("می‌خوای از همین‌جا ادامه بدی؟"), 30),
+            Kit.Row(
+                Kit.Button("pay", "", null, Tone.Go, Key.Enter, "coin").Holding(out ButtonView pay),
+                Kit.Button("video", Fa("با دیدن ویدیو"), null, Tone.Calm, icon: "video").Holding(out Button video)),
+            Kit.SmallButton("decline", Fa("نه، بسه"), null, Tone.Stop, Key.Escape).Wide(200).Holding(out Button decline));
+
+        var page = window.Hidden().Add(new Repechage { CoinText = pay.Label, MyCirclePage = countdown, WatchVideoButton = video.Node });
+        pay.Button.Clicked = page.OnClickPayCoin;
+        video.Clicked = page.OnWatchViceoClick;
+        decline.Clicked = page.deactive_minigame;
+        return page;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Kavrin.Game.Driving;
+
+/// <summary>Builds the result panel: the figures on the right, the store's offer on the left, the ways on below.</summary>
+internal static class ResultPanel
+{
+    private const float ColumnWidth = 380;
+    private const float ColumnHeight = 330;
+    private const float NoBrakeCoinsPerMetre = 0.5f;
+
+    public static GameOver Build()
+    {
+        bool isPolice = MainManager.Instance.IsPoliceGame;
+        bool isMinigame = isPolice || MainManager.Instance.MiniGameNoneBrake;
+        var figures = Kit.Column(
+            Figure("coins", "سکه‌های این دور", out var coins),
+            isPolice ? Figure("police", "امتیاز", out var score) : Figure("road", "مسافت (متر)", out score),
+            Figure("trophy", "رکورد", out var record).Hidden().As(out var recordRow),
+            Kit.Button("free-coins", Fa("سکه‌ی رایگان"), GameOver.FreeCoin, Tone.Calm, icon: "gift").As(out var freeCoins));
+        var newRecord = recordRow.Add(Kit.Tag(Fa("رکورد جدید!")).Pinned(Anchor.TopLeft, 56, -8).Turned(roll: 8).Pulsing().Hidden());
+
+        var offer = Kit.CardButton(
+            "offer",
+            null,
+            Kit.Heading("", 26).Holding(out Label title).Sized(250, 40),
+            Kit.Prize(Kit.Art(Picture.Empty).Holding(out Image picture).Sized(250, 166), 166),
+            Kit.Line("", 22).Holding(out Label description).Sized(330, 68)).Sized(ColumnWidth, ColumnHeight);
+        var badge = offer.Add(new Node("discount", new Image("kit/round-stop"), Kit.Title("", 30).Holding(out Label discount).Sized(72, 44).At(0, 4))
+            .Sized(92).Pinned(Anchor.TopLeft, 26, -28).Turned(roll: 12).Pulsing());
+
+        var window = Kit.Window(
+            "result",
+            Fa("خسته نباشی!"),
+            new SheetOptions { Width = isMinigame ? 640 : 900 },
+            Kit.Row(figures.Wide(ColumnWidth), offer),
+            Kit.Divider(),
+            Kit.Row(
+                Kit.Button("restart", Fa("یه دور دیگه"), DriveExit.ToNewDrive, Tone.Go, Key.Enter, "restart"),
+                Kit.Button("store", Fa("فروشگاه"), DriveExit.ToStore, Tone.Main, icon: "store").Wide(240).As(out var store),
+                Kit.Button("menu", Fa("منو"), DriveExit.ToMenu, Tone.Calm, Key.Escape, "home").Wide(220)));
+
+        var panel = window.Hidden().Add(new GameOver
+        {
+            MyScoreText = score,
+            MyCoinText = coins,
+            OfferSprite = picture,
+            OfferTitleText = title,
+            OfferDescription = description,
+            OfferShowObject = badge,
+            OfferShowText = discount,
+            FreeCoinObj = freeCoins,
+            MinigameGameOverBadObjects = [offer, store],
+            HighScoreObject = recordRow,
+            IsHighscoreObject = newRecord,
+            HighscoreText = record,
+            EveryMeterCoin = NoBrakeCoinsPerMetre,
+        });
+        offer.Get<Button>().Clicked = panel.OnPurchaseOfferClick;
+        return panel;
+    }
+
+    private static Node Figure(string icon, string caption, out Label value) => new Node(
+        icon,
+        Skin.Well(),
+        new Row(Kit.Gap) { Padding = Insets.Symmetric(20, 0) },
+        Kit.Icon(icon, 72),
+        Kit.Column(
+            Kit.Line(Fa(caption), 20).Tinted(Kit.FadedInk),
+            Kit.Heading("", 42).Holding(out value).Sized(230, 54)).Spaced(0).StretchedX()).Sized(ColumnWidth, 100);
+}
