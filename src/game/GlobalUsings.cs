@@ -3,6 +3,7 @@ global using Kavrin.Game.Driving;
 global using Kavrin.Game.Foundation;
 global using Kavrin.Game.Garage;
 global using Kavrin.Game.Look;
+global using Kavrin.Game.Minigames;
 global using Kavrin.Game.Online;
 global using Kavrin.Game.Rewards;
 global using Kavrin.Platform;

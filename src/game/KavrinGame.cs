@@ -35,6 +35,7 @@ public static class KavrinGame
         Stage.Register(GalleryScene.Name, GalleryScene.Build);
         Stage.Register(BootScene, BootScreen.Build);
         Stage.Register(Scenes.Menu.Name(), MenuSceneStandIn.Build);
+        Stage.Register(Scenes.Map.Name(), MapScene.Build);
         Stage.Register(DirectoryLab.SceneName, DirectoryLab.Build);
         Stage.Register(DrawingLab.SceneName, DrawingLab.Build);
     }

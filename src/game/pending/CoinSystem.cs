@@ -14,4 +14,6 @@ public sealed class CoinSystem
 public sealed class CoinStore
 {
     public enum CoinStoreState { ShopCoin, FreeCoin }
+
+    public static bool IsAvailbleFreeCoin() => true;
 }

@@ -5,6 +5,8 @@ public sealed class NickNameSettings
     public static NickNameSettings Instance { get; } = new();
 
     public NickName[] nicknames { get; } = [new()];
+
+    public NickName CurrentNickname => nicknames[0];
 }
 
 public sealed class NickName

@@ -39,4 +39,27 @@ public sealed class QuestManager
     public void PickedUpPassenger(PassengerType type, bool byHorn, bool isCarFull) { }
 
     public void DropOffPassenger(PassengerType type, bool wasAloneEntireTrip) { }
+
+    public Quest this[int slot] => new();
+
+    public bool HasCompletedQuest() => false;
+
+    public void GameStarted() { }
+
+    public void GameFinished() { }
+
+    public void GotTicket() { }
+
+    public void NearMiss() { }
+
+    public void Horn() { }
+
+    public void UsedSecondChance() { }
+
+    public void PassedSpeedBump(bool isAccelerating, bool isEmpty) { }
+}
+
+public sealed class Quest
+{
+    public bool Finished => false;
 }

@@ -108,7 +108,6 @@ public sealed partial class CoreManager
     private void StepPlay()
     {
         var taxi = MyCarController;
-        MyEnvironmentManager.CheckPlayerPos(taxi.CarTransform);
         MyEnvironmentAdmin.UpdatePlayerPosition(taxi.MyZ, taxi.CarTransform.Position.Z);
         if (IsNoBrake && !SceneLoader.Instance.IsPageActive)
             taxi.AccelerationOn();

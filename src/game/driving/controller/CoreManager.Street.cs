@@ -22,7 +22,7 @@ public sealed partial class CoreManager
     public bool CanPassengerAlertToExit() =>
         !MyEnvironmentAdmin.AvaibleThisSectionType(SectionType.CrossRoad)
         && !MyEnvironmentAdmin.AmblanceActive
-        && StreetPolice is not { CurrentState: PoliceCarState.Detecting };
+        && StreetPolice is not { CurrentPoliceCar: PoliceCarState.Detecting };
 
     public bool CanMakeAmbulance() => NobodyWantsOut;
 
@@ -30,7 +30,7 @@ public sealed partial class CoreManager
 
     public bool CanGetOutDriver() =>
         CurrentSectionType is not (SectionType.CrossRoad or SectionType.JumpRoad)
-        && StreetPolice is not ({ CanDetect: true } or { CurrentState: PoliceCarState.Detecting or PoliceCarState.Gereftan });
+        && StreetPolice is not ({ CanDetect: true } or { CurrentPoliceCar: PoliceCarState.Detecting or PoliceCarState.Gereftan });
 
     public void RefreshMirror(List<Passenger> p, bool showed) => MyMirrorHUD.Referesh(p, MyCarController.PassengerCapacityMax, showed);
 

@@ -63,8 +63,7 @@ public sealed partial class CoreManager : Singleton<CoreManager>
     /// <summary>Hides itself when it has played.</summary>
     public required Node MyAccidentParticle { get; init; }
 
-    /// <summary>Makes the taxi for a body in that state.</summary>
-    public required Func<HealthState, CarControler> TaxiTemplate { get; init; }
+    public required Func<DataBase.CarItem, CarControler> TaxiTemplate { get; init; }
 
     public CarControler MyCarController
     {
@@ -137,7 +136,7 @@ public sealed partial class CoreManager : Singleton<CoreManager>
     private void BuildTaxi()
     {
         var car = MatchDetails.Car ??= PlayerInformation.Instance.PlayerCar[PlayerInformation.Instance.LastCarSelected];
-        var taxi = MyCarController = TaxiTemplate(car.CarHealthState);
+        var taxi = MyCarController = TaxiTemplate(car);
         Node.Add(taxi.Node);
         taxi.SetCarDetails(car.GetUsablePrefab());
 

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Driving;
 
-/// <summary>Builds what the drive screen shows for a moment: signs, lights, notices, the siren's glow and the pointers.</summary>
+/// <summary>Builds what the drive screen shows for a moment: signs, lights, notices and the siren's glow.</summary>
 public static class DriveNotices
 {
     private const float BorderThickness = 46;
@@ -13,22 +13,6 @@ public static class DriveNotices
         new Node("glows", new Canvas(SortOrder.HeadUp - 1), Border(), Siren().As(out siren)),
         new Node("signs", new Canvas(SortOrder.HeadUp + 1), SectionPreview(out preview), Notice(out notice), BumpNotice()));
 
-    /// <summary>The two arrows beside the taxi, to be mounted on it.</summary>
-    public static Node DropOffArrows(out ArrowSystem arrows)
-    {
-        arrows = new ArrowSystem { ArrowRight = DropOffArrow(1), ArrowLeft = DropOffArrow(-1) };
-        return new Node("drop-off-arrows", arrows, arrows.ArrowRight, arrows.ArrowLeft);
-    }
-
-    /// <summary>Hidden until a parcel is put down.</summary>
-    public static Node ParcelPointer(Camera camera, out WorldToScreen pointer)
-    {
-        var arrow = Kit.Art("drive/turn-arrow").Sized(72, 60).At(0, -42);
-        var sign = new Node("pointer", new Node("parcel", Kit.Icon("parcel", 84).Pulsing(0.08f)).At(0, 28), arrow).Sized(130, 300);
-        pointer = new WorldToScreen { Pointer = sign, ArrowUiRect = arrow, MyCam = camera };
-        return new Node("parcel-pointer", new Canvas(SortOrder.HeadUp + 1), pointer, sign).Hidden();
-    }
-
     /// <summary>Pops up, stays, and fades.</summary>
     public static Clip Passing(Node node, float seconds)
     {
@@ -36,13 +20,6 @@ public static class DriveNotices
         return new Clip(seconds)
             .Keys(node, Channel.Scale, (0, 0.6f), (edge, 1.08f), (2 * edge, 1))
             .Keys(node, Channel.Opacity, (0, 0), (edge, 1), (1 - 2 * edge, 1), (1, 0));
-    }
-
-    private static Node DropOffArrow(int side)
-    {
-        var arrow = new Node("arrow", new Sprite(Picture.Load("drive/turn-arrow")) { Size = new Vector2(1.1f, 0.92f), FlipX = side < 0 });
-        var nudge = new Clip(0.6f, loop: true).Swing(arrow, Channel.X, 0.18f * side, centre: 1.9f * side);
-        return arrow.At(0, 1.1f).With(Animators.Playing(nudge)).Hidden();
     }
 
     private static Node SideGlow(int side, float thickness) =>
@@ -112,7 +89,7 @@ public static class DriveNotices
 
         return new Node("light-panel", new Image("drive/traffic-light"), lamps).With(lit).Sized(84, 190);
 
-        static Node Lamp(uint color, float y) => new Node(
+        static Node Lamp(int color, float y) => new Node(
             "lamp",
             Kit.Glow(Color.Hex(color), 120),
             Kit.Art("kit/circle").Tinted(Color.Hex(color)).Sized(43),
