@@ -1,0 +1,65 @@
+namespace Kavrin.Game.Foundation;
+
+// What happens each time the first page opens: news from the back end, the plea for a rating, and the daily gift.
+public sealed partial class MenuScene
+{
+    private const float RateSuggestionDelaySeconds = 1.75f;
+    private const float DailyRewardDelaySeconds = 2;
+
+    private bool _showUpdate;
+
+    /// <summary>The notice that an update brings new missions.</summary>
+    public required Node AvailbeMissionObj { get; init; }
+    public required Label AvailbeMissionObjText { get; init; }
+    public required Node RateButtonObj { get; init; }
+    public required Animator RateButtonAnimator { get; init; }
+    public required Node RateDialog { get; init; }
+
+    private static bool CanBeRated => AppMarket.RatePageUrl != "";
+
+    public void OnAvialbleMissionClick() => SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.AvialbeMissionUpdatGame);
+
+    public void RefreshRateButton()
+    {
+        var player = PlayerInformation.Instance;
+        RateButtonObj.Active = CanBeRated && !player.IsRatedOnCurrentVersion;
+        RateButtonAnimator.Enabled = !player.IsRated;
+    }
+
+    private static void ShowRatePageInvoke()
+    {
+        MainManager.Instance.ShowRatePage();
+        MainManager.Instance.LastSuggestTime++;
+    }
+
+    private static void CheckForNewDailyReward() => DailyRewardSystem.Instance.CheckForFirstShow();
+
+    private void RunFirstPageJobs()
+    {
+        var account = UserManager.Instance;
+        ApplyTitleData(account);
+        if (account.CurrentLoginState == UserManager.LoginState.Online)
+            account.GetServerTitleData();
+
+        RefreshRateButton();
+        CancelDelay(ShowRatePageInvoke);
+        if (CanBeRated && MainManager.Instance.IsTimeToSuggestRate())
+            Delay(RateSuggestionDelaySeconds, ShowRatePageInvoke);
+        if (FeaturesSystem.Instance.GetCurrentFeatures().DailyReward && MainManager.Instance.ShowDailyRewardEid)
+            Delay(DailyRewardDelaySeconds, CheckForNewDailyReward);
+    }
+
+    private void ApplyTitleData(UserManager account)
+    {
+        AvailbeMissionObj.Active = account.GetTitleDataUpdated && account.GetTitleData("misionAvailbe") == "1";
+        if (!account.GetTitleDataUpdated)
+            return;
+
+        AvailbeMissionObjText.Text = Fa(account.GetTitleData("misionAvailbeUpdateName"));
+        if (_showUpdate || !int.TryParse(account.GetTitleData("version"), out int newest) || newest <= int.Parse(KavrinGame.Version))
+            return;
+
+        _showUpdate = true;
+        SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.GameUpdate);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Kavrin.Game.Foundation;
+
+/// <summary>The menu's camera and its four poses, placed like everything in <see cref="MenuStreet"/>.</summary>
+public static class MenuCamera
+{
+    private const float FieldOfView = 46;
+    private const float MoveSeconds = 0.9f;
+
+    /// <summary>How far through its move the camera is near enough for the page to come.</summary>
+    private const float ArrivalAt = 0.7f;
+
+    private static readonly Pose Logo = new(new(14, 4.5f, -11.5f), Pitch: -9, Yaw: -80);
+    private static readonly Pose Street = new(new(13.2f, 2.1f, -12), Pitch: -3.5f, Yaw: -54);
+    private static readonly Pose Garage = new(new(1.5f, 2.1f, -2.4f), Pitch: 8, Yaw: 0);
+    private static readonly Pose Out = new(new(4.5f, 2.2f, -3.2f), Pitch: 6, Yaw: -66);
+
+    public static Node Build(Animator pigeons)
+    {
+        var lens = new Node("lens", new Camera { FieldOfView = FieldOfView, ClearColor = StreetTheme.Centre.Haze, IsMain = true });
+        lens.Add(Animators.Playing(new Clip(14, loop: true).Swing(lens, Channel.Yaw, 0.7f).Swing(lens, Channel.X, 0.08f, phase: 0.5f)));
+        var rig = new Node("camera", lens);
+        var events = new CamAnimatorEvents { BirdAnimator = pigeons };
+
+        Clip At(Pose pose) => new Clip(MoveSeconds).Move(rig, pose.Position, pose.Position).Turn(rig, pose.Angles, pose.Angles);
+        static Func<Animator, bool> Is(MenuScene.CameraState state) => animator => animator.GetInt("State") == (int)state;
+
+        var animator = new Animator().Int("State").Trigger("Out")
+            .State("logo", At(Logo))
+            .State("street", At(Street).AtStart(events.RefreshBird).Event(ArrivalAt, events.On_EndAnimationIdle))
+            .State("garage", At(Garage).AtStart(events.FlyBird).Event(ArrivalAt, events.On_EndAnimationGoToGarag))
+            .State("out", At(Out))
+            .GoOnTrigger("garage", "out", "Out", blendSeconds: 1.8f)
+            .Go(Animator.Any, "logo", Is(MenuScene.CameraState.Logo), MoveSeconds)
+            .Go(Animator.Any, "street", Is(MenuScene.CameraState.FirstPage), MoveSeconds)
+            .Go("logo", "garage", Is(MenuScene.CameraState.Garage), MoveSeconds)
+            .Go("street", "garage", Is(MenuScene.CameraState.Garage), MoveSeconds);
+        return rig.With(animator, events);
+    }
+
+    private readonly record struct Pose(Vector3 Position, float Pitch, float Yaw)
+    {
+        public Vector3 Angles => new(Pitch, Yaw, 0);
+    }
+}

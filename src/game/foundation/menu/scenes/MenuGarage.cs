@@ -1,0 +1,164 @@
+namespace Kavrin.Game.Foundation;
+
+/// <summary>The player's garage, open to the street. The middle of its threshold is the origin, and it lies towards +z.</summary>
+public static class MenuGarage
+{
+    public const float Width = 14;
+    public const float Height = 7.4f;
+
+    private const float Depth = 9.5f;
+    private const float CeilingHeight = 4.7f;
+    private const float PierWidth = 0.9f;
+    private const float InnerHalfWidth = Width / 2 - 0.1f;
+    private const float ForecourtDepth = StreetLayout.FacadeOffset - StreetLayout.KerbOffset;
+
+    private static readonly Color Brick = Color.Hex(0xE2AC66);
+    private static readonly Color Plaster = Color.Hex(0xFBE9C6);
+    private static readonly Color Concrete = Color.Hex(0xA9A6A8);
+    private static readonly Color Rubber = Color.Hex(0x35333D);
+    private static readonly Color[] Tins = [Palette.Pomegranate, Palette.TaxiYellow, Palette.Lapis, Palette.Pistachio, Palette.Saffron];
+
+    public static void Add(SceneryBuilder set)
+    {
+        AddFront(set);
+        AddFloor(set);
+        AddRoom(set);
+        using (set.Place(0, 0, Depth))
+            AddBackWall(set);
+        AddTyres(set.Solid, new(-5.9f, 0, 6.6f), 4);
+        AddTyres(set.Solid, new(-5, 0, 7.8f), 3);
+        AddTyres(set.Solid, new(-6.5f, 0, -0.8f), 3);
+    }
+
+    /// <summary>The name board, which has a picture of its own.</summary>
+    public static Node Sign()
+    {
+        var picture = new PixelPicture(1024, 192, canvas =>
+        {
+            Picture.Load("menu/garage-sign").Draw(canvas, SkiaSharp.SKRect.Create(1024, 192));
+            Fonts.Paint(canvas, Fa("تاکسی‌سرویس کاورین"), SkiaSharp.SKRect.Create(170, 10, 684, 160), 104, Palette.TaxiYellow);
+        });
+        return new Node("sign", new Sprite(picture) { Size = new Vector2(9.6f, 1.8f) }).At(0, CeilingHeight + 1.2f, -0.32f);
+    }
+
+    private static void AddFront(SceneryBuilder set)
+    {
+        var mesh = set.Solid;
+        mesh.Box(new(0, (CeilingHeight + Height) / 2, Depth / 2), new(Width, Height - CeilingHeight, Depth), Brick);
+        mesh.Ledge(0, Height - 0.25f, Width, 0.3f, 0.35f, Palette.Cream);
+        mesh.Ledge(0, CeilingHeight + 0.22f, 9.8f, 1.96f, 0.3f, Palette.Ink);
+        mesh.Cylinder(new(-6.1f, CeilingHeight - 0.2f, 0.35f), new(6.1f, CeilingHeight - 0.2f, 0.35f), 0.28f, StreetFurniture.Steel);
+        foreach (int side in (int[])[-1, 1])
+        {
+            float x = side * (Width - PierWidth) / 2;
+            mesh.Block(new(x, 0, 0.2f), new(PierWidth, CeilingHeight, 0.7f), Brick.Darker(0.06f));
+            for (int band = 0; band < 5; band++)
+                mesh.Block(new(x, band * 0.26f, 0.2f), new(PierWidth + 0.06f, 0.26f, 0.76f), band % 2 == 0 ? Palette.TaxiYellow : Palette.Ink);
+            set.Picture(StreetAtlas.TilePanel, side * 5.95f, CeilingHeight + 0.4f, 1.6f, 1.6f, -0.03f);
+        }
+    }
+
+    private static void AddFloor(SceneryBuilder set)
+    {
+        const int Columns = 14, Rows = 10;
+        var mesh = set.Solid;
+        mesh.Ground(-Width / 2, Width / 2, -ForecourtDepth, 0, 0, set.Theme.Pavement.Darker(0.08f));
+        for (int column = 0; column < Columns; column++)
+        {
+            float x = Masonry.Bay(column, Columns, Width);
+            mesh.Floor(new(x, 0.01f, -ForecourtDepth + 0.15f), new(1, 0.3f), column % 2 == 0 ? Palette.TaxiYellow : Palette.Ink);
+            for (int row = 0; row < Rows; row++)
+                mesh.Floor(new(x, 0, row + 0.5f), Vector2.One, Concrete.Darker((row + column) % 2 * 0.08f));
+        }
+
+        mesh.Disc(GarageFloor.Stand.WithY(0.008f), new(3.05f), Palette.TaxiYellow, segments: 40);
+        mesh.Disc(GarageFloor.Stand.WithY(0.016f), new(2.85f), Palette.Asphalt.Lighter(0.35f), Palette.Asphalt.Lighter(0.08f), segments: 40);
+    }
+
+    private static void AddRoom(SceneryBuilder set)
+    {
+        using (set.Place(0, 0, Depth))
+            AddWall(set, Width);
+        foreach (var (side, doorZ) in ((int, float)[])[(-1, 3.6f), (1, 6.8f)])
+        {
+            using var placed = set.Place(side * InnerHalfWidth, 0, Depth / 2, yaw: 90 * side);
+            float doorX = side * (Depth / 2 - doorZ);
+            AddWall(set, Depth);
+            set.Solid.Panel(doorX, 0, 3.7f, 3.25f, -0.06f, Palette.TaxiYellow).Panel(doorX, 0, 3.3f, 3.05f, -0.08f, Palette.Ink);
+        }
+
+        foreach (float x in (float[])[-3.2f, 0, 3.2f])
+        {
+            var lamp = new Vector3(x, 3.75f, 7.4f);
+            set.Solid.Rod(lamp, lamp.WithY(CeilingHeight), 0.02f, Palette.Ink);
+            set.Solid.Cylinder(lamp, lamp.WithY(4.05f), 0.42f, Palette.Pomegranate, endRadius: 0.08f, segments: 10);
+            set.Bright.Ellipsoid(lamp, new(0.15f), Palette.Cream, segments: 6, rings: 4);
+            set.Halo(lamp - new Vector3(0, 0.1f, 0.45f), 0.8f, SceneryBuilder.Lamplight.WithAlpha(0.6f));
+        }
+    }
+
+    /// <summary>Plaster over a painted dado, with a band of tiles between them.</summary>
+    private static void AddWall(SceneryBuilder set, float width)
+    {
+        const int Bands = 8;
+        set.Solid.Panel(0, 0, width, CeilingHeight, 0, Plaster, Plaster.Darker(0.2f));
+        set.Solid.Panel(0, 0, width, 1.2f, -0.02f, Palette.Turquoise.Darker(0.35f), Palette.Turquoise.Darker(0.1f));
+        for (int i = 0; i < Bands; i++)
+            set.Picture(StreetAtlas.TileBand, Masonry.Bay(i, Bands, width), 1.2f, width / Bands, 0.3f, -0.03f);
+    }
+
+    private static void AddBackWall(SceneryBuilder set)
+    {
+        var mesh = set.Solid;
+        AddWorkbench(mesh, x: -2.6f);
+        mesh.Ledge(0.6f, 1.9f, 1.9f, 1.6f, 0.05f, StreetFurniture.Wood);
+        set.Picture(StreetAtlas.Murals[0], 0.6f, 2, 1.7f, 1.4f, -0.07f);
+        for (int shelf = 0; shelf < 3; shelf++)
+        {
+            float y = 1.7f + shelf * 0.65f;
+            mesh.Ledge(3.4f, y, 2.6f, 0.07f, 0.45f, StreetFurniture.Wood);
+            for (int tin = 0; tin < 6; tin++)
+            {
+                var foot = new Vector3(2.4f + tin * 0.4f, y + 0.07f, -0.22f);
+                mesh.Cylinder(foot, foot + Vector3.UnitY * set.Between(0.22f, 0.45f), 0.14f, set.Pick(Tins));
+            }
+        }
+
+        mesh.Block(new(3.4f, 0.1f, -0.5f), new(1.6f, 1.1f, 0.7f), Palette.Pomegranate);
+        for (int drawer = 0; drawer < 4; drawer++)
+            mesh.Panel(3.4f, 0.28f + drawer * 0.24f, 1.2f, 0.05f, -0.86f, StreetFurniture.Steel);
+        mesh.Cylinder(new(5.2f, 0, -0.6f), new(5.2f, 1.1f, -0.6f), 0.42f, Palette.Lapis, segments: 10);
+        set.Picture(StreetAtlas.Rug, -5.6f, 1.9f, 1.7f, 1.36f, -0.04f);
+    }
+
+    /// <summary>With a samovar on it, under a board of spanners.</summary>
+    private static void AddWorkbench(MeshBuilder mesh, float x)
+    {
+        using var placed = mesh.Place(new Vector3(x, 0, 0));
+        mesh.Ledge(0, 0.95f, 3.4f, 0.12f, 0.9f, StreetFurniture.Wood.Lighter(0.2f));
+        mesh.BothSides(() => mesh.Block(new(1.2f, 0, -0.42f), new(0.8f, 0.95f, 0.8f), Palette.Lapis));
+        mesh.Ledge(0, 1.85f, 3.2f, 1.45f, 0.05f, StreetFurniture.Wood.Lighter(0.1f));
+        for (int i = 0; i < 8; i++)
+        {
+            float along = Masonry.Bay(i, 8, 2.9f), length = 0.45f + 0.07f * i;
+            mesh.Panel(along, 3 - length, 0.07f, length, -0.07f, Color.White).Roundel(new(along, 3, -0.075f), 0.11f, Color.White);
+            mesh.Panel(along, 3, 0.08f, 0.12f, -0.085f, StreetFurniture.Wood.Lighter(0.1f));
+        }
+
+        using (mesh.Place(new Vector3(-1.1f, 1.07f, -0.5f)))
+        {
+            mesh.Lathe([new(0.18f, 0), new(0.08f, 0.1f), new(0.24f, 0.25f), new(0.26f, 0.5f), new(0.1f, 0.62f)], Palette.TaxiYellow.Darker(0.1f));
+            mesh.Ellipsoid(new(0, 0.72f, 0), new(0.15f, 0.12f, 0.15f), Color.White);
+        }
+    }
+
+    private static void AddTyres(MeshBuilder mesh, Vector3 foot, int count)
+    {
+        const float Tread = 0.28f;
+        for (int i = 0; i < count; i++)
+        {
+            using (mesh.Place(foot + new Vector3(i % 2 * 0.06f, i * Tread, 0)))
+                mesh.Lathe([new(0.36f, 0), new(0.46f, 0.07f), new(0.46f, 0.21f), new(0.36f, Tread), new(0.22f, Tread), new(0, 0.1f)], Rubber);
+        }
+    }
+}

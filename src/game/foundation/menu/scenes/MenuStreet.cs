@@ -1,0 +1,114 @@
+using static Kavrin.Game.Look.StreetLayout;
+
+namespace Kavrin.Game.Foundation;
+
+/// <summary>
+/// The street behind the menu. All that moves is placed from the middle of the garage's threshold, as seen by someone who faces
+/// it: x to the right, z into the garage, and the road at negative z.
+/// </summary>
+public static class MenuStreet
+{
+    private const float GarageZ = 15;
+    private const float NearLaneZ = -6;
+    private const float PavementZ = -1.4f;
+
+    /// <summary>The chunks that follow the garage's own: first the one with the dome.</summary>
+    private static readonly int[] ChunksAhead = [2, 0, 5];
+
+    private static readonly CarType[] PassingCars =
+        [CarType.PersonalPride, CarType.Nissan, CarType.TaxiSamand, CarType.PersonalPeugeot206, CarType.TaxiVan];
+
+    private static readonly Lazy<Scenery> HomeChunk = new(BuildHomeChunk);
+
+    private static StreetTheme Theme => StreetTheme.Centre;
+
+    public static Node Build(out Animator camera, out MenuChangeCarSystem floor, out Animator driver)
+    {
+        var frontage = new Node(
+            "frontage",
+            MenuGarage.Sign(),
+            GarageFloor.Build(out floor),
+            Pigeons.Build().At(2.2f, 0, -6.2f).Holding(out Animator pigeons),
+            MenuCamera.Build(pigeons).Holding(out camera),
+            ParkedCar(),
+            Driver().Holding(out driver),
+            Traffic(NearLaneZ - 2 * LaneWidth - 1.2f, seconds: 9),
+            Walker(PassengerType.Pirzan_f, from: -26, to: -8, seconds: 44),
+            Walker(PassengerType.PesarBache_m, from: -9, to: -30, seconds: 30));
+        var chunks = ChunksAhead.Select((variant, i) => StreetChunks.Plain(Theme, variant).ToNode("chunk").At(0, 0, (i + 1) * ChunkLength));
+        return new Node(
+            "street",
+            HomeChunk.Value.ToNode("home"),
+            frontage.At(X(StreetSide.Right, FacadeOffset), 0, GarageZ).Turned(yaw: 90),
+            StreetSky.Create(Theme)).With(chunks);
+    }
+
+    private static Scenery BuildHomeChunk()
+    {
+        const float NeighbourWidth = (ChunkLength - MenuGarage.Width) / 2;
+        var set = new SceneryBuilder(Theme, seed: 4);
+        using (set.Place(CentreX, 0, 0))
+        {
+            Roadway.Asphalt(set, -ChunkLength, ChunkLength);
+            Roadway.LaneMarks(set, 0, ChunkLength);
+            Roadway.Verge(set, StreetSide.Left, 0, ChunkLength);
+            Roadway.Verge(set, StreetSide.Right, -ChunkLength, GarageZ - MenuGarage.Width / 2);
+            Roadway.Verge(set, StreetSide.Right, GarageZ + MenuGarage.Width / 2, ChunkLength);
+            new StreetRow(set, StreetSide.Left, firstShop: 8).House(10).House(10).House(10).Tree(24);
+            new StreetRow(set, StreetSide.Right, firstShop: 15)
+                .House(NeighbourWidth, floors: 2)
+                .Lot(MenuGarage.Width, MenuGarage.Height, () => MenuGarage.Add(set))
+                .House(NeighbourWidth, floors: 3)
+                .Lamp(23, withFlag: true).Tree(29).Furniture(25, StreetFurniture.CharityBox);
+        }
+
+        return set.Build();
+    }
+
+    /// <summary>The car that the player drove last.</summary>
+    private static Node ParkedCar()
+    {
+        var player = PlayerInformation.Instance;
+        var car = player.PlayerCar[player.LastCarSelected];
+        return new CarFigure(CarLooks.Of(car.MyType), car.CarHealthState).Node.At(5.6f, 0, -6.4f).Turned(yaw: 112);
+    }
+
+    private static Node Driver()
+    {
+        var figure = DataBase.Instance.Drivers[DataBase.Instance.CurrentDriverId].DriverPrefab();
+        var animator = new Animator().Trigger(MenuFirstPageScript.ClickTriggers).State("idle", figure.Idle());
+        Clip[] flourishes = [figure.Hail(), figure.Dance(), figure.Startled()];
+        foreach (var (trigger, clip) in MenuFirstPageScript.ClickTriggers.Zip(flourishes))
+        {
+            animator.State(trigger, clip)
+                .GoOnTrigger(Animator.Any, trigger, trigger, FigureClips.BlendSeconds)
+                .GoAtEnd(trigger, "idle", blendSeconds: FigureClips.BlendSeconds);
+        }
+
+        return figure.Node.With(animator).At(8.4f, 0, -5.4f).Turned(yaw: 140);
+    }
+
+    private static Node Traffic(float laneZ, float seconds)
+    {
+        const float Reach = 100;
+        var cars = PassingCars.Select((type, i) =>
+            new TrafficFigure(CarLooks.Of(type)).Node.Hidden()).ToArray();
+        var mover = new Node("mover").With(cars).At(0, 0, laneZ).Turned(yaw: -90);
+        var pass = new Clip(seconds, loop: true).Tween(mover, Channel.X, 22, -Reach, Ease.Linear);
+        var traffic = new MenuPeapleCar { Cars = cars, MyAnimator = Animators.Playing(pass) };
+        pass.AtStart(traffic.Check);
+        return new Node("traffic", traffic, traffic.MyAnimator, mover);
+    }
+
+    /// <summary>Strolls to and fro along the pavement.</summary>
+    private static Node Walker(PassengerType type, float from, float to, float seconds)
+    {
+        var figure = Figure.Create(Cast.Passenger(type));
+        var walker = figure.Node.With(Animators.Playing(figure.Walk())).At(from, PavementHeight, PavementZ - (to > from ? 0 : 0.7f));
+        float heading = to > from ? 90 : 270;
+        var stroll = new Clip(seconds, loop: true)
+            .Track(walker, Channel.X, new Curve((0, from), (0.5f, to), (1, from)).Evaluate)
+            .Keys(walker, Channel.Yaw, (0.49f, heading), (0.5f, heading + 180), (0.99f, heading + 180), (1, heading + 360));
+        return new Node("walker", Animators.Playing(stroll), walker);
+    }
+}

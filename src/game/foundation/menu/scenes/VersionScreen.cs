@@ -1,0 +1,28 @@
+namespace Kavrin.Game.Foundation;
+
+/// <summary>The scene "SelectVersion": a card for each of the three ways to play.</summary>
+public static class VersionScreen
+{
+    public static Node Build()
+    {
+        var holder = new Node("version-choice");
+        SelectVersionScene Scene() => holder.Get<SelectVersionScene>();
+
+        var cards = Kit.Row(
+            Card("taxi", "تاکسی", "مسافر بزن، کرایه بگیر و ماشین بهتر بخر", Postcards.Taxi, () => Scene().OnClickNormalVersion()),
+            Card("police", "پلیس", "آژیر بکش و خلافکارها رو گیر بنداز", Postcards.Police, () => Scene().OnClickPoliceVersion()),
+            Card("story", "قصه", "پیاده شو و راز کوچه‌های قدیمی رو پیدا کن", Postcards.Story, () => Scene().OnClickStoryVersion()));
+        var promotion = Kit.SmallButton("promotion", Fa("بازی‌های دیگر ما"), () => Scene().OnVentelAdClick(), icon: "gift")
+            .Wide(280).Anchored(Anchor.Bottom);
+        return holder.With(
+            new SelectVersionScene { ventelAdButtonObj = promotion },
+            Kit.Page("versions", Fa("امروز چه‌کاره‌ای؟"), () => Scene().OnClickNormalVersion(), cards.Spaced(20).At(0, 26), promotion));
+    }
+
+    private static Node Card(string name, string title, string hint, Picture view, Action clicked) => Kit.CardButton(
+        name,
+        clicked,
+        Kit.Art(view).Sized(336, 320),
+        Kit.Row(Kit.Icon(name, 56), Kit.Heading(Fa(title), 40)),
+        Kit.Body(Fa(hint), 20).Tall(44)).Sized(380, 486);
+}

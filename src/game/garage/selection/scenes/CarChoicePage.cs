@@ -1,0 +1,127 @@
+namespace Kavrin.Game.Garage;
+
+/// <summary>What lies over the garage while a car is chosen: its condition on the right, and the way on at the bottom.</summary>
+public static class CarChoicePage
+{
+    private const float ConditionWidth = 420;
+
+    /// <summary>By <see cref="Consumables"/>.</summary>
+    private static readonly (string Icon, string Word)[] PartLooks =
+        [("spark-plug", "شمع"), ("tyre", "لاستیک"), ("oil", "روغن"), ("brake-pad", "لنت")];
+
+    public static Node Build(MenuChangeCarSystem floor, Animator camera, out SelectCarPanel panel)
+    {
+        var page = new Node("car-choice").Stretched().Hidden();
+        SelectCarPanel Panel() => page.Get<SelectCarPanel>();
+
+        var condition = Kit.Plaque(
+                Mechanic(out var mechanic),
+                Kit.Column().Spaced(6).With(SelectCarPanel.Parts.Select((part, i) => PartRow(part, () => Panel().Repair(i)))).As(out var parts),
+                Kit.Divider(),
+                BodyRow(() => Panel().Repair(SelectCarPanel.BodyButton), out var health).Holding(out Button repairBody))
+            .Spaced(6).Wide(ConditionWidth).Anchored(Anchor.Right, -Kit.Margin, -34);
+        var back = Kit.IconButton("back", "back", () => Panel().Back(), Tone.Main, Key.Escape).Anchored(Anchor.TopRight, -Kit.Margin, -16);
+        var floorView = new Node(
+            "floor",
+            NamePlate(out var carName, out var carClass).Anchored(Anchor.Top, 70, -16),
+            Arrow("previous", "chevron-left", () => Panel().SelectPreviousCar(), Key.Left).Anchored(Anchor.Left, Kit.Margin, -30)
+                .Holding(out Button previous),
+            Arrow("next", "chevron-right", () => Panel().SelectNextCar(), Key.Right).Anchored(Anchor.Right, -Kit.Margin, -30)
+                .Holding(out Button next),
+            Kit.BigButton("play", Fa("بزن بریم"), () => Panel().OnSelectCarClick(), Tone.Go, Key.Enter, "steering-wheel")
+                .Anchored(Anchor.Bottom, y: Kit.Margin).Holding(out Button play),
+            Alert(() => Panel().OnCancellAdvertisedClick(), out var reason, out var clock, out var withdraw).As(out var alert),
+            BodyShop(() => Panel().OnEndBodyRepairing(), out var repairTime).As(out var bodyShop),
+            Engine.Dev ? AnyStreetButton() : null).Stretched(new Insets(Right: ConditionWidth + Kit.Margin));
+
+        var animator = MenuMotion.Panel(
+            page, () => Panel().ChangeCarEnable(), (condition, new Vector2(300, 0)), (back, new Vector2(0, 120)), (floorView, Vector2.Zero));
+        panel = new SelectCarPanel
+        {
+            MyChangeCarSystem = floor,
+            MyAniamtor = floor.Node.Get<Animator>(),
+            CamAnimator = camera,
+            PageAnimator = animator,
+            PartBars = [.. parts.FindAllBelow<UIBarScript>()],
+            RepairsButtons = [.. parts.Children.Select(row => row.Children[^1].Get<Button>()), repairBody],
+            EggButtons = [.. parts.FindAllBelow<EasterEggConsumableRepairButton>()],
+            RapairmanAvatarImg = mechanic,
+            CarNameText = carName,
+            CarClassNumberText = carClass,
+            HealthBodyText = health,
+            PlayButtonStart = play,
+            RightArrowButton = next,
+            LeftArrowButton = previous,
+            DontCanUseThisCarAlert = alert,
+            DontCantUseText = reason,
+            MyTimer = clock,
+            CancellAdvertisedButton = withdraw,
+            DontUseThisCarRepairing = bodyShop,
+            ReparingTime = repairTime,
+        };
+        return page.With(animator, panel, floorView, condition, back);
+    }
+
+    public static Node AnyStreetWindow()
+    {
+        var panel = new SelectMapPanel { Env = MainManager.Instance.MyMapManager.Maps };
+        var buttons = panel.Env.Select((map, i) => Kit.Button($"street-{i + 1}", Fa(map.FarsiTitle), () => panel.OnSelectMapClick(i)));
+        return Kit.Window("streets", Fa("خیابان‌ها"), new SheetOptions { Close = panel.OnBackClick }, Kit.Column().With(buttons))
+            .With(panel).Hidden();
+    }
+
+    private static Node AnyStreetButton() =>
+        Kit.IconButton("any-street", "road", () => MenuScene.Instance.ChangePanel(UIPanel.SelectMap))
+            .Anchored(Anchor.BottomLeft, Kit.Margin, Kit.Margin);
+
+    private static Node Arrow(string name, string icon, Action clicked, Key key) =>
+        Kit.IconButton(name, icon, clicked, Tone.Main, key).Sized(84);
+
+    private static Node NamePlate(out Label name, out Label carClass) => Kit.Column(
+        Kit.Banner("").Holding(out name),
+        Kit.Tag("", Tone.Main).Holding(out carClass)).Spaced(-14);
+
+    private static Node Mechanic(out Image portrait) => Kit.Row(
+        new Node("mechanic", Skin.Rounded(Palette.Sky.Lighter(0.4f)), Kit.Art(Picture.Empty).Holding(out portrait).Stretched()).Sized(88),
+        Kit.Column(Kit.Heading(Fa("وضع ماشین"), 30), Kit.Caption(Fa("قبل از حرکت یه نگاه بنداز"))).Spaced(0).Aligned(Anchor.Right),
+        Kit.Spring()).StretchedX().Tall(96);
+
+    private static Node PartRow(Consumables part, Action repair)
+    {
+        var (icon, word) = PartLooks[(int)part];
+        var bar = RepairLooksStandIn.Bar().Sized(200, 28);
+        return Kit.Row(
+            Kit.Icon(icon, 50),
+            Kit.Column(Kit.Heading(Fa(word), 20), bar).Spaced(0).Aligned(Anchor.Right),
+            new Node("spare", RepairLooksStandIn.Egg(part)).Sized(44),
+            RepairButton(icon, repair)).Spaced(6).Tall(66);
+    }
+
+    private static Node BodyRow(Action repair, out Label health) => Kit.Row(
+        Kit.Icon("car", 50),
+        Kit.Row(Kit.Heading(Fa("بدنه"), 20), Kit.Line("", 26).Holding(out health)).Aligned(Anchor.Right).Wide(250),
+        RepairButton("body", repair)).Spaced(6).Tall(66);
+
+    private static Node RepairButton(string what, Action repair) => Kit.IconButton($"repair-{what}", "wrench", repair, Tone.Go).Sized(58);
+
+    private static Node Alert(Action withdrawn, out Label reason, out BankClock.Clock clock, out Node withdraw) => Notice(
+        "not-usable",
+        Kit.Line("", 24).Holding(out reason),
+        FlipClock.Build(out clock),
+        Kit.Button("withdraw", Fa("لغو آگهی"), withdrawn, Tone.Stop, icon: "newspaper").As(out withdraw));
+
+    private static Node BodyShop(Action finish, out Label time) => Notice(
+        "body-shop",
+        Kit.Row(Kit.Icon("hourglass", 44), Kit.Heading(Fa("ماشین در صافکاری است"))),
+        Kit.Title("", 38).Tinted(Palette.TaxiYellow).Holding(out time),
+        Kit.Row(
+            Kit.SmallButton("finish-repair", Fa("تحویل فوری"), finish, Tone.Go, icon: "bolt").Wide(190),
+            Kit.Price(NecessaryInfo.Instance.EndRepairTimePrice)));
+
+    private static Node Notice(string name, params ReadOnlySpan<INodeContent?> items)
+    {
+        var notice = Kit.Plaque(items).Spaced(8).Wide(410).Anchored(Anchor.Centre, y: 110).Popping().Hidden();
+        notice.Name = name;
+        return notice;
+    }
+}
