@@ -34,7 +34,8 @@ public static class KavrinGame
         Stage.Register(Scenes.Loader.Name(), LoaderScene.Build);
         Stage.Register(GalleryScene.Name, GalleryScene.Build);
         Stage.Register(BootScene, BootScreen.Build);
-        Stage.Register(Scenes.Menu.Name(), MenuSceneStandIn.Build);
+        Stage.Register(Scenes.Menu.Name(), MenuScreen.Build);
+        Stage.Register(Scenes.SelectVersion.Name(), VersionScreen.Build);
         Stage.Register(Scenes.Map.Name(), MapScene.Build);
         Stage.Register(DirectoryLab.SceneName, DirectoryLab.Build);
         Stage.Register(DrawingLab.SceneName, DrawingLab.Build);

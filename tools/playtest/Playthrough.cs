@@ -34,6 +34,8 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
 
     public string FirstScene { get; set; } = KavrinGame.BootScene;
 
+    public string ScriptFolder => Path.GetDirectoryName(options.Script) ?? "";
+
     public bool IsBooted { get; private set; }
 
     internal Hand Hand => _hand ??= new Hand(this);

@@ -8,5 +8,5 @@ public sealed class FeaturesSystem
 
     public Features GetCurrentFeatures() => _features;
 
-    public sealed record Features(bool EasterEgg = false, bool HajiFirouz = false);
+    public sealed record Features(bool EasterEgg = false, bool HajiFirouz = false, bool DailyReward = false);
 }

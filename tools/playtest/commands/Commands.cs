@@ -12,6 +12,8 @@ internal static partial class Commands
         new("dev", "turns on development keys and aids", Dev, When.BeforeBoot),
         new("scene NAME", "boots straight into that scene", (game, line) => game.FirstScene = line[0], When.BeforeBoot),
 
+        new("include FILE", "plays another script: one beside this one, or one of the tours' shared/ openings", Include, When.Either),
+
         new("wait S", "runs S seconds", (game, line) => game.Run(Read.Seconds(line[0]))),
         new("until NAME [S]", "runs until that control, scene or node is there; fails after S (30) seconds", Until),
         new("gone NAME [S]", "runs until it is no longer in sight; fails after S (30) seconds", Gone),

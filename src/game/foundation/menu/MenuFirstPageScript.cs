@@ -21,7 +21,11 @@ public sealed class MenuFirstPageScript : Component
     public required UI_Window_SelectMinigame MinigamesPage { get; init; }
     public required MenuOptionScript MyOptionPage { get; init; }
 
-    public void OnStartClick() => MenuScene.Instance.ChangePanel(UIPanel.SelectCar);
+    public void OnStartClick()
+    {
+        if (!UserManager.Instance.LeagueSystemInit)
+            MenuScene.Instance.ChangePanel(UIPanel.SelectCar);
+    }
 
     public void OnStoreClick() => SceneLoader.Instance.Load(Scenes.Store);
 
@@ -67,7 +71,7 @@ public sealed class MenuFirstPageScript : Component
     {
         FreeCoinButton.Active = CoinSystem.Instance.MyCoinStore.IsAvailbleFreeCoin;
         OfferButton.Active = !DataBase.Instance.Drivers[OfferedDriver].Purchased;
-        GiftPhoneObj.Active = UserManager.Instance.CurrentLoginState == UserManager.LoginState.Online;
+        GiftPhoneObj.Active = UserManager.CurrentLoginState == LoginState.Online;
         bool isSeason = FeaturesSystem.Instance.GetCurrentFeatures().DailyReward;
         foreach (var button in SeasonButtons)
             button.Active = isSeason;

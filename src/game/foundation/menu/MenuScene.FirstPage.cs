@@ -38,7 +38,7 @@ public sealed partial class MenuScene
     {
         var account = UserManager.Instance;
         ApplyTitleData(account);
-        if (account.CurrentLoginState == UserManager.LoginState.Online)
+        if (UserManager.CurrentLoginState == LoginState.Online)
             account.GetServerTitleData();
 
         RefreshRateButton();
@@ -51,12 +51,14 @@ public sealed partial class MenuScene
 
     private void ApplyTitleData(UserManager account)
     {
-        AvailbeMissionObj.Active = account.GetTitleDataUpdated && account.GetTitleData("misionAvailbe") == "1";
+        string Title(string key) => account.GetTitleDataResponseData.GetValueOrDefault(key, "");
+
+        AvailbeMissionObj.Active = account.GetTitleDataUpdated && Title("misionAvailbe") == "1";
         if (!account.GetTitleDataUpdated)
             return;
 
-        AvailbeMissionObjText.Text = Fa(account.GetTitleData("misionAvailbeUpdateName"));
-        if (_showUpdate || !int.TryParse(account.GetTitleData("version"), out int newest) || newest <= int.Parse(KavrinGame.Version))
+        AvailbeMissionObjText.Text = Fa(Title("misionAvailbeUpdateName"));
+        if (_showUpdate || !int.TryParse(Title("version"), out int newest) || newest <= int.Parse(KavrinGame.Version))
             return;
 
         _showUpdate = true;

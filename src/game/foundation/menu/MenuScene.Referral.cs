@@ -3,7 +3,6 @@ namespace Kavrin.Game.Foundation;
 // Dialling a friend's game number.
 public sealed partial class MenuScene
 {
-    private const string FriendPrefix = "0934";
     private const int FriendDigits = 7;
     private const float SendDelaySeconds = 0.3f;
 
@@ -26,8 +25,8 @@ public sealed partial class MenuScene
     public required Node PhonePleaseWait { get; init; }
 
     public static bool IsFriendNumber(string number) =>
-        number.Length == FriendPrefix.Length + FriendDigits
-        && number.StartsWith(FriendPrefix, StringComparison.Ordinal)
+        number.Length == UserManager.PhonePrefix.Length + FriendDigits
+        && number.StartsWith(UserManager.PhonePrefix, StringComparison.Ordinal)
         && number.All(char.IsAsciiDigit);
 
     public void MyPhone_OnDial(string number)
@@ -36,7 +35,7 @@ public sealed partial class MenuScene
             return;
 
         PhonePleaseWait.Active = true;
-        _friendNumber = int.Parse(number[FriendPrefix.Length..]);
+        _friendNumber = int.Parse(number[UserManager.PhonePrefix.Length..]);
         Delay(SendDelaySeconds, ConnectToUseManager);
     }
 

@@ -35,7 +35,7 @@ public static class MenuGarage
     {
         var picture = new PixelPicture(1024, 192, canvas =>
         {
-            Picture.Load("menu/garage-sign").Draw(canvas, SkiaSharp.SKRect.Create(1024, 192));
+            SvgPicture.Named("menu/garage-sign").Draw(canvas, SkiaSharp.SKRect.Create(1024, 192));
             Fonts.Paint(canvas, Fa("تاکسی‌سرویس کاورین"), SkiaSharp.SKRect.Create(170, 10, 684, 160), 104, Palette.TaxiYellow);
         });
         return new Node("sign", new Sprite(picture) { Size = new Vector2(9.6f, 1.8f) }).At(0, CeilingHeight + 1.2f, -0.32f);

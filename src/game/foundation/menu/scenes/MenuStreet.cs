@@ -91,8 +91,7 @@ public static class MenuStreet
     private static Node Traffic(float laneZ, float seconds)
     {
         const float Reach = 100;
-        var cars = PassingCars.Select((type, i) =>
-            new TrafficFigure(CarLooks.Of(type)).Node.Hidden()).ToArray();
+        var cars = PassingCars.Select(type => new TrafficFigure(CarLooks.Of(type)).Node.Hidden()).ToArray();
         var mover = new Node("mover").With(cars).At(0, 0, laneZ).Turned(yaw: -90);
         var pass = new Clip(seconds, loop: true).Tween(mover, Channel.X, 22, -Reach, Ease.Linear);
         var traffic = new MenuPeapleCar { Cars = cars, MyAnimator = Animators.Playing(pass) };

@@ -1,0 +1,6 @@
+namespace Kavrin.Game.Rewards;
+
+public static class MenuQuestsStandIn
+{
+    public static void Open() { }
+}
