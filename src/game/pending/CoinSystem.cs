@@ -6,8 +6,6 @@ public sealed class CoinSystem
 
     public void SetStateCoinBoard(bool show) { }
 
-    public CoinStore MyCoinStore { get; } = new();
-
     public void ShowGamePlayCoin() { }
 
     public void ShowStore(CoinStore.CoinStoreState page) { }
@@ -16,8 +14,6 @@ public sealed class CoinSystem
 public sealed class CoinStore
 {
     public enum CoinStoreState { ShopCoin, FreeCoin }
-
-    public bool IsAvailbleFreeCoin => true;
 
     public static bool IsAvailbleFreeCoin() => true;
 }

@@ -33,5 +33,5 @@ public sealed class Avatar : Singleton<Avatar>
 
     public void Hide() => MyAnimator.SetBool("Show", false);
 
-    public void ChangeUserName() => MyChangeUsername.Node.Active = true;
+    public void ChangeUserName() => MyChangeUsername.Show();
 }

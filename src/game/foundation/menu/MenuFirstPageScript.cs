@@ -69,7 +69,7 @@ public sealed class MenuFirstPageScript : Component
 
     protected override void OnUpdate()
     {
-        FreeCoinButton.Active = CoinSystem.Instance.MyCoinStore.IsAvailbleFreeCoin;
+        FreeCoinButton.Active = CoinStore.IsAvailbleFreeCoin();
         OfferButton.Active = !DataBase.Instance.Drivers[OfferedDriver].Purchased;
         GiftPhoneObj.Active = UserManager.CurrentLoginState == LoginState.Online;
         bool isSeason = FeaturesSystem.Instance.GetCurrentFeatures().DailyReward;

@@ -100,7 +100,7 @@ public static class HeadUpDisplay
             Kit.Icon("edit", 32));
         var badge = Kit.Touchable("badge", look, () => Avatar.Instance.ChangeUserName())
             .Sized(310, 100).Anchored(Anchor.TopRight, -PauseRoom, -14);
-        var renaming = LoginPage.BuildRenaming(out var page);
+        var renaming = LoginPage.Build(out var page, mayCancel: true);
         avatar = new Avatar
         {
             MyAnimator = Animators.Slide(badge, new Vector2(0, 120), 0.3f),
