@@ -1,0 +1,125 @@
+namespace Kavrin.Playtest;
+
+internal static partial class Commands
+{
+    private const float LongestLoadSeconds = 30;
+    private const float LongestApproachSeconds = 180;
+    private const int FramesBetweenChecks = 10;
+
+    private static EnvironmentAdmin Street => EnvironmentAdmin.Existing ?? throw new PlaytestFailure("No drive is on.");
+
+    private static void PlayBot(Playthrough game, ScriptLine line) => DriveAndTally(game, Read.Seconds(line[0]), check: null);
+
+    private static void Soak(Playthrough game, ScriptLine line)
+    {
+        AwaitDrive(game);
+        if (DriveAndTally(game, Read.Seconds(line[0]), new StreetWatch().Check).Fares == 0)
+            throw new PlaytestFailure("No fare was earned.");
+    }
+
+    private static void Approach(Playthrough game, ScriptLine line)
+    {
+        AwaitDrive(game);
+        float metres = Read.Number(line[0]);
+        bool IsNear() => NextCrossroad() is { } crossroad && RoadView.MetresToStopLine(crossroad) <= metres;
+        if (!DriveUntil(game, IsNear, LongestApproachSeconds))
+            throw new PlaytestFailure($"No crossroad came within {LongestApproachSeconds} s.");
+    }
+
+    private static void SwitchLight(Playthrough game, ScriptLine line)
+    {
+        RequireDev();
+        if (!Enum.TryParse(line[0], ignoreCase: true, out TrafficLightState phase))
+            throw new PlaytestFailure("A light is green, yellow or red.");
+        (NextCrossroad() ?? throw new PlaytestFailure("No crossroad is ahead.")).BeginPhase(phase);
+    }
+
+    private static void EmptyStreet(Playthrough game, ScriptLine line)
+    {
+        RequireDev();
+        Street.DeleteForwardEO(0);
+        Street.ActiveDontMakeEnvironmentObject();
+    }
+
+    private static void Place(Playthrough game, ScriptLine line)
+    {
+        RequireDev();
+        var maker = line[0] switch
+        {
+            "car" => Street.ObstacleCarsDetail,
+            "ambulance" => Street.AmbulanceDetail,
+            "police" => Street.PoliceDetail,
+            "obstacle" => Street.ObstaclesDetail,
+            "ramp" => Street.JumpRoadDetail,
+            "bump" => Street.BumpersDetail,
+            "pit" => Street.PitDetail,
+            _ => throw new PlaytestFailure("The kinds are car, ambulance, police, obstacle, ramp, bump and pit."),
+        };
+        int lane = line.ArgumentCount > 2 ? Read.Whole(line[2]) : Street.MyLineManager.CurrentLine;
+        if (lane is < 0 or >= StreetLayout.LaneCount)
+            throw new PlaytestFailure($"There is no lane {lane}.");
+
+        var placed = maker.Maker.PutEnvironmentObject(lane, RoadView.TaxiZ + Read.Number(line[1]));
+        Street.Register(placed ?? throw new PlaytestFailure("Its pool is empty."));
+    }
+
+    private static void SteerTo(Playthrough game, ScriptLine line)
+    {
+        int lane = Read.Whole(line[0]);
+        for (int changes = 0; Street.MyLineManager.CurrentLine != lane; changes++)
+        {
+            if (changes == StreetLayout.LaneCount)
+                throw new PlaytestFailure("The taxi does not get there.");
+            PressKey(game, lane < Street.MyLineManager.CurrentLine ? Key.Left : Key.Right);
+            game.RunUntil(() => !CarControler.Instance.ChangeLineLerp, longestSeconds: 1);
+        }
+    }
+
+    private static void RequireDev()
+    {
+        if (!Engine.Dev)
+            throw new PlaytestFailure("This needs `dev`.");
+    }
+
+    private static CrossRoadChunk? NextCrossroad() =>
+        Street.ActivesChunks.OfType<CrossRoadChunk>().FirstOrDefault(crossroad => RoadView.MetresToStopLine(crossroad) > 0);
+
+    private static void AwaitDrive(Playthrough game)
+    {
+        if (!game.RunUntil(() => Bot.IsOnTheRoad, LongestLoadSeconds))
+            throw new PlaytestFailure($"No drive has begun. {Sight.Summary}");
+    }
+
+    private static DriveTally DriveAndTally(Playthrough game, float seconds, Action? check)
+    {
+        AwaitDrive(game);
+        var tally = new DriveTally();
+        Stage.Spawn(new Node("tally", tally));
+        DriveUntil(game, CheckNowAndThen, seconds);
+        if (!tally.IsDestroyed)
+            game.Output.WriteLine(tally.Summary());
+        tally.Node.Destroy();
+        return tally;
+
+        bool CheckNowAndThen()
+        {
+            if (Time.Frame % FramesBetweenChecks == 0)
+                check?.Invoke();
+            return false;
+        }
+    }
+
+    private static bool DriveUntil(Playthrough game, Func<bool> condition, float longestSeconds)
+    {
+        using var bot = new Bot();
+        for (int frames = Playthrough.FramesIn(longestSeconds); !condition(); frames--)
+        {
+            if (frames == 0)
+                return false;
+            bot.Act();
+            game.Step();
+        }
+
+        return true;
+    }
+}
