@@ -38,6 +38,9 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
 
     public bool IsBooted { get; private set; }
 
+    /// <summary>Open from the first boot on, if the options ask for one.</summary>
+    internal GameWindow? Window => _window;
+
     internal Hand Hand => _hand ??= new Hand(this);
 
     public static int FramesIn(float seconds) => Maths.Round(seconds * FramesPerSecond);

@@ -25,7 +25,21 @@ internal static class Program
             return BadUsage;
         }
 
-        return PlayScript(options);
+        return options.Script == "bench" ? RunBenchmark(options) : PlayScript(options);
+    }
+
+    private static int RunBenchmark(PlaytestOptions options)
+    {
+        try
+        {
+            Console.WriteLine(Benchmark.Run(options));
+            return Held;
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.Error.WriteLine($"bench: {failure.Message}");
+            return Failed;
+        }
     }
 
     private static int PlayScript(PlaytestOptions options)

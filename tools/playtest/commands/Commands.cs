@@ -34,6 +34,14 @@ internal static partial class Commands
         new("type TEXT...", "types into the field that has the focus", TypeText),
         new("monkey N", "N random taps, drags and keys; never quits", (game, line) => new Monkey(game).Play(Read.Whole(line[0]))),
 
+        new("bot S", "a competent driver plays the drive for S seconds by the keys, and prints a tally", PlayBot),
+        new("soak S", "like bot; fails at a gap in the street, a dry pool, a stuck taxi or a drive with no fare", Soak),
+        new("to-crossroad M", "the bot drives until a stop line is M metres ahead", Approach),
+        new("lane N", "steers to that lane by the keys; 0 is the leftmost", SteerTo),
+        new("empty-street", "under dev: clears the road, and nothing more comes", EmptyStreet),
+        new("place KIND M [LANE]", "under dev: puts a car, ambulance, police, obstacle, ramp, bump or pit M metres ahead", Place),
+        new("light COLOUR", "under dev: the next traffic light turns green, yellow or red", SwitchLight),
+
         new("dialog TYPE", "opens a standard dialog, to look at it", ShowDialog),
         new("friend-dials NAME", "a new player of that name dials the game number of this one", FriendDials),
 

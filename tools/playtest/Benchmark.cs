@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Kavrin.Desktop;
+
+namespace Kavrin.Playtest;
+
+/// <summary>
+/// Measures the game from launch through a bot's drive, drawing every frame with no cap. Times are milliseconds, and are best
+/// read as multiples of <c>emptyFrameMs</c>, which says how fast the machine is.
+/// </summary>
+internal sealed class Benchmark(Playthrough game)
+{
+    private const int EmptyFrames = 300;
+    private const float WarmUpSeconds = 10;
+    private const float DriveSeconds = 60;
+    private const int RepeatedDrives = 20;
+    private const float RepeatedDriveSeconds = 20;
+    private const float LongestLoadSeconds = 30;
+    private const double BytesPerMegabyte = 1 << 20;
+
+    /// <summary>Enough for every second chance.</summary>
+    private const int Coins = 1_000_000;
+
+    private static readonly Scenes[] LoadedScenes =
+        [Scenes.Store, Scenes.Minigame_Park, Scenes.Minigame_LayiBazi, Scenes.Menu_PoliceVersion, Scenes.Menu, Scenes.Map];
+
+    private GameWindow Window => game.Window ?? throw new InvalidOperationException("The game has not booted.");
+
+    public static string Run(PlaytestOptions options)
+    {
+        using var game = new Playthrough(options with { Window = true }, TextWriter.Null);
+
+        // As in the real program, frames do not wait for work that is done off the main thread.
+        game.BootOptions = game.BootOptions with { Lockstep = false };
+        return JsonSerializer.Serialize(new Benchmark(game).Measure());
+    }
+
+    private static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    private static double Rounded(double value) => Math.Round(value, 3);
+
+    private object Measure()
+    {
+        double boot = TimeBoot();
+        double empty = TimeEmptyFrames();
+        MainManager.Instance.Coin = Coins;
+        double load = LoadedScenes.Where(scene => Stage.IsRegistered(scene.Name())).Max(scene => Load(scene, draws: true));
+        var drawn = MeasureDrive(draws: true);
+        long workingSet = Environment.WorkingSet;
+
+        Load(Scenes.Map, draws: false);
+        var headless = MeasureDrive(draws: false);
+        return new
+        {
+            emptyFrameMs = Rounded(empty),
+            driveFrameMs = Rounded(drawn.Frames.Average()),
+            driveFrameP99Ms = Rounded(drawn.Frames.Order().ElementAt(drawn.Frames.Length * 99 / 100)),
+            simFrameMs = Rounded(headless.Frames.Average()),
+            allocBytesPerFrame = drawn.AllocatedBytes / drawn.Frames.Length,
+            bootMs = Rounded(boot),
+            sceneLoadMs = Rounded(load),
+            workingSetMb = Rounded(workingSet / BytesPerMegabyte),
+            heapGrowthMb = Rounded(MeasureHeapGrowth() / BytesPerMegabyte),
+        };
+    }
+
+    /// <summary>The boot animation is stepped but not drawn, so that only the work counts.</summary>
+    private double TimeBoot()
+    {
+        long start = Stopwatch.GetTimestamp();
+        game.Boot();
+        Window.Draw();
+        if (!game.RunUntil(() => Stage.IsLoaded(Scenes.Menu.Name()), LongestLoadSeconds))
+            throw new PlaytestFailure("The menu did not come.");
+
+        Window.Draw();
+        return MillisecondsSince(start);
+    }
+
+    private double TimeEmptyFrames()
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int frame = 0; frame < EmptyFrames; frame++)
+            Window.DrawEmpty();
+        return MillisecondsSince(start) / EmptyFrames;
+    }
+
+    /// <summary>Switches to a scene, and returns the longest frame on the way: the one that builds it and first draws it.</summary>
+    private double Load(Scenes scene, bool draws)
+    {
+        var loader = SceneLoader.Instance;
+        loader.AvailbeScene = Scenes.Loader;
+        loader.Load(scene);
+        double longest = 0;
+        for (int frames = Playthrough.FramesIn(LongestLoadSeconds); loader.AvailbeScene != scene || loader.IsPageActive; frames--)
+        {
+            if (frames == 0)
+                throw new PlaytestFailure($"The scene {scene} did not come. {Sight.Summary}");
+            longest = Math.Max(longest, TimeFrame(draws));
+        }
+
+        return longest;
+    }
+
+    private (double[] Frames, long AllocatedBytes) MeasureDrive(bool draws)
+    {
+        Drive(new double[Playthrough.FramesIn(WarmUpSeconds)], draws);
+        double[] frames = new double[Playthrough.FramesIn(DriveSeconds)];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Drive(frames, draws);
+        return (frames, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private long MeasureHeapGrowth()
+    {
+        double[] frames = new double[Playthrough.FramesIn(RepeatedDriveSeconds)];
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        for (int drive = 0; drive < RepeatedDrives; drive++)
+        {
+            Load(Scenes.Map, draws: false);
+            Drive(frames, draws: false);
+        }
+
+        // The window lets go of the last scene that it drew only when it draws the next.
+        Window.Draw();
+        return GC.GetTotalMemory(forceFullCollection: true) - before;
+    }
+
+    private void Drive(double[] frames, bool draws)
+    {
+        using var bot = new Bot();
+        for (int frame = 0; frame < frames.Length; frame++)
+        {
+            bot.Act();
+            frames[frame] = TimeFrame(draws);
+        }
+    }
+
+    private double TimeFrame(bool draws)
+    {
+        long start = Stopwatch.GetTimestamp();
+        game.Step();
+        if (draws)
+            Window.Draw();
+        return MillisecondsSince(start);
+    }
+}
