@@ -1,0 +1,7 @@
+namespace Kavrin.Game.Garage;
+
+public enum CoinBoardState
+{
+    Hide,
+    Show,
+}

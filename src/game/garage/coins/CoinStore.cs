@@ -1,0 +1,149 @@
+namespace Kavrin.Game.Garage;
+
+/// <summary>Free coins: once each for a visit to the game's channel and its photo page, and for every video watched.</summary>
+public sealed class CoinStore : Component
+{
+    /// <summary>A player who is back sooner than this has not really made the visit.</summary>
+    private const double ShortestVisitSeconds = 3.5;
+
+    private (FreeCoin Gift, DateTime Time)? _request;
+
+    public enum FreeCoin { Telegram, Instagram }
+
+    public required Sheet Panel { get; init; }
+
+    public required SocialGiftView TelegramGift { get; init; }
+
+    public required SocialGiftView InstagramGift { get; init; }
+
+    public required Button VideoAdButton { get; init; }
+
+    public required Node VideoButtonObj { get; init; }
+
+    public bool IsOpen => Panel.IsOpen;
+
+    public bool IsAvailbleFreeCoin => !IsTaken(FreeCoin.Telegram) || !IsTaken(FreeCoin.Instagram) || IsVideoReady;
+
+    private static bool IsVideoReady => InterestialAdManager.Instance.IsAdAvailable;
+
+    public void OnClickTelegram() =>
+        Visit(FreeCoin.Telegram, "tg://resolve?domain=" + Uri.EscapeDataString(Settings.GetString("telegramChannel")));
+
+    public void OnClickInstagram() =>
+        Visit(FreeCoin.Instagram, "instagram://user?username=" + Uri.EscapeDataString(Settings.GetString("instagramAccount")));
+
+    public void OnVideoAdClick()
+    {
+        if (IsVideoReady)
+            InterestialAdManager.Instance.ShowAd(OnVideoEnd, isForce: false);
+    }
+
+    internal void Open()
+    {
+        Panel.Open();
+        RefreshGifts();
+        RefreshVideo();
+    }
+
+    internal void Close() => Panel.Close();
+
+    protected override void OnCreate() => Device.FocusChanged.Subscribe(this, OnFocusChanged);
+
+    protected override void OnUpdate()
+    {
+        // A video may be used up, or finish loading, while the window is open.
+        if (IsOpen)
+            RefreshVideo();
+    }
+
+    private static bool IsTaken(FreeCoin gift) =>
+        gift == FreeCoin.Telegram ? PlayerInformation.Instance.TelegramGiftTaked : PlayerInformation.Instance.InstagramGiftTaked;
+
+    private static void Give(FreeCoin gift)
+    {
+        if (gift == FreeCoin.Telegram)
+        {
+            PlayerInformation.Instance.TelegramGiftTaked = true;
+            MainManager.Instance.Coin += NecessaryInfo.Instance.TelegramGift;
+        }
+        else
+        {
+            PlayerInformation.Instance.InstagramGiftTaked = true;
+            MainManager.Instance.Coin += NecessaryInfo.Instance.InstagramGift;
+        }
+    }
+
+    private static void Say(SubDialogTypes dialog) => SubDialogSystem.Instance.ShowSubDialog(dialog);
+
+    /// <summary>The coins of a video are paid when its dialog is closed.</summary>
+    private static void OnVideoEnd(AdShowResult result, string system)
+    {
+        switch (result)
+        {
+            case AdShowResult.Failed:
+                Say(SubDialogTypes.AdsFailed);
+                break;
+            case AdShowResult.CancelledByUser:
+                Say(SubDialogTypes.AdsCancelledByUser);
+                break;
+            case AdShowResult.Showed:
+                Say(SubDialogTypes.SuccesfullWatchingAdsForCoin);
+                break;
+            case AdShowResult.Installed:
+                Say(SubDialogTypes.SuccesfullInstallingAdsForCoin);
+                break;
+            case AdShowResult.ReachLimit:
+                SubDialogSystem.Instance.ShowSubDialog(
+                    SubDialogTypes.CustomMessage, "شما ١٠ تبلیغ روزانه خود را مشاهده كردید", "لطفا فردا دوباره تلاش كنید.");
+                break;
+        }
+
+        if (result is AdShowResult.Showed or AdShowResult.Installed)
+            StatisticsData.Instance.AddSdValue(StatisticsData.SDType.WatchAdVideo, 1);
+        ExtraRewards.Existing?.Refresh();
+    }
+
+    private void Visit(FreeCoin gift, string link) => MainManager.Instance.HasConnection(isConnected =>
+    {
+        if (!isConnected)
+        {
+            Say(SubDialogTypes.NoInternetConnection);
+            return;
+        }
+
+        _request = (gift, Clock.UtcNow);
+        Device.OpenLink(link);
+    });
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus || _request is not var (gift, time))
+            return;
+
+        _request = null;
+        bool hasVisited = (Clock.UtcNow - time).TotalSeconds > ShortestVisitSeconds;
+        switch (hasVisited, IsTaken(gift))
+        {
+            case (true, true):
+                Say(SubDialogTypes.FreeCoinGiftTaked);
+                break;
+            case (true, false):
+                Say(SubDialogTypes.FreeCoinGiftTaking);
+                Give(gift);
+                break;
+            case (false, false):
+                Say(SubDialogTypes.FreeCoinGiftTaghalob);
+                break;
+        }
+
+        RefreshGifts();
+    }
+
+    private void RefreshGifts()
+    {
+        TelegramGift.Show(IsTaken(FreeCoin.Telegram));
+        InstagramGift.Show(IsTaken(FreeCoin.Instagram));
+    }
+
+    private void RefreshVideo() => VideoButtonObj.Active = VideoAdButton.Interactable = IsVideoReady;
+}

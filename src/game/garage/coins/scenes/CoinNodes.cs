@@ -1,0 +1,49 @@
+namespace Kavrin.Game.Garage;
+
+/// <summary>The two coin counters and the coin store, which live with the managers.</summary>
+public static class CoinNodes
+{
+    private const int PopUpCount = 5;
+    private const float PopUpSeconds = 1.3f;
+    private const float SlideSeconds = 0.3f;
+
+    public static Node Build() => new(
+        "coin-system",
+        Counter("coin-board", new Vector2(Kit.Margin, -20), inDrive: false, out var menuBoard),
+        Counter("drive-coin-board", new Vector2(Kit.Margin, -20), inDrive: true, out var driveBoard),
+        CoinStoreWindow.Build(out var store),
+        new CoinSystem { MyCoinBoard = menuBoard, MyCoinGamePlay = driveBoard, MyCoinStore = store });
+
+    private static Node Counter(string name, Vector2 fromTopLeft, bool inDrive, out CoinBoard board)
+    {
+        var popUps = Enumerable.Range(0, PopUpCount).Select(_ => PopUp()).ToArray();
+        var counter = Kit.CoinCounter().Holding(out AmountView amount).Anchored(Anchor.TopLeft, fromTopLeft.X, fromTopLeft.Y);
+        counter.With(popUps.Select(popUp => popUp.Node));
+        board = new CoinBoard
+        {
+            CBPN = popUps,
+            GamePalyBoard = inDrive,
+            CoinAudio = new SoundSource(Sounds.Purchase),
+            CoinText = amount,
+            MyAnimator = Animators.Slide(counter, new Vector2(0, 90), SlideSeconds),
+        };
+        return new Node(name, new Canvas(SortOrder.CoinBoard), board, board.CoinAudio, board.MyAnimator, counter);
+    }
+
+    private static CoinBoardPlusNumber PopUp()
+    {
+        var text = Kit.Title("", 32).Holding(out Label label).Hidden();
+        var popUp = text.Add(new CoinBoardPlusNumber
+        {
+            MyText = label,
+            RedColor = Palette.Pomegranate.Lighter(0.25f),
+            GreenColor = Palette.Pistachio.Lighter(0.2f),
+        });
+        text.With(Animators.Playing(new Clip(PopUpSeconds)
+            .Tween(text, Channel.Y, -34, -96, Ease.Out)
+            .Keys(text, Channel.Scale, (0, 0.5f), (0.12f, 1.2f), (0.25f, 1))
+            .Keys(text, Channel.Opacity, (0, 0), (0.08f, 1), (0.7f, 1), (1, 0))
+            .AtEnd(popUp.End)));
+        return popUp;
+    }
+}

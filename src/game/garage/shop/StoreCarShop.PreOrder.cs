@@ -1,0 +1,60 @@
+namespace Kavrin.Game.Garage;
+
+// A pre-order ("sabte nam ba takhir") costs a share of the price, and the car arrives a fixed time later.
+public sealed partial class StoreCarShop
+{
+    private int _shownSeconds = -1;
+
+    /// <summary>The discount of a pre-order.</summary>
+    public required Label SabteNamPriceText { get; init; }
+
+    /// <summary>The countdown to the delivery.</summary>
+    public required Node TimerSabtenam { get; init; }
+
+    public required Label TimerSabtenamText { get; init; }
+
+    private static float PreOrderShare => NecessaryInfo.Instance.SabteNamBaTAkhirTakhfifRatio;
+
+    private bool IsPreOrdered => ShownCar.CurrentAvailblity == DataBase.CarAvailblity.SabteNamI;
+
+    public void OnSabteNamBaTakhirClick()
+    {
+        if (IsPreOrdered)
+            return;
+
+        float cost = PreOrderShare * ShownCar.Price;
+        if (MainManager.Instance.Coin < cost)
+        {
+            SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.NotEnoughCoin);
+            return;
+        }
+
+        MainManager.Instance.Coin -= Maths.Round(cost);
+        PlayerInformation.Instance.AddSabteNamCar(ShownCar.MyType, ShownCatalogueIndex);
+        MakeNewCar(CurrentShowedCarNumber, moveMarker: false);
+        ShowNewestCarInGarage();
+        SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.SabteNamCarSuccesful);
+    }
+
+    public void CheckForAvailbeSabtenamButton() => TimerSabtenam.Active = IsPreOrdered;
+
+    private void ShowPreOrder()
+    {
+        SabteNamPriceText.Text = $"%{(1 - PreOrderShare) * 100:G7}";
+        CheckForAvailbeSabtenamButton();
+    }
+
+    private void CountDown()
+    {
+        int seconds = PlayerInformation.Instance.TimeToSabtenamCar(ShownCatalogueIndex, dataBaseSearch: true);
+        if (seconds != _shownSeconds)
+            TimerSabtenamText.Text = Tools.TimeToString(seconds);
+        _shownSeconds = seconds;
+        if (seconds > 0)
+            return;
+
+        // The delivery comes up to a second after the clock reads zero; the model on the turntable stays as it is meanwhile.
+        PlayerInformation.Instance.CheckForSabteNamCars();
+        CheckForAvailbeSabtenamButton();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Kavrin.Game.Garage;
+
+/// <summary>Carries one car in the workshop. It stands further aside on a wide screen, to stay clear of the tab's panel.</summary>
+public sealed class Turntable : Component
+{
+    private const float NarrowestAspect = 1.33f;
+    private const float WidestAspect = 1.77f;
+
+    private Node? _car;
+
+    /// <summary>The plate that turns.</summary>
+    public required Node CylandrTransform { get; init; }
+
+    /// <summary>Where a new model is put, and which way it faces at first.</summary>
+    public required Node MakeTransform { get; init; }
+
+    /// <summary>Its x on the narrowest screen.</summary>
+    public required float MinX { get; init; }
+
+    /// <summary>Its x on the widest screen.</summary>
+    public required float MaxX { get; init; }
+
+    /// <summary>In degrees a second.</summary>
+    public float Speed { get; set; }
+
+    /// <summary>Puts a model on the plate in place of the last one.</summary>
+    public void Show(Node car)
+    {
+        Clear();
+        _car = MakeTransform.Add(car);
+        car.SetParent(CylandrTransform, keepWorldPose: true);
+    }
+
+    public void Clear()
+    {
+        _car?.Hidden().Destroy();
+        _car = null;
+    }
+
+    protected override void OnEnable() => Place();
+
+    protected override void OnUpdate()
+    {
+        Place();
+        CylandrTransform.Rotate(new Vector3(0, Speed * Time.Delta, 0));
+    }
+
+    private void Place()
+    {
+        float wideness = Maths.InverseLerp(NarrowestAspect, WidestAspect, Screen.Size.X / Screen.Size.Y);
+        Node.LocalPosition = Node.LocalPosition.WithX(Maths.Lerp(MinX, MaxX, wideness));
+    }
+}

@@ -1,0 +1,87 @@
+namespace Kavrin.Game.Garage;
+
+/// <summary>What the tabs are laid out from: a panel on the right, the goods to its left, and perhaps a strip along the bottom.</summary>
+public static class StoreKit
+{
+    public const float PanelWidth = 420;
+
+    /// <summary>What the strip of cars takes from the bottom of a <see cref="Page"/>.</summary>
+    public const float StripHeight = 108;
+
+    private const float ThumbnailPitch = 132;
+
+    /// <summary>A tab's canvas. Its contents are anchored in the room under the header, and slide in.</summary>
+    public static Node Page(string name, params ReadOnlySpan<INodeContent?> contents)
+    {
+        var room = new Node("room", contents).Stretched(new Insets(Kit.Margin, Kit.HeaderHeight + 6, Kit.Margin, 10));
+        var entrance = new Clip(0.25f).Tween(room, Channel.Y, -36, 0, Ease.Out).Keys(room, Channel.Opacity, (0, 0.1f), (0.6f, 1));
+        return new Node(name, new Canvas(SortOrder.HeadUp), Animators.Playing(entrance), room);
+    }
+
+    /// <summary>Dims the workshop, for a tab whose goods are pictures.</summary>
+    public static Node Dimmer() => new("dimmer", new Canvas(SortOrder.Scene), new Image(Palette.Ink.WithAlpha(0.5f)));
+
+    /// <summary>The panel on the right of a page.</summary>
+    public static Node SidePanel(params ReadOnlySpan<INodeContent?> items) =>
+        Kit.Plaque(items).Spaced(8).Wide(PanelWidth).Anchored(Anchor.Right);
+
+    /// <summary>The room left of the panel, with an arrow at either side.</summary>
+    public static Node Showroom(Action previous, Action next, out Button left, out Button right) => new Node(
+        "showroom",
+        Arrow("previous", previous, Key.Left).Holding(out left),
+        Arrow("next", next, Key.Right).Holding(out right)).Stretched(new Insets(Right: PanelWidth + Kit.Gap));
+
+    /// <summary>Stands at the side of its parent that its key points to.</summary>
+    public static Node Arrow(string name, Action clicked, Key key) =>
+        Kit.IconButton(name, key == Key.Left ? "chevron-left" : "chevron-right", clicked, Tone.Main, key)
+            .Silent().Sized(80).Anchored(key == Key.Left ? Anchor.Left : Anchor.Right);
+
+    /// <summary>Along the bottom of a page.</summary>
+    public static Node Strip(out ThumbnailStrip strip)
+    {
+        var marker = new Node("marker", Skin.Rounded(Palette.Pistachio, 20)).Sized(ThumbnailPitch, 96).Pinned(Anchor.Left);
+        var view = new ScrollView { Horizontal = true };
+        strip = new ThumbnailStrip { View = view, Marker = marker.Rect, Pitch = ThumbnailPitch };
+        return new Node("strip", Skin.Glass(), strip, new Node("thumbnails", view, new Node("items", marker)).Stretched(Insets.Symmetric(8, 0)))
+            .Tall(StripHeight).Anchored(Anchor.Bottom).StretchedX();
+    }
+
+    /// <summary>A button for the <see cref="Strip"/>.</summary>
+    public static Node Thumbnail(string name, Picture picture, Action clicked) => Kit.Touchable(
+        name,
+        new Node("face", Skin.Rounded(Palette.Cream, 15), Kit.Art(picture).Stretched(new Insets(-2, 0, -2, 0))),
+        clicked).Sized(ThumbnailPitch - 12, 84);
+
+    /// <summary>A price on a yellow chip. An offer strikes it out and sticks the lower price beside it.</summary>
+    public static Node Price(out PriceTag tag)
+    {
+        var strike = new Node("strike", Skin.Rounded(Palette.Pomegranate, 2)).Tall(4).StretchedX(12, 44).Floating().Turned(roll: 5);
+        var price = Kit.Heading("", 26).Tinted(Palette.Ink).Holding(out Label priceText);
+        var chip = new Node(
+            "price",
+            Skin.Rounded(Palette.TaxiYellow.Lighter(0.55f), 22),
+            new Row(6) { Padding = new Insets(18, 0, 2, 0) },
+            Kit.Icon("coin", 42),
+            price,
+            strike.Hidden()).Tall(44);
+        var offer = Kit.Tag("").Holding(out Label offerText).Tall(46).Pulsing().With(new ShownTogether(strike)).Hidden();
+        offerText.Size = 22;
+        tag = new PriceTag(priceText, offerText, offer);
+        return Kit.Row(chip, offer).Spaced(10).Tall(46);
+    }
+
+    /// <summary>For a button whose rule decides what is heard.</summary>
+    public static Node Silent(this Node button)
+    {
+        button.Get<PressReaction>().Sound = null;
+        return button;
+    }
+
+    /// <summary>Shows another node for as long as its own is shown.</summary>
+    private sealed class ShownTogether(Node other) : Component
+    {
+        protected override void OnEnable() => other.Active = true;
+
+        protected override void OnDisable() => other.Active = false;
+    }
+}
