@@ -34,6 +34,7 @@ public static class KavrinGame
         Stage.Register(Scenes.Loader.Name(), LoaderScene.Build);
         Stage.Register(GalleryScene.Name, GalleryScene.Build);
         Stage.Register(BootScene, BootScreen.Build);
+        StoreShell.Register();
         Stage.Register(Scenes.Menu.Name(), MenuScreen.Build);
         Stage.Register(Scenes.SelectVersion.Name(), VersionScreen.Build);
         Stage.Register(Scenes.Map.Name(), MapScene.Build);

@@ -8,6 +8,8 @@ public sealed class QuestManager
 
     public void EarnedMoney(int n) { }
 
+    public void BoughtSomethingFromStore() { }
+
     public void PayTheBegger() { }
 
     public void ScaredPeople(PassengerType type) { }

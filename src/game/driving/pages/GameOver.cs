@@ -42,7 +42,7 @@ public sealed class GameOver : Component
 
     private static CoreManager Drive => CoreManager.Instance;
 
-    public static void FreeCoin() => CoinSystem.Instance.ShowStore(CoinStore.CoinStoreState.FreeCoin);
+    public static void FreeCoin() => CoinSystem.Instance.ShowStore();
 
     public void OnPurchaseOfferClick()
     {
@@ -92,7 +92,7 @@ public sealed class GameOver : Component
         bool isNoBrake = MainManager.Instance.MiniGameNoneBrake;
         float distance = Drive.MyCarController.TotalDistance;
         MainManager.Instance.MeasureTime();
-        FreeCoinObj.Active = CoinStore.IsAvailbleFreeCoin();
+        FreeCoinObj.Active = CoinStore.IsAvailbleFreeCoin;
         MyScoreText.SetNumber(distance, "0.0");
         PayAndShowCoins(isNoBrake ? distance * EveryMeterCoin : 0);
         ShowOffer();

@@ -89,7 +89,7 @@ public sealed class SubDialogSystem : Singleton<SubDialogSystem>
                 Device.Quit();
                 break;
             case NotEnoughCoin:
-                CoinSystem.Instance.ShowStore(CoinStore.CoinStoreState.ShopCoin);
+                CoinSystem.Instance.ShowStore();
                 break;
             case WantToReapirBody:
                 RepairBodySystem.Instance.Accept();

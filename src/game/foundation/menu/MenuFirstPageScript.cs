@@ -35,7 +35,7 @@ public sealed class MenuFirstPageScript : Component
         OnStoreClick();
     }
 
-    public void OnFreeCoinClick() => CoinSystem.Instance.ShowStore(CoinStore.CoinStoreState.FreeCoin);
+    public void OnFreeCoinClick() => CoinSystem.Instance.ShowStore();
 
     public void OnExtraGiftClick() => GiftBase.Instance.Active(false);
 
@@ -69,7 +69,7 @@ public sealed class MenuFirstPageScript : Component
 
     protected override void OnUpdate()
     {
-        FreeCoinButton.Active = CoinStore.IsAvailbleFreeCoin();
+        FreeCoinButton.Active = CoinStore.IsAvailbleFreeCoin;
         OfferButton.Active = !DataBase.Instance.Drivers[OfferedDriver].Purchased;
         GiftPhoneObj.Active = UserManager.CurrentLoginState == LoginState.Online;
         bool isSeason = FeaturesSystem.Instance.GetCurrentFeatures().DailyReward;

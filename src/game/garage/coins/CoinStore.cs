@@ -22,7 +22,7 @@ public sealed class CoinStore : Component
 
     public bool IsOpen => Panel.IsOpen;
 
-    public bool IsAvailbleFreeCoin => !IsTaken(FreeCoin.Telegram) || !IsTaken(FreeCoin.Instagram) || IsVideoReady;
+    public static bool IsAvailbleFreeCoin => !IsTaken(FreeCoin.Telegram) || !IsTaken(FreeCoin.Instagram) || IsVideoReady;
 
     private static bool IsVideoReady => InterestialAdManager.Instance.IsAdAvailable;
 

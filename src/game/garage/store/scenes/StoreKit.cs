@@ -65,7 +65,7 @@ public static class StoreKit
             price,
             strike.Hidden()).Tall(44);
         var offer = Kit.Tag("").Holding(out Label offerText).Tall(46).Pulsing().With(new ShownTogether(strike)).Hidden();
-        offerText.Size = 22;
+        offerText.FontSize = 22;
         tag = new PriceTag(priceText, offerText, offer);
         return Kit.Row(chip, offer).Spaced(10).Tall(46);
     }
