@@ -10,7 +10,7 @@ public static class LoaderScene
         AccountNodes.Build(), // Before all that reads the save, since it sets the prefix of every per-player key.
         Player(),
         Switching(),
-        CoinNodes.Build(),
+        CoinCounters.Build(),
         DialogWindows.Build());
 
     private static Node Player()

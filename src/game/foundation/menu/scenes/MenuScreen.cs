@@ -50,5 +50,6 @@ public static class MenuScreen
     /// <summary>The windows of other features that the menu's buttons open.</summary>
     private static Node Guests() => new(
         "guests",
+        HolidayGiftWindow.Build(),
         new Node("daily-gift-stand-in", new DailyRewardSystem()));
 }

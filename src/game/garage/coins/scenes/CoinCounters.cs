@@ -1,7 +1,7 @@
 namespace Kavrin.Game.Garage;
 
 /// <summary>The two coin counters and the coin store, which live with the managers.</summary>
-public static class CoinNodes
+public static class CoinCounters
 {
     private const int PopUpCount = 5;
     private const float PopUpSeconds = 1.3f;
