@@ -14,13 +14,13 @@ public sealed class MeddlingServer : DelegatingHandler
 
     public MeddlingServer() => InnerHandler = new InProcessHost(_service);
 
-    public static ServiceOptions ShippedOptions(string? dataFolder)
+    public static ServiceOptions ShippedOptions(string? dataFolder, string contentFolder = "services")
     {
         var settings = Content.ReadJson<Dictionary<string, JsonElement>>(Settings.FileName);
         return new ServiceOptions
         {
             DataFolder = dataFolder,
-            ContentFolders = [Content.PathOf("services")],
+            ContentFolders = [Content.PathOf(contentFolder)],
             TitleId = settings["titleId"].ToString(),
             DirectoryApiKey = settings["directoryApiKey"].ToString(),
             DirectorySecretKey = settings["directorySecretKey"].ToString(),

@@ -74,6 +74,18 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(HttpStatusCode.NotFound, _service.Answer(new ServiceRequest("GET", path, [], "", default)).Status);
 
     [Fact]
+    public void A_product_list_is_served_with_the_address_that_the_caller_used()
+    {
+        Directory.CreateDirectory(_folder.PathOf("public/Products"));
+        File.WriteAllText(_folder.PathOf("public/Products/games.xml"), "{base}/poster.png");
+        using var service = new Service(MeddlingServer.ShippedOptions(dataFolder: null, contentFolder: _folder.Path));
+
+        var reply = service.Answer(new ServiceRequest("GET", "/Products/games.xml", [], "http://here:1", default));
+
+        Assert.Equal("http://here:1/poster.png", Encoding.UTF8.GetString(reply.Body));
+    }
+
+    [Fact]
     public void Every_shipped_gift_code_is_good_once_also_across_a_restart()
     {
         var codes = Content.ReadJson<Dictionary<string, JsonElement>>("services/gift-codes.json").Keys;
