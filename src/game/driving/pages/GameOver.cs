@@ -130,7 +130,8 @@ public sealed class GameOver : Component
         bool hasTitles = item.OfferTitle.Length > 0;
         OfferSprite.Picture = item.OfferSprite ?? item.DefultSprite;
         OfferTitleText.Text = hasTitles ? Rng.Pick(item.OfferTitle) : item.FarsiName;
-        OfferDescription.Text = Fa("خرید {0}\nبا {1} تخفیف", hasTitles ? item.OfferTitle[0] : item.FarsiName, $"{percent}%");
+        string wording = percent == 0 ? "خرید {0}" : "خرید {0}\nبا {1} تخفیف";
+        OfferDescription.Text = Fa(wording, hasTitles ? item.OfferTitle[0] : item.FarsiName, $"{percent}%");
         OfferShowObject.Active = percent != 0;
         OfferShowText.Text = $"{percent}%";
     }

@@ -3,8 +3,8 @@ namespace Kavrin.Game.Driving;
 /// <summary>The pedals, levers and buttons of the drive screen: brakes under the left thumb, gas and horn under the right.</summary>
 internal static class HeadUpControls
 {
-    private const float LeverRestDegrees = 18;
-    private const float LeverPulledDegrees = 52;
+    private const float LeverRestDegrees = 14;
+    private const float LeverPulledDegrees = 44;
 
     public static Node Gas(out Label caption) =>
         Pedal("gas", "drive/gas-pedal", Kit.Title("", 26).Holding(out caption).Sized(88, 40).Anchored(Anchor.Bottom, y: 28), Key.Up)
@@ -16,11 +16,16 @@ internal static class HeadUpControls
 
     public static Node HandBrake()
     {
-        var lever = Kit.Art("drive/hand-brake-lever").Sized(112, 36)
-            .Anchored(Anchor.BottomLeft, 24, 30).Pivoted(new Vector2(0.1f, 0.5f)).Turned(roll: LeverRestDegrees);
-        var look = new Node("look", lever, Kit.Art("drive/hand-brake-boot").Stretched(), Kit.Title(Fa("دستی"), 20).Pinned(Anchor.BottomRight, -28, 16));
+        var lever = Kit.Art("drive/hand-brake-lever").Sized(93, 30)
+            .Anchored(Anchor.BottomLeft, 30, 72).Pivoted(new Vector2(0.1f, 0.5f)).Turned(roll: LeverRestDegrees);
+        var look = new Node(
+            "look",
+            Skin.Button(Tone.Main),
+            lever,
+            Kit.Art("drive/hand-brake-boot").Wide(96).Anchored(Anchor.Bottom, y: 48),
+            Kit.Title(Fa("دستی"), 22).Anchored(Anchor.Bottom, y: 19));
         return Held("hand-brake", look, Key.Space, depth => lever.Turned(roll: Maths.Lerp(LeverRestDegrees, LeverPulledDegrees, depth)))
-            .Sized(120, 124).Anchored(Anchor.BottomLeft, 216, Kit.Margin);
+            .Sized(124, 130).Anchored(Anchor.BottomLeft, 212, Kit.Margin - 4);
     }
 
     public static Node Horn() =>

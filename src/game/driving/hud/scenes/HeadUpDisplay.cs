@@ -76,7 +76,7 @@ public static class HeadUpDisplay
 
     private static Node Distance(out Label text) => Slot(
         "distance",
-        Kit.Chip(Kit.Icon("road", 38), Kit.Title("", 26).Holding(out text).Wide(132)).Anchored(Anchor.TopRight, -PauseRoom, -Kit.Margin - 6));
+        Kit.Chip(Kit.Icon("pin", 38), Kit.Title("", 26).Holding(out text).Wide(132)).Anchored(Anchor.TopRight, -PauseRoom, -Kit.Margin - 6));
 
     private static Node LaneKeys() =>
         Kit.Row(Kit.KeyCap(Key.Right), Kit.Title(Fa("لاین"), 20), Kit.KeyCap(Key.Left)).Spaced(8).Anchored(Anchor.Bottom, y: 10);

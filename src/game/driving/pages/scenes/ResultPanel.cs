@@ -23,7 +23,9 @@ internal static class ResultPanel
             null,
             Kit.Heading("", 26).Holding(out Label title).Sized(250, 40),
             Kit.Prize(Kit.Art(Picture.Empty).Holding(out Image picture).Sized(250, 166), 166),
-            Kit.Line("", 22).Holding(out Label description).Sized(330, 68)).Sized(ColumnWidth, ColumnHeight);
+            Kit.Row(
+                Kit.Line("", 22).Holding(out Label description).Aligned(Anchor.Right).Sized(216, 68),
+                new Node("buy", Skin.Button(Tone.Go), Kit.Title(Fa("بخر"), 24).At(0, 5)).Sized(104, 58))).Sized(ColumnWidth, ColumnHeight);
         var badge = offer.Add(new Node("discount", new Image("kit/round-stop"), Kit.Title("", 30).Holding(out Label discount).Sized(72, 44).At(0, 4))
             .Sized(92).Pinned(Anchor.TopLeft, 26, -28).Turned(roll: 12).Pulsing());
 
