@@ -3,9 +3,6 @@ namespace Kavrin.Game.Driving;
 // The game states: what entering each one does, and what each does in every frame.
 public sealed partial class CoreManager
 {
-    /// <summary>The speed board shows this many times the taxi's speed.</summary>
-    public const float BoardSpeedRatio = 4;
-
     private const float PausedCameraSpeed = 4;
 
     private static readonly (Key Key, ShowInformationThings.EOIType Card)[] DevCardKeys =
@@ -113,7 +110,7 @@ public sealed partial class CoreManager
             taxi.AccelerationOn();
 
         ShowPages(PauseHUDState.Resume, controls: IsNoBrake ? GamePlayHUDState.Hide : ControlsFor(taxi.CurrentCarState));
-        SpeedBoard.SetNumber(taxi.Speed * BoardSpeedRatio, "0.0");
+        SpeedBoard.SetNumber(taxi.Speed * CarControler.BoardUnitsPerSpeed, "0.0");
     }
 
     private void ShowPages(

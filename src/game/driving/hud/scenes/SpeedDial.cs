@@ -27,7 +27,7 @@ internal sealed class SpeedDial(Node needle) : Component
 
     protected override void OnUpdate()
     {
-        float speed = CoreManager.Instance.MyCarController.Speed * CoreManager.BoardSpeedRatio;
+        float speed = CoreManager.Instance.MyCarController.Speed * CarControler.BoardUnitsPerSpeed;
         _reading = Maths.Lerp(_reading, MathF.Min(speed, TopReading), NeedleRate * Time.Delta);
         needle.Turned(roll: -AngleOf(_reading));
     }

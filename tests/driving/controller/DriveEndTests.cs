@@ -1,0 +1,83 @@
+using static Kavrin.Game.Foundation.StatisticsData;
+
+namespace Kavrin.Tests;
+
+public sealed class DriveEndTests : EmptyRoadTest
+{
+    private static GameOver Result => Pages.MyGameOverClass;
+
+    [Fact]
+    public void TheSecondChanceDoublesFromTheThirdUpToALimit()
+    {
+        BeginDrive();
+        int[] prices = [100, 100, 200, 400, 800, 1600, 3200, 6400, 12800, 25600, 50000, 50000];
+        Coins = prices.Sum();
+
+        foreach (int price in prices)
+        {
+            int before = Coins;
+            Crash();
+            Play("key Enter");
+            Assert.Equal((price, GameState.Play, CarState.Off), (before - Coins, Drive.CurrentGameState, Taxi.CurrentCarState));
+        }
+    }
+
+    [Fact]
+    public void TheOfferRunsOutUnlessThePlayerIsShortOfCoins()
+    {
+        BeginDrive();
+        Coins = 99;
+        Crash();
+        Play("tap pay", "tap dialog/no", "wait 10");
+        Assert.Equal((GameState.Repechage, 99), (Drive.CurrentGameState, Coins));
+
+        Coins = 200;
+        Play("tap pay");
+        Crash();
+        Run(5);
+        Pages.MyRepechage.OnClickPayCoin();
+        Assert.Equal((GameState.GameOver, 100), (Drive.CurrentGameState, Coins));
+    }
+
+    [Fact]
+    public void ADriveIsAddedToTheStatisticsOnce()
+    {
+        BeginDrive();
+        RollOff();
+        Crash();
+        Play("tap pay");
+        RollOff();
+        Drive.AddCoin(1234);
+        Crash();
+        int coins = Coins;
+
+        Play("tap decline");
+        Step();
+
+        var statistics = StatisticsData.Instance;
+        Assert.Equal(Taxi.TotalDistance, statistics.GetValue(SDType.TotalDistance), 0.01);
+        Assert.Equal(Time.Now - Taxi.StartGameTime, statistics.GetValue(SDType.TotalPlayTime), 0.5);
+        Assert.Equal(1, statistics.GetValue(SDType.PlayCount));
+        Assert.Equal(("1,234", coins), (Result.MyCoinText.Text, Coins));
+        Assert.Matches("^(5|10|15|20)%$", Result.OfferShowText.Text);
+    }
+
+    [Fact]
+    public void TheNoBrakeGameDrivesItselfAndPaysByTheMetre()
+    {
+        BeginDrive(game => game.MiniGameNoneBrake = true);
+        Taxi.Crash(CrashType.Forward, null);
+        Run(4);
+        Assert.Equal((CarState.SpeedUp, GamePlayHUDState.Hide), (Taxi.CurrentCarState, Drive.MyGamePlayHUD.CurrentGamePlayHUDState));
+        Assert.Same(Drive.MinigameNoneBrakeCamera, Camera.Main!.Node);
+        int coins = Coins;
+
+        Crash();
+
+        Assert.Equal(GameState.GameOver, Drive.CurrentGameState);
+        Assert.Equal(coins + MathF.Round(Taxi.TotalDistance / 2), Coins);
+        Assert.True(Result.IsHighscoreObject.IsShown);
+        Assert.False(Result.OfferShowObject.IsShown);
+        Assert.Equal(0, StatisticsData.Instance.GetValue(SDType.PlayCount));
+    }
+}

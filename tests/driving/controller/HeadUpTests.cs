@@ -1,0 +1,139 @@
+namespace Kavrin.Tests;
+
+public sealed class HeadUpTests : EmptyRoadTest
+{
+    private static GamePlayHUD Hud => Drive.MyGamePlayHUD;
+
+    private static string Usable => string.Join(' ', new[]
+    {
+        Hud.StartAccButton, Hud.BrakeButton, Hud.HandBrakeButton, Hud.HornButton, Hud.GetOutDriverButton, Hud.GetInDriverButton,
+        Hud.LeftArrowButton,
+    }.Where(button => button is { IsRunning: true, Interactable: true }).Select(button => button.Node.Name));
+
+    [Fact]
+    public void TheControlsFollowTheTaxi()
+    {
+        BeginDrive();
+        Assert.Equal("gas", Usable);
+        Assert.True(Hud.Tutorial.IsShown);
+        Play("expect-text gas استارت");
+
+        RollOff();
+        Assert.Equal("gas brake hand-brake horn", Usable);
+        Play("expect-text gas گاز");
+        Assert.Equal((Taxi.Speed * 4).ToString("0.0"), Drive.SpeedBoard.Text);
+
+        Play("hold brake", "wait 2");
+        Assert.Equal("gas brake hand-brake horn get-out", Usable);
+
+        Play("tap get-out", "release brake", "wait 1");
+        Assert.Equal("get-in walk-left", Usable);
+        Assert.Same(Drive.MyDriverController.MyCamera, Camera.Main);
+
+        Play("hold walk-right", "wait 2", "release walk-right");
+        Assert.Equal("walk-left", Usable);
+
+        Play("keydown Left", "until get-in", "keyup Left", "key E", "wait 1");
+        Assert.Same(Drive.MyCameraSystem.GameMainCamera, Camera.Main);
+
+        Taxi.Crash(CrashType.Forward, null);
+        Step(2);
+        Assert.Equal("", Usable);
+        Assert.True(Hud.BrakeButton.IsRunning);
+
+        Play("tap pay", "wait 0.5");
+        Assert.Equal("gas", Usable);
+        Assert.False(Hud.Tutorial.IsShown);
+    }
+
+    [Fact]
+    public void ATouchChangesOneLaneOnceItHasGoneFarEnough()
+    {
+        BeginDrive();
+        RollOff();
+        int lane = Lane;
+
+        Play("drag swipe-pad 60 200");
+        Assert.Equal(lane, Lane);
+
+        Play("hold swipe-pad", "move swipe-pad 70 0");
+        Assert.Equal(lane + 1, Lane);
+
+        Play("move swipe-pad 300 0", "release swipe-pad");
+        Assert.Equal(lane + 1, Lane);
+
+        Play("key A");
+        Assert.Equal(lane, Lane);
+    }
+
+    [Fact]
+    public void TheHandBrakeIsLetGoOnceBySlidingOffOrByLosingTheFocus()
+    {
+        BeginDrive();
+        RollOff();
+        List<string> heard = [];
+        Hud.OnHandBrakeUpButtonEvent.Subscribe(Hud, () => heard.Add("up"));
+        Hud.OnHandBrakeCancellButtonEvent.Subscribe(Hud, () => heard.Add("cancel"));
+
+        Play("hold hand-brake", "move hand-brake 0 300", "release hand-brake", "keydown Space", "focus off", "wait 0.1");
+
+        Assert.Equal(["cancel", "up"], heard);
+        Assert.False(Taxi.HandBrake);
+    }
+
+    [Fact]
+    public void TheCameraLabelIsTheSameAfterAPressAndOnOpening()
+    {
+        BeginDrive();
+        Play("key P", "wait 0.5");
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal("1", Pages.CamText.Text);
+
+        Play("tap camera");
+        Assert.Equal(("2", CameraMode.SideView), (Pages.CamText.Text, SettingsInformation.Instance.CameraMode));
+
+        Play("key P", "wait 0.5", "key P", "wait 0.5");
+        Assert.Equal("2", Pages.CamText.Text);
+    }
+
+    [Fact]
+    public void LeavingAsksOnlyOnceTheTaxiHasMoved()
+    {
+        BeginDrive();
+        var first = Drive;
+        Play("tap pause", "tap restart");
+        RunUntil(() => Drive != first && !SceneLoader.Instance.IsPageActive);
+        EnvironmentAdmin.Instance.ActiveDontMakeEnvironmentObject();
+        Play("until gas");
+        RollOff();
+
+        Play("key Escape", "wait 0.5");
+        Assert.Equal(SubDialogTypes.WantToExitGamePlayToMenu, SubDialogSystem.Instance.CurrentSubDialog);
+        Play("key Escape", "wait 0.5");
+        Assert.False(SubDialogSystem.Instance.IsOpen);
+        Assert.Equal(GameState.Pause, Drive.CurrentGameState);
+
+        Play("tap paused/menu", "tap dialog/yes", "until Menu");
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyDevelopmentKeysOpenACardWhichStopsTimeUntilItIsRead(bool dev)
+    {
+        if (dev)
+            Play("dev");
+        BeginDrive();
+
+        Play("key X", "wait 2");
+        Assert.Equal(dev, Drive.MyShowEOI.Page.IsShown);
+        if (!dev)
+            return;
+
+        Play("key Enter");
+        Assert.Equal(0, Time.Scale);
+        Play("tap information/ok");
+        Assert.Equal(1, Time.Scale);
+    }
+}
