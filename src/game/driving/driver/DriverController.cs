@@ -19,8 +19,11 @@ public sealed class DriverController : Singleton<DriverController>
     private const float PanRate = 4;
     private const float TurnDegreesPerSecond = 720;
 
-    // Which way the model faces.
-    private const float SidewaysYaw = 90;
+    /// <summary>Where the driver appears: at the corner of the taxi, and near enough to get back in.</summary>
+    private const float StepOutX = -1.1f;
+
+    // Which way the model faces. Walking, it turns less than a quarter, so that the face stays in sight.
+    private const float SidewaysYaw = 62;
     private const float TowardsCameraYaw = 180;
 
     /// <summary>The parcel in the driver's hands has not been handed over yet.</summary>
@@ -138,7 +141,7 @@ public sealed class DriverController : Singleton<DriverController>
     {
         NARROW();
         CurrentShipment = ShipmentState.Off;
-        MyTransform.LocalPosition = MyTransform.LocalPosition.WithX(0);
+        MyTransform.LocalPosition = MyTransform.LocalPosition.WithX(StepOutX);
         RootTransfrom.LocalAngles = new Vector3(0, TowardsCameraYaw, 0);
         if (CurrentDriverInstance is not { } driver)
             return;

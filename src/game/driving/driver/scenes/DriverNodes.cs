@@ -28,7 +28,7 @@ public static class DriverNodes
             DriverTemplate = Model,
             MyCamera = camera,
             MoveSpeed = 1.7f,
-            DistanceToCarCameraZoom = 1.4f,
+            DistanceToCarCameraZoom = 1.7f,
             MyShipmentObjecs = [.. Enumerable.Range(0, Pickups.ParcelCount).Select(kind => Parcel(root, kind))],
             ShipmentPlace = [root.Add(new Node("right place").At(1, 0, WalkZ)), root.Add(new Node("left place").At(-1, 0, WalkZ))],
             MyUIeffector = Pointer(root, camera),
@@ -51,9 +51,10 @@ public static class DriverNodes
             .Go("carry", "carry walk", a => a.GetBool("Walk"), Blend)
             .Go("carry walk", "carry", a => !a.GetBool("Walk"), Blend);
 
+        var loads = Enumerable.Range(0, Pickups.ParcelCount).Select(kind => Pickups.Parcel(kind).Scaled(CarriedScale));
         return figure.Node.Add(new DriverIstance
         {
-            Loads = [.. Enumerable.Range(0, Pickups.ParcelCount).Select(kind => figure.Load.Add(Pickups.Parcel(kind).Scaled(CarriedScale)))],
+            Loads = [.. loads.Select(figure.Load.Add)],
             FaceTransform = figure.Face,
             MyAnimator = figure.Node.Add(animator),
         });

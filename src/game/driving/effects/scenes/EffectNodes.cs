@@ -73,7 +73,7 @@ public static class EffectNodes
     private static Mesh BuildMark()
     {
         const float Inner = 0.58f, Outer = 0.86f, Reach = 0.7f;
-        var (dark, clear) = (Color.Hex(0x15131A, 0.55f), Color.Hex(0x15131A, 0));
+        var (dark, clear) = (Color.Hex(0x15131A, 0.3f), Color.Hex(0x15131A, 0));
         var mesh = new MeshBuilder();
         void Strip(float fromZ, float toZ, Color from, Color to) =>
             mesh.Quad(new(Inner, 0, fromZ), new(Inner, 0, toZ), new(Outer, 0, toZ), new(Outer, 0, fromZ), from, to);

@@ -3,7 +3,7 @@ namespace Kavrin.Game.Driving;
 /// <summary>How the taxi's whole body moves: the flight off a ramp, and the skid under the hand brake.</summary>
 internal static class TaxiJump
 {
-    private const float SkidDegrees = 24;
+    private const float SkidDegrees = 20;
 
     private static readonly ParticleStyle Dust = new()
     {
@@ -40,6 +40,7 @@ internal static class TaxiJump
             .AtEnd(() => Land(taxi.Get<CarControler>(), dust));
         var skid = new Clip(0.4f)
             .Tween(body, Channel.Yaw, 0, SkidDegrees, Ease.Out)
+            .Tween(body, Channel.X, 0, 0.3f, Ease.Out)
             .Keys(body, Channel.Roll, (0, 0), (0.3f, 2), (0.7f, 0));
 
         return new Animator { ReturnsToRest = true }.Trigger("Jump").Bool("HandBrake")

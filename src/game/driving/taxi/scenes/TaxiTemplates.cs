@@ -35,7 +35,7 @@ public static class TaxiTemplates
             MyBackLights = backLights,
             MyAirTrailSystem = airTrails,
             MyArrowSystem = root.Add(ExitArrows()).Get<ArrowSystem>(),
-            MyDSS = root.Add(new DynamicShadowSystem { LightColor = Color.White, ShadowColor = Color.Hex(0xA9AFCB) }),
+            MyDSS = root.Add(new DynamicShadowSystem { LightColor = Color.White, ShadowColor = Color.Hex(0xCFD0E4) }),
             Doors = doors,
             DoorPosition = [.. Enumerable.Range(0, DoorCount).Select(_ => doors.Add(new Node("door")))],
             EnterPassengerToCarPosition = root.Add(new Node("boarding point")),
