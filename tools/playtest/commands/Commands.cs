@@ -45,6 +45,12 @@ internal static partial class Commands
         new("dialog TYPE", "opens a standard dialog, to look at it", ShowDialog),
         new("friend-dials NAME", "a new player of that name dials the game number of this one", FriendDials),
 
+        new("quiet-street", "empties the street for the rest of the drive", (_, _) => Street.ActiveDontMakeEnvironmentObject()),
+        new("put KIND LANE METRES", "puts a passenger, pedestrian, beggar or coin that far ahead of the taxi", PutPerson),
+        new("approach METRES", "runs until the next thing on the road is that near", Approach),
+        new("lane N", "steers by keys into that lane", TakeLane),
+        new("pull-over", "steers by keys into the lane where a passenger wants to get out", PullOver),
+
         new("expect KEY OP VALUE", "compares a stored value by == != < <= > >= or contains; a missing one is 0 or \"\"", Expect),
         new("expect-text NAME TEXT...", "waits up to 5 s for the labels in NAME to say those words (reading order)", ExpectText),
         new("controls", "prints what can be touched: name, lower left corner and size in pixels, text", PrintControls),
