@@ -24,7 +24,7 @@ public sealed class Mirror : Component
 
     public void PassengerExited() => MyAnimator.SetBool("Exiting", false);
 
-    public void Referesh(IReadOnlyList<Passenger> passengers, int maxSize = 0, bool show = false)
+    public void Referesh(IReadOnlyList<Passenger> passengers)
     {
         for (int seat = 0; seat < MyItemsObj.Length; seat++)
         {

@@ -76,7 +76,7 @@ public sealed partial class Passenger
         Exiting = false;
         Taxi.ExitPassneger(this);
         CurrentPassenger = StatePassenger.Normal;
-        CoreManager.Instance.RefreshMirror(Taxi.MyPassengers, false);
+        CoreManager.Instance.RefreshMirror(Taxi.MyPassengers);
     }
 
     private void PayMoney()

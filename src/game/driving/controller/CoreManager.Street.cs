@@ -32,7 +32,7 @@ public sealed partial class CoreManager
         CurrentSectionType is not (SectionType.CrossRoad or SectionType.JumpRoad)
         && StreetPolice is not ({ CanDetect: true } or { CurrentPoliceCar: PoliceCarState.Detecting or PoliceCarState.Gereftan });
 
-    public void RefreshMirror(List<Passenger> p, bool showed) => MyMirrorHUD.Referesh(p, MyCarController.PassengerCapacityMax, showed);
+    public void RefreshMirror(List<Passenger> p) => MyMirrorHUD.Referesh(p);
 
     /// <summary>Called in every frame with the passenger to drop off; the side is drawn once for each passenger.</summary>
     public void ActivePassengerExitPlan(Passenger? p)

@@ -61,7 +61,7 @@ public sealed partial class CarControler
             Abandon(owner);
         }
 
-        Drive.RefreshMirror(MyPassengers, showed: false);
+        Drive.RefreshMirror(MyPassengers);
     }
 
     private void GoOnWithoutShipment()
@@ -72,7 +72,7 @@ public sealed partial class CarControler
             return;
 
         Abandon(owner);
-        Drive.RefreshMirror(MyPassengers, showed: false);
+        Drive.RefreshMirror(MyPassengers);
     }
 
     private void Abandon(Passenger passenger)

@@ -128,7 +128,7 @@ public sealed partial class CarControler
         Drive.MyMirrorHUD.Show();
         EnterUnlessOutOfAction(CarState.Idle);
         ReleaseBrakes();
-        Drive.RefreshMirror(MyPassengers, showed: true);
+        Drive.RefreshMirror(MyPassengers);
         if (shipment && p.ShipmentOk)
             Drive.DeactiveDriverCamera();
 

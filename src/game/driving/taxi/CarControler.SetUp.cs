@@ -65,7 +65,7 @@ public sealed partial class CarControler
         CurrentHealth = CarItem.CarHealthState;
         Mount(c());
         AgainInit();
-        CoreManager.Existing?.RefreshMirror(MyPassengers, showed: false);
+        CoreManager.Existing?.RefreshMirror(MyPassengers);
         _lastPlayerZGetUseConsumer = Z;
     }
 

@@ -14,7 +14,7 @@ public static class MirrorNodes
     {
         var seats = Enumerable.Range(0, SeatCount).ToArray();
         var empty = Array.ConvertAll(seats, seat => OnSeat(Kit.Art("passengers/seat").Sized(60), seat));
-        var taken = Array.ConvertAll(seats, seat => OnSeat(Kit.Art(Picture.Empty).Sized(FaceSize), seat).Popping().Hidden());
+        var taken = Array.ConvertAll(seats, seat => OnSeat(Face(), seat).Popping().Hidden());
         var full = Kit.Tag(Fa("تکمیل")).Pinned(Anchor.BottomLeft, 14, 8).Popping().Hidden();
         var halo = Kit.Art("passengers/mirror-halo").Sized(Size + new Vector2(24)).Tinted(Palette.TaxiYellow);
         var body = new Node(
@@ -36,6 +36,8 @@ public static class MirrorNodes
             Over4Passenger = full,
         });
     }
+
+    private static Node Face() => new Node("rider", new Image(Picture.Empty)).Sized(FaceSize);
 
     /// <summary>The first seat is on the right.</summary>
     private static Node OnSeat(Node node, int seat) => node.Anchored(Anchor.Bottom, ((SeatCount - 1) / 2f - seat) * SeatWidth, -2);

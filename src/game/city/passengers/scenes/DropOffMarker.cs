@@ -7,7 +7,7 @@ public static class DropOffMarker
     private const float Length = 48;
     private const float SliceLength = 3;
     private const float Edge = StreetLayout.LaneWidth / 2;
-    private const float SignZ = BehindTaxiMetres + 13;
+    private const float SignZ = BehindTaxiMetres + 11;
 
     public static readonly Color Green = Color.Hex(0x45E05A);
     public static readonly Color Yellow = Color.Hex(0xFFCE1F);
@@ -33,7 +33,7 @@ public static class DropOffMarker
     private static Node Marker(string name, StreetSide side, int lane, Material paint)
     {
         var carpet = new Node("carpet", new MeshView(Carpet(), paint)).Scaled((int)side, 1);
-        var arrows = new Node("arrows", new MeshView(Arrows(), paint) { SortingOrder = 1 }).Scaled((int)side, 1);
+        var arrows = new Node("arrows", new MeshView(Arrows(), RoadGlow.Material()) { SortingOrder = 1 }).Scaled((int)side, 1);
         var pin = new Sprite(Picture.Load("passengers/pin-drop-off"))
         {
             Billboard = true,
@@ -45,7 +45,7 @@ public static class DropOffMarker
         var sign = new Node("sign", pin).At(0, 0, SignZ);
 
         var marker = new Node(name, carpet, arrows, sign).At(StreetLayout.LaneX(lane), 0).Hidden();
-        var beckon = new Clip(0.7f, loop: true).Swing(sign, Channel.Y, 0.2f, 1.9f).Swing(arrows, Channel.X, 0.2f);
+        var beckon = new Clip(0.7f, loop: true).Swing(sign, Channel.Y, 0.2f, 1.6f).Swing(arrows, Channel.X, 0.2f);
         var unroll = new Clip(0.35f).Tween(carpet, Channel.ScaleZ, 0.1f, 1, Ease.Out).Tween(sign, Channel.Scale, 0, 1, Ease.OutBack);
         return marker.With(new Animator { Unscaled = true }.State("beckon", beckon).Layer().State("unroll", unroll));
     }
@@ -79,8 +79,9 @@ public static class DropOffMarker
         for (int i = -1; i <= 1; i++)
         {
             float x = i * 0.7f - 0.35f;
-            foreach (float y in (float[])[Y - Half, Y + Half])
-                mesh.Quad(new(x, y, SignZ), new(x + Thickness, y, SignZ), new(x + Half + Thickness, Y, SignZ), new(x + Half, Y, SignZ), Color.White);
+            Vector3 notch = new(x + Half, Y, SignZ), across = new(Thickness, 0, 0);
+            foreach (var tail in (Vector3[])[new(x, Y - Half, SignZ), new(x, Y + Half, SignZ)])
+                mesh.Quad(tail, tail + across, notch + across, notch, Color.White);
         }
 
         return mesh.Build();

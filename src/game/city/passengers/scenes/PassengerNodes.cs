@@ -4,7 +4,7 @@ namespace Kavrin.Game.City;
 public static class PassengerNodes
 {
     /// <summary>People in the street are larger than life, to be seen from far off.</summary>
-    public const float FigureScale = 1.15f;
+    public const float FigureScale = 1.1f;
 
     /// <summary>One of each kind, and a few more so that a full taxi leaves plenty free.</summary>
     private const int PoolSize = 18;
@@ -69,7 +69,7 @@ public static class PassengerNodes
 
     private static void FillBay(Node bay, Passenger passenger)
     {
-        var paint = RoadGlow.Material();
+        var paint = RoadGlow.Material(fogged: false);
         var pin = new Sprite { Billboard = true, Size = new Vector2(1.5f, 1.85f), Pivot = Anchor.Bottom, Fogged = false, SortingOrder = 1 };
         var pinNode = new Node("pin", pin);
         var bob = new Clip(0.9f, loop: true).Swing(pinNode, Channel.Y, 0.14f, PinHeight);
@@ -96,6 +96,6 @@ public static class PassengerNodes
         }
 
         mesh.BothSides(() => mesh.Curtain(new(Edge, BayStart), new(Edge, BayEnd), 0.7f, 0.55f));
-        return mesh.Curtain(new(-Edge, BayEnd), new(Edge, BayEnd), 2.2f, 0.85f).Build();
+        return mesh.Curtain(new(-Edge, BayEnd), new(Edge, BayEnd), 2.6f, 1).Build();
     }
 }

@@ -7,7 +7,7 @@ namespace Kavrin.Game.City;
 internal sealed class PassengerStance(Passenger passenger) : Component
 {
     private const float LaneEdgeMetres = 1.55f;
-    private const float SetDownMetres = 2.3f;
+    private const float SetDownMetres = 1.75f;
     private const float SeatMetres = 0.5f;
     private const float HopMetres = 0.5f;
     private const float HopSeconds = 0.4f;

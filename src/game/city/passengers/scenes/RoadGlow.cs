@@ -6,7 +6,7 @@ internal static class RoadGlow
     /// <summary>Just above the road's own markings.</summary>
     public const float Height = 0.045f;
 
-    public static Material Material() => new() { Blend = Blend.Alpha, Lit = false, TwoSided = true };
+    public static Material Material(bool fogged = true) => new() { Blend = Blend.Alpha, Lit = false, TwoSided = true, Fogged = fogged };
 
     /// <summary>An upright sheet between two points (x, z) of the road, fading towards its top.</summary>
     public static MeshBuilder Curtain(this MeshBuilder mesh, Vector2 from, Vector2 to, float height, float alpha) => mesh.Quad(

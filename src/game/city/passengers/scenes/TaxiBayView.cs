@@ -9,7 +9,11 @@ internal sealed class TaxiBayView(Passenger passenger, Material paint, Sprite pi
     private const float PinNearMetres = 8;
     private const float PinFarMetres = 70;
     private const float PinNearScale = 0.55f;
-    private const float PinFarScale = 2.1f;
+    private const float PinFarScale = 3;
+
+    // The bay and the pin shine through the haze, so they fade in by themselves.
+    private const float FadeFarMetres = StreetLayout.HazeEnd + 4;
+    private const float FadeNearMetres = StreetLayout.HazeEnd - 10;
 
     private static readonly Color Ready = Color.Hex(0x5CE65C);
 
@@ -28,5 +32,6 @@ internal sealed class TaxiBayView(Passenger passenger, Material paint, Sprite pi
 
         float distance = Camera.Main is { } camera ? Node.Position.Z - camera.Node.Position.Z : 0;
         pin.Node.Scaled(Maths.Lerp(PinNearScale, PinFarScale, Maths.InverseLerp(PinNearMetres, PinFarMetres, distance)));
+        Node.Opacity = Maths.InverseLerp(FadeFarMetres, FadeNearMetres, distance);
     }
 }
