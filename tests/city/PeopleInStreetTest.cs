@@ -24,7 +24,8 @@ public abstract class PeopleInStreetTest : GameTest
 
     protected void StartDriving(params string[] beforeBoot)
     {
-        Boot([.. beforeBoot, "scene Map", "wait 1", "quiet-street"]);
+        Boot([.. beforeBoot, "scene Map", "wait 1"]);
+        Street.ActiveDontMakeEnvironmentObject();
         Taxi.CurrentCarState = CarState.Idle;
         Taxi.Speed = Taxi.MinSpeed;
     }

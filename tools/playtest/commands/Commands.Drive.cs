@@ -53,7 +53,12 @@ internal static partial class Commands
             "ramp" => Street.JumpRoadDetail,
             "bump" => Street.BumpersDetail,
             "pit" => Street.PitDetail,
-            _ => throw new PlaytestFailure("The kinds are car, ambulance, police, obstacle, ramp, bump and pit."),
+            "passenger" => Street.PassnegerDetail,
+            "pedestrian" => Street.PasserDetail,
+            "beggar" => Street.BeggarDetail,
+            "coin" => Street.CoinDetail,
+            _ => throw new PlaytestFailure(
+                "The kinds are car, ambulance, police, obstacle, ramp, bump, pit, passenger, pedestrian, beggar and coin."),
         };
         int lane = line.ArgumentCount > 2 ? Read.Whole(line[2]) : Street.MyLineManager.CurrentLine;
         if (lane is < 0 or >= StreetLayout.LaneCount)
@@ -63,9 +68,10 @@ internal static partial class Commands
         Street.Register(placed ?? throw new PlaytestFailure("Its pool is empty."));
     }
 
-    private static void SteerTo(Playthrough game, ScriptLine line)
+    private static void SteerTo(Playthrough game, ScriptLine line) => SteerTo(game, Read.Whole(line[0]));
+
+    private static void SteerTo(Playthrough game, int lane)
     {
-        int lane = Read.Whole(line[0]);
         for (int changes = 0; Street.MyLineManager.CurrentLine != lane; changes++)
         {
             if (changes == StreetLayout.LaneCount)

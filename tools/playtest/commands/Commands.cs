@@ -38,18 +38,14 @@ internal static partial class Commands
         new("soak S", "like bot; fails at a gap in the street, a dry pool, a stuck taxi or a drive with no fare", Soak),
         new("to-crossroad M", "the bot drives until a stop line is M metres ahead", Approach),
         new("lane N", "steers to that lane by the keys; 0 is the leftmost", SteerTo),
+        new("pull-over", "steers by the keys into the lane where a passenger wants to get out", PullOver),
+        new("roll-up M", "runs, touching no key, until the next thing on the road is M metres ahead", RollUpTo),
         new("empty-street", "under dev: clears the road, and nothing more comes", EmptyStreet),
-        new("place KIND M [LANE]", "under dev: puts a car, ambulance, police, obstacle, ramp, bump or pit M metres ahead", Place),
+        new("place KIND M [LANE]", "under dev: puts a car, passenger, ramp or other road object M metres ahead", Place),
         new("light COLOUR", "under dev: the next traffic light turns green, yellow or red", SwitchLight),
 
         new("dialog TYPE", "opens a standard dialog, to look at it", ShowDialog),
         new("friend-dials NAME", "a new player of that name dials the game number of this one", FriendDials),
-
-        new("quiet-street", "empties the street for the rest of the drive", (_, _) => Street.ActiveDontMakeEnvironmentObject()),
-        new("put KIND LANE METRES", "puts a passenger, pedestrian, beggar or coin that far ahead of the taxi", PutPerson),
-        new("approach METRES", "runs until the next thing on the road is that near", Approach),
-        new("lane N", "steers by keys into that lane", TakeLane),
-        new("pull-over", "steers by keys into the lane where a passenger wants to get out", PullOver),
 
         new("expect KEY OP VALUE", "compares a stored value by == != < <= > >= or contains; a missing one is 0 or \"\"", Expect),
         new("expect-text NAME TEXT...", "waits up to 5 s for the labels in NAME to say those words (reading order)", ExpectText),

@@ -87,7 +87,8 @@ public sealed class Passer : Obstacle
         QuestManager.Instance.ScaredPeople(MyType);
         if (!MainManager.Instance.IsPoliceGame)
         {
-            AudioManager.Instance.Play(new AudioManager.AudioPart { Clip = MyModel.Voices, MaxWait = ShriekPatienceSeconds }, instant: false);
+            var shriek = new AudioManager.AudioPart { Clip = MyModel.Voices, MaxWait = ShriekPatienceSeconds };
+            AudioManager.Instance.Play(shriek, instant: false);
             DriverVoices.Instance.Play(DriverVoices.DriverDiloges.PasserCrash);
         }
 

@@ -24,7 +24,7 @@ public static class MirrorNodes
             new Node("seats", new Mask()).With(empty).With(taken).Stretched(new Insets(12, 24, 12, 10)),
             Kit.Art("passengers/mirror-frame").Stretched(),
             full).Sized(Size).Anchored(Anchor.Top);
-        var call = Speech("call", Kit.Icon("passenger", 40), Kit.Heading(Fa("همین بغل پیاده می‌شم!"), 24).Tinted(Palette.Ink));
+        var call = Speech("call", Kit.Icon("passenger", 40), Kit.Heading(Fa("همین بغل پیاده می‌شم!"), 24));
 
         var node = new Node("mirror", body, call, Receipt()).Sized(Size).Anchored(Anchor.Top);
         return node.Add(new Mirror
@@ -60,7 +60,8 @@ public static class MirrorNodes
         return new Node("receipt", bubble, new FareReceipt { Bubble = bubble, Face = face, Words = words, Amount = amount }).Stretched();
     }
 
-    private static Animator Moves(Node body, Node halo, Node call) => new Animator { Unscaled = true }.Trigger("Show").Bool("Exiting", "Full")
+    private static Animator Moves(Node body, Node halo, Node call) => new Animator { Unscaled = true }
+        .Trigger("Show").Bool("Exiting", "Full")
         .State("still", new Clip().Hold(body, Channel.Roll, 0))
         .State("swing", new Clip(0.8f).Track(body, Channel.Roll, time => 6 * (1 - time) * Maths.Sin(time * 900)))
         .GoOnTrigger(Animator.Any, "swing", "Show")

@@ -48,7 +48,9 @@ public static class CoinNodes
             .Keys(look, Channel.Scale, (0, 1), (0.3f, 1.1f), (1, 0))
             .AtEnd(coin.Deactive);
         animator
-            .State("spin", new Clip(1.6f, loop: true).Tween(look, Channel.Yaw, 0, 360, Ease.Linear).Swing(look, Channel.Y, 0.08f, HoverHeight))
+            .State("spin", new Clip(1.6f, loop: true)
+                .Tween(look, Channel.Yaw, 0, 360, Ease.Linear)
+                .Swing(look, Channel.Y, 0.08f, HoverHeight))
             .State("take", take)
             .GoOnTrigger("spin", "take", "Take");
         return coin;
