@@ -3,7 +3,7 @@ namespace Kavrin.Game.Foundation;
 /// <summary>The menu's first page: what there is to do along the bottom, gifts down the sides, and the street left in view.</summary>
 public static class FirstPage
 {
-    private const float SideButtonSize = 76;
+    private const float SideButtonSize = 84;
     private const float SideTop = -112;
 
     /// <param name="driver">The figure by the taxi, who answers every click.</param>
@@ -60,7 +60,7 @@ public static class FirstPage
     }
 
     private static Node Side(Vector2 corner, params ReadOnlySpan<INodeContent?> buttons) =>
-        Kit.Column(buttons).Spaced(26).Anchored(corner, corner == Anchor.TopLeft ? 34 : -34, SideTop);
+        Kit.Column(buttons).Spaced(22).Anchored(corner, corner == Anchor.TopLeft ? 34 : -34, SideTop);
 
     private static Node SideButton(string name, string icon, string caption, Action clicked, Tone tone = Tone.Calm) =>
         Kit.IconButton(name, icon, clicked, tone, caption: Fa(caption)).Sized(SideButtonSize);

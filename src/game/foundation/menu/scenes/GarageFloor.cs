@@ -12,7 +12,7 @@ public static class GarageFloor
     // Each path is a curve from its first point to its last; all three pass the stand in one direction.
     private static readonly Vector3[] WayIn = [new(10, 0, 6.8f), new(5, 0, 6.8f), new(2.4f, 0, 6.7f), Stand];
     private static readonly Vector3[] WayOff = [Stand, new(-2, 0, 3.6f), new(-5, 0, 3.6f), new(-10, 0, 3.6f)];
-    private static readonly Vector3[] WayOut = [Stand, new(-4.2f, 0, 2), new(-1, 0, -7), new(-16, 0, -7)];
+    private static readonly Vector3[] WayOut = [Stand, new(-4.2f, 0, 2), new(-1, 0, -8.5f), new(-16, 0, -8.5f)];
 
     private static readonly CarType[] Wrecks = [CarType.PersonalPaykan, CarType.PersonalRenault, CarType.PersonalPeugeot405];
 

@@ -9,7 +9,7 @@ public static class LogoPage
         var logo = new Node("emblem", Kit.Glow(Color.White.WithAlpha(0.7f), 760), Kit.Logo(620).Pulsing(0.015f, 3))
             .Sized(620, 320).Anchored(Anchor.Centre, y: 130);
         var hint = Kit.Chip(Kit.Icon("finger", 44), Kit.Title(Fa("برای شروع بزن"), 32), Kit.KeyCap(Key.Enter))
-            .Pulsing().Pinned(Anchor.Bottom, y: 80);
+            .Pulsing().Pinned(Anchor.Bottom, y: 56);
         var version = Kit.Title(Fa("نسخه {0}", KavrinGame.Version), 20).Anchored(Anchor.BottomLeft, Kit.Margin, Kit.Gap);
         var button = new Button(script.OnTouchClick, Key.Enter, Key.Space) { Pressed = () => Sounds.Whoosh.Play() };
         var page = new Node("logo", script, button, logo, hint, version).Stretched().Hidden();

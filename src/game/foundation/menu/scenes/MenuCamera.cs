@@ -9,10 +9,10 @@ public static class MenuCamera
     /// <summary>How far through its move the camera is near enough for the page to come.</summary>
     private const float ArrivalAt = 0.7f;
 
-    private static readonly Pose Logo = new(new(14, 4.5f, -11.5f), Pitch: -9, Yaw: -80);
-    private static readonly Pose Street = new(new(13.2f, 2.1f, -12), Pitch: -3.5f, Yaw: -54);
-    private static readonly Pose Garage = new(new(1.5f, 2.1f, -2.4f), Pitch: 8, Yaw: 0);
-    private static readonly Pose Out = new(new(4.5f, 2.2f, -3.2f), Pitch: 6, Yaw: -66);
+    private static readonly Pose Logo = new(new(19, 3, -11.6f), Pitch: -6, Yaw: -80);
+    private static readonly Pose Street = new(new(12.6f, 2, -13.6f), Pitch: 0, Yaw: -47);
+    private static readonly Pose Garage = new(new(1.45f, 2.1f, -2.6f), Pitch: 8, Yaw: 0);
+    private static readonly Pose Out = new(new(3.6f, 2.4f, -5), Pitch: 6, Yaw: -84);
 
     public static Node Build(Animator pigeons)
     {
@@ -29,7 +29,7 @@ public static class MenuCamera
             .State("street", At(Street).AtStart(events.RefreshBird).Event(ArrivalAt, events.On_EndAnimationIdle))
             .State("garage", At(Garage).AtStart(events.FlyBird).Event(ArrivalAt, events.On_EndAnimationGoToGarag))
             .State("out", At(Out))
-            .GoOnTrigger("garage", "out", "Out", blendSeconds: 1.8f)
+            .GoOnTrigger("garage", "out", "Out", blendSeconds: 2)
             .Go(Animator.Any, "logo", Is(MenuScene.CameraState.Logo), MoveSeconds)
             .Go(Animator.Any, "street", Is(MenuScene.CameraState.FirstPage), MoveSeconds)
             .Go("logo", "garage", Is(MenuScene.CameraState.Garage), MoveSeconds)

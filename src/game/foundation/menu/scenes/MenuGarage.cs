@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kavrin.Game.Foundation;
 
 /// <summary>The player's garage, open to the street. The middle of its threshold is the origin, and it lies towards +z.</summary>
@@ -35,8 +37,8 @@ public static class MenuGarage
     {
         var picture = new PixelPicture(1024, 192, canvas =>
         {
-            SvgPicture.Named("menu/garage-sign").Draw(canvas, SkiaSharp.SKRect.Create(1024, 192));
-            Fonts.Paint(canvas, Fa("تاکسی‌سرویس کاورین"), SkiaSharp.SKRect.Create(170, 10, 684, 160), 104, Palette.TaxiYellow);
+            SvgPicture.Named("menu/garage-sign").Draw(canvas, SKRect.Create(1024, 192));
+            Fonts.Paint(canvas, Fa("تاکسی‌سرویس کاورین"), SKRect.Create(170, 10, 684, 160), 104, Palette.TaxiYellow);
         });
         return new Node("sign", new Sprite(picture) { Size = new Vector2(9.6f, 1.8f) }).At(0, CeilingHeight + 1.2f, -0.32f);
     }
@@ -82,9 +84,8 @@ public static class MenuGarage
         foreach (var (side, doorZ) in ((int, float)[])[(-1, 3.6f), (1, 6.8f)])
         {
             using var placed = set.Place(side * InnerHalfWidth, 0, Depth / 2, yaw: 90 * side);
-            float doorX = side * (Depth / 2 - doorZ);
             AddWall(set, Depth);
-            set.Solid.Panel(doorX, 0, 3.7f, 3.25f, -0.06f, Palette.TaxiYellow).Panel(doorX, 0, 3.3f, 3.05f, -0.08f, Palette.Ink);
+            AddStripDoor(set.Solid, x: side * (Depth / 2 - doorZ));
         }
 
         foreach (float x in (float[])[-3.2f, 0, 3.2f])
@@ -94,6 +95,19 @@ public static class MenuGarage
             set.Solid.Cylinder(lamp, lamp.WithY(4.05f), 0.42f, Palette.Pomegranate, endRadius: 0.08f, segments: 10);
             set.Bright.Ellipsoid(lamp, new(0.15f), Palette.Cream, segments: 6, rings: 4);
             set.Halo(lamp - new Vector3(0, 0.1f, 0.45f), 0.8f, SceneryBuilder.Lamplight.WithAlpha(0.6f));
+        }
+    }
+
+    /// <summary>A curtain of plastic strips, which the cars drive through.</summary>
+    private static void AddStripDoor(MeshBuilder mesh, float x)
+    {
+        const int Strips = 9;
+        const float DoorWidth = 3.3f, DoorHeight = 3;
+        mesh.Panel(x, 0, DoorWidth + 0.4f, DoorHeight + 0.2f, -0.06f, Palette.TaxiYellow);
+        for (int i = 0; i < Strips; i++)
+        {
+            var plastic = Palette.Sky.Darker(0.1f + i % 2 * 0.14f);
+            mesh.Panel(x + Masonry.Bay(i, Strips, DoorWidth), 0, DoorWidth / Strips, DoorHeight, -0.08f, plastic, plastic.Darker(0.3f));
         }
     }
 

@@ -9,7 +9,7 @@ namespace Kavrin.Game.Foundation;
 public static class MenuStreet
 {
     private const float GarageZ = 15;
-    private const float NearLaneZ = -6;
+    private const float TrafficLaneZ = -9;
     private const float PavementZ = -1.4f;
 
     /// <summary>The chunks that follow the garage's own: first the one with the dome.</summary>
@@ -28,11 +28,11 @@ public static class MenuStreet
             "frontage",
             MenuGarage.Sign(),
             GarageFloor.Build(out floor),
-            Pigeons.Build().At(2.2f, 0, -6.2f).Holding(out Animator pigeons),
+            Pigeons.Build().At(0, 0, -6.3f).Holding(out Animator pigeons),
             MenuCamera.Build(pigeons).Holding(out camera),
             ParkedCar(),
             Driver().Holding(out driver),
-            Traffic(NearLaneZ - 2 * LaneWidth - 1.2f, seconds: 9),
+            Traffic(seconds: 11),
             Walker(PassengerType.Pirzan_f, from: -26, to: -8, seconds: 44),
             Walker(PassengerType.PesarBache_m, from: -9, to: -30, seconds: 30));
         var chunks = ChunksAhead.Select((variant, i) => StreetChunks.Plain(Theme, variant).ToNode("chunk").At(0, 0, (i + 1) * ChunkLength));
@@ -46,6 +46,7 @@ public static class MenuStreet
     private static Scenery BuildHomeChunk()
     {
         const float NeighbourWidth = (ChunkLength - MenuGarage.Width) / 2;
+        var home = new Building(BuildingStyle.RedBrick, NeighbourWidth, Floors: 3);
         var set = new SceneryBuilder(Theme, seed: 4);
         using (set.Place(CentreX, 0, 0))
         {
@@ -55,11 +56,13 @@ public static class MenuStreet
             Roadway.Verge(set, StreetSide.Right, -ChunkLength, GarageZ - MenuGarage.Width / 2);
             Roadway.Verge(set, StreetSide.Right, GarageZ + MenuGarage.Width / 2, ChunkLength);
             new StreetRow(set, StreetSide.Left, firstShop: 8).House(10).House(10).House(10).Tree(24);
-            new StreetRow(set, StreetSide.Right, firstShop: 15)
-                .House(NeighbourWidth, floors: 2)
+            new StreetRow(set, StreetSide.Right, firstShop: 0)
+                .Lot(NeighbourWidth, home.Height, () => Buildings.Add(set, home))
                 .Lot(MenuGarage.Width, MenuGarage.Height, () => MenuGarage.Add(set))
                 .House(NeighbourWidth, floors: 3)
-                .Lamp(23, withFlag: true).Tree(29).Furniture(25, StreetFurniture.CharityBox);
+                .Lamp(23, withFlag: true).Tree(29).Furniture(25, StreetFurniture.CharityBox).Furniture(7, StreetFurniture.Planter);
+            using (set.Place(0, 0, -NeighbourWidth))
+                new StreetRow(set, StreetSide.Right, firstShop: 4).House(NeighbourWidth);
         }
 
         return set.Build();
@@ -70,7 +73,7 @@ public static class MenuStreet
     {
         var player = PlayerInformation.Instance;
         var car = player.PlayerCar[player.LastCarSelected];
-        return new CarFigure(CarLooks.Of(car.MyType), car.CarHealthState).Node.At(5.6f, 0, -6.4f).Turned(yaw: 112);
+        return new CarFigure(CarLooks.Of(car.MyType), car.CarHealthState).Node.At(4.4f, 0, -6).Turned(yaw: 94);
     }
 
     private static Node Driver()
@@ -85,14 +88,14 @@ public static class MenuStreet
                 .GoAtEnd(trigger, "idle", blendSeconds: FigureClips.BlendSeconds);
         }
 
-        return figure.Node.With(animator).At(8.4f, 0, -5.4f).Turned(yaw: 140);
+        return figure.Node.With(animator).At(7.7f, 0, -5.7f).Turned(yaw: 160);
     }
 
-    private static Node Traffic(float laneZ, float seconds)
+    private static Node Traffic(float seconds)
     {
         const float Reach = 100;
         var cars = PassingCars.Select(type => new TrafficFigure(CarLooks.Of(type)).Node.Hidden()).ToArray();
-        var mover = new Node("mover").With(cars).At(0, 0, laneZ).Turned(yaw: -90);
+        var mover = new Node("mover").With(cars).At(0, 0, TrafficLaneZ).Turned(yaw: -90);
         var pass = new Clip(seconds, loop: true).Tween(mover, Channel.X, 22, -Reach, Ease.Linear);
         var traffic = new MenuPeapleCar { Cars = cars, MyAnimator = Animators.Playing(pass) };
         pass.AtStart(traffic.Check);

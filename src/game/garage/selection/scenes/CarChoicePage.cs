@@ -120,7 +120,7 @@ public static class CarChoicePage
 
     private static Node Notice(string name, params ReadOnlySpan<INodeContent?> items)
     {
-        var notice = Kit.Plaque(items).Spaced(8).Wide(410).Anchored(Anchor.Centre, y: 110).Popping().Hidden();
+        var notice = Kit.Plaque(items).Spaced(8).Wide(410).Anchored(Anchor.Centre, y: 130).Popping().Hidden();
         notice.Name = name;
         return notice;
     }

@@ -1,0 +1,99 @@
+namespace Kavrin.Tests.Foundation;
+
+public sealed class MenuTests : GameTest
+{
+    private const string FirstPage = "include shared/first-page.play";
+
+    private static MenuScene Menu => MenuScene.Instance;
+
+    private static SubDialogSystem Dialogs => SubDialogSystem.Instance;
+
+    [Fact]
+    public void A_blank_name_does_not_sign_in()
+    {
+        Play("until login/name", "tap login/name", "type \"  \"", "tap sign-in", "wait 0.5");
+
+        Assert.Equal(UIPanel.LoginPage, Menu.CurrentPanel);
+        Assert.Equal("", UserManager.Instance.MyUsers.Name);
+    }
+
+    [Fact]
+    public void A_held_back_key_goes_back_one_step_only()
+    {
+        Play(FirstPage, "tap start", "until play", "wait 1", "keydown Escape", "wait 2", "keyup Escape", "wait 1");
+        Assert.Equal(UIPanel.FirstPage, Menu.CurrentPanel);
+        Assert.False(Dialogs.IsOpen);
+
+        Play("key Escape", "wait 0.5");
+        Assert.True(Dialogs.IsOpen);
+        Assert.Equal(SubDialogTypes.Exit, Dialogs.CurrentSubDialog);
+    }
+
+    [Theory]
+    [InlineData("0.0", 0)]
+    [InlineData("3.0", 1)]
+    public void The_update_reward_is_paid_once_to_who_has_played_even_if_never_answered(string plays, int rewards)
+    {
+        Play("pref UserName \"Ali\"", "pref HLXK-Coin 100", $"pref HLXK-SD-PlayCount-SavedValue {plays}", "until Menu", "wait 1");
+        Assert.Equal(rewards > 0, Dialogs.IsOpen);
+
+        Play("restart", "until Menu", "wait 1");
+        Assert.False(Dialogs.IsOpen);
+        Assert.Equal(100 + rewards * Menu.Eid97RewardUpdate, MainManager.Instance.Coin);
+    }
+
+    [Fact]
+    public void Only_a_whole_game_number_is_dialled_and_a_cancelled_call_shows_no_answer()
+    {
+        Play(FirstPage);
+        foreach (string wrong in (string[])["093412*4567", "0934123456#", "0934۱۲۳۴۵۶۷", "0934123456", "09351234567", ""])
+        {
+            Menu.MyPhone_OnDial(wrong);
+            Assert.False(Menu.PhonePleaseWait.Active, wrong);
+        }
+
+        Menu.MyPhone_OnDial("09341234567");
+        Menu.OnPleaseWaitCancellClick();
+        Run(3);
+        Assert.False(Dialogs.IsOpen);
+
+        Menu.MyPhone_OnDial("09341234567");
+        RunUntil(() => Dialogs.IsOpen);
+        Assert.False(Menu.PhonePleaseWait.Active);
+    }
+
+    [Fact]
+    public void Gifts_are_granted_once_after_several_visits()
+    {
+        Play(FirstPage, "tap versions", "until SelectVersion", "tap taxi", "until start");
+        int coins = MainManager.Instance.Coin;
+        foreach (var (category, item) in ((int, int)[])[(-1, 250), (12, 0), (16, 0), (1302, 7)])
+            Game.VentelGames.FetchGifts.OnCollected.Raise(category, item);
+
+        Assert.Equal(coins + 250, MainManager.Instance.Coin);
+        Assert.Equal([CarType.TaxiPride, CarType.PersonalChevroletCamaro], PlayerInformation.Instance.PlayerCar.Select(car => car.MyType));
+        Assert.True(DataBase.Instance.HandBrake.Purchased);
+        Assert.False(DataBase.Instance.AdsClear.Purchased);
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("https://example.invalid/rate", 1)]
+    public void A_rating_is_suggested_only_where_it_can_be_given(string link, int suggestions)
+    {
+        Play($"setting myketRatePageUrl \"{link}\"", "pref HLXK-TP 1300.0", FirstPage, "wait 2");
+
+        Assert.Equal(suggestions, MainManager.Instance.LastSuggestTime);
+        Assert.Equal(suggestions > 0, Menu.RateDialog.Active);
+        Assert.Equal(suggestions > 0, Menu.RateButtonObj.Active);
+    }
+
+    [Fact]
+    public void The_cheat_pays_nothing_to_a_player()
+    {
+        Play("pref HLXK-Coin 100", FirstPage);
+        Menu.FirstPageAnimator.Node.Get<MenuFirstPageScript>().OnCheat();
+
+        Assert.Equal(100, MainManager.Instance.Coin);
+    }
+}
