@@ -14,10 +14,6 @@ public sealed class JumpRoad : Obstacle
 
     public bool CanJump { get; private set; } = true;
 
-    /// <summary>Whether the box is that of a taxi which can still drive: one that has just hit a barricade must stay crashed.</summary>
-    public static bool IsDrivingTaxi(Box box) =>
-        box.Tag == RoadTags.Player && CarControler.Instance.CurrentCarState is not (CarState.Crash or CarState.Wasted);
-
     public override void Activate(int lineNumber, float z, LineManager linemanager)
     {
         CanJump = true;
@@ -47,7 +43,7 @@ public sealed class JumpRoad : Obstacle
 
     protected override void OnTriggerEnter(Box other)
     {
-        if (!CanJump || !IsDrivingTaxi(other))
+        if (!CanJump || other.Tag != RoadTags.Player)
             return;
 
         CanJump = false;

@@ -19,7 +19,7 @@ public sealed class JumpRoadArrows : EnvironmentObject
 
     protected override void OnTriggerEnter(Box other)
     {
-        if (!CanJump || !JumpRoad.IsDrivingTaxi(other))
+        if (!CanJump || other.Tag != RoadTags.Player)
             return;
 
         CanJump = false;

@@ -1,0 +1,119 @@
+namespace Kavrin.Tests.City;
+
+public sealed class ChunkTests : StreetTest
+{
+    [Fact]
+    public void TheLightCyclesAndSwitchesTheStopLineAndTheBarrier()
+    {
+        var crossroad = LayCrossroad();
+        var times = NecessaryInfo.Instance.MyTrafficLightTimes;
+        crossroad.BeginPhase(TrafficLightState.Red);
+        (TrafficLightState Phase, float Seconds, string Lamp)[] cycle =
+        [
+            (TrafficLightState.Red, times.RedTime, "red"), (TrafficLightState.Green, times.GreenTime, "green"),
+            (TrafficLightState.Yellow, times.YellowTime, "yellow"), (TrafficLightState.Red, times.RedTime, "red"),
+        ];
+        foreach (var (phase, seconds, lamp) in cycle)
+        {
+            Run(seconds / 2);
+            Assert.Equal((phase, lamp), (crossroad.MyCurrentTrafficLightState, crossroad.TrafficLightAnimator.CurrentState));
+            Assert.Equal(phase == TrafficLightState.Red, crossroad.SouthColider.Active);
+            Assert.Equal(phase != TrafficLightState.Red, crossroad.WestEastCollider.Active);
+            Run(seconds / 2);
+        }
+    }
+
+    [Fact]
+    public void CrossTrafficGoesRoundOnRedAndClearsTheRoadOnGreen()
+    {
+        var crossroad = LayCrossroad();
+        static bool IsOnTheRoad(Node car) => MathF.Abs(car.Position.X - StreetLayout.CentreX) < StreetLayout.KerbOffset + 1;
+
+        for (int cycle = 0; cycle < 8; cycle++)
+        {
+            RunUntil(() => crossroad.MyCurrentTrafficLightState == TrafficLightState.Red);
+            RunUntil(() => crossroad.MyCars.Any(IsOnTheRoad), longestSeconds: 4);
+            RunUntil(() => crossroad.MyCurrentTrafficLightState == TrafficLightState.Green);
+            Run(3);
+            Assert.DoesNotContain(crossroad.MyCars, IsOnTheRoad);
+        }
+    }
+
+    [Fact]
+    public void AReusedCrossroadHasItsCarsBackWithTheModelsMovedOn()
+    {
+        var crossroad = LayCrossroad();
+        var homes = crossroad.MyCars.Select(slot => slot.LocalPosition).ToList();
+        var secondModel = crossroad.MyCars[1].Get<CrossRoadCar>().MyGameObject;
+        crossroad.BeginPhase(TrafficLightState.Red);
+        Run(3);
+        crossroad.DeactiveCars();
+        crossroad.JarimeShodam = true;
+        crossroad.Deactive();
+
+        crossroad.Activate(new Vector3(0, 0, 300));
+        Assert.Equal(homes, crossroad.MyCars.Select(slot => slot.LocalPosition));
+        Assert.All(crossroad.MyCars, slot => Assert.Single(slot.Children, model => model.IsShown));
+        Assert.Same(secondModel, crossroad.MyCars[0].Get<CrossRoadCar>().MyGameObject);
+        Assert.False(crossroad.JarimeShodam);
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(6, true)]
+    [InlineData(18, false)]
+    public void TheDriverRemarksOnAStopBeforeTheRedLight(float intoTheChunk, bool counts)
+    {
+        var crossroad = LayCrossroad();
+        crossroad.DeactiveCars();
+        crossroad.BeginPhase(TrafficLightState.Red);
+        PutTaxi(1, crossroad.StartZ + intoTheChunk);
+        Step(3);
+        var remark = DriverVoices.Instance.MyVoices[(int)DriverVoices.DriverDiloges.RedLightStoping];
+        Assert.Equal(counts ? 1 : 0, AudioManager.Instance.PlayList.Count(part => part == remark));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void ThePerformerAppearsInSeasonAndCallsOnceToHisOwnSide(int lane, bool calls)
+    {
+        var performer = LayCrossroad().MyHajiFirouz;
+        Assert.False(performer.Node.IsShown);
+
+        performer.Active();
+        PutTaxi(lane, performer.Node.Position.Z - 9);
+        Step(5);
+        Assert.Equal(calls ? 1 : 0, AudioManager.Instance.PlayList.Count(part => part.Clip == performer.Voices));
+    }
+
+    [Fact]
+    public void TheAlleyCarPullsOutAboutEveryOtherTimeAndIsBackWhenLaidAgain()
+    {
+        BeginEmpty();
+        var alley = (AlleyChunk)Chunks.AlleyChunk[0];
+        var car = alley.MyParkingCar;
+        int pulledOut = 0;
+        for (int i = 0; i < 40; i++)
+        {
+            alley.Activate(new Vector3(0, 0, TaxiZ + 10));
+            Assert.Equal(StreetChunks.AlleyCarPosition(0).X, car.Node.Position.X, 0.01f);
+            Run(1.5f);
+            if (car.Node.Position.X < StreetLayout.RightKerbX)
+                pulledOut++;
+            car.Interact();
+            alley.Deactive();
+        }
+
+        Assert.InRange(pulledOut, 12, 28);
+    }
+
+    private CrossRoadChunk LayCrossroad()
+    {
+        BeginEmpty();
+        Chunks.MakingTimeCrossRoad = Chunks.MaxTimeCross;
+        Slide(31);
+        Chunks.MakingTimeCrossRoad = float.NegativeInfinity;
+        return Assert.IsType<CrossRoadChunk>(Chunks.LastChunk);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Kavrin.Tests.City;
+
+/// <summary>A drive in which the test slides the taxi along the street, with its engine off.</summary>
+public abstract class StreetTest : GameTest
+{
+    protected static EnvironmentAdmin Street => EnvironmentAdmin.Instance;
+
+    protected static CarControler Taxi => CarControler.Instance;
+
+    protected static float TaxiZ => Taxi.Node.Position.Z;
+
+    protected static ChunkMaker Chunks => Street.ChunkDetails;
+
+    protected static EnvironmentAdmin.MakerDetails[] Makers =>
+    [
+        Street.ObstaclesDetail, Street.PassnegerDetail, Street.AmbulanceDetail, Street.PoliceDetail, Street.BumpersDetail,
+        Street.PasserDetail, Street.ObstacleCarsDetail, Street.BeggarDetail, Street.PitDetail, Street.CoinDetail,
+        Street.JumpRoadDetail, Street.EasterEgg,
+    ];
+
+    protected void Begin(int seed = 1, Action? chooseMatch = null)
+    {
+        Boot($"seed {seed}", "scene Map");
+        RunUntil(() => CarControler.Existing != null);
+        if (chooseMatch != null)
+        {
+            chooseMatch();
+            Stage.Load("Map");
+        }
+
+        Step(3);
+    }
+
+    /// <summary>Plain road with nothing on it, until the test makes something due.</summary>
+    protected void BeginEmpty()
+    {
+        Begin();
+        Street.DeleteForwardEO(1000);
+        foreach (var maker in Makers)
+            maker.PlayerDuring = float.NegativeInfinity;
+        Street.TrafficSections.Chance = 0;
+        Chunks.AlleyChance = 0;
+        Chunks.MakingTimeCrossRoad = float.NegativeInfinity;
+    }
+
+    /// <summary>Moves the taxi forward without letting it touch anything.</summary>
+    protected void Slide(float metres, float speed = 30, Action? eachFrame = null)
+    {
+        for (float goal = TaxiZ + metres; TaxiZ < goal;)
+        {
+            Taxi.MyCollider.Enabled = false;
+            Taxi.Node.Position += Vector3.UnitZ * speed / 60;
+            Step();
+            eachFrame?.Invoke();
+        }
+
+        Taxi.MyCollider.Enabled = true;
+    }
+
+    protected static void PutTaxi(int lane, float z)
+    {
+        Street.MyLineManager.CurrentLine = lane;
+        Taxi.Node.Position = new Vector3(StreetLayout.LaneX(lane), 0, z);
+        Taxi.MyCollider.MarkTeleported();
+    }
+
+    protected static T Put<T>(EnvironmentAdmin.MakerDetails maker, int lane, float z) where T : EnvironmentObject
+    {
+        var placed = Assert.IsAssignableFrom<T>(maker.Maker.PutEnvironmentObject(lane, z));
+        Street.Register(placed);
+        return placed;
+    }
+
+    protected static EnvironmentAdmin.Section AddSection(SectionType type, float start, float end)
+    {
+        Street.Sections.Add(new EnvironmentAdmin.Section { Type = type, Start = start, End = end });
+        return Street.Sections[^1];
+    }
+
+    /// <summary>Runs a frame in which the maker is due and its draw succeeds.</summary>
+    protected void Attempt(EnvironmentAdmin.MakerDetails maker)
+    {
+        maker.Chance = 1;
+        maker.PlayerDuring = float.MaxValue;
+        Step();
+    }
+}
