@@ -65,6 +65,9 @@ public sealed class RoadworkTests : StreetTest
             target = what == "gap" ? bump.SorakhBump.Node : bump.NormalBump[0].Node;
         }
 
+        // The distance itself wears the tyres, so it is covered first.
+        Taxi.Node.Position = target.Position.WithY(0) - 4 * Vector3.UnitZ;
+        Step(10);
         var car = MainManager.Instance.CurrentMacth.Car!;
         float tyres = car.GetPartValue(Consumables.Tire);
         Taxi.Node.Position = target.Position.WithY(0);
@@ -77,8 +80,9 @@ public sealed class RoadworkTests : StreetTest
     {
         BeginEmpty();
         Play("keydown Up");
-        RunUntil(() => Taxi.Speed > (withGas ? 12 : 3));
-        if (!withGas)
-            Play("keyup Up");
+        RunUntil(() => Taxi.Speed > 3);
+        Play("keyup Up", "wait 0.2");
+        if (withGas)
+            Play("keydown Up", "wait 5");
     }
 }

@@ -27,7 +27,7 @@ public static class CameraRig
     /// <summary>Add its node to the scene ahead of the sky, and hang <see cref="DriverNodes.Build"/> on that node.</summary>
     public static CameraSystem Build()
     {
-        var camera = new Camera { IsMain = true, ClearColor = Palette.Haze, Near = 0.5f, Far = 2 * StreetLayout.SkyRadius };
+        var camera = new Camera { IsMain = true, ClearColor = StreetScene.Theme.Haze, Near = 0.5f, Far = StreetLayout.SkyRadius + 2 };
         var eye = new Node("camera", camera);
         var arm = new Node("arm", eye);
         var rig = new Node("camera rig");
