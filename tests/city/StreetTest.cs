@@ -20,6 +20,8 @@ public abstract class StreetTest : GameTest
 
     protected void Begin(int seed = 1, Action? chooseMatch = null)
     {
+        // A first-meeting card would stop the clock.
+        Play([.. Enum.GetNames<ShowInformationThings.EOIType>().Select(card => $"pref HLXK-EOI-{card} 1")]);
         Boot($"seed {seed}", "scene Map");
         RunUntil(() => CarControler.Existing != null);
         if (chooseMatch != null)
@@ -52,6 +54,10 @@ public abstract class StreetTest : GameTest
             Taxi.Node.Position += Vector3.UnitZ * speed / 60;
             Step();
             eachFrame?.Invoke();
+
+            // An ambulance goes by the taxi's own speed, which is 0 here, so it would never catch up and leave.
+            if (Street.AmbulnaceActived is { } ambulance && ambulance.PositionZ < TaxiZ - 150)
+                Street.DeactiveEnvirnmentObject(ambulance);
         }
 
         Taxi.MyCollider.Enabled = true;
