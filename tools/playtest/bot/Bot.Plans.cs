@@ -10,7 +10,7 @@ internal sealed partial class Bot
     private const float CruisingSpeed = 29;
 
     /// <summary>While it works its way over to the kerb.</summary>
-    private const float MergingSpeed = 11;
+    private const float MergingSpeed = 14;
 
     /// <summary>It takes this long to see that a passenger wants out, and on which side.</summary>
     private const float ReactionSeconds = 0.5f;
@@ -77,7 +77,8 @@ internal sealed partial class Bot
     private bool CanEnter(int lane)
     {
         var view = _road[lane];
-        float leastGap = MathF.Min(BrakingMetres + SafetyGap, MathF.Max(_road[Lane].Gap, Taxi.Speed * 2 * LaneChangeSeconds));
+        float ownGap = _road[Lane].HasAmbulance ? 0 : _road[Lane].Gap;
+        float leastGap = MathF.Min(BrakingMetres + SafetyGap, MathF.Max(ownGap, Taxi.Speed * 2 * LaneChangeSeconds));
         return view is { IsTaken: false, HasAmbulance: false } && view.Gap > MathF.Max(leastGap, SafetyGap);
     }
 
@@ -99,6 +100,10 @@ internal sealed partial class Bot
         float room = MathF.Min(isPullingOut ? SafetyGap : _road[Lane].Gap - SafetyGap, RoomAtTheLight());
         if (errand is { } aim)
             room = MathF.Min(room, RoomFor(aim));
+
+        // With no way out of an ambulance's lane, a lower speed makes smaller gaps do.
+        if (_road[Lane].HasAmbulance && !isLeavingLane && Taxi.Speed > MergingSpeed)
+            room = 0;
 
         if (room <= BrakingMetres + Taxi.Speed * Time.Delta)
             return Pedal.Brake;

@@ -8,4 +8,7 @@ public static class RoadLayers
 
     /// <summary>The barriers that hold crossing cars while the taxi's light is not red.</summary>
     public const int CrossBarrier = 9;
+
+    /// <summary>The taxi, which traffic that comes up from behind must see.</summary>
+    public const int Taxi = 10;
 }

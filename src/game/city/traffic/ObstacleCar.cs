@@ -15,6 +15,9 @@ public sealed partial class ObstacleCar : Obstacle
     /// <summary>Farther than this behind a taxi that has stopped for someone, in metres, it holds still.</summary>
     private const float HoldBackDistance = 5;
 
+    /// <summary>From its middle to the taxi's, in metres: the closest that it follows.</summary>
+    private const float FollowingDistance = 7;
+
     private Ramp _speedUp;
     private Ramp _brake;
     private float _hurrySpeed;
@@ -34,10 +37,8 @@ public sealed partial class ObstacleCar : Obstacle
 
     private static CarControler Taxi => CarControler.Instance;
 
-    private bool HoldsBackForTaxi =>
-        Taxi.CurrentCarState is CarState.DriverOut or CarState.PassengerEntering or CarState.PassengerExiting
-            or CarState.PassengerWithShipmentWaiting
-        && PositionZ < Taxi.Node.Position.Z - HoldBackDistance;
+    private static bool TaxiWaitsForSomeone => Taxi.CurrentCarState
+        is CarState.DriverOut or CarState.PassengerEntering or CarState.PassengerExiting or CarState.PassengerWithShipmentWaiting;
 
     private CarType HonkedCarType => MyType switch
     {
@@ -93,8 +94,7 @@ public sealed partial class ObstacleCar : Obstacle
         if (!Live || Waiting)
             return;
 
-        if (!HoldsBackForTaxi)
-            Node.Translate(Vector3.UnitZ * Speed * Time.Delta);
+        Node.Translate(Vector3.UnitZ * SpeedTheTaxiAllows() * Time.Delta);
         MindTheWayAhead();
         if (!_glide.IsRunning && CheckBackAmbulance())
             HurryUp(fromCore: false);
@@ -120,6 +120,17 @@ public sealed partial class ObstacleCar : Obstacle
         Waiting = false;
         CancelDelay(EndWaiting);
         BodyAniamtor.SetBool("CrashObstacleCAR", false);
+    }
+
+    /// <summary>Even where it can neither pass nor wait, it never rams the taxi from behind, where the player cannot see it.</summary>
+    private float SpeedTheTaxiAllows()
+    {
+        var toTaxi = Taxi.Node.Position - Node.Position;
+        if (TaxiWaitsForSomeone && toTaxi.Z > HoldBackDistance)
+            return 0;
+
+        bool isOnItsTail = toTaxi.Z is > 0 and < FollowingDistance && MathF.Abs(toTaxi.X) < StreetLayout.LaneWidth * 0.75f;
+        return isOnItsTail ? MathF.Min(Speed, Taxi.Speed) : Speed;
     }
 
     private void AdvanceSpeedUp()

@@ -65,7 +65,7 @@ public static class TrafficCars
             CenterBackRaycastPoint = Eye("behind", 0, look.Shape.Tail),
             LeftRaycastPoint = Eye("left", -StreetLayout.LaneWidth, 0),
             RightRaycastPoint = Eye("right", StreetLayout.LaneWidth, 0),
-            LayerMasss = Physics.Mask(RoadLayers.Obstacle),
+            LayerMasss = Physics.Mask(RoadLayers.Obstacle, RoadLayers.Taxi),
             Field = ObstacleField.Stopple,
             Type = ObstacleType.Car,
             DeactiveFromForward = true,

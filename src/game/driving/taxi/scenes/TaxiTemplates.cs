@@ -13,7 +13,7 @@ public static class TaxiTemplates
     /// <summary>A new taxi, off stage. Add its node to the scene, then call <see cref="CarControler.SetCarDetails"/>.</summary>
     public static CarControler Build(DataBase.CarItem car)
     {
-        var root = new Node("taxi", new BoxOwner()).Tagged(RoadTags.Player);
+        var root = new Node("taxi", new BoxOwner()).Tagged(RoadTags.Player).OnLayer(RoadLayers.Taxi);
         var body = root.Add(new Node("body parent"));
         var shadow = root.Add(TaxiJump.Shadow());
         var doors = root.Add(new Node("doors"));
