@@ -12,6 +12,9 @@ internal sealed partial class Bot
     /// <summary>While it works its way over to the kerb.</summary>
     private const float MergingSpeed = 14;
 
+    /// <summary>Just enough to steer.</summary>
+    private const float CrawlingSpeed = 1.5f * CarControler.ChangeLineMinSpeed;
+
     /// <summary>It takes this long to see that a passenger wants out, and on which side.</summary>
     private const float ReactionSeconds = 0.5f;
 
@@ -28,8 +31,8 @@ internal sealed partial class Bot
 
     private static float BrakingMetres => Taxi.Speed * Taxi.Speed / (2 * Taxi.BrakeReduceSpeed);
 
-    private static bool MustKeepMoving => EnvironmentAdmin.Instance is
-        { AmblanceActive: true } or { PoliceActiveObjectClass: { CanDeactive2: false } or { CurrentPoliceCar: PoliceCarState.Detecting } };
+    private static bool IsWanted =>
+        EnvironmentAdmin.Instance.PoliceActiveObjectClass is { CanDeactive2: false } or { CurrentPoliceCar: PoliceCarState.Detecting };
 
     private static bool MayStopAt(float z) =>
         !EnvironmentAdmin.Instance.SearchSections([z - 1, z + 2], [SectionType.NoStop, SectionType.CrossRoad]);
@@ -37,7 +40,7 @@ internal sealed partial class Bot
     private Errand? ChooseErrand()
     {
         _askedSeconds = Taxi.WantExitPassengers.Count > 0 ? _askedSeconds + Time.Delta : 0;
-        if (MustKeepMoving)
+        if (IsWanted || _road.IsAmbulanceBehind)
             return null;
 
         if (_askedSeconds > ReactionSeconds)
@@ -96,13 +99,13 @@ internal sealed partial class Bot
     private Pedal ChoosePedal(Errand? errand, bool isLeavingLane)
     {
         // It cannot steer from a standstill, so it uses up some of its safety gap to get rolling.
-        bool isPullingOut = isLeavingLane && Taxi.Speed < 1.5f * CarControler.ChangeLineMinSpeed;
+        bool isPullingOut = isLeavingLane && Taxi.Speed < CrawlingSpeed;
         float room = MathF.Min(isPullingOut ? SafetyGap : _road[Lane].Gap - SafetyGap, RoomAtTheLight());
         if (errand is { } aim)
             room = MathF.Min(room, RoomFor(aim));
 
-        // With no way out of an ambulance's lane, a lower speed makes smaller gaps do.
-        if (_road[Lane].HasAmbulance && !isLeavingLane && Taxi.Speed > MergingSpeed)
+        // With no way out of an ambulance's lane, it lets the car beside it draw ahead, unless it is about to pass it.
+        if (_road[Lane].HasAmbulance && !isLeavingLane && Taxi.Speed is > CrawlingSpeed and < MergingSpeed + CrawlingSpeed)
             room = 0;
 
         if (room <= BrakingMetres + Taxi.Speed * Time.Delta)

@@ -13,6 +13,7 @@ internal sealed class RoadView
 
     private const float CoinAppeal = 1.5f;
     private const float JoltAppeal = -10;
+    private const float CorneredAppeal = -40;
 
     /// <summary>A crossing car that is nearer than this to the middle of the road has left its stop line.</summary>
     private const float CrossingReach = StreetLayout.KerbOffset + 2.7f;
@@ -30,6 +31,8 @@ internal sealed class RoadView
     /// <summary>The taxi is between the rails of a ramp.</summary>
     public bool IsRailedIn { get; private set; }
 
+    public bool IsAmbulanceBehind { get; private set; }
+
     public static float TaxiZ => CarControler.Instance.Node.Position.Z;
 
     public static float MetresToStopLine(Chunk crossroad) => crossroad.StartZ + StreetLayout.StopLineZ - TaxiZ - HalfCarLength;
@@ -38,7 +41,7 @@ internal sealed class RoadView
     public void Look(bool shunsRamps)
     {
         Array.Fill(_lanes, new LaneView { Gap = SightMetres });
-        (Crossroad, Waiting, IsRailedIn) = (null, null, false);
+        (Crossroad, Waiting, IsRailedIn, IsAmbulanceBehind) = (null, null, false, false);
 
         var street = EnvironmentAdmin.Instance;
         for (int i = 0; i < street.ActiveEnvironments.Count; i++)
@@ -62,9 +65,7 @@ internal sealed class RoadView
                     Waiting = passenger;
                 break;
             case Ambulance ambulance:
-                if (ahead > -ambulance.DontChangeLinePosz && ahead < 0)
-                    _lanes[ambulance.CurrentLineNumber].HasAmbulance = true;
-                Block(ambulance.CurrentLineNumber, ahead, HalfCarLength + 1);
+                NoticeAmbulance(ambulance, ahead);
                 break;
             case ObstacleCar car:
                 NoticeCar(car, ahead);
@@ -88,6 +89,20 @@ internal sealed class RoadView
                 _lanes[thing.CurrentLineNumber].Appeal += CoinAppeal;
                 break;
         }
+    }
+
+    private void NoticeAmbulance(Ambulance ambulance, float ahead)
+    {
+        Block(ambulance.CurrentLineNumber, ahead, HalfCarLength + 1);
+        if (ahead > 0)
+            return;
+
+        IsAmbulanceBehind = true;
+        _lanes[ambulance.CurrentLineNumber].HasAmbulance = ahead > -ambulance.DontChangeLinePosz;
+
+        // An outer lane has only one way out.
+        _lanes[0].Appeal += CorneredAppeal;
+        _lanes[^1].Appeal += CorneredAppeal;
     }
 
     private void NoticeCar(ObstacleCar car, float ahead)

@@ -6,6 +6,9 @@ public static class TrafficCars
     private const int PaintsPerModel = 5;
     private const float EyeHeight = 0.5f;
 
+    /// <summary>High enough to look back over a ramp, and see the taxi as it takes off.</summary>
+    private const float MirrorHeight = 1.45f;
+
     /// <summary>A box is a little smaller than its car, so that a brush that looks like a miss is one.</summary>
     private const float Forgiveness = 0.15f;
 
@@ -62,7 +65,7 @@ public static class TrafficCars
             MyType = model,
             BodyAniamtor = figure.Node.Add(CarAnimators.ForTraffic(figure)),
             CenterRaycastPoint = Eye("ahead", 0, look.Shape.Nose - Forgiveness),
-            CenterBackRaycastPoint = Eye("behind", 0, look.Shape.Tail),
+            CenterBackRaycastPoint = node.Add(new Node("behind").At(0, MirrorHeight, look.Shape.Tail)),
             LeftRaycastPoint = Eye("left", -StreetLayout.LaneWidth, 0),
             RightRaycastPoint = Eye("right", StreetLayout.LaneWidth, 0),
             LayerMasss = Physics.Mask(RoadLayers.Obstacle, RoadLayers.Taxi),
