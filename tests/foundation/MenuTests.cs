@@ -71,7 +71,8 @@ public sealed class MenuTests : GameTest
             Game.VentelGames.FetchGifts.OnCollected.Raise(category, item);
 
         Assert.Equal(coins + 250, MainManager.Instance.Coin);
-        Assert.Equal([CarType.TaxiPride, CarType.PersonalChevroletCamaro], PlayerInformation.Instance.PlayerCar.Select(car => car.MyType));
+        Assert.Equal(
+            [CarType.TaxiPride, CarType.PersonalChevroletCamaro], PlayerInformation.Instance.PlayerCar.Select(car => car.MyType));
         Assert.True(DataBase.Instance.HandBrake.Purchased);
         Assert.False(DataBase.Instance.AdsClear.Purchased);
     }
@@ -86,6 +87,26 @@ public sealed class MenuTests : GameTest
         Assert.Equal(suggestions, MainManager.Instance.LastSuggestTime);
         Assert.Equal(suggestions > 0, Menu.RateDialog.Active);
         Assert.Equal(suggestions > 0, Menu.RateButtonObj.Active);
+    }
+
+    [Theory]
+    [InlineData("101", true)]
+    [InlineData("100", false)]
+    [InlineData("101.2", false)]
+    public void A_newer_version_is_announced_once_a_visit(string newest, bool isAnnounced)
+    {
+        Play("pref UserName \"Ali\"", "until logo");
+        RunUntil(() => UserManager.Instance.GetTitleDataUpdated);
+        foreach (bool expected in (bool[])[isAnnounced, false])
+        {
+            var title = (IDictionary<string, string>)UserManager.Instance.GetTitleDataResponseData;
+            (title["version"], title["misionAvailbe"]) = (newest, "1");
+            Menu.ChangePanel(UIPanel.FirstPage);
+
+            Assert.Equal(expected, Dialogs.IsOpen);
+            Assert.True(Menu.AvailbeMissionObj.Active);
+            Dialogs.myWindow.Hide();
+        }
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public static class FirstPage
             SideButton("free-coins", "coin-bag", "سکه رایگان", () => Script().OnFreeCoinClick(), Tone.Go).As(out var freeCoins),
             SideButton("gifts", "gift", "جایزه‌ها", () => Script().OnExtraGiftClick()),
             SideButton("daily-gift", "calendar", "عیدی روز", () => Script().OnEidiClick(), Tone.Main).As(out var dailyGift),
-            SideButton("holiday-gift", "sabzeh", "هدیه نوروز", () => Script().OnHolidayGiftClick(), Tone.Main).As(out var holidayGift));
+            SideButton("holiday-gift", "sabzeh", "هدیه نوروز", () => Script().OnHolidayGiftClick(), Tone.Main)
+                .As(out var holidayGift));
         var dock = Kit.Row(
             Kit.BigButton("start", Fa("مسافرکشی"), () => Script().OnStartClick(), Tone.Go, Key.Enter, "taxi").Sized(400, 116),
             Kit.Spring(),

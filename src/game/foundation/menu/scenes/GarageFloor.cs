@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Foundation;
 
-/// <summary>The cars in the menu's garage: they come in by one side door, leave by the other, and set off through the front.</summary>
+/// <summary>The cars in the menu's garage: in by one side door, off by the other, and out through the front.</summary>
 public static class GarageFloor
 {
     private const float SwapSeconds = 0.9f;

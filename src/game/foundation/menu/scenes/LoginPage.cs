@@ -17,7 +17,8 @@ public static class LoginPage
             new SheetOptions { Width = 600, Backdrop = mayCancel, Close = mayCancel ? () => holder.Hidden() : null },
             Kit.Row(
                 GenderCard("man", "آقا", Cast.MalePlayer, () => Page().OnGenderClick(Gender.Man)).Holding(out Selectable man),
-                GenderCard("woman", "خانم", Cast.FemalePlayer, () => Page().OnGenderClick(Gender.Women)).Holding(out Selectable woman)),
+                GenderCard("woman", "خانم", Cast.FemalePlayer, () => Page().OnGenderClick(Gender.Women))
+                    .Holding(out Selectable woman)),
             Kit.TextField("name", Fa("اسمت رو بنویس"), maxLength: LongestName).Holding(out TextField name),
             Kit.Button("sign-in", Fa("ورود"), () => Page().SignIn(), Tone.Go, Key.Enter, "key"));
         name.Node.Add(new PersianInputField { myTextBox = name, persianText = name.Label });

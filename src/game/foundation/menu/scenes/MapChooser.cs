@@ -14,13 +14,13 @@ public static class MapChooser
     public static Node Build(out MapSelectPage chooser)
     {
         var maps = MainManager.Instance.MyMapManager.Maps;
-        Content.Require(maps.Length <= Places.Length, "tables/maps.json", "Maps", $"has room for {Places.Length} maps on the chooser");
+        Content.Require(
+            maps.Length <= Places.Length, "tables/maps.json", "Maps", $"has room for {Places.Length} maps on the chooser");
 
-        var pins = maps.Select(Pin).ToArray();
         var dim = new Node("dim", Skin.Rounded(Palette.Ink.WithAlpha(0.35f), 22)).Stretched(8).Hidden();
         var notice = Notice(dim);
-        var board = new Node("town", new Image("menu/town"), dim).With(pins).With(notice).Sized(BoardSize);
-        chooser = new MapSelectPage { PlaceButtons = [.. pins.Select(pin => pin.Get<MapButton>())], MyNotifPage = notice.Get<NotifPage>() };
+        var board = new Node("town", new Image("menu/town"), dim).With(maps.Select(Pin)).With(notice).Sized(BoardSize);
+        chooser = new MapSelectPage { PlaceButtons = [.. board.FindAllBelow<MapButton>()], MyNotifPage = notice.Get<NotifPage>() };
         return Kit.Page("maps", Fa("کجا کار کنیم؟"), chooser.Close, board).With(chooser).Hidden();
     }
 
@@ -33,7 +33,8 @@ public static class MapChooser
         var button = Kit.Touchable($"map-{index + 1}", look, () => holder.Get<MapButton>().OnClick()).Stretched();
         button.Get<Button>().Keys = [Key.Digit1 + index];
 
-        var drop = new Clip(0.4f).Keys(marker, Channel.Y, (0, 90), (0.5f, 0), (0.75f, 16), (1, 0)).Keys(marker, Channel.Opacity, (0, 0), (0.3f, 1));
+        var drop = new Clip(0.4f).Keys(marker, Channel.Y, (0, 90), (0.5f, 0), (0.75f, 16), (1, 0))
+            .Keys(marker, Channel.Opacity, (0, 0), (0.3f, 1));
         var animator = new Animator { Unscaled = true }.Trigger("Start")
             .State("waiting", new Clip().Hold(marker, Channel.Opacity, 0))
             .State("drop", drop)

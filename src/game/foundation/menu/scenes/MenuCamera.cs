@@ -17,7 +17,8 @@ public static class MenuCamera
     public static Node Build(Animator pigeons)
     {
         var lens = new Node("lens", new Camera { FieldOfView = FieldOfView, ClearColor = StreetTheme.Centre.Haze, IsMain = true });
-        lens.Add(Animators.Playing(new Clip(14, loop: true).Swing(lens, Channel.Yaw, 0.7f).Swing(lens, Channel.X, 0.08f, phase: 0.5f)));
+        lens.Add(Animators.Playing(
+            new Clip(14, loop: true).Swing(lens, Channel.Yaw, 0.7f).Swing(lens, Channel.X, 0.08f, phase: 0.5f)));
         var rig = new Node("camera", lens);
         var events = new CamAnimatorEvents { BirdAnimator = pigeons };
 

@@ -18,7 +18,8 @@ public static class MenuGarage
     private static readonly Color Plaster = Color.Hex(0xFBE9C6);
     private static readonly Color Concrete = Color.Hex(0xA9A6A8);
     private static readonly Color Rubber = Color.Hex(0x35333D);
-    private static readonly Color[] Tins = [Palette.Pomegranate, Palette.TaxiYellow, Palette.Lapis, Palette.Pistachio, Palette.Saffron];
+    private static readonly Color[] Tins =
+        [Palette.Pomegranate, Palette.TaxiYellow, Palette.Lapis, Palette.Pistachio, Palette.Saffron];
 
     public static void Add(SceneryBuilder set)
     {
@@ -55,7 +56,8 @@ public static class MenuGarage
             float x = side * (Width - PierWidth) / 2;
             mesh.Block(new(x, 0, 0.2f), new(PierWidth, CeilingHeight, 0.7f), Brick.Darker(0.06f));
             for (int band = 0; band < 5; band++)
-                mesh.Block(new(x, band * 0.26f, 0.2f), new(PierWidth + 0.06f, 0.26f, 0.76f), band % 2 == 0 ? Palette.TaxiYellow : Palette.Ink);
+                mesh.Block(
+                    new(x, band * 0.26f, 0.2f), new(PierWidth + 0.06f, 0.26f, 0.76f), band % 2 == 0 ? Palette.TaxiYellow : Palette.Ink);
             set.Picture(StreetAtlas.TilePanel, side * 5.95f, CeilingHeight + 0.4f, 1.6f, 1.6f, -0.03f);
         }
     }
@@ -74,7 +76,8 @@ public static class MenuGarage
         }
 
         mesh.Disc(GarageFloor.Stand.WithY(0.008f), new(3.05f), Palette.TaxiYellow, segments: 40);
-        mesh.Disc(GarageFloor.Stand.WithY(0.016f), new(2.85f), Palette.Asphalt.Lighter(0.35f), Palette.Asphalt.Lighter(0.08f), segments: 40);
+        mesh.Disc(
+            GarageFloor.Stand.WithY(0.016f), new(2.85f), Palette.Asphalt.Lighter(0.35f), Palette.Asphalt.Lighter(0.08f), segments: 40);
     }
 
     private static void AddRoom(SceneryBuilder set)
@@ -107,7 +110,8 @@ public static class MenuGarage
         for (int i = 0; i < Strips; i++)
         {
             var plastic = Palette.Sky.Darker(0.1f + i % 2 * 0.14f);
-            mesh.Panel(x + Masonry.Bay(i, Strips, DoorWidth), 0, DoorWidth / Strips, DoorHeight, -0.08f, plastic, plastic.Darker(0.3f));
+            mesh.Panel(
+                x + Masonry.Bay(i, Strips, DoorWidth), 0, DoorWidth / Strips, DoorHeight, -0.08f, plastic, plastic.Darker(0.3f));
         }
     }
 
@@ -161,7 +165,8 @@ public static class MenuGarage
 
         using (mesh.Place(new Vector3(-1.1f, 1.07f, -0.5f)))
         {
-            mesh.Lathe([new(0.18f, 0), new(0.08f, 0.1f), new(0.24f, 0.25f), new(0.26f, 0.5f), new(0.1f, 0.62f)], Palette.TaxiYellow.Darker(0.1f));
+            mesh.Lathe([new(0.18f, 0), new(0.08f, 0.1f), new(0.24f, 0.25f), new(0.26f, 0.5f), new(0.1f, 0.62f)],
+                Palette.TaxiYellow.Darker(0.1f));
             mesh.Ellipsoid(new(0, 0.72f, 0), new(0.15f, 0.12f, 0.15f), Color.White);
         }
     }
@@ -172,7 +177,8 @@ public static class MenuGarage
         for (int i = 0; i < count; i++)
         {
             using (mesh.Place(foot + new Vector3(i % 2 * 0.06f, i * Tread, 0)))
-                mesh.Lathe([new(0.36f, 0), new(0.46f, 0.07f), new(0.46f, 0.21f), new(0.36f, Tread), new(0.22f, Tread), new(0, 0.1f)], Rubber);
+                mesh.Lathe(
+                    [new(0.36f, 0), new(0.46f, 0.07f), new(0.46f, 0.21f), new(0.36f, Tread), new(0.22f, Tread), new(0, 0.1f)], Rubber);
         }
     }
 }

@@ -35,7 +35,8 @@ public static class MenuStreet
             Traffic(seconds: 11),
             Walker(PassengerType.Pirzan_f, from: -26, to: -8, seconds: 44),
             Walker(PassengerType.PesarBache_m, from: -9, to: -30, seconds: 30));
-        var chunks = ChunksAhead.Select((variant, i) => StreetChunks.Plain(Theme, variant).ToNode("chunk").At(0, 0, (i + 1) * ChunkLength));
+        var chunks = ChunksAhead
+            .Select((variant, i) => StreetChunks.Plain(Theme, variant).ToNode("chunk").At(0, 0, (i + 1) * ChunkLength));
         return new Node(
             "street",
             HomeChunk.Value.ToNode("home"),

@@ -49,5 +49,6 @@ public static class MenuWindows
         new SheetOptions { SortOrder = SortOrder.Dialogs - 1 },
         Kit.Spinner(84),
         Kit.Line(Fa("یه لحظه صبر کن..."), 28),
-        Kit.Button("cancel", Fa("بی‌خیال"), () => MenuScene.Instance.OnPleaseWaitCancellClick(), Tone.Stop, Key.Escape, "close")).Hidden();
+        Kit.Button("cancel", Fa("بی‌خیال"), () => MenuScene.Instance.OnPleaseWaitCancellClick(), Tone.Stop, Key.Escape, "close"))
+            .Hidden();
 }

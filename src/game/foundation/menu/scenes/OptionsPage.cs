@@ -78,14 +78,16 @@ public static class OptionsPage
         Kit.Slider(name, _ => changed(), min: QuietestDecibels, max: 0).Wide(286)).Spaced(8);
 
     private static Node View(string name, Picture view, Action clicked, out Node mark) =>
-        Kit.CardButton(name, clicked, Kit.Art(view).Sized(180, 135), Kit.Icon("done", 52).Pinned(Anchor.TopRight, -18, -16).As(out mark))
+        Kit.CardButton(name, clicked, Kit.Art(view).Sized(180, 135),
+            Kit.Icon("done", 52).Pinned(Anchor.TopRight, -18, -16).As(out mark))
             .Sized(216, 174);
 
     private static Node Credits(Action close)
     {
         const float EntryHeight = 96, LogoHeight = 190;
         var roll = Kit.Column(Kit.Logo(320).Tall(LogoHeight)).Spaced(0).Anchored(Anchor.Top).With(CreditLines.Select(
-            line => Kit.Column(Kit.Line(Fa(line.Role), 20).Tinted(Kit.FadedInk), Kit.Heading(Fa(line.Who), 30)).Spaced(0).Tall(EntryHeight)));
+            line => Kit.Column(Kit.Line(Fa(line.Role), 20).Tinted(Kit.FadedInk), Kit.Heading(Fa(line.Who), 30))
+                .Spaced(0).Tall(EntryHeight)));
         var credits = new CreditsWindow
         {
             contentTransform = roll,

@@ -40,5 +40,6 @@ public static class Pigeons
         .Build();
 
     private static Mesh Wing(int side) =>
-        new MeshBuilder().Ellipsoid(new(0.18f * side, 0, 0), new(0.2f, 0.015f, 0.09f), Feathers.Lighter(0.3f), segments: 6, rings: 2).Build();
+        new MeshBuilder()
+            .Ellipsoid(new(0.18f * side, 0, 0), new(0.2f, 0.015f, 0.09f), Feathers.Lighter(0.3f), segments: 6, rings: 2).Build();
 }

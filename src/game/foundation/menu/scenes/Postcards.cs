@@ -35,14 +35,16 @@ public static class Postcards
         View("side", CameraViewSize, StreetTheme.Centre, new(-3.6f, 2.4f, -5.6f), new(0.8f, 1, 2), () => Car(CarType.TaxiPride));
 
     public static Picture OfMap(string textureName) => View(
-        textureName, new(438, 270), StreetTheme.ForTexture(textureName), new(-2.6f, 2.6f, -8), new(2, 3, 12), () => Car(CarType.TaxiPride));
+        textureName, new(438, 270), StreetTheme.ForTexture(textureName), new(-2.6f, 2.6f, -8), new(2, 3, 12),
+            () => Car(CarType.TaxiPride));
 
     private static Picture Card(string name, StreetTheme theme, Func<Node> cast) =>
         View(name, CardSize, theme, new(0.2f, 1.7f, -7.2f), new(0.5f, 1.9f, 0), cast);
 
     private static Node Car(CarType type, float yaw = 0) => new CarFigure(CarLooks.Of(type)).Node.At(CarSpot).Turned(yaw: yaw);
 
-    private static Node Person(Character who, float x, float z) => Figure.Create(who).Node.At(CarSpot + new Vector3(x, 0, z)).Turned(yaw: 190);
+    private static Node Person(Character who, float x, float z) =>
+        Figure.Create(who).Node.At(CarSpot + new Vector3(x, 0, z)).Turned(yaw: 190);
 
     /// <summary>The eye and what it looks at are measured from the car.</summary>
     private static Picture View(string name, Vector2 size, StreetTheme theme, Vector3 eye, Vector3 lookAt, Func<Node> cast)

@@ -16,7 +16,8 @@ public static class VersionScreen
             .Wide(280).Anchored(Anchor.Bottom);
         return holder.With(
             new SelectVersionScene { ventelAdButtonObj = promotion },
-            Kit.Page("versions", Fa("امروز چه‌کاره‌ای؟"), () => Scene().OnClickNormalVersion(), cards.Spaced(20).At(0, 22), promotion));
+            Kit.Page(
+                "versions", Fa("امروز چه‌کاره‌ای؟"), () => Scene().OnClickNormalVersion(), cards.Spaced(20).At(0, 22), promotion));
     }
 
     private static Node Card(string name, string title, string hint, Picture view, Action clicked) => Kit.CardButton(

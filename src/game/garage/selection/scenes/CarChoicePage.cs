@@ -16,11 +16,13 @@ public static class CarChoicePage
 
         var condition = Kit.Plaque(
                 Mechanic(out var mechanic),
-                Kit.Column().Spaced(6).With(SelectCarPanel.Parts.Select((part, i) => PartRow(part, () => Panel().Repair(i)))).As(out var parts),
+                Kit.Column().Spaced(6).With(SelectCarPanel.Parts.Select((part, i) => PartRow(part, () => Panel().Repair(i))))
+                    .As(out var parts),
                 Kit.Divider(),
                 BodyRow(() => Panel().Repair(SelectCarPanel.BodyButton), out var health).Holding(out Button repairBody))
             .Spaced(6).Wide(ConditionWidth).Anchored(Anchor.Right, -Kit.Margin, -34);
-        var back = Kit.IconButton("back", "back", () => Panel().Back(), Tone.Main, Key.Escape).Anchored(Anchor.TopRight, -Kit.Margin, -16);
+        var back = Kit.IconButton("back", "back", () => Panel().Back(), Tone.Main, Key.Escape)
+            .Anchored(Anchor.TopRight, -Kit.Margin, -16);
         var floorView = new Node(
             "floor",
             NamePlate(out var carName, out var carClass).Anchored(Anchor.Top, 70, -16),
@@ -35,7 +37,8 @@ public static class CarChoicePage
             Engine.Dev ? AnyStreetButton() : null).Stretched(new Insets(Right: ConditionWidth + Kit.Margin));
 
         var animator = MenuMotion.Panel(
-            page, () => Panel().ChangeCarEnable(), (condition, new Vector2(300, 0)), (back, new Vector2(0, 120)), (floorView, Vector2.Zero));
+            page, () => Panel().ChangeCarEnable(),
+                (condition, new Vector2(300, 0)), (back, new Vector2(0, 120)), (floorView, Vector2.Zero));
         panel = new SelectCarPanel
         {
             MyChangeCarSystem = floor,
@@ -65,7 +68,8 @@ public static class CarChoicePage
     public static Node AnyStreetWindow()
     {
         var panel = new SelectMapPanel { Env = MainManager.Instance.MyMapManager.Maps };
-        var buttons = panel.Env.Select((map, i) => Kit.Button($"street-{i + 1}", Fa(map.FarsiTitle), () => panel.OnSelectMapClick(i)));
+        var buttons = panel.Env
+            .Select((map, i) => Kit.Button($"street-{i + 1}", Fa(map.FarsiTitle), () => panel.OnSelectMapClick(i)));
         return Kit.Window("streets", Fa("خیابان‌ها"), new SheetOptions { Close = panel.OnBackClick }, Kit.Column().With(buttons))
             .With(panel).Hidden();
     }
@@ -82,7 +86,8 @@ public static class CarChoicePage
         Kit.Tag("", Tone.Main).Holding(out carClass)).Spaced(-14);
 
     private static Node Mechanic(out Image portrait) => Kit.Row(
-        new Node("mechanic", Skin.Rounded(Palette.Sky.Lighter(0.4f)), Kit.Art(Picture.Empty).Holding(out portrait).Stretched()).Sized(88),
+        new Node("mechanic", Skin.Rounded(Palette.Sky.Lighter(0.4f)), Kit.Art(Picture.Empty).Holding(out portrait).Stretched())
+            .Sized(88),
         Kit.Column(Kit.Heading(Fa("وضع ماشین"), 30), Kit.Caption(Fa("قبل از حرکت یه نگاه بنداز"))).Spaced(0).Aligned(Anchor.Right),
         Kit.Spring()).StretchedX().Tall(96);
 
@@ -102,7 +107,8 @@ public static class CarChoicePage
         Kit.Row(Kit.Heading(Fa("بدنه"), 20), Kit.Line("", 26).Holding(out health)).Aligned(Anchor.Right).Wide(250),
         RepairButton("body", repair)).Spaced(6).Tall(66);
 
-    private static Node RepairButton(string what, Action repair) => Kit.IconButton($"repair-{what}", "wrench", repair, Tone.Go).Sized(58);
+    private static Node RepairButton(string what, Action repair) =>
+        Kit.IconButton($"repair-{what}", "wrench", repair, Tone.Go).Sized(58);
 
     private static Node Alert(Action withdrawn, out Label reason, out BankClock.Clock clock, out Node withdraw) => Notice(
         "not-usable",
