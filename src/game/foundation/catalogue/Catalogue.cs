@@ -17,6 +17,7 @@ public static class Catalogue
         AddCars(catalogue);
         AddPeople(catalogue);
         AddSounds(catalogue);
+        AddPictures(catalogue);
         AddFriendGifts(catalogue);
         return catalogue;
     }
@@ -62,6 +63,12 @@ public static class Catalogue
         Picture[] pictures = [Picture.Load("icons/coins"), Picture.Load("icons/chest"), CarPictures.Of(CarType.Nissan)];
         foreach (var (gift, picture) in catalogue.FriendsGift.Zip(pictures))
             gift.Sprite = picture;
+    }
+
+    private static void AddPictures(DataBase catalogue)
+    {
+        foreach (var item in (DataBase.StoreItem[])[.. catalogue.Horns, .. catalogue.Musics, .. catalogue.AllDecorations])
+            item.DefultSprite = item.OfferSprite = Picture.Load($"store/items/{item.Name.ToLowerInvariant()}");
     }
 
     private static Character Named(string shownName, IEnumerable<Character> cast, string field) =>

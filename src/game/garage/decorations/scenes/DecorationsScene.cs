@@ -3,7 +3,8 @@ namespace Kavrin.Game.Garage;
 /// <summary>The tab of decorations: a panel for each kind, with what the taxi has on the right and the next level on the left.</summary>
 public static class DecorationsScene
 {
-    private const float SlotPitch = 1000;
+    private const float SlotPitch = 1300;
+    private const float ArrowSpan = 1060;
     private const float CardX = 200;
 
     private static readonly Vector2 PanelSize = new(800, 510);
@@ -34,7 +35,7 @@ public static class DecorationsScene
             new Node(
                 "arrows",
                 StoreKit.Arrow("previous", () => Tab().Left(), Key.Left).Holding(out Button left),
-                StoreKit.Arrow("next", () => Tab().Right(), Key.Right).Holding(out Button right)).Wide(SlotPitch + 80),
+                StoreKit.Arrow("next", () => Tab().Right(), Key.Right).Holding(out Button right)).Wide(ArrowSpan),
             Kit.Row([.. Enumerable.Reverse(marks).Select(mark => mark.Node)]).At(0, -PanelSize.Y / 2 - 20));
         var tab = new StoreTabDecorations
         {

@@ -19,7 +19,7 @@ public static class StoreKit
     }
 
     /// <summary>Dims the workshop, for a tab whose goods are pictures.</summary>
-    public static Node Dimmer() => new("dimmer", new Canvas(SortOrder.Scene), new Image(Palette.Ink.WithAlpha(0.5f)));
+    public static Node Dimmer() => new("dimmer", new Canvas(SortOrder.Scene), new Image(Palette.Ink.WithAlpha(0.7f)));
 
     /// <summary>The panel on the right of a page.</summary>
     public static Node SidePanel(params ReadOnlySpan<INodeContent?> items) =>
@@ -66,8 +66,8 @@ public static class StoreKit
             strike.Hidden()).Tall(44);
         var offer = Kit.Tag("").Holding(out Label offerText).Tall(46).Pulsing().With(new ShownTogether(strike)).Hidden();
         offerText.FontSize = 22;
-        tag = new PriceTag(priceText, offerText, offer);
-        return Kit.Row(chip, offer).Spaced(10).Tall(46);
+        tag = new PriceTag(Kit.Row(chip, offer).Spaced(10), priceText, offerText, offer);
+        return new Node("price-slot", tag.Node).Tall(46);
     }
 
     /// <summary>For a button whose rule decides what is heard.</summary>
