@@ -82,6 +82,16 @@ public sealed class HeadUpTests : EmptyRoadTest
     }
 
     [Fact]
+    public void TheBadgeShowsANewNameAtOnce()
+    {
+        BeginDrive();
+
+        Play("tap badge", "tap login/name", "type رضا", "tap sign-in", "expect-text badge رضا");
+
+        Assert.Equal(GameState.Play, Drive.CurrentGameState);
+    }
+
+    [Fact]
     public void TheCameraLabelIsTheSameAfterAPressAndOnOpening()
     {
         BeginDrive();

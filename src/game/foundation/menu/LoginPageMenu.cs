@@ -57,6 +57,7 @@ public sealed class LoginPageMenu : Component
             menu.ChangePanel(UIPanel.LogoPage);
         else
             Node.Active = false;
+        Avatar.Existing?.Refresh();
         account.SaveUserInformation();
     }
 

@@ -66,7 +66,7 @@ public sealed partial class MainManager : Singleton<MainManager>
     public static Vector3 GetMinigameCameraOffset(CarType type)
     {
         var cabin = CarLooks.Of(type).Shape.Cabin;
-        return new Vector3(0, cabin.Roof + 0.2f, cabin.RoofFront + 0.1f);
+        return new Vector3(0, cabin.Roof + 0.3f, cabin.RoofFront - 0.05f);
     }
 
     /// <summary>A gain that counts for the quests; gifts write <see cref="Coin"/> directly.</summary>

@@ -15,7 +15,7 @@ public static class HeadUpDisplay
             HeadUpControls.SwipePad(out swipes),
             new Node("dimming", new Image(Palette.Ink.WithAlpha(0.45f))).Stretched().Hidden().As(out var dimming),
             Slot("mirror-slot", mirror.Node).As(out var mirrorSlot),
-            Slot("readouts", SpeedDial.Build(out speed).Anchored(Anchor.BottomRight, -158, 16), LaneKeys()).As(out var speedBoard),
+            Slot("readouts", SpeedDial.Build(out speed).Anchored(Anchor.BottomRight, -158, 16)).As(out var speedBoard),
             Distance(out var distanceText).As(out var distance),
             RadioIcon().Holding(out Animator radio),
             Badge(out var avatar),
@@ -33,6 +33,9 @@ public static class HeadUpDisplay
             ParcelCloud().As(out var parcelCloud),
             StallCloud(out var stallCloud),
             ExitTutorialButton().As(out var exitTutorial));
+
+        // The no-brake game shows no speed board, and the lanes are all that there is to it.
+        (MainManager.Instance.MiniGameNoneBrake ? screen : speedBoard).Add(LaneKeys());
 
         hud = new GamePlayHUD
         {
@@ -83,7 +86,8 @@ public static class HeadUpDisplay
 
     private static Node RadioIcon()
     {
-        var icon = new Node("radio", Kit.Icon("radio", 60).Pulsing(0.06f, 0.6f)).Sized(60).Anchored(Anchor.TopLeft, Kit.Margin + 4, -96);
+        var icon = new Node("radio", Skin.Plaque(), Kit.Icon("radio", 48).Pulsing(0.06f, 0.6f).At(0, 3))
+            .Sized(76).Anchored(Anchor.TopLeft, Kit.Margin, -92);
         return new Node("radio-slot", Animators.Pop(icon), icon).Stretched();
     }
 

@@ -7,6 +7,9 @@ public static class DriveNotices
     private const float BorderOpacity = 0.6f;
     private const float SirenThickness = 170;
 
+    /// <summary>Behind the taxi, where a notice hides nothing of the road ahead.</summary>
+    private const float NoticeY = 44;
+
     /// <summary>The glow along the screen's edges lies under the controls, and the notices over them.</summary>
     public static Node Build(out HUDSectionPreview preview, out NotficationGamePlay notice, out Node siren) => new(
         "notices",
@@ -55,7 +58,7 @@ public static class DriveNotices
             new(TrafficBoardType.OverSpeed, Sign(RoadSign.SpeedLimit, "تند نرو"), Palette.Pomegranate),
             new(TrafficBoardType.NoPark, Sign(RoadSign.NoStop, "توقف ممنوع"), Color.Hex(0x2F6BFF)),
         ];
-        var signs = new Node("sign-panel").With(boards.Select(board => board.Object)).Sized(140, 164);
+        var signs = new Node("sign-panel").With(boards.Select(board => board.Object)).Sized(148, 172);
         var light = TrafficLight(out var lamps);
         preview = new HUDSectionPreview
         {
@@ -71,7 +74,8 @@ public static class DriveNotices
     }
 
     private static Node Sign(RoadSign sign, string meaning) =>
-        Kit.Column(Kit.Art(RoadSigns.Picture(sign)).Sized(120), Kit.Tag(Fa(meaning))).Spaced(2).Hidden();
+        Kit.Plaque(Kit.Art(RoadSigns.Picture(sign)).Sized(108), Kit.Heading(Fa(meaning), 20).Tinted(Palette.Ink))
+            .Spaced(2).Padded(new Insets(12, 16, 12, 14)).Stretched().Hidden();
 
     private static Node TrafficLight(out Animator lamps)
     {
@@ -96,16 +100,19 @@ public static class DriveNotices
             Kit.Glow(Color.White, 34).At(-4, 5)).At(0, y);
     }
 
+    private static Node Strip(string icon, string text) =>
+        new("strip", Skin.Plaque(), new Row(8) { Padding = new Insets(24, 10, 16, 14) }, Kit.Icon(icon, 40), Kit.Heading(text, 24));
+
     private static Node Notice(out NotficationGamePlay notice)
     {
-        var banner = Kit.Banner("", "info").Holding(out Label text).Anchored(Anchor.Top, y: -132);
+        var banner = Strip("info", "").Holding(out Label text).Anchored(Anchor.Bottom, y: NoticeY);
         notice = new NotficationGamePlay { MyAnimator = Animators.Pop(banner, "Showed"), MyText = text };
         return new Node("notice", notice, notice.MyAnimator, banner).Stretched();
     }
 
     private static Node BumpNotice()
     {
-        var praise = Kit.Chip(Kit.Icon("star", 44), Kit.Title(Fa("ایول! دست‌انداز رو جا گذاشتی"), 26)).Anchored(Anchor.Top, y: -140);
+        var praise = Strip("star", Fa("ایول! دست‌انداز رو جا گذاشتی")).Anchored(Anchor.Bottom, y: NoticeY);
         praise.With(Animators.Playing(Passing(praise, seconds: 1.4f).AtEnd(() => praise.Active = false))).Hidden();
         var sound = new SoundSource(Sounds.BumpNotice);
         return new Node("bump-notice", sound, new BumpNotfication { MyAudioSource = sound, D = praise }, praise).Stretched();

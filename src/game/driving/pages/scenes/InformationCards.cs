@@ -44,7 +44,7 @@ public static class InformationCards
             EOIType.JumpRoad,
             Fa("سکوی پرش"),
             Fa("جلوتر راه بسته‌ست. برو روی فلش‌ها تا از سکو بپری و سکه‌های توی هوا رو جمع کنی."),
-            Snapshot.Of(480, 320, () => RoadProps.Ramp.ToNode("ramp"), new Vector3(7, 5, -8), new Vector3(0, 0.6f, 1.5f))),
+            Snapshot.Of(480, 320, () => RoadProps.Ramp.ToNode("ramp"), new Vector3(4.6f, 3.4f, -5), new Vector3(0, 0.6f, 1.5f))),
         new(
             EOIType.Beggar,
             Fa("نیازمند"),

@@ -1,10 +1,11 @@
 namespace Kavrin.Game.Driving;
 
-/// <summary>Builds the result panel: the figures on the right, the store's offer on the left, the ways on below.</summary>
+/// <summary>Builds the result panel: the figures on the right, the store's offer or the record on the left, the ways on below.</summary>
 internal static class ResultPanel
 {
     private const float ColumnWidth = 380;
     private const float ColumnHeight = 330;
+    private const float CoinBoardClearance = 22;
     private const float NoBrakeCoinsPerMetre = 0.5f;
 
     public static GameOver Build()
@@ -13,9 +14,11 @@ internal static class ResultPanel
         bool isMinigame = isPolice || MainManager.Instance.MiniGameNoneBrake;
         var figures = Kit.Column(
             Figure("coins", "سکه‌های این دور", out var coins),
-            isPolice ? Figure("police", "امتیاز", out var score) : Figure("road", "مسافت (متر)", out score),
-            Figure("trophy", "رکورد", out var record).Hidden().As(out var recordRow),
-            Kit.Button("free-coins", Fa("سکه‌ی رایگان"), GameOver.FreeCoin, Tone.Calm, icon: "gift").As(out var freeCoins));
+            isPolice ? Figure("police", "امتیاز", out var score) : Figure("road", "مسافت (متر)", out score));
+        var recordRow = Figure("trophy", "رکورد", out var record);
+        var records = Kit.Column(recordRow).Hidden();
+        var freeCoins = Kit.Button("free-coins", Fa("سکه‌ی رایگان"), GameOver.FreeCoin, Tone.Calm, icon: "gift");
+        (isMinigame ? records : figures).Add(freeCoins);
         var newRecord = recordRow.Add(Kit.Tag(Fa("رکورد جدید!")).Pinned(Anchor.TopLeft, 56, -8).Turned(roll: 8).Pulsing().Hidden());
 
         var offer = Kit.CardButton(
@@ -32,13 +35,14 @@ internal static class ResultPanel
         var window = Kit.Window(
             "result",
             Fa("خسته نباشی!"),
-            new SheetOptions { Width = isMinigame ? 640 : 900 },
-            Kit.Row(figures.Wide(ColumnWidth), offer),
+            new SheetOptions { Width = 900 },
+            Kit.Row(figures.Wide(ColumnWidth), offer, records).Aligned(isMinigame ? Anchor.Top : Anchor.Centre),
             Kit.Divider(),
             Kit.Row(
                 Kit.Button("restart", Fa("یه دور دیگه"), DriveExit.ToNewDrive, Tone.Go, Key.Enter, "restart"),
                 Kit.Button("store", Fa("فروشگاه"), DriveExit.ToStore, Tone.Main, icon: "store").Wide(240).As(out var store),
                 Kit.Button("menu", Fa("منو"), DriveExit.ToMenu, Tone.Calm, Key.Escape, "home").Wide(220)));
+        window.Get<Sheet>().Body.At(0, -CoinBoardClearance);
 
         var panel = window.Hidden().Add(new GameOver
         {
@@ -51,7 +55,7 @@ internal static class ResultPanel
             OfferShowText = discount,
             FreeCoinObj = freeCoins,
             MinigameGameOverBadObjects = [offer, store],
-            HighScoreObject = recordRow,
+            HighScoreObject = records,
             IsHighscoreObject = newRecord,
             HighscoreText = record,
             EveryMeterCoin = NoBrakeCoinsPerMetre,
