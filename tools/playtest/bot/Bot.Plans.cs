@@ -15,6 +15,15 @@ internal sealed partial class Bot
     /// <summary>Just enough to steer.</summary>
     private const float CrawlingSpeed = 1.5f * CarControler.ChangeLineMinSpeed;
 
+    /// <summary>Kept from a passenger in another lane, in metres, to let traffic by and still get across.</summary>
+    private const float TuckInMetres = 14;
+
+    /// <summary>It aims the door this far short of a passenger, in metres.</summary>
+    private const float DoorReach = 0.6f;
+
+    /// <summary>Boxed in for this long, it drives into the blockage and pays for a second chance, as a player must.</summary>
+    private const float PatienceSeconds = 15;
+
     /// <summary>It takes this long to see that a passenger wants out, and on which side.</summary>
     private const float ReactionSeconds = 0.5f;
 
@@ -26,6 +35,7 @@ internal sealed partial class Bot
     private const float AmbulanceCost = 200;
 
     private float _askedSeconds;
+    private float _crawledSeconds;
 
     private static int Lane => EnvironmentAdmin.Instance.MyLineManager.CurrentLine;
 
@@ -98,6 +108,10 @@ internal sealed partial class Bot
 
     private Pedal ChoosePedal(Errand? errand, bool isLeavingLane)
     {
+        _crawledSeconds = Taxi.Speed < CrawlingSpeed ? _crawledSeconds + Time.Delta : 0;
+        if (_crawledSeconds > PatienceSeconds && _road.Crossroad == null)
+            return Pedal.Gas;
+
         // It cannot steer from a standstill, so it uses up some of its safety gap to get rolling.
         bool isPullingOut = isLeavingLane && Taxi.Speed < CrawlingSpeed;
         float room = MathF.Min(isPullingOut ? SafetyGap : _road[Lane].Gap - SafetyGap, RoomAtTheLight());
@@ -117,7 +131,11 @@ internal sealed partial class Bot
     private static float RoomFor(Errand errand)
     {
         if (!errand.IsDropOff)
-            return errand.Lane == Lane ? errand.Metres - 0.6f : MathF.Max(errand.Metres, SafetyGap);
+        {
+            if (errand.Lane == Lane)
+                return errand.Metres - DoorReach;
+            return Taxi.Speed > CrawlingSpeed ? errand.Metres - TuckInMetres : float.PositiveInfinity;
+        }
 
         if (errand.Lane == Lane && MayStopAt(RoadView.TaxiZ + BrakingMetres))
             return 0;

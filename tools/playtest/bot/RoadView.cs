@@ -11,6 +11,9 @@ internal sealed class RoadView
     /// <summary>How far before and after its origin the rails of a ramp reach.</summary>
     private const float RampReach = 7;
 
+    /// <summary>For how long a moving car is trusted to keep moving.</summary>
+    private const float TrustSeconds = 0.6f;
+
     private const float CoinAppeal = 1.5f;
     private const float JoltAppeal = -10;
     private const float CorneredAppeal = -40;
@@ -107,6 +110,9 @@ internal sealed class RoadView
 
     private void NoticeCar(ObstacleCar car, float ahead)
     {
+        // A car that is well ahead and driving will have moved on by the time that the taxi gets there.
+        if (car is { Live: true, Waiting: false } && ahead > 3 * HalfCarLength && car.CheckForward())
+            ahead += MathF.Min(car.Speed, CarControler.Instance.Speed) * TrustSeconds;
         Block(car.CurrentLineNumber, ahead, HalfCarLength);
         BlockAround(car.Node.Position.X, CarWidth, ahead, HalfCarLength);
 

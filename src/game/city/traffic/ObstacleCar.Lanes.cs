@@ -50,9 +50,14 @@ public sealed partial class ObstacleCar
         BodyAniamtor.SetBool(left ? "ChangeLineLeft" : "ChangeLineRight", true);
     }
 
-    private bool IsFreeBeside(Node point) =>
-        !Physics.Raycast(point.Position, Vector3.UnitZ, LookAhead, LayerMasss)
-        && !Physics.Raycast(point.Position, -Vector3.UnitZ, LookAhead / 2, LayerMasss);
+    /// <summary>A ray misses the box that it starts in, such as a car right alongside, so the stretch is scanned from both ends.</summary>
+    private bool IsFreeBeside(Node point)
+    {
+        var front = point.Position + Vector3.UnitZ * LookAhead;
+        var back = point.Position - Vector3.UnitZ * LookAhead / 2;
+        float length = front.Z - back.Z;
+        return !Physics.Raycast(back, Vector3.UnitZ, length, LayerMasss) && !Physics.Raycast(front, -Vector3.UnitZ, length, LayerMasss);
+    }
 
     private void MindTheWayAhead()
     {
