@@ -2,7 +2,7 @@ using static Kavrin.Game.Driving.GamePlayHUDState;
 
 namespace Kavrin.Game.Driving;
 
-/// <summary>The controls and readouts of the drive screen. It shows the set that the drive asks for, and raises what is pressed.</summary>
+/// <summary>The drive's controls and readouts. It shows the set that the drive asks for, and raises what is pressed.</summary>
 public sealed partial class GamePlayHUD : Component
 {
     private static readonly string StartLabel = Fa("استارت");

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Driving;
 
-/// <summary>The pages of a drive: it shows the ones that the drive asks for, works the pause page, and reports when a page ends.</summary>
+/// <summary>Shows the pages that the drive asks for, works the pause page, and reports when a page ends.</summary>
 public sealed class SystemHUD : Component
 {
     public required Node PausePage { get; init; }

@@ -47,5 +47,6 @@ internal static class DriveEffects
 
     /// <summary>The view over the bonnet in the no-brake game.</summary>
     public static Node BonnetCamera(Color haze) =>
-        new Node("bonnet-camera", new Camera { IsMain = true, FieldOfView = 66, Near = 0.1f, ClearColor = haze }).Turned(pitch: 8).Hidden();
+        new Node("bonnet-camera", new Camera { IsMain = true, FieldOfView = 66, Near = 0.1f, ClearColor = haze })
+            .Turned(pitch: 8).Hidden();
 }

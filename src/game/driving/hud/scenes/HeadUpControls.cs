@@ -48,10 +48,12 @@ internal static class HeadUpControls
         Kit.Button("get-in", Fa("سوار شو"), null, Tone.Go, Key.E, "taxi").Sized(240, 76).Anchored(Anchor.Bottom, y: Kit.Margin + 8);
 
     public static Node WalkLeft() =>
-        Silenced(Kit.IconButton("walk-left", "arrow-left", null, Tone.Main, Key.Left)).Sized(128).Anchored(Anchor.BottomLeft, 40, 32);
+        Silenced(Kit.IconButton("walk-left", "arrow-left", null, Tone.Main, Key.Left))
+            .Sized(128).Anchored(Anchor.BottomLeft, 40, 32);
 
     public static Node WalkRight() =>
-        Silenced(Kit.IconButton("walk-right", "arrow-right", null, Tone.Main, Key.Right)).Sized(128).Anchored(Anchor.BottomRight, -40, 32);
+        Silenced(Kit.IconButton("walk-right", "arrow-right", null, Tone.Main, Key.Right))
+            .Sized(128).Anchored(Anchor.BottomRight, -40, 32);
 
     /// <summary>Covers the screen, under every control. The arrow keys swipe too.</summary>
     public static Node SwipePad(out SwipeSystem swipes)

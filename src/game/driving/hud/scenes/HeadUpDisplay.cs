@@ -7,11 +7,13 @@ public static class HeadUpDisplay
     private const float PauseRoom = 108;
 
     /// <summary>The mirror and the repair page come on nodes that place themselves.</summary>
-    public static Node Build(Mirror mirror, GamePlayRepairPage repairs, Node pauseButton, out GamePlayHUD hud, out SwipeSystem swipes, out Label speed)
+    public static Node Build(
+        Mirror mirror, GamePlayRepairPage repairs, Node pauseButton, out GamePlayHUD hud, out SwipeSystem swipes, out Label speed)
     {
         var screen = new Node(
             "head-up",
             new Canvas(SortOrder.HeadUp),
+            new Hotkey(SystemHUD.OnBackKey, Key.Escape),
             HeadUpControls.SwipePad(out swipes),
             new Node("dimming", new Image(Palette.Ink.WithAlpha(0.45f))).Stretched().Hidden().As(out var dimming),
             Slot("mirror-slot", mirror.Node).As(out var mirrorSlot),
@@ -79,7 +81,8 @@ public static class HeadUpDisplay
 
     private static Node Distance(out Label text) => Slot(
         "distance",
-        Kit.Chip(Kit.Icon("pin", 38), Kit.Title("", 26).Holding(out text).Wide(132)).Anchored(Anchor.TopRight, -PauseRoom, -Kit.Margin - 6));
+        Kit.Chip(Kit.Icon("pin", 38), Kit.Title("", 26).Holding(out text).Wide(132))
+            .Anchored(Anchor.TopRight, -PauseRoom, -Kit.Margin - 6));
 
     private static Node LaneKeys() =>
         Kit.Row(Kit.KeyCap(Key.Right), Kit.Title(Fa("لاین"), 20), Kit.KeyCap(Key.Left)).Spaced(8).Anchored(Anchor.Bottom, y: 10);
@@ -118,7 +121,8 @@ public static class HeadUpDisplay
 
     private static Node StartHint() => Slot(
         "start-hint",
-        Kit.Bubble(Fa("استارت رو نگه دار\nتا ماشین روشن بشه!"), tailAt: 0.8f).Anchored(Anchor.BottomRight, -Kit.Margin, 250).Pulsing(0.02f),
+        Kit.Bubble(Fa("استارت رو نگه دار\nتا ماشین روشن بشه!"), tailAt: 0.8f)
+            .Anchored(Anchor.BottomRight, -Kit.Margin, 250).Pulsing(0.02f),
         Kit.SmallButton("tutorial", Fa("آموزش"), GamePlayHUD.OnTutorialClick, Tone.Calm, icon: "question")
             .Anchored(Anchor.BottomRight, -166, Kit.Margin));
 
@@ -134,6 +138,8 @@ public static class HeadUpDisplay
     }
 
     private static Node ExitTutorialButton() =>
-        Kit.SmallButton("exit-tutorial", Fa("خروج از آموزش"), () => CoreManager.Instance.MyTutorialClass.OnExitClick(), Tone.Stop, icon: "exit")
+        Kit.SmallButton("exit-tutorial", Fa("خروج از آموزش"), AskToExitTutorial, Tone.Stop, icon: "exit")
             .Wide(230).Anchored(Anchor.TopLeft, Kit.Margin, -Kit.Margin).Hidden();
+
+    private static void AskToExitTutorial() => CoreManager.Instance.MyTutorialClass.OnExitClick();
 }

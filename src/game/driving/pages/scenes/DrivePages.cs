@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Driving;
 
-/// <summary>Builds the pause page and the second-chance page, and gathers all pages of a drive under a <see cref="SystemHUD"/>.</summary>
+/// <summary>Builds the pause and second-chance pages, and gathers a drive's pages under a <see cref="SystemHUD"/>.</summary>
 public static class DrivePages
 {
     /// <summary>The pages that other features bring come hidden, on nodes of their own.</summary>
@@ -22,10 +22,8 @@ public static class DrivePages
         return holder.With(pages, pages.PausePage, pages.MyRepechage.Node, pages.MyGameOverClass.Node);
     }
 
-    private static Node PauseButton() => new Node(
-        "driving",
-        new Hotkey(SystemHUD.OnBackKey, Key.Escape),
-        Kit.IconButton("pause", "pause", SystemHUD.OnPauseClick, Tone.Calm, Key.P).Anchored(Anchor.TopRight, -Kit.Margin, -20)).Stretched();
+    private static Node PauseButton() =>
+        Kit.IconButton("pause", "pause", SystemHUD.OnPauseClick, Tone.Calm, Key.P).Anchored(Anchor.TopRight, -Kit.Margin, -20);
 
     private static Node Pause(Action changeCamera, out Label cameraNumber, out Node storeButton)
     {
@@ -50,12 +48,12 @@ public static class DrivePages
     {
         var ring = new Image("drive/countdown") { FillFrom = FillFrom.Anticlockwise };
         var countdown = new CircleTime { MySlider = ring };
+        var heart = Kit.Icon("heart", 100).Pulsing(0.08f, 0.8f);
         var window = Kit.Window(
             "second-chance",
             Fa("یه شانس دیگه"),
             new SheetOptions { Width = 700 },
-            new Node("countdown", countdown, new Image("drive/countdown-track"), new Node("ring", ring), Kit.Icon("heart", 100).Pulsing(0.08f, 0.8f))
-                .Sized(200),
+            new Node("countdown", countdown, new Image("drive/countdown-track"), new Node("ring", ring), heart).Sized(200),
             Kit.Heading(Fa("می‌خوای از همین‌جا ادامه بدی؟"), 30),
             Kit.Row(
                 Kit.Button("pay", "", null, Tone.Go, Key.Enter, "coin").Holding(out ButtonView pay),

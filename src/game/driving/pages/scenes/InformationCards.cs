@@ -13,7 +13,8 @@ public static class InformationCards
             new SheetOptions { Width = 680, SortOrder = SortOrder.Windows + 1 },
             Kit.Prize(Kit.Art(Picture.Empty).Holding(out Image picture).Sized(315, 210), 210),
             Kit.Body("", 26).Holding(out Label description),
-            new Node("room", Kit.Button("ok", Fa("فهمیدم"), null, Tone.Go, Key.Enter, "check").Holding(out Button ok).Popping()).Sized(280, 68));
+            new Node("room", Kit.Button("ok", Fa("فهمیدم"), null, Tone.Go, Key.Enter, "check").Holding(out Button ok).Popping())
+                .Sized(280, 68));
         page.Get<Sheet>().Sound = Sounds.Notice;
         cards = new ShowInformationThings
         {

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Driving;
 
-/// <summary>Builds the result panel: the figures on the right, the store's offer or the record on the left, the ways on below.</summary>
+/// <summary>Builds the result panel: figures on the right, the offer or the record on the left, the ways on below.</summary>
 internal static class ResultPanel
 {
     private const float ColumnWidth = 380;
@@ -29,7 +29,8 @@ internal static class ResultPanel
             Kit.Row(
                 Kit.Line("", 22).Holding(out Label description).Aligned(Anchor.Right).Sized(216, 68),
                 new Node("buy", Skin.Button(Tone.Go), Kit.Title(Fa("بخر"), 24).At(0, 5)).Sized(104, 58))).Sized(ColumnWidth, ColumnHeight);
-        var badge = offer.Add(new Node("discount", new Image("kit/round-stop"), Kit.Title("", 30).Holding(out Label discount).Sized(72, 44).At(0, 4))
+        var percent = Kit.Title("", 30).Holding(out Label discount).Sized(72, 44).At(0, 4);
+        var badge = offer.Add(new Node("discount", new Image("kit/round-stop"), percent)
             .Sized(92).Pinned(Anchor.TopLeft, 26, -28).Turned(roll: 12).Pulsing());
 
         var window = Kit.Window(
