@@ -63,7 +63,7 @@ public static class DriverNodes
     /// <summary>It is put 6 m either side of x = 0; shifted by the road's middle, that is at one kerb or the other.</summary>
     private static ShipmentObject Parcel(Node root, int kind)
     {
-        var marker = new Node("marker", new Sprite(Picture.Load("taxi/exit-arrow")) { Size = new Vector2(0.7f, 0.5f) }).Turned(roll: -90);
+        var marker = new Node("marker", new Sprite(Picture.Load("icons/pin")) { Size = new Vector2(0.7f), Billboard = true });
         marker.Add(Animators.Playing(new Clip(0.7f, loop: true).Swing(marker, Channel.Y, 0.1f, centre: 1.35f)));
         var top = new Node("top").At(0, 0.8f);
         var shifted = new Node("shifted", new Box(1, 1, 1.5f), Pickups.Parcel(kind), marker, top).At(StreetLayout.CentreX, 0);
