@@ -26,7 +26,8 @@ public sealed class Consumer : Component
 
     public void UsePile() => Wear(Consumables.Pile, PileReduceValue);
 
-    public void UseBreakePad(float meter) => Car.BreakePadValue = MathF.Max(0, Car.BreakePadValue - meter * PadWearPerMetre * Ratio);
+    public void UseBreakePad(float meter) =>
+        Car.BreakePadValue = MathF.Max(0, Car.BreakePadValue - meter * PadWearPerMetre * Ratio);
 
     public void DamageHealth(float s) => Car.Health = MathF.Max(0, Car.Health - s);
 

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Driving;
 
-/// <summary>Builds the chase camera: rig, boom, the arm that the framings pose, and on it the camera that a crash shakes.</summary>
+/// <summary>Builds the chase camera: rig, boom, the arm that the framings pose, and the camera that a crash shakes.</summary>
 public static class CameraRig
 {
     private const float BaseFieldOfView = 50;
@@ -27,7 +27,7 @@ public static class CameraRig
     /// <summary>Add its node to the scene ahead of the sky, and hang <see cref="DriverNodes.Build"/> on that node.</summary>
     public static CameraSystem Build()
     {
-        var camera = new Camera { IsMain = true, ClearColor = StreetScene.Theme.Haze, Near = 0.5f, Far = StreetLayout.SkyRadius + 2 };
+        var camera = StreetCamera();
         var eye = new Node("camera", camera);
         var arm = new Node("arm", eye);
         var rig = new Node("camera rig");
@@ -40,6 +40,9 @@ public static class CameraRig
         rig.Add(new Node("boom", new CameraBoom { Rig = rig, Slack = new Vector2(0.3f, 0.45f) }, arm));
         return system;
     }
+
+    internal static Camera StreetCamera() =>
+        new() { IsMain = true, ClearColor = StreetScene.Theme.Haze, Near = 0.5f, Far = StreetLayout.SkyRadius + 2 };
 
     /// <summary>It begins in a state that poses nothing, so that it can be switched off and on without a jump.</summary>
     private static Animator Framings(Node arm, Camera camera)
@@ -67,8 +70,8 @@ public static class CameraRig
                 .Hold(arm, Channel.Yaw, shot.Yaw)
                 .Hold(lens, Channel.Scale, shot.Zoom)
                 .Pose(_ => camera.FieldOfView = BaseFieldOfView * lens.LocalScale.Y);
-            animator.State(state, pose)
-                .Go(Animator.Any, state, a => a.GetInt("State") == (int)framing && a.GetBool("BackView") == isBackView, shot.Seconds);
+            bool IsCalledFor(Animator a) => a.GetInt("State") == (int)framing && a.GetBool("BackView") == isBackView;
+            animator.State(state, pose).Go(Animator.Any, state, IsCalledFor, shot.Seconds);
         }
     }
 

@@ -14,7 +14,7 @@ public static class DriverNodes
     /// <summary>Its node is the drive's "driver camera": hang it, shown, on the node of the chase camera's rig.</summary>
     public static DriverController Build()
     {
-        var camera = new Camera { IsMain = true, ClearColor = StreetScene.Theme.Haze, Near = 0.5f, Far = StreetLayout.SkyRadius + 2 };
+        var camera = CameraRig.StreetCamera();
         var reach = new Box(0.8f, 1.8f, 1) { IsSensor = true, Center = new Vector3(0, 0.9f, 0) };
         var root = new Node(
             "driver camera",

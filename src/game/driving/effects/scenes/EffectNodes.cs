@@ -4,6 +4,7 @@ namespace Kavrin.Game.Driving;
 public static class EffectNodes
 {
     private static readonly Color LampRed = Color.Hex(0xFF2A1E);
+    private static readonly Color Filament = Color.Hex(0xFFC9A0);
     private static readonly Material Rubber = new() { Blend = Blend.Alpha, Lit = false };
     private static readonly Mesh MarkMesh = BuildMark();
 
@@ -48,7 +49,7 @@ public static class EffectNodes
         var glow = new Node(
             "glow",
             new Sprite(Dots.Soft) { Size = new Vector2(1.25f, 0.9f), Color = LampRed.WithAlpha(0.85f), Billboard = true },
-            new Sprite(Dots.Soft) { Size = new Vector2(0.55f, 0.34f), Color = Color.Hex(0xFFC9A0), Billboard = true, Additive = true });
+            new Sprite(Dots.Soft) { Size = new Vector2(0.55f, 0.34f), Color = Filament, Billboard = true, Additive = true });
         return new Node(name, glow.At(0, 0.03f, -0.14f), Animators.Fade(glow, seconds: 0.08f, parameter: "On"));
     }
 

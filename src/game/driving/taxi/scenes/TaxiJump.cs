@@ -22,7 +22,10 @@ internal static class TaxiJump
     /// <summary>Shows only during the flight.</summary>
     public static Node Shadow()
     {
-        var mesh = new MeshBuilder().Disc(new Vector3(0, 0.03f, 0), new Vector2(1.5f, 2.9f), Palette.Ink.WithAlpha(0.7f), Color.Clear, 16);
+        var (centre, shade) = (new Vector3(0, 0.03f, 0), Color.Hex(0x120E1A));
+        var mesh = new MeshBuilder()
+            .Disc(centre, new Vector2(1.4f, 2.8f), shade.WithAlpha(0.6f), shade.WithAlpha(0), segments: 16)
+            .Disc(centre, new Vector2(1, 2.2f), shade.WithAlpha(0.5f), shade.WithAlpha(0.25f), segments: 16);
         var view = new MeshView(mesh.Build(), new Material { Blend = Blend.Alpha, Lit = false }) { SortingOrder = -1 };
         return new Node("flight shadow", view) { Opacity = 0 };
     }
@@ -35,7 +38,7 @@ internal static class TaxiJump
             .Track(body, Channel.Y, JumpArc.HeightAt)
             .Keys(body, Channel.Pitch, (0, 0), (0.08f, -16), (0.3f, -11), (0.88f, 9), (1, 0))
             .Keys(body, Channel.Roll, (0.1f, 0), (0.55f, 7), (1, 0))
-            .Keys(shadow, Channel.Opacity, (0, 1), (0.5f, 0.6f), (1, 1))
+            .Keys(shadow, Channel.Opacity, (0, 1), (0.5f, 0.8f), (1, 1))
             .AtEnd(taxi.Add(new JumpAnimator()).End)
             .AtEnd(() => Land(taxi.Get<CarControler>(), dust));
         var skid = new Clip(0.4f)

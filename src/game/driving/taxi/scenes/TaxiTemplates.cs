@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Driving;
 
-/// <summary>Builds the taxi that a car's model is mounted in, with its sound. There is a template for each state of the body.</summary>
+/// <summary>Builds the taxi that a car's model is mounted in, with its sound, to suit the state of that car's body.</summary>
 public static class TaxiTemplates
 {
     private const int DoorCount = 4;
@@ -56,7 +56,7 @@ public static class TaxiTemplates
 
     private static Node ExitArrow(string name, int side)
     {
-        var picture = new Sprite(Picture.Load("taxi/exit-arrow")) { Size = new Vector2(1.7f, 1.2f), FlipX = side < 0, Billboard = true };
+        var picture = new Sprite(Picture.Load("taxi/exit-arrow")) { Size = new(1.7f, 1.2f), FlipX = side < 0, Billboard = true };
         var arrow = new Node(name, picture).At(0, 1.3f);
         var nudging = new Clip(0.55f, loop: true).Swing(arrow, Channel.X, 0.2f * side, centre: 2.1f * side);
         return arrow.With(Animators.Playing(nudging)).Hidden();
