@@ -9,15 +9,15 @@ public static class CoinCounters
 
     public static Node Build() => new(
         "coin-system",
-        Counter("coin-board", new Vector2(Kit.Margin, -20), inDrive: false, out var menuBoard),
-        Counter("drive-coin-board", new Vector2(Kit.Margin, -20), inDrive: true, out var driveBoard),
+        Counter("coin-board", inDrive: false, out var menuBoard),
+        Counter("drive-coin-board", inDrive: true, out var driveBoard),
         CoinStoreWindow.Build(out var store),
         new CoinSystem { MyCoinBoard = menuBoard, MyCoinGamePlay = driveBoard, MyCoinStore = store });
 
-    private static Node Counter(string name, Vector2 fromTopLeft, bool inDrive, out CoinBoard board)
+    private static Node Counter(string name, bool inDrive, out CoinBoard board)
     {
         var popUps = Enumerable.Range(0, PopUpCount).Select(_ => PopUp()).ToArray();
-        var counter = Kit.CoinCounter().Holding(out AmountView amount).Anchored(Anchor.TopLeft, fromTopLeft.X, fromTopLeft.Y);
+        var counter = Kit.CoinCounter().Holding(out AmountView amount).Anchored(Anchor.TopLeft, Kit.Margin, -20);
         counter.With(popUps.Select(popUp => popUp.Node));
         board = new CoinBoard
         {
@@ -36,7 +36,7 @@ public static class CoinCounters
         var popUp = text.Add(new CoinBoardPlusNumber
         {
             MyText = label,
-            RedColor = Palette.Pomegranate.Lighter(0.25f),
+            RedColor = Color.Hex(0xFF6B6B),
             GreenColor = Palette.Pistachio.Lighter(0.2f),
         });
         text.With(Animators.Playing(new Clip(PopUpSeconds)

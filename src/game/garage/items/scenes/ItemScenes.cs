@@ -63,7 +63,7 @@ public static class ItemScenes
             "niche",
             Kit.Art("store/niche").Sized(NicheSize),
             Kit.Rays(Color.White.WithAlpha(0.55f), 370).At(0, -28),
-            Kit.Art(Picture.Empty).Sized(330).At(0, -36).Holding(out Image picture),
+            Kit.Art(Picture.Empty).Sized(304).At(0, -30).Holding(out Image picture),
             Padlock(out var lockAnimator)).Sized(NicheSize);
         var showroom = StoreKit.Showroom(() => Tab().OnLeftArrowClick(), () => Tab().OnRightArrowClick(), out var left, out var right);
         view = new ItemView

@@ -1,0 +1,99 @@
+namespace Kavrin.Tests.Garage;
+
+public sealed class CoinSystemTests : GameTest
+{
+    public CoinSystemTests() => Play("include shared/first-page.play", "wait 1");
+
+    private static CoinSystem Coins => CoinSystem.Instance;
+
+    private static int Balance
+    {
+        get => MainManager.Instance.Coin;
+        set => MainManager.Instance.Coin = value;
+    }
+
+    private static SubDialogTypes Dialog => SubDialogSystem.Instance.CurrentSubDialog;
+
+    [Fact]
+    public void The_counter_pops_the_change_and_counts_for_a_second()
+    {
+        var board = Coins.MyCoinBoard;
+        Balance = 1250;
+        Assert.Equal(["+250"], PopUps(board));
+        Run(0.5f);
+        Assert.InRange(board.CoinText.Amount, 1110, 1140);
+
+        Balance = 1200;
+        Assert.Equal(["+250", "-50"], PopUps(board));
+        Step();
+        Assert.Equal(1250, board.CoinText.Amount);
+        Run(1.5f);
+        Assert.Equal(1200, board.CoinText.Amount);
+        Assert.Empty(PopUps(board));
+
+        Coins.SetStateCoinBoard(false);
+        Balance = 900;
+        Assert.Empty(PopUps(board));
+        Assert.Equal(["-300"], PopUps(Coins.MyCoinGamePlay));
+    }
+
+    [Fact]
+    public void The_drives_counter_stays_for_five_seconds_after_the_last_change()
+    {
+        Coins.ShowGamePlayCoin();
+        Run(4);
+        Coins.ShowGamePlayCoin();
+        Run(4.9f);
+        Assert.Equal(CoinBoardState.Show, Coins.MyCoinGamePlay.CurrentCoinBoardState);
+        Run(0.2f);
+        Assert.Equal(CoinBoardState.Hide, Coins.MyCoinGamePlay.CurrentCoinBoardState);
+    }
+
+    [Fact]
+    public void Closing_the_store_resumes_the_game_even_if_it_was_opened_twice()
+    {
+        Coins.SetStateCoinBoard(false);
+        Coins.ShowStoreCoinWithPause();
+        Coins.ShowStoreCoinWithPause();
+        Assert.Equal((0, CoinBoardState.Show), (Time.Scale, Coins.MyCoinBoard.CurrentCoinBoardState));
+
+        Play("tap coin-store/close");
+        Assert.Equal((1, CoinBoardState.Hide), (Time.Scale, Coins.MyCoinBoard.CurrentCoinBoardState));
+    }
+
+    [Theory]
+    [InlineData("channel", "tg://resolve")]
+    [InlineData("photos", "instagram://user")]
+    public void A_social_gift_needs_a_connection_and_a_real_visit_and_is_given_once(string card, string link)
+    {
+        Coins.ShowStore();
+        Playthrough.DeviceHost.IsOnline = false;
+        Assert.Equal((SubDialogTypes.NoInternetConnection, 1000), Visit(seconds: 4));
+
+        Playthrough.DeviceHost.IsOnline = true;
+        Assert.Equal((SubDialogTypes.FreeCoinGiftTaghalob, 1000), Visit(seconds: 3));
+        Assert.Equal((SubDialogTypes.FreeCoinGiftTaking, 5000), Visit(seconds: 4));
+        Assert.Equal((SubDialogTypes.FreeCoinGiftTaked, 5000), Visit(seconds: 4));
+        Assert.StartsWith(link, Playthrough.DeviceHost.OpenedLinks[0].ToString());
+
+        (SubDialogTypes, int) Visit(int seconds)
+        {
+            Play($"tap {card}", "wait 0.1", "focus off", $"wait {seconds}", "focus on", "tap dialog/ok");
+            return (Dialog, Balance);
+        }
+    }
+
+    [Fact]
+    public void The_holiday_gift_is_given_once()
+    {
+        var page = EidyOfferPage.Instance;
+        page.Active();
+        Play("tap take");
+        page.OnFreeCoinClick();
+        Assert.Equal(1000 + page.FreeCoinValue, Balance);
+        Assert.True(page.FreeCoinObj.Active);
+        Assert.False(page.FreeCoinButton.Interactable);
+    }
+
+    private static string[] PopUps(CoinBoard board) => [.. board.CBPN.Where(label => label.Node.Active).Select(label => label.MyText.Text)];
+}

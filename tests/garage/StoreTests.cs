@@ -1,0 +1,213 @@
+namespace Kavrin.Tests.Garage;
+
+public sealed class StoreTests : GameTest
+{
+    private static StoreScene Store => StoreScene.Instance;
+
+    private static DataBase Catalogue => DataBase.Instance;
+
+    private static int Coins
+    {
+        get => MainManager.Instance.Coin;
+        set => MainManager.Instance.Coin = value;
+    }
+
+    [Theory]
+    [InlineData(25, 0.5f, 12)]
+    [InlineData(27, 0.5f, 14)]
+    [InlineData(8000, 0.3f, 5600)]
+    public void An_offer_price_rounds_ties_to_even(int price, float discount, int expected) =>
+        Assert.Equal(expected, StoreScene.OfferPrice(price, discount));
+
+    [Fact]
+    public void An_offer_is_shown_first_only_once_but_holds_for_the_visit_and_no_longer()
+    {
+        Enter(StoreTabs.Driver, item: 1, discount: 0.5f);
+        Assert.Equal(1, Tab<StoreTabDriver>().ShownId);
+
+        Play("tap tab-horns", "tap next");
+        Assert.False(Tab<StoreTabHorn>().View.Price.OfferObj.Active);
+        Play("tap tab-drivers", "wait 0.5");
+        Assert.Equal(0, Tab<StoreTabDriver>().ShownId);
+
+        Coins = 4000;
+        Play("tap next", "tap buy", "tap item/ok");
+        Assert.Equal((0, 1), (Coins, Catalogue.CurrentDriverId));
+
+        Play("tap leave", "tap store", "until tab-cars", "wait 0.5");
+        Assert.Equal((StoreTabs.MyCars, StoreScene.NoItem, 0), (Store.CurrentStoreTab, StoreScene.TabItemId, StoreScene.PriceObjectOffer));
+    }
+
+    [Fact]
+    public void Only_one_tab_is_ever_loaded_and_the_sound_tabs_mute_the_menu_music()
+    {
+        Enter(StoreTabs.Horns);
+        Play("tap tab-horns");
+        Assert.Equal(1, Store.LoadTabCount);
+        Assert.True(MainManager.Instance.MyMenuMusic.Mute);
+
+        Store.CurrentStoreTab = StoreTabs.Musics;
+        Store.CurrentStoreTab = StoreTabs.Driver;
+        Step(2);
+        Assert.IsType<StoreTabDriver>(Assert.Single(Stage.Root.FindAllBelow<StoreTab>()));
+        Assert.False(MainManager.Instance.MyMenuMusic.Mute);
+    }
+
+    [Theory]
+    [InlineData(DataBase.CarAvailblity.Usable, Scenes.Map)]
+    [InlineData(DataBase.CarAvailblity.IsAdvertised, Scenes.Menu)]
+    public void Leaving_goes_back_to_the_drive_only_with_a_car_that_can_be_driven(DataBase.CarAvailblity state, Scenes expected)
+    {
+        Play("include shared/first-page.play");
+        SceneLoader.Instance.Load(Scenes.Map);
+        OpenStore(StoreTabs.Horns);
+        var car = PlayerInformation.Instance.PlayerCar[0];
+        car.CurrentAvailblity = state;
+
+        Store.OnCloseClick();
+        Assert.Equal(expected, SceneLoader.Instance.CurrentScene);
+        Assert.Equal(expected == Scenes.Map, MainManager.Instance.CurrentMacth.Car == car);
+        Assert.False(MainManager.Instance.MyMenuMusic.Mute);
+    }
+
+    [Fact]
+    public void The_shops_preset_names_a_catalogue_car_not_a_place_in_the_list()
+    {
+        const int afterAnUnlistedCar = 22;
+        Enter(StoreTabs.ShopCar, afterAnUnlistedCar, discount: 0.5f);
+        var car = Catalogue.Car[afterAnUnlistedCar];
+        Assert.Equal(afterAnUnlistedCar - 1, Tab<StoreCarShop>().CurrentShowedCarNumber);
+
+        Coins = car.Price;
+        Play("tap buy", "wait 0.5");
+        Assert.Equal(car.Price / 2, Coins);
+        Assert.Equal(car.MyType, PlayerInformation.Instance.PlayerCar[^1].MyType);
+        Assert.Equal(StoreTabs.MyCars, Store.CurrentStoreTabClass!.MyType);
+    }
+
+    [Theory]
+    [InlineData(10000, 8999, 8999)]
+    [InlineData(10000, 9000, 0)]
+    [InlineData(16, 14, 14)] // 14.4 rounds to what the player has, but is more.
+    [InlineData(25, 30, 8)] // 22.5 rounds to 22.
+    public void A_pre_order_checks_the_exact_cost_and_takes_the_rounded_one(int price, int balance, int left)
+    {
+        Enter(StoreTabs.ShopCar);
+        Catalogue.Car[0].Price = price;
+        Coins = balance;
+
+        Play("tap pre-order");
+        bool isRefused = left == balance;
+        Assert.Equal(left, Coins);
+        Assert.Equal(isRefused ? 1 : 2, PlayerInformation.Instance.PlayerCar.Count);
+        Assert.Equal(isRefused ? SubDialogTypes.NotEnoughCoin : SubDialogTypes.SabteNamCarSuccesful, SubDialogSystem.Instance.CurrentSubDialog);
+    }
+
+    [Fact]
+    public void A_pre_order_cannot_be_repeated_until_it_is_delivered()
+    {
+        Enter(StoreTabs.ShopCar);
+        Coins = 50000;
+        Play("tap pre-order", "tap dialog/ok", "tap tab-cars", "wait 0.5");
+        var shop = Tab<StoreCarShop>();
+        Assert.Equal("%10", shop.SabteNamPriceText.Text);
+
+        shop.OnSabteNamBaTakhirClick();
+        Assert.Equal(39200, Coins);
+        Assert.True(shop.TimerSabtenam.Active);
+
+        Play("clock +3600", "wait 0.1");
+        Assert.False(shop.TimerSabtenam.Active);
+        Assert.Equal(DataBase.CarAvailblity.Usable, PlayerInformation.Instance.PlayerCar[1].CurrentAvailblity);
+    }
+
+    [Theory]
+    [InlineData(StoreTabs.Driver)]
+    [InlineData(StoreTabs.Horns)]
+    [InlineData(StoreTabs.Musics)]
+    public void A_preset_beyond_the_list_leaves_nothing_to_buy(StoreTabs tab)
+    {
+        Enter(tab, item: 99);
+        Assert.False(Tab<StoreItemTab>().View.PurchawsedButon.Active);
+    }
+
+    [Fact]
+    public void A_bought_horn_is_not_chosen_until_the_player_says_so()
+    {
+        Enter(StoreTabs.Horns);
+        var view = Tab<StoreTabHorn>().View;
+        Assert.False(view.LeftArrowButton.Interactable);
+
+        Coins = 1500;
+        Play("tap next", "tap buy", "tap item/ok");
+        Assert.Equal(("1500", 0, 0), (view.Price.PriceText.Text, Coins, Catalogue.CurrentHornSelected));
+        Assert.False(view.TickImage.Active);
+
+        Play("tap use");
+        Assert.Equal(1, Catalogue.CurrentHornSelected);
+        Assert.True(view.TickImage.Active);
+    }
+
+    [Fact]
+    public void A_track_plays_then_fades_and_the_next_starts_at_full_volume()
+    {
+        Enter(StoreTabs.Musics);
+        var tab = Tab<StoreTabMusics>();
+        RunUntil(() => tab.MyAudioSource.Volume < 0.5f);
+
+        Play("tap next");
+        Run(tab.TimeMuteMusic - 1);
+        Assert.Equal((1, Catalogue.Musics[1].AudioClip), (tab.MyAudioSource.Volume, tab.MyAudioSource.Clip));
+        Run(2);
+        Assert.False(tab.MyAudioSource.IsPlaying);
+
+        Play("tap play-one", "tap play-one");
+        Assert.Equal((CarMusicMode.One, false, true), (MainManager.Instance.CarMusicModes, tab.MusicMode1.IsOn, tab.MusicMode2.IsOn));
+    }
+
+    [Fact]
+    public void A_decoration_climbs_its_ladder_to_the_end_and_raises_the_fares()
+    {
+        Enter(StoreTabs.Decorations);
+        Coins = 100000;
+        for (int level = 1; level < Catalogue.DBogir.Length; level++)
+            Play("tap freshener/buy", "tap item/ok");
+
+        var part = Stage.Root.FindAllBelow<DecorationsPart>().First();
+        Assert.False(part.Button.Active);
+        part.Purchase();
+        Assert.Equal(100000 - Catalogue.DBogir.Sum(level => level.Price), Coins);
+        Assert.Equal(1.2f, Catalogue.GetDecorationsRatio(), precision: 3);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.6f, 1)]
+    [InlineData(9, 4)]
+    public void The_carousel_settles_on_the_nearest_slot(float slotsDragged, int expected)
+    {
+        Enter(StoreTabs.Decorations);
+        var tab = Tab<StoreTabDecorations>();
+        tab.PointerDown(0);
+        tab.PointerDrag(-slotsDragged * tab.Poses[1].Position.X / tab.RatioTouch);
+        tab.PointerUp();
+        Run(3);
+        Assert.Equal(expected, tab.SelectedNumber);
+        Assert.Equal(-tab.Poses[expected].Position.X, tab.ContentRect.Position.X, tolerance: 1);
+    }
+
+    private static T Tab<T>() where T : StoreTab => Assert.IsAssignableFrom<T>(Store.CurrentStoreTabClass);
+
+    private void Enter(StoreTabs tab, int item = StoreScene.NoItem, float discount = 0)
+    {
+        Play("include shared/first-page.play");
+        OpenStore(tab, item, discount);
+    }
+
+    private void OpenStore(StoreTabs tab, int item = StoreScene.NoItem, float discount = 0)
+    {
+        StoreScene.SetStaticOffer(tab, item, discount);
+        SceneLoader.Instance.Load(Scenes.Store);
+        Play("until tab-cars", "wait 0.5");
+    }
+}
