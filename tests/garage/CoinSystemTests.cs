@@ -95,5 +95,6 @@ public sealed class CoinSystemTests : GameTest
         Assert.False(page.FreeCoinButton.Interactable);
     }
 
-    private static string[] PopUps(CoinBoard board) => [.. board.CBPN.Where(label => label.Node.Active).Select(label => label.MyText.Text)];
+    private static string[] PopUps(CoinBoard board) =>
+        [.. board.CBPN.Where(label => label.Node.Active).Select(label => label.MyText.Text)];
 }

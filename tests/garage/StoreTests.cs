@@ -100,7 +100,8 @@ public sealed class StoreTests : GameTest
         bool isRefused = left == balance;
         Assert.Equal(left, Coins);
         Assert.Equal(isRefused ? 1 : 2, PlayerInformation.Instance.PlayerCar.Count);
-        Assert.Equal(isRefused ? SubDialogTypes.NotEnoughCoin : SubDialogTypes.SabteNamCarSuccesful, SubDialogSystem.Instance.CurrentSubDialog);
+        var dialog = isRefused ? SubDialogTypes.NotEnoughCoin : SubDialogTypes.SabteNamCarSuccesful;
+        Assert.Equal(dialog, SubDialogSystem.Instance.CurrentSubDialog);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Kavrin.Game.Garage;
 
-/// <summary>A coin counter: it counts its way to each new balance and pops the difference. It also runs while the game is paused.</summary>
+/// <summary>
+/// A coin counter: it counts its way to each new balance and pops the difference. It also runs while the game is paused.
+/// </summary>
 public sealed class CoinBoard : Component
 {
     private const float CountingSeconds = 1;

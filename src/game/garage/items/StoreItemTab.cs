@@ -1,6 +1,8 @@
 namespace Kavrin.Game.Garage;
 
-/// <summary>A tab that shows the items of one catalogue list in turn, sells each once, and lets the player choose one to use.</summary>
+/// <summary>
+/// A tab that shows the items of one catalogue list in turn, sells each once, and lets the player choose one to use.
+/// </summary>
 public abstract class StoreItemTab(StoreTabs type) : StoreTab(type)
 {
     public required ItemView View { get; init; }

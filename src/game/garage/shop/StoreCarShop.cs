@@ -1,6 +1,8 @@
 namespace Kavrin.Game.Garage;
 
-/// <summary>The tab of new cars, each to be bought at once or pre-ordered ("sabte nam") for less. It also opens the newspaper.</summary>
+/// <summary>
+/// The tab of new cars, each to be bought at once or pre-ordered ("sabte nam") for less. It also opens the newspaper.
+/// </summary>
 public sealed partial class StoreCarShop() : StoreTab(StoreTabs.ShopCar)
 {
     private const float BarRatePerSecond = 6;

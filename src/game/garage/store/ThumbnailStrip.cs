@@ -1,6 +1,8 @@
 namespace Kavrin.Game.Garage;
 
-/// <summary>A scrolling strip of cars with a marker on the one shown. It runs the way that the arrows step: next is to the right.</summary>
+/// <summary>
+/// A scrolling strip of cars with a marker on the one shown. It runs the way that the arrows step: next is to the right.
+/// </summary>
 public sealed class ThumbnailStrip : Component
 {
     private const float ScrollSeconds = 0.5f;

@@ -7,6 +7,7 @@ public static class HolidayGiftWindow
 
     public static Node Build()
     {
+        var taken = Kit.Tag(Fa("گرفتی"), Tone.Calm).Pinned(Anchor.TopRight, -14, -2).Turned(roll: -12).Popping();
         var window = Kit.Window(
             "holiday-gift-page",
             Fa("عیدی کاورین"),
@@ -16,7 +17,7 @@ public static class HolidayGiftWindow
             Kit.Row(Kit.Line(Fa("این هم عیدی امسالت:")), Kit.Price(GiftCoins)),
             Kit.Button("take", Fa("عیدیمو بده"), () => EidyOfferPage.Instance.OnFreeCoinClick(), Tone.Go, Key.Enter, "gift")
                 .Holding(out Button take)
-                .With(Kit.Tag(Fa("گرفتی"), Tone.Calm).Pinned(Anchor.TopRight, -14, -2).Turned(roll: -12).Popping().As(out var taken)));
+                .With(taken));
         var page = new EidyOfferPage
         {
             Page = window.Get<Sheet>(),

@@ -1,6 +1,8 @@
 namespace Kavrin.Game.Garage;
 
-/// <summary>The tab of decorations: a panel for each kind, with what the taxi has on the right and the next level on the left.</summary>
+/// <summary>
+/// The tab of decorations: a panel for each kind, with what the taxi has on the right and the next level on the left.
+/// </summary>
 public static class DecorationsScene
 {
     private const float SlotPitch = 1300;
@@ -21,7 +23,8 @@ public static class DecorationsScene
     public static Node Build()
     {
         var root = new Node("decorations-tab", StoreKit.Dimmer());
-        var slots = Enumerable.Range(0, StoreTabDecorations.SlotCount).Select(slot => new Node("slot").At(slot * SlotPitch, 0)).ToArray();
+        var slots = Enumerable.Range(0, StoreTabDecorations.SlotCount)
+            .Select(slot => new Node("slot").At(slot * SlotPitch, 0)).ToArray();
         var marks = slots.Select(_ => PageMark()).ToArray();
         var drag = new DragArea
         {

@@ -15,7 +15,8 @@ public static class ItemScenes
 
         // A portrait is cut off level, so it stands on the sill.
         view.AvatarIamge.Node.Sized(360).Anchored(Anchor.Bottom, y: 62);
-        return root.With(new StoreTabDriver { View = view, MyAudioSource = root.Get<SoundSource>(), DescriptionText = descriptionText });
+        var tab = new StoreTabDriver { View = view, MyAudioSource = root.Get<SoundSource>(), DescriptionText = descriptionText };
+        return root.With(tab);
     }
 
     public static Node Horns()
@@ -47,10 +48,12 @@ public static class ItemScenes
         return root.With(tab, new PreviewBounce(tab.MyAudioSource, view.AvatarIamge.Node) { BeatsPerSecond = 2 });
     }
 
-    /// <summary>The root that a <see cref="StoreItemTab"/> is to be added to; <paramref name="details"/> go under the name.</summary>
+    /// <summary>
+    /// The root that a <see cref="StoreItemTab"/> is to be added to; <paramref name="details"/> go under the name.
+    /// </summary>
     private static Node Layout(string name, string kind, Node details, out ItemView view)
     {
-        var root = new Node(name, new SoundSource(Sounds.Reveal), StoreKit.Dimmer());
+        var root = new Node(name, new SoundSource(), StoreKit.Dimmer());
         var panel = StoreKit.SidePanel(
             Kit.Line(Fa(kind), 20).Tinted(Kit.FadedInk),
             Kit.Heading("", 38).Tall(52).StretchedX().Holding(out Label title),
@@ -65,7 +68,8 @@ public static class ItemScenes
             Kit.Rays(Color.White.WithAlpha(0.55f), 370).At(0, -28),
             Kit.Art(Picture.Empty).Sized(304).At(0, -30).Holding(out Image picture),
             Padlock(out var lockAnimator)).Sized(NicheSize);
-        var showroom = StoreKit.Showroom(() => Tab().OnLeftArrowClick(), () => Tab().OnRightArrowClick(), out var left, out var right);
+        var showroom = StoreKit.Showroom(
+            () => Tab().OnLeftArrowClick(), () => Tab().OnRightArrowClick(), out var left, out var right);
         view = new ItemView
         {
             AvatarIamge = picture,
@@ -97,7 +101,10 @@ public static class ItemScenes
             .Keys(padlock, Channel.Scale, (0, 1), (0.3f, 1.3f), (1, 1.5f))
             .Keys(padlock, Channel.Opacity, (0.6f, 1), (1, 0))
             .AtStart(() => image.Picture = Picture.Load("icons/unlock"));
-        animator = new Animator { Unscaled = true }.Trigger("Open").State("shut", shut).State("open", open).GoOnTrigger("shut", "open", "Open");
+        animator = new Animator { Unscaled = true }.Trigger("Open")
+            .State("shut", shut)
+            .State("open", open)
+            .GoOnTrigger("shut", "open", "Open");
         return padlock.With(animator).Hidden();
     }
 }

@@ -1,6 +1,8 @@
 namespace Kavrin.Game.Garage;
 
-/// <summary>The tab of new cars: one on the turntable, its figures and price on the right, and all of them along the bottom.</summary>
+/// <summary>
+/// The tab of new cars: one on the turntable, its figures and price on the right, and all of them along the bottom.
+/// </summary>
 public static class CarShopScene
 {
     private static readonly (string Title, string Icon, Tone Tone)[] Stats =

@@ -1,6 +1,8 @@
 namespace Kavrin.Game.Garage;
 
-/// <summary>What the tabs are laid out from: a panel on the right, the goods to its left, and perhaps a strip along the bottom.</summary>
+/// <summary>
+/// What the tabs are laid out from: a panel on the right, the goods to its left, and perhaps a strip along the bottom.
+/// </summary>
 public static class StoreKit
 {
     public const float PanelWidth = 420;
@@ -42,8 +44,8 @@ public static class StoreKit
         var marker = new Node("marker", Skin.Rounded(Palette.Pistachio, 20)).Sized(ThumbnailPitch, 96).Pinned(Anchor.Left);
         var view = new ScrollView { Horizontal = true };
         strip = new ThumbnailStrip { View = view, Marker = marker.Rect, Pitch = ThumbnailPitch };
-        return new Node("strip", Skin.Glass(), strip, new Node("thumbnails", view, new Node("items", marker)).Stretched(Insets.Symmetric(8, 0)))
-            .Tall(StripHeight).Anchored(Anchor.Bottom).StretchedX();
+        var thumbnails = new Node("thumbnails", view, new Node("items", marker)).Stretched(Insets.Symmetric(8, 0));
+        return new Node("strip", Skin.Glass(), strip, thumbnails).Tall(StripHeight).Anchored(Anchor.Bottom).StretchedX();
     }
 
     /// <summary>A button for the <see cref="Strip"/>.</summary>

@@ -43,7 +43,7 @@ public static class StoreShell
             new Canvas(SortOrder.HeadUp + 1),
             new Hotkey(() => StoreScene.Instance.OnBackKey(), Key.Escape),
             header.Tall(Kit.HeaderHeight).Anchored(Anchor.Top).StretchedX());
-        var audio = new StoreAudioManager { MyAudioSource = new SoundSource(Sounds.Tab), TapClick = Sounds.Tab, ClickAudio = Sounds.Click };
+        var audio = new StoreAudioManager { MyAudioSource = new SoundSource(), TapClick = Sounds.Tab, ClickAudio = Sounds.Click };
         var workshop = Workshop.Build(out var camera);
         var shell = new StoreScene
         {
@@ -60,7 +60,8 @@ public static class StoreShell
     private static StoreScene.StoreTabClass TabButton(Tab tab, int row)
     {
         var icon = Kit.Icon(tab.Icon, 50).At(0, 16);
-        var face = new Node("face", Kit.Glow(Palette.Cream.WithAlpha(0.75f), 84).At(0, 14), icon, Kit.Title(Fa(tab.Title), 21).At(0, -20));
+        var glow = Kit.Glow(Palette.Cream.WithAlpha(0.75f), 84).At(0, 14);
+        var face = new Node("face", glow, icon, Kit.Title(Fa(tab.Title), 21).At(0, -20));
         var button = Kit.Touchable(tab.Control, face, () => StoreScene.Instance.OnTabsClick(row))
             .Silent().Sized(TabSize).At(((Tabs.Length - 1) / 2f - row) * TabPitch, 0);
         var animator = new Animator { Unscaled = true, ReturnsToRest = true }.Trigger("Move", "Narm")

@@ -5,7 +5,8 @@ public static partial class Workshop
 {
     private static readonly Color Rubber = Color.Hex(0x35333D);
     private static readonly Color Brass = Color.Hex(0xE0A93B);
-    private static readonly Color[] TinColors = [Palette.Pomegranate, Palette.TaxiYellow, Palette.Lapis, Palette.Pistachio, Palette.Cream];
+    private static readonly Color[] TinColors =
+        [Palette.Pomegranate, Palette.TaxiYellow, Palette.Lapis, Palette.Pistachio, Palette.Cream];
 
     private static void AddFurniture(SceneryBuilder set)
     {
@@ -61,7 +62,8 @@ public static partial class Workshop
         for (int drawer = 0; drawer < 4; drawer++)
         {
             float y = 0.23f + drawer * 0.25f;
-            mesh.Panel(0, y, 1.04f, 0.21f, -0.36f, Palette.Pomegranate.Darker(0.2f)).Panel(0, y + 0.12f, 0.6f, 0.04f, -0.37f, Palette.Cream);
+            mesh.Panel(0, y, 1.04f, 0.21f, -0.36f, Palette.Pomegranate.Darker(0.2f));
+            mesh.Panel(0, y + 0.12f, 0.6f, 0.04f, -0.37f, Palette.Cream);
         }
 
         mesh.BothSides(() => mesh.Cylinder(new Vector3(0.4f, 0.08f, -0.3f), new Vector3(0.4f, 0.08f, 0.3f), 0.08f, Rubber));

@@ -24,18 +24,26 @@ public static partial class Workshop
 
     public static Node Build(out Camera camera) => new(
         "workshop",
-        new Node("camera", new Camera { FieldOfView = 30, ClearColor = Palette.Ink, IsMain = true }.As(out camera), CarPictures.StudioLight())
-            .At(0, 2.75f, -12).Turned(pitch: 8.6f),
+        new Node("camera", new Camera { FieldOfView = 30, ClearColor = Palette.Ink, IsMain = true }.As(out camera))
+            .With(CarPictures.StudioLight()).At(0, 2.75f, -12).Turned(pitch: 8.6f),
         Room.Value.ToNode("room"),
         new Node("sign", new Sprite(Sign) { Size = new Vector2(4.32f, 0.9f) }).At(-2.55f, 2.75f, WallZ - 0.12f),
-        new Node("tools", new Sprite(Picture.Load("store/tool-board")) { Size = new Vector2(2.4f, 1.5f) }).At(-6.7f, 2.25f, WallZ - 0.1f));
+        new Node("tools", new Sprite(Picture.Load("store/tool-board")) { Size = new Vector2(2.4f, 1.5f) })
+            .At(-6.7f, 2.25f, WallZ - 0.1f));
 
     /// <summary>A lit turntable, in the middle of the room that a tab's panel leaves.</summary>
     public static Node Turntable(out Turntable turntable)
     {
         var plate = new Node("plate", new MeshView(Plate.Value));
         var spot = new Node("spot").At(0, PlateHeight + 0.01f).Turned(yaw: FirstCarYaw);
-        turntable = new Turntable { CylandrTransform = plate, MakeTransform = spot, MinX = -1.3f, MaxX = -1.9f, Speed = SpinDegreesPerSecond };
+        turntable = new Turntable
+        {
+            CylandrTransform = plate,
+            MakeTransform = spot,
+            MinX = -1.3f,
+            MaxX = -1.9f,
+            Speed = SpinDegreesPerSecond,
+        };
         return new Node("turntable", turntable, Stand.Value.ToNode("stand"), plate, spot);
     }
 
@@ -111,7 +119,8 @@ public static partial class Workshop
         set.Bright.Arch(x, sill + 0.08f, 1.18f, 1.56f, -0.05f, Palette.Sky.Lighter(0.45f));
         foreach (float side in (ReadOnlySpan<float>)[-0.3f, 0.3f])
             set.Picture(StreetAtlas.StainedGlass, x + side, sill + 0.08f, 0.58f, 0.8f, -0.06f, lit: true);
-        set.Solid.Panel(x, sill, 0.07f, 1.7f, -0.07f, StreetFurniture.Wood).Panel(x, sill + 0.86f, 1.3f, 0.08f, -0.07f, StreetFurniture.Wood);
+        set.Solid.Panel(x, sill, 0.07f, 1.7f, -0.07f, StreetFurniture.Wood);
+        set.Solid.Panel(x, sill + 0.86f, 1.3f, 0.08f, -0.07f, StreetFurniture.Wood);
         set.Solid.Ledge(x, sill - 0.16f, 1.8f, 0.1f, 0.22f, Palette.Cream);
     }
 
@@ -120,13 +129,14 @@ public static partial class Workshop
         const int bulbs = 32;
         const float rim = PlateRadius + 0.2f;
         var set = new SceneryBuilder(StreetTheme.Centre);
-        set.Veil.Disc(new Vector3(0, 0.012f, 0), new Vector2(5), SceneryBuilder.Lamplight.WithAlpha(0.9f), SceneryBuilder.Lamplight.WithAlpha(0), 24);
+        var light = SceneryBuilder.Lamplight;
+        set.Veil.Disc(new Vector3(0, 0.012f, 0), new Vector2(5), light.WithAlpha(0.9f), light.WithAlpha(0), segments: 24);
         set.Solid.Lathe([new(rim + 0.12f, 0), new(rim, 0.12f), new(0, 0.12f)], Palette.Lapis, PlateSegments, smooth: false);
         for (int bulb = 0; bulb < bulbs; bulb++)
         {
             float angle = 360f * bulb / bulbs;
             var centre = new Vector3(Maths.Sin(angle) * (rim - 0.06f), 0.14f, Maths.Cos(angle) * (rim - 0.06f));
-            set.Bright.Ellipsoid(centre, new Vector3(0.055f), SceneryBuilder.Lamplight.Lighter(0.6f), segments: 6, rings: 3);
+            set.Bright.Ellipsoid(centre, new Vector3(0.055f), light.Lighter(0.6f), segments: 6, rings: 3);
         }
 
         return set.Build();
@@ -135,12 +145,12 @@ public static partial class Workshop
     /// <summary>Cream, edged with a taxi's chequers so that its turning shows.</summary>
     private static Mesh BuildPlate()
     {
+        const float inner = PlateRadius - 0.3f;
         var mesh = new MeshBuilder();
         mesh.Lathe([new(PlateRadius, 0.1f), new(PlateRadius, PlateHeight)], Palette.Ink, PlateSegments, smooth: false);
-        mesh.Disc(new Vector3(0, PlateHeight, 0), new Vector2(PlateRadius - 0.3f), Color.White, Palette.Haze.Darker(0.08f), PlateSegments);
+        mesh.Disc(new Vector3(0, PlateHeight, 0), new Vector2(inner), Color.White, Palette.Haze.Darker(0.08f), PlateSegments);
         for (int i = 0; i < PlateSegments; i++)
         {
-            const float inner = PlateRadius - 0.3f;
             var color = i % 2 == 0 ? Palette.TaxiYellow : Palette.Ink;
             mesh.Quad(Point(i, inner), Point(i, PlateRadius), Point(i + 1, PlateRadius), Point(i + 1, inner), color);
         }
