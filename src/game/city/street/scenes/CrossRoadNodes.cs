@@ -22,7 +22,10 @@ public static class CrossRoadNodes
 
     /// <summary>The side that each slot comes from, and how far from the middle of the road it starts.</summary>
     private static readonly (StreetSide From, float Offset)[] Slots =
-        [(StreetSide.Left, 11), (StreetSide.Right, 13), (StreetSide.Left, 29), (StreetSide.Right, 33)];
+    [
+        (StreetSide.Left, 11), (StreetSide.Left, 23), (StreetSide.Left, 35),
+        (StreetSide.Right, 13), (StreetSide.Right, 24), (StreetSide.Right, 35),
+    ];
 
     public static CrossRoadChunk Create(StreetTheme theme, int variant)
     {
@@ -36,7 +39,7 @@ public static class CrossRoadNodes
             SouthColider = street.Add(StopLine()),
             WestEastCollider = street.Add(new Node("barriers", Barrier(StreetSide.Left), Barrier(StreetSide.Right))),
             MyCars = [.. Slots.Select(slot => street.Add(Slot(slot.From, slot.Offset)))],
-            Cars = [.. Models.Select(model => street.Add(Model(model.Name, model.Type)))],
+            Cars = [.. Enumerable.Range(0, Slots.Length).Select(number => street.Add(Model(number)))],
             MyHajiFirouz = performer,
         });
         chunk.SouthColider.Add(new CrossRoadMulct { MyChunk = chunk });
@@ -72,7 +75,12 @@ public static class CrossRoadNodes
     private static Node Slot(StreetSide from, float offset) => new Node("crossing car", Tall(1.7f, CarLength, isSensor: true))
         .At(X(from, offset), 0, LaneZ(from)).Turned(yaw: -90 * (int)from).OnLayer(RoadLayers.Obstacle);
 
-    private static Node Model(string name, CarType type) => new Node(name, new TrafficFigure(CarLooks.Of(type)).Node).Hidden();
+    private static Node Model(int number)
+    {
+        var (name, type) = Models[number % Models.Length];
+        var look = CarLooks.Of(type) with { Paint = CarLooks.TrafficPaints[number % CarLooks.TrafficPaints.Count] };
+        return new Node(name, new TrafficFigure(look).Node).Hidden();
+    }
 
     /// <summary>Sends a car that has driven into the far gateway back to the one that it came from.</summary>
     private static Node TurnBack(StreetSide from)
