@@ -9,14 +9,14 @@ public static class DecorNodes
 
     private static readonly Mesh RippleMesh = BuildRipples();
 
-    /// <summary>On the corner by the stop line. He faces the traffic, and turns to the waiting cars as the taxi arrives.</summary>
+    /// <summary>On the far corner, in full view of the stop line. He turns to the road as the taxi arrives.</summary>
     public static HajiFirouz Performer(StreetSide side)
     {
         var figure = Figure.Create(Cast.NowruzPerformer);
         figure.Node.Scaled(1.3f).Turned(yaw: 180).Add(Animators.Playing(figure.Dance(), unscaled: false));
         var audience = new Node("audience").At(-(int)side * LaneWidth, 0, -2 * LaneWidth);
         return new Node("performer", figure.Node, audience, new LoockAtScript { Lookater = figure.Node, Point = audience })
-            .At(X(side, PavementOffset + 0.4f), PavementHeight, StopLineZ + 2.5f)
+            .At(X(side, PavementOffset + 1.3f), PavementHeight, CrossStreetEndZ + 0.9f)
             .Add(new HajiFirouz { Voices = Speech.Takes(Cast.NowruzPerformer.Voice, Intonation.Happy, 7) });
     }
 
