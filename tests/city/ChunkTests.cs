@@ -40,6 +40,30 @@ public sealed class ChunkTests : StreetTest
     }
 
     [Fact]
+    public void TrafficWaitsAtARedLightWithoutSwerving()
+    {
+        var crossroad = LayCrossroad();
+        PutTaxi(0, crossroad.StartZ - 70);
+        crossroad.BeginPhase(TrafficLightState.Red);
+        var car = Put<ObstacleCar>(Street.ObstacleCarsDetail, 2, crossroad.StartZ - 20);
+        RunUntil(() => car.Waiting, longestSeconds: 4);
+        Assert.Equal(2, car.CurrentLineNumber);
+    }
+
+    [Fact]
+    public void TheTaxiIsInShadeOnlyBesideTheLeftHouses()
+    {
+        BeginEmpty();
+        foreach (int lane in new[] { 0, 1, 0 })
+        {
+            PutTaxi(lane, TaxiZ);
+            Step(2);
+            var expected = lane == 0 ? DynamicShadowSystem.ShadowState.Shadow : DynamicShadowSystem.ShadowState.Light;
+            Assert.Equal(expected, DynamicShadowSystem.Instance.CurrentShadowState);
+        }
+    }
+
+    [Fact]
     public void AReusedCrossroadHasItsCarsBackWithTheModelsMovedOn()
     {
         var crossroad = LayCrossroad();

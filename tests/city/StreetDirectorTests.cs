@@ -15,7 +15,8 @@ public sealed class StreetDirectorTests : StreetTest
         {
             var ring = Street.ActivesChunks;
             Assert.Equal(EnvironmentAdmin.RingSize, ring.Count);
-            Assert.True(ring[0].StartZ < TaxiZ - 15 && ring[^1].EndZ > TaxiZ + StreetLayout.HazeEnd, $"The street ends in sight at {TaxiZ}.");
+            Assert.True(ring[0].StartZ < TaxiZ - 15, $"The street begins in sight at {TaxiZ}.");
+            Assert.True(ring[^1].EndZ > TaxiZ + StreetLayout.HazeEnd, $"The street ends in sight at {TaxiZ}.");
             for (int i = 1; i < ring.Count; i++)
                 Assert.Equal(ring[i - 1].EndZ, ring[i].StartZ, 0.01f);
 
@@ -123,8 +124,10 @@ public sealed class StreetDirectorTests : StreetTest
     public void ClearingTheRoadTakesWhatIsInRangeAndThePoliceWhereverTheyAre()
     {
         BeginEmpty();
-        EnvironmentObject[] kept = [Put<Pit>(Street.PitDetail, 1, TaxiZ - 5), Put<Obstacle>(Street.ObstaclesDetail, 1, TaxiZ + 51)];
-        EnvironmentObject[] gone = [Put<Obstacle>(Street.ObstaclesDetail, 3, TaxiZ + 50), Put<Police>(Street.PoliceDetail, 0, TaxiZ + 90)];
+        EnvironmentObject[] kept =
+            [Put<Pit>(Street.PitDetail, 1, TaxiZ - 5), Put<Obstacle>(Street.ObstaclesDetail, 1, TaxiZ + 51)];
+        EnvironmentObject[] gone =
+            [Put<Obstacle>(Street.ObstaclesDetail, 3, TaxiZ + 50), Put<Police>(Street.PoliceDetail, 0, TaxiZ + 90)];
         Assert.True(Street.PoliceActivated);
 
         Street.DeleteForwardEO(50);
@@ -207,6 +210,21 @@ public sealed class StreetDirectorTests : StreetTest
             Assert.DoesNotContain(Street.ActiveEnvironments, o => o is Passenger or Police or Ambulance);
             Assert.True(cars.Items.Count(car => car.Active) <= cars.Count * 0.7f);
         });
+    }
+
+    [Fact]
+    public void ThePoliceVersionHasNoTrafficFaresOrRamps()
+    {
+        BeginEmpty();
+        MainManager.Instance.IsPoliceGame = true;
+        EnvironmentAdmin.MakerDetails[] running =
+        [
+            Street.ObstaclesDetail, Street.BumpersDetail, Street.PasserDetail,
+            Street.BeggarDetail, Street.PitDetail, Street.CoinDetail,
+        ];
+        foreach (var maker in Makers)
+            Attempt(maker);
+        Assert.Equal(running, Makers.Where(maker => !maker.BehindMe()));
     }
 
     [Fact]

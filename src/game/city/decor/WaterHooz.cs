@@ -9,5 +9,5 @@ public sealed class WaterHooz : Component
     public required float Speed { get; init; }
 
     protected override void OnUpdate() =>
-        WaterMaterial.TextureOffset = WaterMaterial.TextureOffset with { Y = Maths.Wrap(WaterMaterial.TextureOffset.Y + Speed, 1) };
+        WaterMaterial.TextureOffset = new Vector2(0, Maths.Wrap(WaterMaterial.TextureOffset.Y + Speed, 1));
 }

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.City;
 
-/// <summary>Puts objects of one pool on the road. Only those that the caller registers with the director are retired by it.</summary>
+/// <summary>Puts objects of one pool on the road. The director retires only those that the caller registers.</summary>
 public sealed class Maker : Component
 {
     public required PoolBase Pool { get; init; }

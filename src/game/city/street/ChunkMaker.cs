@@ -21,7 +21,7 @@ public sealed class ChunkMaker : Component
     /// <summary>Seconds since a crossroad was last taken, laid or not.</summary>
     public float MakingTimeCrossRoad { get; set; }
 
-    /// <summary>Chooses a chunk without laying it. A plain one stands in for a kind that is used up; null if none is free.</summary>
+    /// <summary>Chooses a chunk without laying it. A plain one stands in for a used-up kind; null if none is free.</summary>
     public Chunk? GetFreeChunk(ChunkType type)
     {
         if (type == ChunkType.Alley && FirstFree(AlleyChunk) is { } alley)

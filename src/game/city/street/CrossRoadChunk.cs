@@ -6,7 +6,8 @@ public sealed class CrossRoadChunk : Chunk
     /// <summary>A stop counts as one at the light only this far short of the line, or farther.</summary>
     private const float StopMargin = 1;
 
-    private static readonly TrafficLightState[] FirstPhases = [TrafficLightState.Green, TrafficLightState.Red, TrafficLightState.Yellow];
+    private static readonly TrafficLightState[] FirstPhases =
+        [TrafficLightState.Green, TrafficLightState.Red, TrafficLightState.Yellow];
 
     private Vector3[]? _slotHomes;
     private int _order;

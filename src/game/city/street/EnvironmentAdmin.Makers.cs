@@ -10,7 +10,8 @@ public sealed partial class EnvironmentAdmin
 
     private static readonly SectionType[] BarsObstacles = [SectionType.CrossRoad, SectionType.Alley, SectionType.JumpRoad];
     private static readonly SectionType[] BarsCars = [SectionType.CrossRoad, SectionType.EndTrip, SectionType.JumpRoad];
-    private static readonly SectionType[] BarsMost = [SectionType.CrossRoad, SectionType.Alley, SectionType.EndTrip, SectionType.JumpRoad];
+    private static readonly SectionType[] BarsMost =
+        [SectionType.CrossRoad, SectionType.Alley, SectionType.EndTrip, SectionType.JumpRoad];
 
     private static readonly Placing ObstaclePlacing = new(BarsObstacles);
     private static readonly Placing PassengerPlacing = new(BarsMost, Before: 1.8f, After: 3.4f);
@@ -148,7 +149,7 @@ public sealed partial class EnvironmentAdmin
 
     private float DrawFogZ() => CarControler.Instance.FogPosition.Position.Z + Rng.Range(-FogRandomDistance, FogRandomDistance);
 
-    /// <summary>Whether there is street at the maker's position. If not, the maker is pulled back so that it cannot run away.</summary>
+    /// <summary>Whether there is street at the maker's position. If not, it is pulled back, lest it run away.</summary>
     private bool CheckBuilt(MakerDetails maker)
     {
         if (InPositionAvailbleChunk(maker.Last))
@@ -176,6 +177,6 @@ public sealed partial class EnvironmentAdmin
         return true;
     }
 
-    /// <summary>Where a kind may stand: neither the point that far before it nor the one after it may lie in a barring section.</summary>
+    /// <summary>Where a kind may stand: the points that far before and after it must be outside the barring sections.</summary>
     private sealed record Placing(SectionType[] BarredBy, float Before = 0, float After = 0, bool InFirstLane = false);
 }

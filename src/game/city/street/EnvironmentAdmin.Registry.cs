@@ -4,7 +4,7 @@ public sealed partial class EnvironmentAdmin
 {
     private readonly List<EnvironmentObject> _registry = [];
 
-    /// <summary>The road objects that the director has placed, oldest first. One that switched itself off may still be listed.</summary>
+    /// <summary>What the director has placed, oldest first. One that switched itself off may still be listed.</summary>
     public IReadOnlyList<EnvironmentObject> ActiveEnvironments => _registry;
 
     public EnvironmentObject? AmbulnaceActived { get; private set; }
@@ -73,11 +73,12 @@ public sealed partial class EnvironmentAdmin
             DeactiveEnvirnmentObject(_registry[0]);
     }
 
-    /// <summary>The traffic cars of a lane that are less than <paramref name="distance"/> beyond <paramref name="point"/>.</summary>
+    /// <summary>The traffic cars of a lane less than <paramref name="distance"/> beyond <paramref name="point"/>.</summary>
     public ObstacleCar[] FindRadarObstacleCars(float point, float distance, int line) =>
     [
         .. _registry.OfType<ObstacleCar>()
-            .Where(car => car.Active && car.CurrentLineNumber == line && car.PositionZ > point && car.PositionZ < point + distance),
+            .Where(car => car.Active && car.CurrentLineNumber == line)
+            .Where(car => car.PositionZ > point && car.PositionZ < point + distance),
     ];
 
     /// <summary>The nearest object ahead in a lane.</summary>

@@ -16,7 +16,7 @@ public sealed partial class EnvironmentAdmin
     /// <summary>Raised while the taxi is past the end of the drive's current section.</summary>
     public Signal OnExitSectionsEvent { get; } = new();
 
-    /// <summary>Whether a section of one of the types holds one of the points. The road between the points is not looked at.</summary>
+    /// <summary>Whether a section of one of the types holds one of the points. The road between them is ignored.</summary>
     public bool SearchSections(ReadOnlySpan<float> start, ReadOnlySpan<SectionType> type)
     {
         foreach (var section in Sections)
@@ -48,7 +48,8 @@ public sealed partial class EnvironmentAdmin
         if (Sections.Count > 0 && start < Sections[^1].End)
             return null;
 
-        var section = new Section { Start = start, End = end, Type = Rng.Range(0, 2) == 1 ? SectionType.NoHorn : SectionType.NoStop };
+        var rule = Rng.Range(0, 2) == 1 ? SectionType.NoHorn : SectionType.NoStop;
+        var section = new Section { Start = start, End = end, Type = rule };
         Sections.Add(section);
         return section;
     }

@@ -57,11 +57,13 @@ public sealed class StreetTuning
 
     /// <summary>How often one kind of road object comes, and the room that it needs.</summary>
     public sealed record Spacing(
-        float PlayerDuringDistance, float Distance, float Chance = 1, float PlayerDuringDistanceMin = 0, float PlayerDuringDistanceMax = 0)
+        float PlayerDuringDistance, float Distance, float Chance = 1,
+        float PlayerDuringDistanceMin = 0, float PlayerDuringDistanceMax = 0)
     {
         internal void Check(string field)
         {
-            Require(PlayerDuringDistance > 0 && Distance >= 0, field, "needs a PlayerDuringDistance above 0 and a Distance from 0");
+            Require(PlayerDuringDistance > 0, field, "needs a PlayerDuringDistance above 0");
+            Require(Distance >= 0, field, "has a Distance below 0");
             Require(Chance is >= 0 and <= 1, field, "needs a Chance between 0 and 1");
             Require(PlayerDuringDistanceMin <= PlayerDuringDistanceMax, field, "has its least distance above its greatest");
         }

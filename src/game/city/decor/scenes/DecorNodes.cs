@@ -20,7 +20,7 @@ public static class DecorNodes
             .Add(new HajiFirouz { Voices = Speech.Takes(Cast.NowruzPerformer.Voice, Intonation.Happy, 7) });
     }
 
-    /// <summary>The houses shade the first lane. The way out of it leads through the second, which is always in the light.</summary>
+    /// <summary>The houses shade the first lane. The way out of it leads through the second, which is always lit.</summary>
     public static Node ShadowZones(bool shaded) => new("shadow zones",
         ShadowZone(LaneX(0) - 0.5f, shaded ? DynamicShadowSystem.ShadowState.Shadow : DynamicShadowSystem.ShadowState.Light),
         ShadowZone(LaneX(1) + 0.5f, DynamicShadowSystem.ShadowState.Light));

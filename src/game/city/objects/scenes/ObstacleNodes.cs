@@ -8,9 +8,11 @@ public static class ObstacleNodes
     public static Obstacle Cone() =>
         Create(ObstacleType.Cone, ObstacleField.NonStopple, RoadProps.Cone, new(0.8f, 1.2f, 0.8f), Flying);
 
-    public static Obstacle Bin() => Create(ObstacleType.Trash, ObstacleField.Stopple, RoadProps.Bin, new(1.6f, 1.4f, 1), Toppling);
+    public static Obstacle Bin() =>
+        Create(ObstacleType.Trash, ObstacleField.Stopple, RoadProps.Bin, new(1.6f, 1.4f, 1), Toppling);
 
-    public static Obstacle Barricade() => Create(ObstacleType.Barricade, ObstacleField.Stopple, RoadProps.Barricade, new(2, 1.5f, 0.4f));
+    public static Obstacle Barricade() =>
+        Create(ObstacleType.Barricade, ObstacleField.Stopple, RoadProps.Barricade, new(2, 1.5f, 0.4f));
 
     public static Obstacle ConcreteBlock() =>
         Create(ObstacleType.Beton, ObstacleField.Stopple, RoadProps.ConcreteBlock, new(2, 1.2f, 0.8f));

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.City;
 
-/// <summary>A ramp with its run-up between two rails. Its origin lies on the run-up, so that the landing is well inside its section.</summary>
+/// <summary>A ramp with its run-up between two rails. Its origin is on the run-up, so the landing fits in its section.</summary>
 public static class RampNodes
 {
     private const float RunUpStartZ = -5;
@@ -69,7 +69,8 @@ public static class RampNodes
     private static Node Rail(JumpRoad ramp, float x)
     {
         var barricade = new Baricade { MyJumpRoad = ramp, Type = ObstacleType.Barricade, Field = ObstacleField.Stopple };
-        return new Node("rail", new Box(0.1f, 1.2f, RailEndZ - RunUpStartZ), barricade, new BaricadeCollider { MyBaricade = barricade })
+        var box = new Box(0.1f, 1.2f, RailEndZ - RunUpStartZ);
+        return new Node("rail", box, barricade, new BaricadeCollider { MyBaricade = barricade })
             .At(x, 0.6f, (RunUpStartZ + RailEndZ) / 2).Tagged(RoadTags.JumpRoadBaricade);
     }
 

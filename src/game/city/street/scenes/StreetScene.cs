@@ -54,7 +54,9 @@ public static class StreetScene
 
             EasterEgg = Making(tuning.Eggs, EmptyPool.Named("eggs")),
         };
-        return new Node("street", director, new EnvironmentManager { MyLineManager = lanes }, lanes.Node, chunks.Node, pools);
+        var ambience = new SoundSource(Sounds.StreetAmbience) { PlayOnEnable = true, Volume = 0.5f };
+        return new Node("street", director, new EnvironmentManager { MyLineManager = lanes }, ambience)
+            .With(lanes.Node, chunks.Node, pools);
     }
 
     public static LineManager Lanes()
