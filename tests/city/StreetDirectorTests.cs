@@ -164,6 +164,19 @@ public sealed class StreetDirectorTests : StreetTest
     }
 
     [Fact]
+    public void ARampDoesNotSpanACrossroad()
+    {
+        BeginEmpty();
+        var maker = Street.JumpRoadDetail;
+        maker.Distance = 0;
+        float rampZ = maker.MoveBeyond(TaxiZ + 100) + EnvironmentAdmin.MakerDetails.NeededArea;
+        AddSection(SectionType.CrossRoad, rampZ + 1, rampZ + 31);
+        Attempt(maker);
+        Assert.Equal(rampZ, maker.Last);
+        Assert.Empty(Street.ActiveEnvironments);
+    }
+
+    [Fact]
     public void APoliceCarWaitsForClearBuiltStreetAndThenComes()
     {
         BeginEmpty();

@@ -137,7 +137,8 @@ public sealed partial class EnvironmentAdmin
         maker.BehindMeRefresh();
         int lane = placing.InFirstLane ? 0 : MyLineManager.RandomLine();
         float z = maker.MoveBeyond(MathF.Max(FirstFreeZ(maker, lane), DrawFogZ()));
-        return !SearchSections([z - placing.Before, z + placing.After / 2, z + placing.After], placing.BarredBy) && CheckBuilt(maker) && Place(maker, lane);
+        bool isBarred = SearchSections([z - placing.Before, z + placing.After / 2, z + placing.After], placing.BarredBy);
+        return !isBarred && CheckBuilt(maker) && Place(maker, lane);
     }
 
     /// <summary>Clear of the last object of any kind, of this kind and of the lane.</summary>
