@@ -83,6 +83,23 @@ public sealed class CoinSystemTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(AdShowResult.Showed, SubDialogTypes.SuccesfullWatchingAdsForCoin, 500)]
+    [InlineData(AdShowResult.Installed, SubDialogTypes.SuccesfullInstallingAdsForCoin, 500)]
+    [InlineData(AdShowResult.CancelledByUser, SubDialogTypes.AdsCancelledByUser, 0)]
+    [InlineData(AdShowResult.Failed, SubDialogTypes.AdsFailed, 0)]
+    [InlineData(AdShowResult.ReachLimit, SubDialogTypes.CustomMessage, 0)]
+    public void Only_a_watched_video_pays_and_once_even_if_its_dialog_is_replaced(AdShowResult result, SubDialogTypes dialog, int gift)
+    {
+        CoinStore.OnVideoEnd(result, system: "");
+        Assert.Equal((dialog, 1000), (Dialog, Balance));
+
+        SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.NoInternetConnection);
+        Play("tap dialog/ok");
+        Assert.Equal(1000 + gift, Balance);
+        Assert.Equal(gift > 0 ? 1 : 0, StatisticsData.Instance.GetValue(StatisticsData.SDType.WatchAdVideo));
+    }
+
     [Fact]
     public void The_holiday_gift_is_given_once()
     {

@@ -38,6 +38,34 @@ public sealed class CoinStore : Component
             InterestialAdManager.Instance.ShowAd(OnVideoEnd, isForce: false);
     }
 
+    /// <summary>The coins of a video are paid when its dialog is closed.</summary>
+    public static void OnVideoEnd(AdShowResult result, string system)
+    {
+        switch (result)
+        {
+            case AdShowResult.Failed:
+                Say(SubDialogTypes.AdsFailed);
+                break;
+            case AdShowResult.CancelledByUser:
+                Say(SubDialogTypes.AdsCancelledByUser);
+                break;
+            case AdShowResult.Showed:
+                Say(SubDialogTypes.SuccesfullWatchingAdsForCoin);
+                break;
+            case AdShowResult.Installed:
+                Say(SubDialogTypes.SuccesfullInstallingAdsForCoin);
+                break;
+            case AdShowResult.ReachLimit:
+                SubDialogSystem.Instance.ShowSubDialog(
+                    SubDialogTypes.CustomMessage, "شما ١٠ تبلیغ روزانه خود را مشاهده كردید", "لطفا فردا دوباره تلاش كنید.");
+                break;
+        }
+
+        if (result is AdShowResult.Showed or AdShowResult.Installed)
+            StatisticsData.Instance.AddSdValue(StatisticsData.SDType.WatchAdVideo, 1);
+        ExtraRewards.Existing?.Refresh();
+    }
+
     internal void Open()
     {
         Panel.Open();
@@ -74,34 +102,6 @@ public sealed class CoinStore : Component
     }
 
     private static void Say(SubDialogTypes dialog) => SubDialogSystem.Instance.ShowSubDialog(dialog);
-
-    /// <summary>The coins of a video are paid when its dialog is closed.</summary>
-    private static void OnVideoEnd(AdShowResult result, string system)
-    {
-        switch (result)
-        {
-            case AdShowResult.Failed:
-                Say(SubDialogTypes.AdsFailed);
-                break;
-            case AdShowResult.CancelledByUser:
-                Say(SubDialogTypes.AdsCancelledByUser);
-                break;
-            case AdShowResult.Showed:
-                Say(SubDialogTypes.SuccesfullWatchingAdsForCoin);
-                break;
-            case AdShowResult.Installed:
-                Say(SubDialogTypes.SuccesfullInstallingAdsForCoin);
-                break;
-            case AdShowResult.ReachLimit:
-                SubDialogSystem.Instance.ShowSubDialog(
-                    SubDialogTypes.CustomMessage, "شما ١٠ تبلیغ روزانه خود را مشاهده كردید", "لطفا فردا دوباره تلاش كنید.");
-                break;
-        }
-
-        if (result is AdShowResult.Showed or AdShowResult.Installed)
-            StatisticsData.Instance.AddSdValue(StatisticsData.SDType.WatchAdVideo, 1);
-        ExtraRewards.Existing?.Refresh();
-    }
 
     private void Visit(FreeCoin gift, string link) => MainManager.Instance.HasConnection(isConnected =>
     {

@@ -30,6 +30,9 @@ public sealed class DecorationsPart : Component
     /// <summary>Everything that shows the next level.</summary>
     public required Node[] FullDeacitveObjects { get; init; }
 
+    /// <summary>Shown once there is nothing more to buy.</summary>
+    public required Node FullObject { get; init; }
+
     public required Node Button { get; init; }
 
     /// <summary>The level reached.</summary>
@@ -45,6 +48,7 @@ public sealed class DecorationsPart : Component
         CurrentNameText.Text = current.FarsiName;
         CurrentImage.Picture = current.DefultSprite;
         CurrentRect.Position = AllUpdated ? FullPos : NotFullPos;
+        FullObject.Active = AllUpdated;
         Button.Active = !AllUpdated;
         foreach (var node in FullDeacitveObjects)
             node.Active = !AllUpdated;

@@ -8,6 +8,9 @@ public sealed class Turntable : Component
 
     private Node? _car;
 
+    /// <summary>From 0 on the narrowest screen to 1 on the widest.</summary>
+    public static float ScreenWideness => Maths.InverseLerp(NarrowestAspect, WidestAspect, Screen.Size.X / Screen.Size.Y);
+
     /// <summary>The plate that turns.</summary>
     public required Node CylandrTransform { get; init; }
 
@@ -45,9 +48,5 @@ public sealed class Turntable : Component
         CylandrTransform.Rotate(new Vector3(0, Speed * Time.Delta, 0));
     }
 
-    private void Place()
-    {
-        float wideness = Maths.InverseLerp(NarrowestAspect, WidestAspect, Screen.Size.X / Screen.Size.Y);
-        Node.LocalPosition = Node.LocalPosition.WithX(Maths.Lerp(MinX, MaxX, wideness));
-    }
+    private void Place() => Node.LocalPosition = Node.LocalPosition.WithX(Maths.Lerp(MinX, MaxX, ScreenWideness));
 }

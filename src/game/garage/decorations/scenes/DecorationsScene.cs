@@ -77,11 +77,14 @@ public static class DecorationsScene
             Kit.Tag("", Tone.Go).Holding(out Label ratio),
             Kit.Row(Kit.Price().Holding(out AmountView price), buy).Spaced(10)).Sized(364, 394).At(-CardX + 32, -8);
         var arrow = Kit.Icon("chevron-left", 56).At(42, -8).Pulsing(0.1f);
+        var complete = new Node(
+            "complete",
+            Kit.Column(Kit.Prize(Kit.Icon("trophy", 130), 180), Kit.Heading(Fa("بهترینش رو داری!"), 30)).At(-CardX + 50, -8));
         var part = new DecorationsPart
         {
             MyType = kind,
             CurrentRect = current.Rect,
-            FullPos = new Vector2(0, -8),
+            FullPos = new Vector2(CardX - 30, -8),
             NotFullPos = new Vector2(CardX + 10, -8),
             CurrentNameText = currentName,
             CurrentImage = currentImage,
@@ -90,10 +93,11 @@ public static class DecorationsScene
             PriceText = price.Label,
             RatioText = ratio,
             FullDeacitveObjects = [next, arrow],
+            FullObject = complete,
             Button = buy,
         };
         buy.Get<Button>().Clicked = part.Purchase;
         var ribbon = Kit.Ribbon(Fa(title)).Pinned(Anchor.Top, y: -16);
-        return new Node(name, Skin.Panel(), current, arrow, next, ribbon).Sized(PanelSize).Add(part);
+        return new Node(name, Skin.Panel(), current, arrow, next, complete, ribbon).Sized(PanelSize).Add(part);
     }
 }

@@ -68,8 +68,9 @@ public static class StoreKit
             strike.Hidden()).Tall(44);
         var offer = Kit.Tag("").Holding(out Label offerText).Tall(46).Pulsing().With(new ShownTogether(strike)).Hidden();
         offerText.FontSize = 22;
-        tag = new PriceTag(Kit.Row(chip, offer).Spaced(10), priceText, offerText, offer);
-        return new Node("price-slot", tag.Node).Tall(46);
+        var free = Kit.Tag(Fa("رایگان"), Tone.Go).Hidden();
+        tag = new PriceTag(Kit.Row(chip, offer).Spaced(10), free, priceText, offerText, offer);
+        return new Node("price-slot", tag.PricedObj, tag.FreeObj).Tall(46);
     }
 
     /// <summary>For a button whose rule decides what is heard.</summary>

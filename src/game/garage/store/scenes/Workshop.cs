@@ -24,8 +24,8 @@ public static partial class Workshop
 
     public static Node Build(out Camera camera) => new(
         "workshop",
-        new Node("camera", new Camera { FieldOfView = 30, ClearColor = Palette.Ink, IsMain = true }.As(out camera))
-            .With(CarPictures.StudioLight()).At(0, 2.75f, -12).Turned(pitch: 8.6f),
+        new Node("camera", new Camera { ClearColor = Palette.Ink, IsMain = true }.As(out camera))
+            .With(CarPictures.StudioLight(), new Framing(camera)).At(0, 2.75f, -12).Turned(pitch: 8.6f),
         Room.Value.ToNode("room"),
         new Node("sign", new Sprite(Sign) { Size = new Vector2(4.32f, 0.9f) }).At(-2.55f, 2.75f, WallZ - 0.12f),
         new Node("tools", new Sprite(Picture.Load("store/tool-board")) { Size = new Vector2(2.4f, 1.5f) })
@@ -40,7 +40,7 @@ public static partial class Workshop
         {
             CylandrTransform = plate,
             MakeTransform = spot,
-            MinX = -1.3f,
+            MinX = -1.7f,
             MaxX = -1.9f,
             Speed = SpinDegreesPerSecond,
         };
@@ -86,7 +86,7 @@ public static partial class Workshop
     {
         const float brickWidth = 0.7f, brickHeight = 0.26f, joint = 0.035f, bandHeight = 0.3f, bandPiece = 1.5f, tile = 0.4f;
         set.Solid.Panel(0, 0, 2 * HalfWidth, WallHeight, 0, Color.Hex(0xE6CFA8), Color.Hex(0x8A6448));
-        for (int course = 0; course < 16; course++)
+        for (int course = 0; course < 18; course++)
         {
             float y = DadoHeight + bandHeight + course * brickHeight;
             for (float x = course % 2 * brickWidth / 2 - HalfWidth; x < HalfWidth; x += brickWidth)
@@ -165,5 +165,15 @@ public static partial class Workshop
     {
         SvgPicture.Named("store/sign-board").Draw(canvas, SKRect.Create(Sign.Width, Sign.Height));
         Fonts.Paint(canvas, Fa("گاراژ کاورین"), SKRect.Create(150, 14, Sign.Width - 300, Sign.Height - 36), 88, Palette.Cream);
+    }
+
+    /// <summary>Widens the view on a narrow screen, so that the longest car still fits beside the panel.</summary>
+    private sealed class Framing(Camera camera) : Component
+    {
+        private const float NarrowScreenDegrees = 37;
+        private const float WideScreenDegrees = 30;
+
+        protected override void OnUpdate() =>
+            camera.FieldOfView = Maths.Lerp(NarrowScreenDegrees, WideScreenDegrees, Garage.Turntable.ScreenWideness);
     }
 }
