@@ -23,7 +23,7 @@ public static class AlarmNodes
         {
             var arrow = arrows.Add(new Node("arrow", new MeshView(mesh, material)).At(0, ArrowY, FirstArrowZ + i * ArrowSpacing));
             wave.Swing(arrow, Channel.Opacity, 0.35f, centre: 0.65f, phase: -i / 4f);
-            blink.Keys(arrow, Channel.Opacity, (0, 1), (0.5f, 1), (0.65f, 0.3f), (0.85f, 0.3f), (1, 1));
+            blink.Keys(arrow, Channel.Opacity, (0, 1), (0.5f, 1), (0.65f, 0.45f), (0.85f, 0.45f), (1, 1));
         }
 
         var animator = new Animator().Trigger("Blink")

@@ -6,7 +6,7 @@ public static class FineNodes
     private const float BurstSeconds = 0.9f;
 
     /// <summary>From the middle of the screen, so that a burst stands beside the taxi.</summary>
-    private static readonly Vector2 BurstOffset = new(270, -40);
+    private static readonly Vector2 BurstOffset = new(290, -60);
 
     public static Node Banner()
     {
@@ -17,8 +17,8 @@ public static class FineNodes
             .Spaced(0).Pinned(Anchor.Left, 138, 4);
         var ticket = new Node("ticket", new Image("traffic/ticket"), stub, lines).Sized(360, 124).Turned(roll: 2);
 
-        var home = new Node("fine", ticket).Sized(360, 124).Anchored(Anchor.Right, -Kit.Margin, 90);
-        var animator = ticket.Add(Animators.Slide(ticket, new Vector2(400, 0), 0.35f, shown: () => Sounds.Whistle.Play()));
+        var home = new Node("fine", ticket).Sized(360, 124).Anchored(Anchor.Left, Kit.Margin, 100);
+        var animator = ticket.Add(Animators.Slide(ticket, new Vector2(-400, 0), 0.35f, shown: () => Sounds.Whistle.Play()));
         var manager = new MulctManager { UIAnimator = animator, AbuseNameText = offence, AbusePriceText = price };
         return new Node("fines", new Canvas(SortOrder.HeadUp + 5), manager, home);
     }

@@ -1,0 +1,176 @@
+namespace Kavrin.Tests.City;
+
+public sealed class TrafficTests : StreetTest
+{
+    /// <summary>Beyond the distance within which a car keeps out of the taxi's lane.</summary>
+    private const float FarAhead = 65;
+
+    private static ObstacleCar Car(int lane, float ahead) => Put<ObstacleCar>(Street.ObstacleCarsDetail, lane, TaxiZ + ahead);
+
+    private static ObstacleCar Wreck(int lane, float ahead)
+    {
+        var wreck = Car(lane, ahead);
+        wreck.Interact();
+        return wreck;
+    }
+
+    [Theory]
+    [InlineData(1, -1, 2)]
+    [InlineData(1, 2, 0)]
+    [InlineData(3, -1, 2)]
+    public void ABlockedCarGlidesIntoAFreeLaneAndPrefersTheRight(int lane, int takenLane, int expected)
+    {
+        BeginEmpty();
+        var car = Car(lane, FarAhead);
+        Wreck(lane, FarAhead + 11);
+        if (takenLane >= 0)
+            Wreck(takenLane, FarAhead);
+
+        Run(1);
+        Assert.True(car.Live);
+        Assert.Equal((expected, StreetLayout.LaneX(expected)), (car.CurrentLineNumber, car.Node.Position.X));
+        Assert.Equal(ObstacleCarState.Normal, car.CurrentState);
+    }
+
+    [Fact]
+    public void NearTheTaxiACarRunsIntoAWreckRatherThanCutIntoTheTaxisLane()
+    {
+        BeginEmpty();
+        PutTaxi(2, TaxiZ);
+        var car = Car(1, 20);
+        var ahead = Car(1, 31);
+        ahead.Interact();
+
+        RunUntil(() => !car.Live, longestSeconds: 3);
+        float z = car.PositionZ;
+        Run(1);
+        Assert.Equal((1, z, ObstacleCarState.Crash), (car.CurrentLineNumber, car.PositionZ, car.CurrentState));
+    }
+
+    [Fact]
+    public void ABoxedInCarStandsUntilALaneClears()
+    {
+        BeginEmpty();
+        var car = Car(1, FarAhead);
+        ObstacleCar[] wall = [.. Enumerable.Range(0, 3).Select(lane => Wreck(lane, FarAhead + 9))];
+        RunUntil(() => car.Waiting, longestSeconds: 1);
+        float z = car.PositionZ;
+        Run(2.5f);
+        Assert.Equal(z, car.PositionZ);
+
+        wall[0].Deactive();
+        Run(1.5f);
+        Assert.Equal((false, 0), (car.Waiting, car.CurrentLineNumber));
+    }
+
+    [Fact]
+    public void AHurryReachesSixTimesTheSpeedAndEndsAtTheLowest()
+    {
+        BeginEmpty();
+        var car = Car(1, 10);
+        float start = car.Speed;
+        car.HurryUp(fromCore: false);
+        Run(0.6f);
+        Assert.Equal(6 * start, car.Speed);
+
+        Run(car.Tuning.AccelerationTime + 1.1f);
+        Assert.Equal((car.Tuning.MinSpeed, ObstacleCarState.Normal), (car.Speed, car.CurrentState));
+    }
+
+    [Fact]
+    public void HonkingAtABlockedWreckLeavesItInItsLane()
+    {
+        BeginEmpty();
+        var wreck = Wreck(2, 15);
+        Wreck(2, 22);
+        for (int honk = 0; honk < 20; honk++)
+            wreck.HurryUp(fromCore: true);
+        Assert.Equal(2, wreck.CurrentLineNumber);
+    }
+
+    [Fact]
+    public void AReusedCarForgetsItsGlideItsHurryAndItsWait()
+    {
+        BeginEmpty();
+        var gliding = Car(1, FarAhead);
+        gliding.HurryUp(fromCore: false);
+        gliding.ChangeLine(left: false);
+        var waiting = Car(1, 20);
+        for (int lane = 0; lane < 3; lane++)
+            Wreck(lane, 29);
+        Run(0.2f);
+        Assert.True(waiting.Waiting);
+
+        foreach (var (car, z) in new[] { (gliding, TaxiZ + 80), (waiting, TaxiZ + 50) })
+        {
+            car.Deactive();
+            car.Activate(3, z, Street.MyLineManager);
+            Run(0.4f);
+            Assert.Equal(StreetLayout.LaneX(3), car.Node.Position.X);
+            Assert.InRange(car.Speed, car.Tuning.MinSpeed, car.Tuning.MaxSpeed);
+            Assert.True(car.PositionZ > z);
+        }
+    }
+
+    [Fact]
+    public void ACarThatCannotPassDoesNotRamTheTaxi()
+    {
+        BeginEmpty();
+        var car = Car(0, -12);
+        Wreck(1, -4);
+        Run(4);
+        Assert.True(car.Live);
+        Assert.InRange(TaxiZ - car.PositionZ, 5, 12);
+    }
+
+    [Fact]
+    public void ACarBeyondARampMakesOffFromUnderTheJump()
+    {
+        BeginEmpty();
+        Taxi.CurrentCarState = CarState.Idle;
+        Put<JumpRoad>(Street.JumpRoadDetail, 0, TaxiZ + 15);
+        RunUntil(() => Taxi.CurrentCarState == CarState.Jump);
+        var car = Car(0, 14);
+        RunUntil(() => Taxi.CurrentCarState != CarState.Jump);
+        Assert.True(car.Live);
+        Assert.Equal(CarState.Idle, Taxi.CurrentCarState);
+    }
+
+    [Fact]
+    public void RunningARedLightIsFinedOnceAndACrashFreezesTheCrossTraffic()
+    {
+        BeginEmpty();
+        Chunks.MakingTimeCrossRoad = float.MaxValue;
+        while (!Street.ActivesChunks.OfType<CrossRoadChunk>().Any())
+            Slide(10);
+        var crossroad = Street.ActivesChunks.OfType<CrossRoadChunk>().First();
+        float line = crossroad.SouthColider.Position.Z;
+        Slide(line - 5 - TaxiZ);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            crossroad.BeginPhase(TrafficLightState.Red);
+            PutTaxi(1, line - 5);
+            Step(2);
+            PutTaxi(1, line);
+            Step(2);
+        }
+
+        Assert.Equal([Abuse.CrossRoad], MulctManager.Instance.PlayerAbuses.Select(fine => fine.Type));
+
+        PutTaxi(1, crossroad.StartZ + StreetLayout.CrossNearLaneZ);
+        RunUntil(() => Taxi.CurrentCarState == CarState.Crash, longestSeconds: 5);
+        Step(2);
+        Assert.False(crossroad.Living);
+        Assert.All(crossroad.MyCars, slot => Assert.Equal(0, slot.Get<CrossRoadCar>().Speed));
+    }
+
+    [Fact]
+    public void NoRampLeadsIntoACrossroadThatLiesWhollyWithinItsJump()
+    {
+        BeginEmpty();
+        float z = TaxiZ + 90;
+        AddSection(SectionType.CrossRoad, z + 14, z + 30);
+        Attempt(Street.JumpRoadDetail);
+        Assert.DoesNotContain(Street.ActiveEnvironments, thing => thing is JumpRoad);
+    }
+}
