@@ -47,7 +47,8 @@ public static class DriveNotices
         var flashing = new Clip(0.8f, loop: true)
             .Swing(red, Channel.Opacity, 0.35f, centre: 0.4f)
             .Swing(blue, Channel.Opacity, 0.35f, centre: 0.4f, phase: 0.5f);
-        return new Node("siren", Animators.Playing(flashing, unscaled: false), red, blue).Stretched().Hidden();
+        var warning = Kit.Banner(Fa("پلیس دنبالته! گاز بده!"), "siren").Anchored(Anchor.Top, y: -118).Pulsing(0.04f, 0.8f);
+        return new Node("siren", Animators.Playing(flashing, unscaled: false), red, blue, warning).Stretched().Hidden();
     }
 
     private static Node SectionPreview(out HUDSectionPreview preview)
