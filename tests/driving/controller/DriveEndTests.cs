@@ -39,6 +39,56 @@ public sealed class DriveEndTests : EmptyRoadTest
         Assert.Equal((GameState.GameOver, 100), (Drive.CurrentGameState, Coins));
     }
 
+    [Theory]
+    [InlineData(AdShowResult.Showed, GameState.Play, GameState.Play)]
+    [InlineData(AdShowResult.CancelledByUser, GameState.GameOver, GameState.GameOver)]
+    [InlineData(AdShowResult.ReachLimit, GameState.Repechage, GameState.GameOver)]
+    public void TheRingWaitsForAnAdvert(AdShowResult result, GameState atOnce, GameState later)
+    {
+        BeginDrive();
+        Crash();
+        var report = Pages.MyRepechage.AwaitAdvert();
+        Run(30);
+
+        report(result, "");
+
+        Assert.Equal(atOnce, Drive.CurrentGameState);
+        Run(5);
+        Assert.Equal(later, Drive.CurrentGameState);
+    }
+
+    [Fact]
+    public void ALateAdvertResultRoutesNothing()
+    {
+        BeginDrive();
+        Crash();
+        var report = Pages.MyRepechage.AwaitAdvert();
+        Play("tap pay");
+
+        report(AdShowResult.Failed, "");
+        Assert.Equal(GameState.Play, Drive.CurrentGameState);
+
+        Crash();
+        report(AdShowResult.Showed, "");
+        Assert.Equal(GameState.Repechage, Drive.CurrentGameState);
+    }
+
+    [Fact]
+    public void TheBuyerIsDueOnceTheListingHasWaitedItsTime()
+    {
+        BeginDrive();
+        var player = PlayerInformation.Instance;
+        Assert.False(Drive.TelegramAvailbe());
+
+        player.Adveritised = true;
+        player.CurrentAds.SetedTime = PlayerInformation.NowSeconds;
+        player.CurrentAds.EndTimeLength = 60;
+        Assert.False(Drive.TelegramAvailbe());
+
+        Play("clock +60");
+        Assert.True(Drive.TelegramAvailbe());
+    }
+
     [Fact]
     public void ADriveIsAddedToTheStatisticsOnce()
     {

@@ -35,22 +35,24 @@ public sealed class Repechage : Component
 
     public void OnWatchViceoClick()
     {
-        if (!_canClick || !InterestialAdManager.Instance.IsAdAvailable)
-            return;
+        if (_canClick && InterestialAdManager.Instance.IsAdAvailable)
+            InterestialAdManager.Instance.ShowAd(AwaitAdvert(), isForce: false);
+    }
 
+    /// <summary>Freezes the ring, and returns what takes the advert's result. One that comes after this showing is dropped.</summary>
+    public Action<AdShowResult, string> AwaitAdvert()
+    {
         int showing = _countRepechage;
         bool wasFrozen = MyCirclePage.Dead;
         MyCirclePage.Dead = true;
-        InterestialAdManager.Instance.ShowAd(OnResult, isForce: false);
-
-        void OnResult(AdShowResult result, string system)
+        return (result, _) =>
         {
             if (IsDestroyed || !_canClick || showing != _countRepechage)
                 return;
 
             MyCirclePage.Dead = wasFrozen;
             OnAdvertEnd(result);
-        }
+        };
     }
 
     /// <summary>Declines the offer.</summary>
