@@ -44,6 +44,7 @@ internal sealed class Benchmark(Playthrough game)
         double boot = TimeBoot();
         double empty = TimeEmptyFrames();
         MainManager.Instance.Coin = Coins;
+        MainManager.Instance.TutorialShowed = true;
         double load = LoadedScenes.Where(scene => Stage.IsRegistered(scene.Name())).Max(scene => Load(scene, draws: true));
         var drawn = MeasureDrive(draws: true);
         long workingSet = Environment.WorkingSet;

@@ -6,6 +6,8 @@ public sealed class PoliceModeSystem : Component
 
     public float EachCarCoin => 0;
 
+    public PoliceSirenLightEffect? sirenEffect { get; set; }
+
     public void OnHornClick() { }
 }
 

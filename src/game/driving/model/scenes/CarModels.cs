@@ -17,6 +17,9 @@ public static class CarModels
             car.Body.Add(new Node(name).At(shape.TailLampPoint * new Vector3(side, 1, 1))
                 .Scaled(shape.TailLamp.Width / TypicalLampWidth, 1));
 
+        if (car.Look.HasLightBar)
+            car.Node.Add(new PoliceSirenLightEffect { Effect = car.Body.Add(CarParts.Flashers(shape)) });
+
         return car.Node.Add(new CarModel
         {
             Tuning = tuning,

@@ -47,7 +47,11 @@ public static class DriveNotices
         var flashing = new Clip(0.8f, loop: true)
             .Swing(red, Channel.Opacity, 0.35f, centre: 0.4f)
             .Swing(blue, Channel.Opacity, 0.35f, centre: 0.4f, phase: 0.5f);
-        var warning = Kit.Banner(Fa("پلیس دنبالته! گاز بده!"), "siren").Anchored(Anchor.Top, y: -118).Pulsing(0.04f, 0.8f);
+
+        // In the police version the siren is the player's own.
+        var warning = MainManager.Instance.IsPoliceGame
+            ? null
+            : Kit.Banner(Fa("پلیس دنبالته! گاز بده!"), "siren").Anchored(Anchor.Top, y: -112).Pulsing(0.04f, 0.8f);
         return new Node("siren", Animators.Playing(flashing, unscaled: false), red, blue, warning).Stretched().Hidden();
     }
 
