@@ -41,8 +41,8 @@ internal sealed partial class Bot
 
     private static float BrakingMetres => Taxi.Speed * Taxi.Speed / (2 * Taxi.BrakeReduceSpeed);
 
-    private static bool IsWanted =>
-        EnvironmentAdmin.Instance.PoliceActiveObjectClass is { CanDeactive2: false } or { CurrentPoliceCar: PoliceCarState.Detecting };
+    private static bool IsWanted => EnvironmentAdmin.Instance.PoliceActiveObjectClass
+        is { CanDeactive2: false } or { CurrentPoliceCar: PoliceCarState.Detecting };
 
     private static bool MayStopAt(float z) =>
         !EnvironmentAdmin.Instance.SearchSections([z - 1, z + 2], [SectionType.NoStop, SectionType.CrossRoad]);
@@ -60,7 +60,8 @@ internal sealed partial class Bot
             return new Errand(takesAnyLane ? Lane : kerbLane, BrakingMetres, IsDropOff: true);
         }
 
-        if (_road.Waiting is not { } passenger || Taxi.MyPassengers.Count >= Taxi.PassengerCapacityMax || !MayStopAt(passenger.PositionZ))
+        bool isFull = Taxi.MyPassengers.Count >= Taxi.PassengerCapacityMax;
+        if (_road.Waiting is not { } passenger || isFull || !MayStopAt(passenger.PositionZ))
             return null;
 
         float metres = passenger.PositionZ - Taxi.EnterPassengerToCarPosition.Position.Z;

@@ -56,7 +56,8 @@ internal sealed partial class Bot : IDisposable
             Drive(wanted);
     }
 
-    private static bool CanPayForSecondChance => MainManager.Instance.Coin >= CoreManager.Instance.MySystemHUD.MyRepechage.RepechagePrice;
+    private static bool CanPayForSecondChance =>
+        MainManager.Instance.Coin >= CoreManager.Instance.MySystemHUD.MyRepechage.RepechagePrice;
 
     private void Drive(Span<bool> wanted)
     {

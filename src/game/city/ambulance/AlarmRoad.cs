@@ -1,6 +1,6 @@
 namespace Kavrin.Game.City;
 
-/// <summary>Arrows on the road beside the taxi, in the lane of an emergency car. They run faster as it nears, and then blink.</summary>
+/// <summary>Arrows level with the taxi, in the lane of an emergency car. They run faster as it nears, then blink.</summary>
 public sealed class AlarmRoad : Component
 {
     private const float SlowestArrows = 0.1f;

@@ -22,7 +22,11 @@ public sealed class Ambulance : EnvironmentObject
 
     public required EmergencyCarType MyType { get; init; }
 
+    /// <summary>The crew's call over the loudspeaker as it comes.</summary>
     public required AudioManager.AudioPart MyAudio { get; init; }
+
+    /// <summary>Sounds whenever it is shown, until a crash.</summary>
+    public required SoundSource Siren { get; init; }
 
     public ObstacleCarState CurrentState { get; private set; }
 
@@ -52,6 +56,7 @@ public sealed class Ambulance : EnvironmentObject
     public void Crash()
     {
         CurrentState = ObstacleCarState.Crash;
+        Siren.Stop();
         EnvironmentAdmin.Instance.AmblanceActive = false;
         EnvironmentAdmin.Instance.DEACTIVEAralrm();
     }

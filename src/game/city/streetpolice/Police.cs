@@ -62,7 +62,8 @@ public sealed class Police : EnvironmentObject
 
     public override bool CanDeactive(float p)
     {
-        bool givesUp = CurrentPoliceCar == PoliceCarState.Detecting && Time.Now - _timeGoingToWasted >= Tuning.TimeToNaresidanRemove;
+        float chaseSeconds = Time.Now - _timeGoingToWasted;
+        bool givesUp = CurrentPoliceCar == PoliceCarState.Detecting && chaseSeconds >= Tuning.TimeToNaresidanRemove;
         return CanDeactive2 && (givesUp || base.CanDeactive(p));
     }
 

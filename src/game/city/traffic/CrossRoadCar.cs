@@ -1,6 +1,6 @@
 namespace Kavrin.Game.City;
 
-/// <summary>A place in the cross traffic of a crossroad. Its chunk puts a model in it, and it drives while its way is free.</summary>
+/// <summary>A slot in the cross traffic. Its chunk puts a model in it, and it drives while its way is free.</summary>
 public sealed class CrossRoadCar : Component
 {
     private const int SlowestSpeed = 6;

@@ -50,14 +50,15 @@ public sealed partial class ObstacleCar
         BodyAniamtor.SetBool(left ? "ChangeLineLeft" : "ChangeLineRight", true);
     }
 
-    /// <summary>A ray misses the box that it starts in, such as a car right alongside, so the stretch is scanned from both ends.</summary>
+    /// <summary>A ray misses the box that it starts in, so the stretch is scanned from both ends.</summary>
     private bool IsFreeBeside(Node point)
     {
         // As far as the look ahead reaches, or a stop line would seem to leave the next lane open.
         var front = point.Position.WithZ(CenterRaycastPoint.Position.Z + LookAhead);
         var back = point.Position - Vector3.UnitZ * LookAhead / 2;
         float length = front.Z - back.Z;
-        return !Physics.Raycast(back, Vector3.UnitZ, length, LayerMasss) && !Physics.Raycast(front, -Vector3.UnitZ, length, LayerMasss);
+        return !Physics.Raycast(back, Vector3.UnitZ, length, LayerMasss)
+            && !Physics.Raycast(front, -Vector3.UnitZ, length, LayerMasss);
     }
 
     private void MindTheWayAhead()

@@ -122,7 +122,7 @@ public sealed partial class ObstacleCar : Obstacle
         BodyAniamtor.SetBool("CrashObstacleCAR", false);
     }
 
-    /// <summary>Even where it can neither pass nor wait, it never rams the taxi from behind, where the player cannot see it.</summary>
+    /// <summary>Even where it can neither pass nor wait, it never rams the taxi from behind.</summary>
     private float SpeedTheTaxiAllows()
     {
         var toTaxi = Taxi.Node.Position - Node.Position;

@@ -1,7 +1,10 @@
 namespace Kavrin.Game.City;
 
 /// <summary>How traffic cars, ambulances and the street police drive. The fields are described in their table.</summary>
-public sealed record TrafficTuning(TrafficTuning.CarValues Cars, TrafficTuning.AmbulanceValues Ambulance, TrafficTuning.PoliceValues Police)
+public sealed record TrafficTuning(
+    TrafficTuning.CarValues Cars,
+    TrafficTuning.AmbulanceValues Ambulance,
+    TrafficTuning.PoliceValues Police)
 {
     private const string File = "tables/traffic.json";
 

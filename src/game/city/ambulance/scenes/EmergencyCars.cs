@@ -28,6 +28,7 @@ public static class EmergencyCars
             Tuning = tuning,
             MyType = type,
             MyAudio = VoiceLines.Part(Speaker.Dispatcher, Intonation.Calling, 6),
+            Siren = sound,
             DeactiveFromBack = false,
             DeactiveFromForward = true,
             DistanceDeactiveFromForward = tuning.DistanceDeactiveFromForward,
