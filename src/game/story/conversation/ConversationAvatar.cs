@@ -1,0 +1,28 @@
+namespace Kavrin.Game.Conversation;
+
+/// <summary>A speaker's portrait, which lives for one conversation and stands by whichever bubble has its line.</summary>
+public sealed class ConversationAvatar : Component
+{
+    public required string CharacterName { get; init; }
+
+    public required TalkingPortrait Portrait { get; init; }
+
+    public Color TextColor { get; init; } = Color.White;
+
+    public void Active(Node parent, string mode)
+    {
+        Node.SetParent(parent);
+        Node.Scaled(1).At(0, 0);
+        SetMode(mode);
+        Node.Active = true;
+    }
+
+    /// <summary>An unknown name gives the normal face.</summary>
+    public void SetMode(string name) => Portrait.Mood = Enum.TryParse(name.Trim(), ignoreCase: true, out Mood mood) ? mood : Mood.Normal;
+
+    public void Deactive()
+    {
+        Portrait.IsTalking = false;
+        Node.Active = false;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Kavrin.Game.Orv;
+
+/// <summary>The ways into the story. There is one: the stored check point decides what its scene shows.</summary>
+public sealed class Story_Database : Singleton<Story_Database>
+{
+    public required Episode[] Episodes { get; init; }
+
+    public sealed record Episode(string Name, SceneEnum Scene);
+}

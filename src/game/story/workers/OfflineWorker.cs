@@ -1,0 +1,66 @@
+namespace Kavrin.Game.Orv;
+
+/// <summary>Turns the time that the player was away from the story into coins, which wait until they are collected.</summary>
+public sealed class OfflineWorker : Singleton<OfflineWorker>
+{
+    private const string StampKey = "OWLs";
+    private const float SaveTimeStep = 120;
+
+    /// <summary>An absence of fewer minutes earns half.</summary>
+    private const int ShortAbsenceMinutes = 10;
+
+    private float _lastTimeSave;
+
+    /// <summary>By worker kind.</summary>
+    public required int[] InComeInHour { get; init; }
+
+    /// <summary>The most that one collection pays, by worker kind.</summary>
+    public required int[] MaxInCome { get; init; }
+
+    public int WorkerIndex => MathHelper.IndexOrFirst(UserData.GetInt("OWLs_WorkerIndex"), InComeInHour.Length);
+
+    /// <summary>The coins that wait.</summary>
+    public int Coin { get; private set; }
+
+    private static int LastTimeInGame
+    {
+        get => UserData.GetInt(StampKey);
+        set => UserData.SetInt(StampKey, value);
+    }
+
+    public static int GetNowTime_InMinutes() => (int)(Platform.Clock.Now.Ticks / TimeSpan.TicksPerMinute);
+
+    public static int IncomeFor(long minutesAway, int perHour, int most)
+    {
+        if (minutesAway <= 0)
+            return 0;
+
+        float amount = perHour / 60f * minutesAway;
+        if (minutesAway < ShortAbsenceMinutes)
+            amount /= 2;
+
+        // Capped first: the two thousand years since a fresh save's stamp do not fit a whole number.
+        return (int)MathF.Round(MathF.Min(amount, most));
+    }
+
+    public void ResetCoin()
+    {
+        Coin = 0;
+        SaveTime();
+    }
+
+    protected override void OnStart() =>
+        Coin = IncomeFor((long)GetNowTime_InMinutes() - LastTimeInGame, InComeInHour[WorkerIndex], MaxInCome[WorkerIndex]);
+
+    protected override void OnUpdate()
+    {
+        if (Coin <= 0 && Time.Now > _lastTimeSave + SaveTimeStep)
+            SaveTime();
+    }
+
+    private void SaveTime()
+    {
+        _lastTimeSave = Time.Now;
+        LastTimeInGame = GetNowTime_InMinutes();
+    }
+}
