@@ -6,5 +6,6 @@ global using Kavrin.Game.Look;
 global using Kavrin.Game.Minigames;
 global using Kavrin.Game.Online;
 global using Kavrin.Game.Rewards;
+global using Kavrin.Game.Story;
 global using Kavrin.Platform;
 global using static Kavrin.Game.Foundation.Persian;

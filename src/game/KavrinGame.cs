@@ -27,6 +27,8 @@ public static class KavrinGame
         StreetTuning.Load();
         TrafficTuning.Load();
         Tip.LoadTips();
+        Conversation.Conversations.Load();
+        CarPicker.LoadCars();
     }
 
     private static void RegisterScenes()

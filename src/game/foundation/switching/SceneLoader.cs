@@ -78,7 +78,9 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         RadioSystem.Existing?.SaveDownloadedClips();
         CanShowTip = false;
         MyTips.Hide(Arrive);
-        if (!MyTips.IsUp)
+
+        // A page that is on its way out already keeps the callback of whoever sent it.
+        if (!MyTips.IsUp && CorePage.IsBlack)
             CorePage.Hide(null);
     }
 

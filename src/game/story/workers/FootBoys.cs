@@ -27,7 +27,7 @@ public sealed class FootBoys : Component
     public void OnGetCoinClick()
     {
         Story_GamePlay.Existing?.FreezeCharacter();
-        if (AdTiming.CanPlay && InterestialAdManager.Instance.IsAdAvailable)
+        if (AdTiming.Instance.CanPlay() && InterestialAdManager.Instance.IsAdAvailable)
         {
             MessageBox.Instance.AskMeessage(
                 WithCoins("درآمد شما * سكه است. آیا میخواهید با"), "دیدن یك ویدیو كوتاه آن را دوبرابر كنید؟", OnOfferAnswered);

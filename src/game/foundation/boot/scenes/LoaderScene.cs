@@ -10,6 +10,7 @@ public static class LoaderScene
         AccountNodes.Build(), // Before all that reads the save, since it sets the prefix of every per-player key.
         Player(),
         Switching(),
+        StoryManagers.Build(),
         CoinCounters.Build(),
         DialogWindows.Build());
 

@@ -32,7 +32,7 @@ public sealed class ConversationScript
     {
         _file = file;
         _name = name;
-        _speakers = [.. lines.Where(line => line.Length > 2).Select(line => line[0]).Distinct().OrderBy(id => id != StoryCast.HeroId)];
+        _speakers = [.. lines.Where(line => line.Length > 2).Select(line => line[0]).Distinct().OrderByDescending(IsHero)];
     }
 
     public static ConversationData Read(string file, string name, string[][] lines) => new ConversationScript(file, name, lines).Read(lines);
@@ -101,6 +101,9 @@ public sealed class ConversationScript
         (_, '!') => Intonation.Surprised,
         _ => Intonation.Plain,
     };
+
+    /// <summary>In any of his costumes.</summary>
+    private static bool IsHero(string speaker) => StoryCast.Find(speaker)?.Name == StoryCast.Nader.Name;
 
     private static Func<ConversationAvatar> AvatarOf(Character who) => () => ConversationPanel.Avatar(who);
 

@@ -3,7 +3,7 @@ namespace Kavrin.Game.Story;
 /// <summary>The menu's table of episodes.</summary>
 public static class EpisodeList
 {
-    private static readonly string[] Titles = ["قسمت اول", "قسمت دوم", "قسمت سوم"];
+    private static readonly string[] Titles = ["سماور زمان", "صف نونوایی", "نون داغ"];
 
     public static Orv.Episodes.Episode[] Load() =>
     [
