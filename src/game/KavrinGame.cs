@@ -39,6 +39,7 @@ public static class KavrinGame
         StoreShell.Register();
         Stage.Register(Scenes.Menu.Name(), MenuScreen.Build);
         Stage.Register(Scenes.SelectVersion.Name(), VersionScreen.Build);
+        Stage.Register(Orv.Scenes.GetSceneName(Orv.SceneEnum.Menu), StoryMenuScreen.Build);
         Stage.Register(Scenes.Map.Name(), MapScene.Build);
         Stage.Register(DirectoryLab.SceneName, DirectoryLab.Build);
         Stage.Register(DrawingLab.SceneName, DrawingLab.Build);

@@ -82,7 +82,8 @@ public static class OptionsPage
             Kit.Icon("done", 52).Pinned(Anchor.TopRight, -18, -16).As(out mark))
             .Sized(216, 174);
 
-    private static Node Credits(Action close)
+    /// <summary>Hidden. Holds a <see cref="CreditsWindow"/>.</summary>
+    public static Node Credits(Action close)
     {
         const float EntryHeight = 96, LogoHeight = 190;
         var roll = Kit.Column(Kit.Logo(320).Tall(LogoHeight)).Spaced(0).Anchored(Anchor.Top).With(CreditLines.Select(
