@@ -49,8 +49,8 @@ public static class StoryMenuScreen
         Bust(StoryCast.Nader, 290).Anchored(Anchor.BottomRight, -10),
         Bust(StoryCast.Yavar, 290).Anchored(Anchor.BottomLeft, 10),
         Kit.BigButton("open-story", Fa("یکی بود…"), () => Menu.OnFirstScreenClick(), Tone.Go, Key.Enter, "story")
-            .Anchored(Anchor.Bottom, y: Kit.Margin),
-        Corner(Kit.IconButton("taxi-menu", "taxi", () => Menu.OnTaxiMenuClick(), Tone.Main, Key.Escape), "منوی تاکسی"));
+            .Sized(340, 88).Anchored(Anchor.Bottom, y: Kit.Gap),
+        Corner(Kit.IconButton("taxi-menu", "taxi", () => Menu.OnTaxiMenuClick(), Tone.Calm, Key.Escape), "منوی تاکسی"));
 
     private static Node Cellar(out Node promotion) => Room(
         "cellar",
