@@ -26,6 +26,8 @@ public static class KavrinGame
         MapManager.Load();
         StreetTuning.Load();
         TrafficTuning.Load();
+        QuestTables.Load();
+        NickNameSettings.Load();
         Tip.LoadTips();
         Conversation.Conversations.Load();
         CarPicker.LoadCars();

@@ -69,15 +69,6 @@ public sealed class GameOver : Component
             ShowDriveResult();
     }
 
-    private static DataBase.StoreItem? ItemOf(OfferMaker.OfferClass offer) => offer.Tab switch
-    {
-        StoreTabs.ShopCar => DataBase.Instance.Car[offer.IdClass],
-        StoreTabs.Driver => DataBase.Instance.Drivers[offer.IdClass],
-        StoreTabs.Musics => DataBase.Instance.Musics[offer.IdClass],
-        StoreTabs.Horns => DataBase.Instance.Horns[offer.IdClass],
-        _ => null,
-    };
-
     private void ShowPoliceResult()
     {
         var police = Drive.PoliceSystemClass;
@@ -123,7 +114,7 @@ public sealed class GameOver : Component
     private void ShowOffer()
     {
         _myOffer = OfferMaker.Instance.MakeOffer();
-        if (ItemOf(_myOffer) is not { } item)
+        if (_myOffer.Item is not { } item)
             return;
 
         int percent = (int)MathF.Round(_myOffer.OfferValue * 100);

@@ -9,6 +9,9 @@ public static class LoaderScene
         new PersianLang(),
         AccountNodes.Build(), // Before all that reads the save, since it sets the prefix of every per-player key.
         Player(),
+        QuestTables.Load(),
+        NickNameSettings.Load(),
+        new OfferMaker { MyList = [StoreTabs.ShopCar, StoreTabs.Horns, StoreTabs.Driver, StoreTabs.Musics] },
         Switching(),
         StoryManagers.Build(),
         CoinCounters.Build(),

@@ -1,0 +1,10 @@
+namespace Kavrin.Game.Rewards;
+
+public enum MatchingOperators
+{
+    EqualTo,
+    MoreThan,
+    MoreThanOrEqualTo,
+    LessThan,
+    LessThanOrEqualTo,
+}
