@@ -9,6 +9,7 @@ public static class ConversationPanel
     private const int Order = SortOrder.Pages + 50;
 
     private const float PortraitSize = 340;
+    private const float PortraitSlide = 80;
     private const float BubbleWidth = 860;
     private const float BubbleHeight = 176;
     private const float ShowSeconds = 0.24f;
@@ -58,7 +59,8 @@ public static class ConversationPanel
     {
         bool isRight = side == VisionAlign.Right;
         float outwards = isRight ? 1 : -1;
-        var place = new Node("portrait").Sized(PortraitSize).Anchored(Anchor.Bottom, outwards * PortraitX);
+        float onStage = outwards * PortraitX, offStage = outwards * (PortraitX + PortraitSlide);
+        var place = new Node("portrait").Sized(PortraitSize).Anchored(Anchor.Bottom);
         var tail = Kit.Art("story-shell/tail").Pinned(isRight ? Anchor.Right : Anchor.Left, outwards * 14, 10).Scaled(outwards, 1);
         var name = Kit.Tag("", isRight ? Tone.Main : Tone.Calm).Holding(out Label speakerName).Tall(50)
             .Padded(new Insets(26, 0, 26, 4)).Anchored(isRight ? Anchor.TopRight : Anchor.TopLeft, -outwards * 36, 28);
@@ -70,10 +72,13 @@ public static class ConversationPanel
             .Sized(BubbleWidth, BubbleHeight).Anchored(Anchor.Bottom, y: 16);
 
         var withAvatar = Entrance(-outwards * BubbleX, isSpoken: true)
-            .Tween(place, Channel.X, outwards * 90, 0, Ease.Out).Keys(place, Channel.Opacity, (0, 0), (0.5f, 1));
+            .Tween(place, Channel.X, offStage, onStage, Ease.Out)
+            .Keys(place, Channel.Opacity, (0, 0), (0.5f, 1));
         var narrated = Entrance(0, isSpoken: false);
         var exit = new Clip(HideSeconds)
-            .Tween(balloon, Channel.Opacity, 1, 0).Tween(place, Channel.Opacity, 1, 0).Tween(place, Channel.X, 0, outwards * 60, Ease.In);
+            .Tween(balloon, Channel.Opacity, 1, 0)
+            .Tween(place, Channel.Opacity, 1, 0)
+            .Tween(place, Channel.X, onStage, offStage, Ease.In);
         var animator = new Animator().Trigger("ShowAvatar", "ShowNull", "Hide")
             .State("waiting", new Clip().Hold(balloon, Channel.Opacity, 0).Hold(place, Channel.Opacity, 0))
             .State("spoken", withAvatar).State("narrated", narrated).State("leaving", exit)

@@ -42,7 +42,10 @@ public static class CarPicker
             Kit.BigButton("drive", Fa("بزن بریم"), () => Picker().OnPlayClick(), Tone.Go, Key.Enter, "steering-wheel")
                 .Holding(out Button play).Wide(320));
         var window = Kit.Window(
-            "taxis", Fa("ایستگاه تاکسی"), new SheetOptions { Close = () => Picker().DeactivePage() }, Kit.Row(showcase, chosen).Spaced(22));
+            "taxis",
+            Fa("ایستگاه تاکسی"),
+            new SheetOptions { Close = () => Picker().DeactivePage() },
+            Kit.Row(showcase.Tall(442), chosen).Spaced(22));
 
         selector = new Orv.CarSelector
         {
