@@ -52,6 +52,7 @@ public static class GalleryScene
         new("distance", PeopleGallery.AtADistance),
         new("faces", PeopleGallery.Faces),
         new("moods", PeopleGallery.Moods),
+        .. StoryGallery.Pages(),
     ];
 
     private static Node Arrow(string name, string icon, Action turn, Key key) =>

@@ -10,6 +10,7 @@ public static class Portraits
 
     private static readonly ConcurrentDictionary<(Character, Mood, bool, bool), SvgPicture> Busts = [];
     private static readonly ConcurrentDictionary<(Character, Mood, Color), SvgPicture> Badges = [];
+    private static readonly ConcurrentDictionary<(Character, Mood, bool, bool), SvgPicture> Heads = [];
 
     /// <summary>Head and shoulders on a clear ground, cut off level at the bottom edge.</summary>
     public static SvgPicture Of(Character who, Mood mood = Mood.Normal, bool mouthOpen = false, bool blinking = false) =>
@@ -21,6 +22,48 @@ public static class Portraits
         var ground = backdrop ?? Palette.Sky.Lighter(0.55f);
         return Badges.GetOrAdd((who, mood, ground), _ => Paint(who, InDisc(Bust(who with { Prop = HandProp.None }, mood)), ground));
     }
+
+    /// <summary>The head alone, turned a little to the right, for a <see cref="StoryFigure"/>.</summary>
+    internal static SvgPicture TurnedHead(Character who, Mood mood, bool mouthOpen, bool blinking) =>
+        Heads.GetOrAdd((who, mood, mouthOpen, blinking), _ => Paint(who, Turned(who, mood, mouthOpen, blinking), Color.White));
+
+    /// <summary>Fills a character's colours into a whole SVG document.</summary>
+    internal static SvgPicture Painted(Character who, string svg, Color backdrop = default)
+    {
+        (string Name, Color Color)[] paints =
+        [
+            ("ink", Palette.Ink), ("backdrop", backdrop),
+            ("skin", who.Skin), ("skin-shade", Complexion.Shade(who.Skin)), ("eye", who.EyeColor),
+            ("lips", who.IsFemale && who.Age == AgeGroup.Adult ? Complexion.Lips.Darker(0.15f) : Palette.Ink),
+            ("hair", who.HairColor), ("hair-light", who.HairColor.Lighter(0.22f)), ("brow", Complexion.Brows(who.HairColor)),
+            ("hat", who.HeadwearColor), ("hat-shade", who.HeadwearColor.Darker(0.22f)),
+            ("hat-light", who.HeadwearColor.Lighter(0.3f)),
+            ("top", who.Top), ("top-shade", who.Top.Darker(0.2f)), ("top-light", who.Top.Lighter(0.25f)), ("trim", who.Trim),
+            ("trousers", who.Trousers),
+        ];
+        svg = svg.Replace("var(--brow-width)", BrowWidth(who));
+        foreach (var (name, color) in paints)
+            svg = svg.Replace($"var(--{name})", Hex(color));
+        return new SvgPicture($"portrait of {who.Name}", svg);
+    }
+
+    internal static string Hex(Color color) => $"#{color.Packed & 255:X2}{color.Packed >> 8 & 255:X2}{color.Packed >> 16 & 255:X2}";
+
+    /// <summary>The further a feature stands out from the head, the further it is shifted.</summary>
+    private static string Turned(Character who, Mood mood, bool mouthOpen, bool blinking) => string.Concat(
+        Part("head", who.Face),
+        Shifted(6, Part("cheeks") + (who.Age == AgeGroup.Adult ? "" : Part("age", who.Age))),
+        Shifted(who.FacialHair == FacialHair.Goatee ? 11 : 3, PartIfAny("beard", who.FacialHair)),
+        Shifted(13, blinking ? Part("eyes-shut") : Eyes(who, mood)),
+        Shifted(who.FacialHair == FacialHair.Beard ? 6 : 12, Mouth(who, mood, mouthOpen)),
+        Shifted(14, PartIfAny("moustache", who.FacialHair)),
+        Shifted(18, Part("nose", who.Nose)),
+        who.WearsScarf ? Part("hair-fringe") : Hair(who) + Part("near-ear"),
+        Part("headwear", who.Headwear == Headwear.Chador ? Headwear.Headscarf : who.Headwear),
+        Shifted(13, Part("brows", mood)),
+        Shifted(12, Part("eyewear", who.Eyewear)));
+
+    private static string Shifted(int right, string drawing) => $"""<g transform="translate({right} 0)">{drawing}</g>""";
 
     private static string InDisc(string bust) =>
         Part("badge-ground")
@@ -89,25 +132,8 @@ public static class Portraits
 
     private static string NameOf(string kind, Enum trait) => $"{kind}-{trait}".ToLowerInvariant();
 
-    private static SvgPicture Paint(Character who, string drawing, Color backdrop)
-    {
-        (string Name, Color Color)[] paints =
-        [
-            ("ink", Palette.Ink), ("backdrop", backdrop),
-            ("skin", who.Skin), ("skin-shade", Complexion.Shade(who.Skin)), ("eye", who.EyeColor),
-            ("lips", who.IsFemale && who.Age == AgeGroup.Adult ? Complexion.Lips.Darker(0.15f) : Palette.Ink),
-            ("hair", who.HairColor), ("hair-light", who.HairColor.Lighter(0.22f)), ("brow", Complexion.Brows(who.HairColor)),
-            ("hat", who.HeadwearColor), ("hat-shade", who.HeadwearColor.Darker(0.22f)),
-            ("hat-light", who.HeadwearColor.Lighter(0.3f)),
-            ("top", who.Top), ("top-shade", who.Top.Darker(0.2f)), ("top-light", who.Top.Lighter(0.25f)), ("trim", who.Trim),
-        ];
-        string svg = $"{Frame}{Pen}{drawing}</g></svg>".Replace("var(--brow-width)", BrowWidth(who));
-        foreach (var (name, color) in paints)
-            svg = svg.Replace($"var(--{name})", Hex(color));
-        return new SvgPicture($"portrait of {who.Name}", svg);
-    }
+    private static SvgPicture Paint(Character who, string drawing, Color backdrop) =>
+        Painted(who, $"{Frame}{Pen}{drawing}</g></svg>", backdrop);
 
     private static string BrowWidth(Character who) => who.IsFemale || who.Age == AgeGroup.Child ? "4.5" : "8";
-
-    private static string Hex(Color color) => $"#{color.Packed & 255:X2}{color.Packed >> 8 & 255:X2}{color.Packed >> 16 & 255:X2}";
 }

@@ -1,0 +1,29 @@
+namespace Kavrin.Game.Look;
+
+/// <summary>The measures that the story's art is drawn for. Walkers stand at y = 0 and are about 3 units tall.</summary>
+public static class StoryView
+{
+    /// <summary>The orthographic size of the camera.</summary>
+    public const float HalfHeight = 5;
+
+    /// <summary>How far the camera is above the walkers' feet.</summary>
+    public const float CentreHeight = 2.8f;
+
+    public const float Top = CentreHeight + HalfHeight;
+
+    // Sorting orders, from back to front.
+    public const int BehindOrder = -110;
+    public const int SceneryOrder = -100;
+    public const int PasserOrder = -50;
+    public const int PropOrder = -20;
+    public const int PastOrder = -10;
+    public const int PeopleOrder = 0;
+    public const int HeroOrder = 10;
+    public const int FrontOrder = 30;
+    public const int SkyOrder = 60;
+
+    /// <summary>A camera that looks at the middle of a set.</summary>
+    public static Node Camera() =>
+        new Node("camera", new Camera { Orthographic = true, OrthographicSize = HalfHeight, ClearColor = Palette.Ink })
+            .At(0, CentreHeight, -10);
+}
