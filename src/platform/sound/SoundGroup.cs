@@ -14,6 +14,7 @@ public sealed class SoundGroup
     public static readonly SoundGroup StoryMusic = new("Music", Music);
     public static readonly SoundGroup StoryDialogue = new("Dialogue", Dialog);
     public static readonly SoundGroup Car = new("Car", Sfx);
+    public static readonly SoundGroup Environment = new("Environment", Sfx);
 
     private readonly string _name;
 

@@ -50,7 +50,7 @@ public static partial class StorySets
             Passers = [.. plan.Cars.Select(car => new Story_Passers.Passer(road.Add(Car(car, plan.IsAged).Hidden()), CarSpeed, 1))],
             Min = 3,
             Max = 8,
-            Sound = road.Add(new SoundSource(Sounds.PassingCar) { Group = SoundGroup.Environment }),
+            Sound = road.Add(new SoundSource(Sounds.PassingCar)),
             Character = hero,
             DistanceBeforeCameraPlay = CarSpeed * 1.5f,
         });
