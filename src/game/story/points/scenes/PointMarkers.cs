@@ -1,0 +1,74 @@
+using Kavrin.Game.Orv;
+
+namespace Kavrin.Game.Story;
+
+/// <summary>The pins over the click points, and the arrows that point at those out of view.</summary>
+public static class PointMarkers
+{
+    private const float ArrowSize = 21;
+    private const float ArrowFarUnits = 25;
+
+    private static readonly Vector2 PinSize = new(84, 104);
+    private static readonly Color Normal = Palette.Turquoise;
+    private static readonly Color GamePlay = Palette.TaxiYellow;
+
+    /// <summary>Makes <paramref name="count"/> of each.</summary>
+    public static Node Build(int count)
+    {
+        Story_IPVisual[] markers = [.. Enumerable.Range(0, count).Select(_ => Marker())];
+        Story_ItemArrow[] arrows = [.. Enumerable.Range(0, count).Select(_ => Arrow())];
+        return new Node(
+            "points",
+            new Node("markers", new Story_IPManager { Visuals = markers }).Stretched().With(markers.Select(marker => marker.Node)),
+            new Node("arrows", new Story_ItemArrows { Arrows = arrows }).Stretched().With(arrows.Select(arrow => arrow.Node)))
+            .Stretched();
+    }
+
+    private static Story_IPVisual Marker()
+    {
+        var look = new Node(
+            "look",
+            new Node(
+                "pin",
+                new Image("story/overlay/marker").As(out var body),
+                Kit.Art("story/overlay/marker-face").Stretched(),
+                Kit.Art((Picture?)null).Sized(42).At(0, 10).Holding(out Image icon)).Sized(PinSize).Anchored(Anchor.Bottom).As(out var pin));
+        var node = Kit.Touchable("marker", look, null).Sized(PinSize).Hidden();
+        var marker = node.Add(new Story_IPVisual
+        {
+            Button = node.Get<Button>(),
+            MyAnimator = node.Add(new Animator().Bool("Open").Trigger("Deactive")),
+            Body = body,
+            Icon = icon,
+            NormalColor = Normal,
+            GamePlayColor = GamePlay,
+        });
+        marker.Button.Clicked = marker.OnClick;
+        Animate(marker, pin);
+        return marker;
+    }
+
+    private static void Animate(Story_IPVisual marker, Node pin) => marker.MyAnimator
+        .State("appear", new Clip(0.35f).Tween(pin, Channel.Scale, 0, 1, Ease.OutBack))
+        .State("hover", new Clip(1.4f, loop: true).Swing(pin, Channel.Y, 5))
+        .State("open", new Clip(0.2f).Tween(pin, Channel.Scale, 1, 0, Ease.InBack))
+        .State("leave", new Clip(0.25f).Hold(pin, Channel.Scale, 0).AtEnd(marker.DeactivatingAnimationEnd))
+        .GoOnTrigger(Animator.Any, "leave", "Deactive", blendSeconds: 0.2f)
+        .Go("hover", "open", animator => animator.GetBool("Open"))
+        .Go("open", "appear", animator => !animator.GetBool("Open"))
+        .GoAtEnd("appear", "hover");
+
+    private static Story_ItemArrow Arrow()
+    {
+        var picture = Kit.Art("story/overlay/arrow").Sized(ArrowSize).Holding(out Image body);
+        picture.With(Animators.Playing(new Clip(0.9f, loop: true).Swing(picture, Channel.X, 6)));
+        return new Node("arrow", picture).Sized(ArrowSize).Hidden().Add(new Story_ItemArrow
+        {
+            VisualRect = picture,
+            Body = body,
+            NormalColor = Normal,
+            GamePlayColor = GamePlay,
+            MaxDistance = ArrowFarUnits,
+        });
+    }
+}

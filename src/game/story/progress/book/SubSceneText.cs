@@ -1,0 +1,13 @@
+namespace Kavrin.Game.Story;
+
+public sealed record SubSceneText(string Name, string Set, DigText? Dig = null, List<VisitText>? Visits = null, string? Script = null)
+{
+    public List<PersonText> People { get; init; } = [];
+
+    /// <summary>What it is registered as, apart from the game's other scenes.</summary>
+    public static string SceneName(string name) => $"Story_Sub_{name}";
+}
+
+public sealed record DigText(List<string> Talks, string Digger, string Raises);
+
+public sealed record VisitText(string From, string Raises, List<string> Talks, bool Ends = false);

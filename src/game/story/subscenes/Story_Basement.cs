@@ -1,0 +1,61 @@
+using Kavrin.Game.Orv.GameEvents;
+
+namespace Kavrin.Game.Orv;
+
+/// <summary>The digging basement: Ekhtiar digs, the room shakes and slips into another time, and comes back.</summary>
+public sealed class Story_Basement : StoryAdditive.AdditiveBase
+{
+    public const int ConversationCount = 4;
+
+    public required Story_AmbientSfx.OtherType AmbientType { get; init; }
+
+    public required IReadOnlyList<Conversation.ConversationData> Cons { get; init; }
+
+    public required string EndEvent { get; init; }
+
+    public required SoundSource GoSfx { get; init; }
+
+    public required SoundSource BackSfx { get; init; }
+
+    public required Animator EkhtiarAnim { get; init; }
+
+    public required Animator ShakeAnim { get; init; }
+
+    public required Animator MaskAnim { get; init; }
+
+    public override void Init()
+    {
+        base.Init();
+        Story_GamePlay.Instance.Ambient.PlayOther(AmbientType);
+        StartRoutine(Script());
+    }
+
+    private IEnumerable<Wait> Script()
+    {
+        yield return Wait.Seconds(1);
+        yield return Talk(Cons[0]);
+        yield return Wait.Seconds(0.5f);
+        EkhtiarAnim.SetBool("Dig", true);
+        yield return Talk(Cons[1]);
+
+        yield return Wait.Seconds(1);
+        GoSfx.Play();
+        ShakeAnim.SetBool("Shake", true);
+        yield return Wait.Seconds(3);
+        MaskAnim.SetBool("Small", true);
+        yield return Wait.Seconds(1);
+        yield return Talk(Cons[2]);
+
+        yield return Wait.Seconds(0.5f);
+        BackSfx.Play();
+        MaskAnim.SetBool("Small", false);
+        yield return Wait.Seconds(2);
+        ShakeAnim.SetBool("Shake", false);
+        yield return Wait.Seconds(1);
+        yield return Talk(Cons[3]);
+
+        yield return Wait.Seconds(0.5f);
+        EventManager.Instance.AddEventIfMissing(EndEvent);
+        EndAdditive();
+    }
+}
