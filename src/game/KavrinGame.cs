@@ -31,6 +31,7 @@ public static class KavrinGame
         Tip.LoadTips();
         Conversation.Conversations.Load();
         CarPicker.LoadCars();
+        StoryBook.Load();
     }
 
     private static void RegisterScenes()
@@ -42,6 +43,7 @@ public static class KavrinGame
         Stage.Register(Scenes.Menu.Name(), MenuScreen.Build);
         Stage.Register(Scenes.SelectVersion.Name(), VersionScreen.Build);
         Stage.Register(Orv.Scenes.GetSceneName(Orv.SceneEnum.Menu), StoryMenuScreen.Build);
+        StoryScene.Register();
         Stage.Register(Scenes.Map.Name(), MapScene.Build);
         Stage.Register(DirectoryLab.SceneName, DirectoryLab.Build);
         Stage.Register(DrawingLab.SceneName, DrawingLab.Build);

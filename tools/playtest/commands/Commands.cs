@@ -44,6 +44,10 @@ internal static partial class Commands
         new("place KIND M [LANE]", "under dev: puts a car, passenger, ramp or other road object M metres ahead", Place),
         new("light COLOUR", "under dev: the next traffic light turns green, yellow or red", SwitchLight),
 
+        new("visit POINT", "in the story: walks to that point and taps it", (game, line) => new StoryPlayer(game).Visit(line[0])),
+        new("read", "waits for a conversation and taps through it", (game, _) => new StoryPlayer(game).Read()),
+        new("play-to CHECKPOINT", "plays the story, drives apart, until it is current", (game, line) => new StoryPlayer(game).PlayTo(line[0])),
+
         new("dialog TYPE", "opens a standard dialog, to look at it", ShowDialog),
         new("friend-dials NAME", "a new player of that name dials the game number of this one", FriendDials),
 

@@ -53,7 +53,7 @@ public static partial class StorySets
             Others =
             [
                 new(node.Add(new SoundSource(Sounds.StreetAmbience) { Volume = 0, Group = SoundGroup.Environment }), Story_AmbientSfx.OtherType.Street),
-                new(node.Add(new SoundSource(Sounds.BasementAmbience) { Volume = 0, Group = SoundGroup.Environment }), Story_AmbientSfx.OtherType.Basement),
+                new(node.Add(new SoundSource(Sounds.BasementAmbience) { Volume = 0 }), Story_AmbientSfx.OtherType.Basement),
             ],
         });
     }
