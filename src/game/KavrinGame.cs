@@ -31,6 +31,7 @@ public static class KavrinGame
         Tip.LoadTips();
         Conversation.Conversations.Load();
         CarPicker.LoadCars();
+        StoryStage.LoadWorkers();
         StoryBook.Load();
     }
 

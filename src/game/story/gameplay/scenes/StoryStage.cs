@@ -30,6 +30,7 @@ public sealed partial class StoryStage
             "windows",
             QuestionMenu.Build(),
             ConversationPanel.Build(),
+            StoryCurtain.Dawn(),
             StoryCurtain.Build(out var curtain),
             CarPicker.Build(out var picker),
             StoryWindows.Shop(out var shop),
@@ -67,6 +68,7 @@ public sealed partial class StoryStage
         AddPeople();
         AddPropsAndBlocks();
         AddPoints();
+        AddWorkers();
     }
 
     /// <summary>For the scripts' components. They start after everything else.</summary>

@@ -32,9 +32,9 @@ public sealed partial class StoryStage
 
     private static Conversation.ConversationData? TalkOrNone(string? name) => name == null ? null : Talk(name);
 
-    /// <summary>Enough for the markers of one check point to leave while those of the next arrive.</summary>
+    /// <summary>Enough for the markers of one check point to leave while those of the next arrive, and the errand boy's.</summary>
     private int MarkerCount() =>
-        2 * _book.CheckPoints.Max(checkPoint => checkPoint.Points.Count) + _book.Chapters.Sum(chapter => chapter.Points.Count);
+        2 * _book.CheckPoints.Max(checkPoint => checkPoint.Points.Count) + _book.Chapters.Sum(chapter => chapter.Points.Count) + 1;
 
     private void AddPoints()
     {

@@ -1,0 +1,55 @@
+using Kavrin.Game.Orv;
+
+namespace Kavrin.Game.Story;
+
+// The errand boys: people of the story who get a marker of their own while they have coins to hand over.
+public sealed partial class StoryStage
+{
+    private const string WorkersFile = "tables/story-workers.json";
+
+    /// <summary>Beside his head, clear of the marker of any talk with him.</summary>
+    private static readonly Vector3 PurseOffset = new(1.3f, 2.6f, 0);
+
+    public static WorkerText[] LoadWorkers()
+    {
+        var workers = Content.ReadJson<WorkerText[]>(WorkersFile);
+        bool areSound = workers.Length > 0 && workers.All(worker => worker is { InComeInHour: > 0, MaxInCome: > 0 });
+        Content.Require(areSound, WorkersFile, "$", "needs a worker, and rates and caps above 0");
+        return workers;
+    }
+
+    private void AddWorkers()
+    {
+        var workers = Array.FindAll(LoadWorkers(), worker => _people.ContainsKey(worker.Person));
+        if (workers.Length == 0)
+            return;
+
+        var node = Scripts.Add(new Node("workers"));
+        var figures = Array.ConvertAll(workers, worker => Person(worker.Person).Node);
+        node.With(
+            new OfflineWorker
+            {
+                InComeInHour = Array.ConvertAll(workers, worker => worker.InComeInHour),
+                MaxInCome = Array.ConvertAll(workers, worker => worker.MaxInCome),
+            },
+            new FootBoys
+            {
+                Workers = figures,
+                GiveCoinInteract = Array.ConvertAll(figures, figure => AddPurse(figure, () => node.Get<FootBoys>().OnGetCoinClick())),
+            });
+    }
+
+    /// <summary>It stands beside the figure and not on it, so that it stays put when he turns round.</summary>
+    private static Node AddPurse(Node figure, Action collect)
+    {
+        var point = new InteractivePoint
+        {
+            ForceToWalkNear = true,
+            MarkerIcon = Picture.Load("icons/coin-bag"),
+            Jobs = [new() { Type = InteractivePoint.JobType.Custom, SuccesfullEndEvent = collect }],
+        };
+        return figure.Parent!.Add(new Node("earnings", point).At(figure.LocalPosition + PurseOffset).Hidden());
+    }
+
+    public sealed record WorkerText(string Person, int InComeInHour, int MaxInCome);
+}
