@@ -29,6 +29,8 @@ public static class KavrinGame
         QuestTables.Load();
         NickNameSettings.Load();
         Tip.LoadTips();
+        SeasonSettings.Load();
+        DailyGiftTable.Load();
         Conversation.Conversations.Load();
         CarPicker.LoadCars();
         StoryStage.LoadWorkers();

@@ -57,8 +57,9 @@ internal static partial class Commands
             "pedestrian" => Street.PasserDetail,
             "beggar" => Street.BeggarDetail,
             "coin" => Street.CoinDetail,
+            "egg" => Street.EasterEgg,
             _ => throw new PlaytestFailure(
-                "The kinds are car, ambulance, police, obstacle, ramp, bump, pit, passenger, pedestrian, beggar and coin."),
+                "The kinds are car, ambulance, police, obstacle, ramp, bump, pit, passenger, pedestrian, beggar, coin and egg."),
         };
         int lane = line.ArgumentCount > 2 ? Read.Whole(line[2]) : Street.MyLineManager.CurrentLine;
         if (lane is < 0 or >= StreetLayout.LaneCount)

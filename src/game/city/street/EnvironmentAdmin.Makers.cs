@@ -6,7 +6,7 @@ public sealed partial class EnvironmentAdmin
     public const float RampSectionLength = 36;
 
     private const float MarkGap = 5;
-    private const int MostFoundEggs = 3;
+    public const int MostFoundEggs = 3;
 
     private static readonly SectionType[] BarsObstacles = [SectionType.CrossRoad, SectionType.Alley, SectionType.JumpRoad];
     private static readonly SectionType[] BarsCars = [SectionType.CrossRoad, SectionType.EndTrip, SectionType.JumpRoad];

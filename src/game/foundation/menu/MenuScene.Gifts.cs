@@ -3,9 +3,11 @@ namespace Kavrin.Game.Foundation;
 // What the menu hands out: the reward for updating, the gifts of dialled codes, and the promotion's coins.
 public sealed partial class MenuScene
 {
+    /// <summary>The place in the catalogue of the driver that a code can give.</summary>
+    public const int GiftDriver = 3;
+
     private const string UpdateRewardKey = "E9218141dsghe";
     private const int UpdateRewardSettled = 5;
-    private const int GiftDriver = 3;
 
     /// <summary>The categories of the gift-code service that the taxi game knows.</summary>
     private enum GiftCategory

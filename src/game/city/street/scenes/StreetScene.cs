@@ -52,7 +52,7 @@ public static class StreetScene
             CoinDetail = Making(tuning.Coins, CoinNodes.CoinPool()),
             CoinPackPool = Shelved(CoinNodes.PackPool()),
 
-            EasterEgg = Making(tuning.Eggs, EmptyPool.Named("eggs")),
+            EasterEgg = Making(tuning.Eggs, EggNodes.CreatePool()),
         };
         var ambience = new SoundSource(Sounds.StreetAmbience) { PlayOnEnable = true, Volume = 0.5f };
         return new Node("street", director, new EnvironmentManager { MyLineManager = lanes }, ambience)

@@ -28,7 +28,7 @@ public static class MapScene
             TutorialStandIn.Build(out var tutorial),
             QuestResultsStandIn.Build(out var questResults),
             MessengerStandIn.Build(out var messenger),
-            EggPageStandIn.Build(out var eggPage),
+            EggPage.Build(out var eggPage),
             DrivePages.Build(questResults, messenger, eggPage, out var pages),
             HeadUpDisplay.Build(mirror, RepairPageStandIn.Build(), pages.ResumePage, out var hud, out var swipes, out var speed),
             DriveNotices.Build(out var sectionPreview, out var notice, out var siren),

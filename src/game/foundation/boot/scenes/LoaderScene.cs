@@ -12,6 +12,8 @@ public static class LoaderScene
         QuestTables.Load(),
         NickNameSettings.Load(),
         new OfferMaker { MyList = [StoreTabs.ShopCar, StoreTabs.Horns, StoreTabs.Driver, StoreTabs.Musics] },
+        SeasonNodes.Managers(),
+        new Node("offline-income", new OfflineWorkers()),
         Switching(),
         StoryManagers.Build(),
         CoinCounters.Build(),

@@ -51,5 +51,7 @@ public static class MenuScreen
     private static Node Guests() => new(
         "guests",
         HolidayGiftWindow.Build(),
-        new Node("daily-gift-stand-in", new DailyRewardSystem()));
+        DailyGiftPage.Build(),
+        GiftPanel.Build(),
+        GiftCodeNodes.Build(callsFriends: true));
 }

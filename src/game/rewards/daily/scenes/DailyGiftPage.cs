@@ -1,0 +1,105 @@
+namespace Kavrin.Game.Rewards;
+
+/// <summary>The strip of daily gifts, over Uncle Nowruz and his New Year's table.</summary>
+public static class DailyGiftPage
+{
+    private const float CardHeight = 290;
+    private const float StripHeight = 350;
+    private const float BlockHeight = 570;
+
+    /// <summary>Where each bank note lies on a card, and its tilt.</summary>
+    private static readonly (float X, float Y, float Roll)[] NoteSlots = [(0, 0, 6), (-4, 26, -7), (6, -28, -4), (-2, 46, 10)];
+
+    private static DailyRewardSystem System => DailyRewardSystem.Instance;
+
+    public static Node Build()
+    {
+        var scroll = new ScrollView { Horizontal = true };
+        var strip = new Node(
+            "strip",
+            new Node("days", scroll, new Node("cards")).Stretched(Insets.Symmetric(-Kit.Margin, 0)),
+            Kit.IconButton("earlier", "chevron-right", () => System.OnRightClick(), Tone.Main, Key.Right)
+                .Anchored(Anchor.Right).Holding(out Button right),
+            Kit.IconButton("later", "chevron-left", () => System.OnLeftClick(), Tone.Main, Key.Left)
+                .Anchored(Anchor.Left).Holding(out Button left));
+        var collect = Kit.BigButton("collect", Fa("عیدیمو بده"), () => System.OnCollectClick(), Tone.Go, Key.Enter, "gift").Pulsing(0.03f);
+        var timer = Kit.Plaque(Kit.Heading(Fa("تا عیدی بعدی"), 24), FlipClock.Build(out var clock)).Spaced(4);
+        var block = new Node(
+            "block",
+            strip.Tall(StripHeight).Anchored(Anchor.Top).StretchedX(),
+            Kit.Art("season/haft-sin").Sized(400, 200).Anchored(Anchor.BottomLeft),
+            Kit.Art("season/uncle-nowruz").Sized(180, 210).Anchored(Anchor.BottomRight),
+            Kit.Bubble(Fa("هر روز سر بزن! یه روز نیای، از اول شروع میشه."), widest: 170).Anchored(Anchor.BottomRight, -176, 66),
+            new Node("action", collect, timer).Sized(380, 150).Anchored(Anchor.Bottom, y: 20));
+        var page = Kit.Page("daily-page", Fa("عیدی هر روز"), () => System.Close(), block.Tall(BlockHeight).StretchedX());
+        var loading = new Node("daily-loading", new Canvas(SortOrder.Windows), Kit.Chip(Kit.Spinner()).Padded(16)).Stretched();
+
+        var system = new DailyRewardSystem
+        {
+            DailyRewards = DailyGiftTable.Load(),
+            NextDaysFarsiName = ["عیدی امروز", "فردا", "پس‌فردا", "{0} روز دیگه"],
+            Page = page.Get<Sheet>(),
+            LoadingObj = loading,
+            CollectButtonObj = collect,
+            TimerObj = timer,
+            MyTimer = clock,
+            CardTemplate = Card,
+            MyScrollRect = scroll,
+            RightArrow = right,
+            LeftArrow = left,
+        };
+        return new Node("daily-holder", system, page.Hidden(), loading.Hidden());
+    }
+
+    private static DailyRewardDayGiftUI Card()
+    {
+        var node = new Node("day").Sized(DailyRewardSystem.CardWidth, CardHeight);
+        var back = Skin.Card();
+        var titleBack = Skin.Tag(Tone.Calm);
+        var face = new Node(
+            "face",
+            new Node("frame", Skin.Rounded(Palette.TaxiYellow, 28)).Stretched(-8).Pulsing(0.015f).As(out var light),
+            new Node("back", back).Stretched(),
+            Kit.Glow(Color.White, 210).At(0, 8),
+            Kit.Heading("", 24).Sized(190, 40).Anchored(Anchor.Top, y: -12).Holding(out Label day),
+            Kit.Art(Picture.Empty).Sized(190, 136).At(0, 6).Holding(out Image picture),
+            Bills(out var bills),
+            new Node("title", titleBack, Kit.Title("", 24).Stretched(new Insets(10, 0, 10, 4)).Holding(out Label title))
+                .Sized(189, 52).Anchored(Anchor.Bottom, y: 22),
+            Kit.Icon("done", 76).At(58, -34).Popping().As(out var tick));
+
+        var card = new DailyRewardDayGiftUI
+        {
+            AvatarImg = picture,
+            MyBills = bills,
+            TitleText = title,
+            BackImg = back,
+            TitleBackImg = titleBack,
+            ActiveTitleBackSprite = Skin.Toned("tag", Tone.Stop),
+            DeactiveTitleBackSprite = Skin.Toned("tag", Tone.Calm),
+            CurrentColor = Color.Hex(0xFFE98F),
+            NextColor = Palette.Cream,
+            PastColor = Color.Hex(0xBFC4CF),
+            UsedColor = Color.Hex(0xCDEBB4),
+            TickObj = tick,
+            DayStateText = day,
+            DayStateObj = day.Node,
+            LightObj = light,
+        };
+        node.With(card, Kit.Touchable("card", face, card.Click).Stretched());
+        return card;
+    }
+
+    private static Node Bills(out BillsController bills)
+    {
+        var slots = Array.ConvertAll(NoteSlots, slot => Kit.Art(Picture.Empty).Sized(164, 86).At(slot.X, slot.Y).Turned(roll: slot.Roll));
+        bills = new BillsController
+        {
+            billImages = Array.ConvertAll(slots, slot => slot.Get<Image>()),
+            billsSprites = [.. BillsController.billValues.Select(value => Picture.Load($"season/note-{value}"))],
+        };
+
+        // The largest note lies on top.
+        return new Node("notes", bills).With(slots.Reverse());
+    }
+}

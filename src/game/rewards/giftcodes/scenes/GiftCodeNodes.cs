@@ -1,0 +1,93 @@
+using Kavrin.Game.VentelGames;
+
+namespace Kavrin.Game.Rewards;
+
+/// <summary>A menu's gift-code hub, with its phone and the window that shows what a code has brought.</summary>
+public static class GiftCodeNodes
+{
+    private const float PageHeight = 390;
+
+    /// <param name="callsFriends">Gives the phone the taxi menu's second call button.</param>
+    public static Node Build(bool callsFriends = false)
+    {
+        var window = ReplyWindow(out var gifts);
+        var pad = DialPad.Build(gifts, callsFriends, out var phone);
+        var hub = new FetchGifts
+        {
+            phone = phone,
+            categories = Categories(),
+            noInternetErrorMessage = Fa("آنتن نداری! اینترنت رو وصل کن و دوباره بگیر."),
+            serverNotAvailableErrorMessage = Fa("مشترک مورد نظر در دسترس نیست. کمی بعد دوباره بگیر."),
+            generalErrorMessage = Fa("خط رو خط افتاد! یه بار دیگه بگیر."),
+        };
+        return new Node("gift-codes", hub, pad.Hidden(), window.Hidden());
+    }
+
+    private static RewardCategory[] Categories()
+    {
+        var driver = DataBase.Instance.Drivers[MenuScene.GiftDriver];
+        return
+        [
+            new(-2, Picture.Load("icons/shield"), "بازی بدون تبلیغ"),
+            new(-1, Picture.Load("icons/coins"), "{0} سکه"),
+            new(11, Portraits.Badge(driver.Character), "راننده‌ی تازه"),
+            new(12, CarPictures.Of(CarType.PersonalChevroletCamaro), "یه رخش صفر کیلومتر"),
+            new(13, Picture.Load("icons/walk"), "پیاده شدن از ماشین"),
+            new(14, Picture.Load("icons/brake-pad"), "ترمز دستی"),
+            new(15, Picture.Load("icons/passenger"), "جای یه مسافر بیشتر"),
+            new(16, Picture.Load("icons/chest"), "هر سه امکان ویژه"),
+            new(1302, Picture.Load("icons/coin-bag"), "{0} سکه برای قصه"),
+        ];
+    }
+
+    private static Node ReplyWindow(out GiftsWindow gifts)
+    {
+        static GiftsWindow Window() => FetchGifts.Instance.phone.giftsWindow;
+
+        var busy = Page("busy", Kit.Icon("call", 130).Pulsing(0.1f, 0.6f), Kit.Heading(Fa("داریم شماره رو می‌گیریم..."), 28), Kit.Spinner());
+        var error = Page(
+            "error",
+            Kit.Icon("warning", 140),
+            Kit.Body("", 28).Holding(out Label errorText),
+            Kit.Button("retry", Fa("دوباره بگیر"), () => Window().RetryButton_Click(), Tone.Go, Key.Enter, "refresh"));
+        var none = Page(
+            "no-gifts",
+            Kit.Art("season/empty-box").Sized(240, 200),
+            Kit.Heading(Fa("این کد هدیه‌ای نداشت"), 32),
+            Kit.Body(Fa("یا اشتباه گرفتی، یا قبلا خرج شده.")));
+        var window = Kit.Window(
+            "gift-reply",
+            Fa("کد هدیه"),
+            new SheetOptions { Width = 620, SortOrder = SortOrder.Windows + 1, Close = () => Window().CloseButton_Click() },
+            busy,
+            error,
+            none,
+            GiftPage(out var section));
+        gifts = new GiftsWindow
+        {
+            BusyIndicator = busy,
+            ErrorPage = error,
+            NoGiftsPage = none,
+            CloseButton = window.SelfAndDescendants().First(node => node.Name == "close"),
+            giftSection = section,
+            errorText = errorText,
+        };
+        return window.With(gifts);
+    }
+
+    private static Node GiftPage(out GiftSection section)
+    {
+        var page = Page("gift").Spaced(8).Popping();
+        page.With(
+            new SoundSource(Sounds.Reveal) { PlayOnEnable = true },
+            Kit.Prize(Kit.Art("icons/gift").Sized(230, 150).Holding(out Image picture)),
+            Kit.Heading(Fa("یه هدیه"), 34).Holding(out Label name),
+            Kit.Body("", 22).Tall(68).Holding(out Label reason),
+            Kit.Button("collect", Fa("دریافت"), () => page.Get<GiftSection>().CollectButton_Click(), Tone.Go, Key.Enter, "gift"));
+        section = new GiftSection { itemImage = picture, itemNameText = name, reasonText = reason };
+        return page.With(section);
+    }
+
+    private static Node Page(string name, params ReadOnlySpan<INodeContent?> items) =>
+        new Node(name, new Column(22) { Align = Anchor.Centre }).With(items).Tall(PageHeight).StretchedX().Hidden();
+}

@@ -1,0 +1,108 @@
+namespace Kavrin.Game.Rewards;
+
+/// <summary>Pays what the player's worker cars have earned while the game was closed.</summary>
+public sealed class OfflineWorkers : Singleton<OfflineWorkers>
+{
+    /// <summary>Seconds between two stamps of the time.</summary>
+    private const float SaveTimeStep = 120;
+
+    /// <summary>A shorter absence pays half.</summary>
+    private const int FullPayMinutes = 10;
+
+    private const float MinutesPerHour = 60;
+    private const string StampKey = "OWLs";
+    private const string OwedKey = "OWOwed";
+
+    private float lastTimeSave;
+    private bool TeslaMoneyCheck;
+
+    private static int MinuteCount => (int)(Clock.Now.Ticks / TimeSpan.TicksPerMinute);
+
+    /// <summary>Earned but not yet handed over. It is stored, so that quitting over the dialog or the advert loses nothing.</summary>
+    private static int Owed
+    {
+        get => Math.Max(0, PlayerData.GetInt(OwedKey));
+        set => PlayerData.SetInt(OwedKey, value);
+    }
+
+    /// <summary>Acts only the first time in a run.</summary>
+    public void MenuCheck()
+    {
+        if (TeslaMoneyCheck)
+            return;
+
+        TeslaMoneyCheck = true;
+        long minutesAway = (long)MinuteCount - PlayerData.GetInt(StampKey);
+        int coins = Owed + PlayerInformation.Instance.PlayerCar.Sum(car => IncomeOf(car, minutesAway));
+        Stamp();
+        if (coins <= 0)
+            return;
+
+        Owed = coins;
+        Announce(coins);
+    }
+
+    public static void OnAdvertEnd(AdShowResult result, string system)
+    {
+        Pay(isDoubled: result is AdShowResult.Showed or AdShowResult.Installed);
+        if (result == AdShowResult.ReachLimit)
+        {
+            SubDialogSystem.Instance.ShowSubDialog(
+                SubDialogTypes.CustomMessage, Fa("شما ١٠ تبلیغ روزانه خود را مشاهده كردید"), Fa("لطفا فردا دوباره تلاش كنید."));
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.UnscaledNow > lastTimeSave + SaveTimeStep)
+            Stamp();
+    }
+
+    private static int IncomeOf(DataBase.CarItem car, long minutes)
+    {
+        if (!car.IsOfflineWorker || minutes < 1)
+            return 0;
+
+        float income = car.Offline_EachHourIncome / MinutesPerHour * minutes;
+        if (minutes < FullPayMinutes)
+            income /= 2;
+
+        // Capped first: a save with no stamp has been away for two thousand years.
+        return Maths.Round(MathF.Min(income, car.Offline_MaxIncome));
+    }
+
+    private static void Announce(int coins)
+    {
+        string news = Fa("ماشین تسلا در نبود شما {0} سکه درآمد داشت", coins);
+        if (InterestialAdManager.Instance.IsAdAvailable)
+        {
+            SubDialogSystem.Instance.ShowSubDialog(
+                SubDialogTypes.CustomQuestion, news, Fa("آیا میخواهید با دیدن تبلیغ آن را دو برابر کنید؟"), OnOfferAnswered);
+        }
+        else
+        {
+            SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.CustomMessage, news, "", _ => Pay(isDoubled: false));
+        }
+    }
+
+    private static void OnOfferAnswered(bool wantsAdvert)
+    {
+        if (wantsAdvert)
+            InterestialAdManager.Instance.ShowAd(OnAdvertEnd, isForce: false);
+        else
+            Pay(isDoubled: false);
+    }
+
+    private static void Pay(bool isDoubled)
+    {
+        int coins = isDoubled ? 2 * Owed : Owed;
+        Owed = 0;
+        MainManager.Instance.EarnCoin(coins);
+    }
+
+    private void Stamp()
+    {
+        lastTimeSave = Time.UnscaledNow;
+        PlayerData.SetInt(StampKey, MinuteCount);
+    }
+}
