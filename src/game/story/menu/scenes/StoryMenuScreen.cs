@@ -20,6 +20,7 @@ public static class StoryMenuScreen
             StoryMenuWindows.Episodes(out var episodes),
             StoryMenuWindows.Options(out var options),
             credits,
+            GiftCodeNodes.Build(),
             new Orv.Menu
             {
                 MyScene = Orv.SceneEnum.Menu,
@@ -55,6 +56,7 @@ public static class StoryMenuScreen
     private static Node Cellar(out Node promotion) => Room(
         "cellar",
         Bust(StoryCast.Ekhtiar, 270).Anchored(Anchor.BottomLeft, 0),
+        SeasonNodes.UncleNowruzButton().Anchored(Anchor.TopLeft, 50, -110),
         Kit.Panel(
             Kit.BigButton("start-story", Fa("بریم تو قصه"), () => Menu.OnPlayClick(), Tone.Go, Key.Enter, "play").Wide(420),
             Kit.Button("episodes", Fa("قسمت‌ها"), () => Menu.EpisodeList.Active(), icon: "story").Sized(420, 76),
