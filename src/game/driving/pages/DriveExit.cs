@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Driving;
 
-/// <summary>The ways out of a drive. Each sets time going again, since the drive may be paused.</summary>
+/// <summary>The ways out of a drive. It may be only paused, so each sets time going again and saves the quests.</summary>
 public static class DriveExit
 {
     public static void ToNewDrive() => To(Scenes.Map);
@@ -11,13 +11,19 @@ public static class DriveExit
 
     public static void ToCity()
     {
-        Time.Scale = 1;
+        EndDrive();
         Orv.Scenes.Load(Orv.SceneEnum.Story_City);
     }
 
     private static void To(Scenes scene)
     {
-        Time.Scale = 1;
+        EndDrive();
         SceneLoader.Instance.Load(scene);
+    }
+
+    private static void EndDrive()
+    {
+        Time.Scale = 1;
+        QuestManager.Instance.GameFinished();
     }
 }

@@ -38,12 +38,6 @@ public sealed class SubDialogSystem : Singleton<SubDialogSystem>
 
     protected override void OnCreate() => myWindow.OnSubDialogButtonClickedEvent.Subscribe(this, Answer);
 
-    private static void LeaveDrive(Action leave)
-    {
-        Time.Scale = 1;
-        leave();
-    }
-
     /// <summary>Some dialogs pay, or let the game go on, only when answered: they get their harmless answer before being replaced.</summary>
     private void SettleOpenDialog()
     {
@@ -113,17 +107,17 @@ public sealed class SubDialogSystem : Singleton<SubDialogSystem>
                 CoreManager.Instance.StartTutorial();
                 break;
             case WantToExitGamePlayToStore:
-                LeaveDrive(() => SceneLoader.Instance.Load(Scenes.Store));
+                DriveExit.ToStore();
                 break;
             case WantToExitGamePlayToMenu:
-                LeaveDrive(() => Orv.Scenes.Load(Orv.SceneEnum.Story_City));
+                DriveExit.ToCity();
                 break;
             case WantResetGame:
-                LeaveDrive(() => SceneLoader.Instance.Load(Scenes.Map));
+                DriveExit.ToNewDrive();
                 break;
             case WantExitTutorial:
                 QuestManager.Instance.IsCounting = true;
-                LeaveDrive(() => SceneLoader.Instance.Load(Scenes.Map));
+                DriveExit.ToNewDrive();
                 break;
         }
     }

@@ -47,7 +47,7 @@ public sealed class MenuFirstPageScript : Component
 
     public void OnHolidayGiftClick() => EidyOfferPage.Instance.Active();
 
-    public void OnQuestsClick() => MenuQuestsStandIn.Open();
+    public void OnQuestsClick() => QuestPanel.Instance.Open();
 
     public void OnRatClick() => MainManager.Instance.ShowRatePage();
 

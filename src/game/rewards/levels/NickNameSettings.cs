@@ -47,8 +47,9 @@ public sealed class NickNameSettings : Singleton<NickNameSettings>
         return ladder;
     }
 
-    /// <summary>The first level at which that kind of pedestrian is about.</summary>
-    public int MinLevelOf(PassengerType type) => Array.Find(Passengers, kind => kind.Type == type).MinLevel;
+    /// <summary>That kind of pedestrian, with the first level at which it is about.</summary>
+    public PasserPool.PasserClassLevel AdmissionOf(PassengerType type) =>
+        Passengers.FirstOrDefault(kind => kind.Type == type, new(type));
 
     private int PointsOf(int level) => level * firstLevelUpPoints + StepGrowth * level * (level - 1) / 2;
 }

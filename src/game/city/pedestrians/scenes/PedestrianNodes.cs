@@ -9,16 +9,12 @@ public static class PedestrianNodes
     private const float BeggarX = 1.5f;
     private const int BeggarCount = 3;
 
-    // A quest may ask for any kind to be frightened, so every kind walks from the first level on.
-    private static readonly PasserPool.PasserClassLevel[] Kinds =
-        Array.ConvertAll(Enum.GetValues<PassengerType>(), type => new PasserPool.PasserClassLevel(type));
-
     private static readonly Mesh AlmsRing = BuildAlmsRing();
 
     public static PasserPool PasserPool() => new Node("pedestrians").Add(new PasserPool
     {
-        Count = Kinds.Length,
-        EOP = Kinds,
+        Count = Enum.GetValues<PassengerType>().Length,
+        EOP = [.. Enum.GetValues<PassengerType>().Select(NickNameSettings.Instance.AdmissionOf)],
         PasserPrefab = Passer,
     });
 

@@ -27,21 +27,29 @@ public static class DrivePages
 
     private static Node Pause(Action changeCamera, out Label cameraNumber, out Node storeButton)
     {
-        var camera = Kit.Button("camera", Fa("دوربین"), changeCamera, Tone.Calm, icon: "camera").Wide(294);
+        const float HalfWidth = 262, TileWidth = 124;
+
+        var camera = Kit.Button("camera", Fa("دوربین"), changeCamera, Tone.Calm, icon: "camera").Wide(HalfWidth);
         camera.With(Kit.Tag("1", Tone.Main).Holding(out cameraNumber).Pinned(Anchor.Left, 38, 4));
+        var nextTrack = Kit.Button("next-track", Fa("آهنگ بعدی"), SystemHUD.ChangeMusic, Tone.Calm, icon: "music").Wide(HalfWidth);
+        var controls = Kit.Column(
+            Kit.BigButton("resume", Fa("ادامه"), SystemHUD.OnResumeClick, Tone.Go, Key.P, "play"),
+            Kit.Row(camera, nextTrack),
+            Kit.Divider(),
+            Kit.Row(
+                Tile("restart", "از اول", "restart", SystemHUD.OnRestartClick),
+                Tile("store", "فروشگاه", "store", SystemHUD.OnStoreClick).As(out storeButton),
+                Tile("menu", "منو", "home", SystemHUD.OnHomeClick),
+                Tile("city", "به شهر", "city", SystemHUD.OnMainMenuClick)
+                    .With(Kit.KeyCap(Key.Escape).Anchored(Anchor.BottomLeft, -5, -7).Floating())));
         return Kit.Window(
             "paused",
             Fa("توقف"),
             new Hotkey(SystemHUD.OnBackKey, Key.Escape),
-            Kit.BigButton("resume", Fa("ادامه"), SystemHUD.OnResumeClick, Tone.Go, Key.P, "play"),
-            Kit.Row(camera, Kit.Button("next-track", Fa("آهنگ بعدی"), SystemHUD.ChangeMusic, Tone.Calm, icon: "music").Wide(294)),
-            Kit.Divider(),
-            Kit.Row(
-                Kit.TileButton("restart", Fa("از اول"), "restart", SystemHUD.OnRestartClick, Tone.Main),
-                Kit.TileButton("store", Fa("فروشگاه"), "store", SystemHUD.OnStoreClick, Tone.Main).As(out storeButton),
-                Kit.TileButton("menu", Fa("منو"), "home", SystemHUD.OnHomeClick, Tone.Main),
-                Kit.TileButton("city", Fa("به شهر"), "city", SystemHUD.OnMainMenuClick, Tone.Main)
-                    .With(Kit.KeyCap(Key.Escape).Anchored(Anchor.BottomLeft, -5, -7).Floating()))).Hidden();
+            Kit.Row(controls, QuestRows.Build(width: 540, lineLength: 32)).Spaced(22)).Hidden();
+
+        static Node Tile(string name, string text, string icon, Action clicked) =>
+            Kit.TileButton(name, Fa(text), icon, clicked, Tone.Main).Wide(TileWidth);
     }
 
     private static Repechage SecondChance()

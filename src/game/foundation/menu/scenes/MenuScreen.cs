@@ -50,6 +50,7 @@ public static class MenuScreen
     /// <summary>The windows of other features that the menu's buttons open.</summary>
     private static Node Guests() => new(
         "guests",
+        QuestRows.MenuPanel(),
         HolidayGiftWindow.Build(),
         DailyGiftPage.Build(),
         GiftPanel.Build(),

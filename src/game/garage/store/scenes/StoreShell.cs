@@ -54,7 +54,8 @@ public static class StoreShell
             WorkshopCamera = camera,
             RandomMoveTime = WiggleEverySeconds,
         };
-        return new Node("store", shell, new IAmLoaded(), new InputManager(), audio, audio.MyAudioSource, workshop, canvas);
+        return new Node("store", shell, new IAmLoaded(), new InputManager(), audio, audio.MyAudioSource, workshop, canvas)
+            .With(QuestNotices.ForStore());
     }
 
     private static StoreScene.StoreTabClass TabButton(Tab tab, int row)

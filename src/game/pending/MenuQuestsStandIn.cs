@@ -1,6 +1,0 @@
-namespace Kavrin.Game.Rewards;
-
-public static class MenuQuestsStandIn
-{
-    public static void Open() { }
-}
