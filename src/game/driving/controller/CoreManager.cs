@@ -131,6 +131,9 @@ public sealed partial class CoreManager : Singleton<CoreManager>
     {
         SettingsInformation.Existing?.NotEffective();
         SettingsInformation.Existing?.RadioOff();
+
+        // The taxi rolls on while the screen fades.
+        QuestManager.Existing?.ResetProgressForOneGameTypes();
     }
 
     private void BuildTaxi()

@@ -69,6 +69,12 @@ public sealed partial class QuestManager : Singleton<QuestManager>
         Save();
     }
 
+    public void ResetProgressForOneGameTypes()
+    {
+        foreach (int slot in Slots.Where(slot => this[slot] is { IsOneDrive: true, Finished: false }))
+            this[slot].progress = 0;
+    }
+
     public void Save()
     {
         foreach (int slot in Slots)
@@ -147,12 +153,6 @@ public sealed partial class QuestManager : Singleton<QuestManager>
             Prefs.SetInt(IndexKey + slot, currentQuestIndexes[slot]);
             Prefs.SetFloat(ProgressKey + slot, 0);
         }
-    }
-
-    private void ResetProgressForOneGameTypes()
-    {
-        foreach (int slot in Slots.Where(slot => this[slot] is { IsOneDrive: true, Finished: false }))
-            this[slot].progress = 0;
     }
 
     private void Refill(int[] slots)

@@ -6,8 +6,8 @@ public static class QuestResults
     private const float LineWidth = 760;
     private const float LineHeight = 98;
     private const float LinePitch = 100;
-    private const int LineLength = 30;
-    private const float StampX = -74;
+    private const int LineLength = 32;
+    private const float StampX = -90;
     private const float StampTilt = 7;
 
     private const float HandTravelSeconds = 0.3f;
@@ -69,7 +69,7 @@ public static class QuestResults
             name,
             Skin.Card(),
             QuestRows.Emblem(out var icon),
-            QuestRows.Description(22, out var text).Stretched(new Insets(LineWidth / 2 + StampX + 80, 8, 98, 16)),
+            QuestRows.Description(21, out var text).Stretched(new Insets(LineWidth / 2 + StampX + 80, 8, 98, 16)),
             Kit.Row(Points(out var xp), Kit.Price().Holding(out AmountView coins)).Spaced(8).Anchored(Anchor.Left, 16, 4),
             stamp,
             fresh).Sized(LineWidth, LineHeight).At(0, y);
