@@ -5,6 +5,9 @@ namespace Kavrin.Game.Orv;
 // The chain goes on when its own events have hidden the point. A job that fails does not stop it: only the last result counts.
 public sealed partial class InteractivePoint
 {
+    /// <summary>A job after a conversation waits until the conversation player has tidied up.</summary>
+    private const float NextFrameSeconds = 0.001f;
+
     public void DoYourJob(int index)
     {
         var job = Jobs[index];
@@ -37,9 +40,6 @@ public sealed partial class InteractivePoint
         else
             DoYourJob(index + 1);
     }
-
-    /// <summary>A conversation cannot begin inside the end callback of another.</summary>
-    private const float NextFrameSeconds = 0.001f;
 
     private static void Play(Conversation.ConversationData conversation, Action<bool> end) =>
         Conversation.ConversationSystem.Instance.PlayConversation(conversation, end);

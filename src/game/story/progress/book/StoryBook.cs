@@ -10,6 +10,8 @@ public sealed class StoryBook
 
     private static readonly Lazy<StoryBook> Shipped = new(Read);
 
+    private readonly Dictionary<CheckPointText, List<string>> _events = [];
+
     public StoryBook(WorldText world, IReadOnlyList<EpisodeText> episodes)
     {
         World = world;
@@ -17,6 +19,14 @@ public sealed class StoryBook
         CheckPoints = [.. episodes.SelectMany(episode => episode.CheckPoints)];
         for (int i = 1; i < CheckPoints.Count; i++)
             CheckPoints[i].Set ??= CheckPoints[i - 1].Set;
+
+        List<string> raised = [];
+        foreach (var checkPoint in CheckPoints)
+        {
+            int before = raised.Count;
+            PlayThrough(checkPoint, raised);
+            _events[checkPoint] = raised[before..];
+        }
     }
 
     public WorldText World { get; }
@@ -45,24 +55,8 @@ public sealed class StoryBook
     public bool ChangesSetAfter(CheckPointText checkPoint) =>
         CheckPoints.SkipWhile(other => other != checkPoint).ElementAtOrDefault(1) is { } next && next.Set != checkPoint.Set;
 
-    /// <summary>What counts as raised once that check point has been passed.</summary>
-    public IEnumerable<string> EventsOf(CheckPointText checkPoint)
-    {
-        var jobs = checkPoint.Points.SelectMany(point => point.Jobs).ToList();
-        var scenes = SubScenes.Where(scene => jobs.Exists(job => job.Scene == scene.Name)).ToList();
-        string?[] names =
-        [
-            checkPoint == CheckPoints[0] ? OpeningEvent : null,
-            .. jobs.Select(job => job.EndEvent),
-            .. QuestionSets.Where(set => jobs.Exists(job => job.Ask == set.Name)).Select(set => set.Raises),
-            .. scenes.Select(scene => scene.Dig?.Raises),
-            .. scenes.SelectMany(scene => scene.Visits ?? []).Where(visit => IsDueIn(checkPoint, visit)).Select(visit => visit.Raises),
-            .. checkPoint.Events,
-            checkPoint.EndsOn,
-            checkPoint.Name,
-        ];
-        return names.OfType<string>().Distinct();
-    }
+    /// <summary>What counts as raised once that check point has been passed, beyond what already did.</summary>
+    public IReadOnlyList<string> EventsOf(CheckPointText checkPoint) => _events[checkPoint];
 
     private static StoryBook Read()
     {
@@ -74,10 +68,31 @@ public sealed class StoryBook
         return book;
     }
 
-    /// <summary>A visit belongs to a check point if it can begin by then.</summary>
-    private bool IsDueIn(CheckPointText checkPoint, VisitText visit) =>
-        checkPoint.Events.Contains(visit.From)
-        || checkPoint.Points.SelectMany(point => point.Jobs).Any(job => job.EndEvent == visit.From)
-        || visit.From == OpeningEvent
-        || CheckPoints.TakeWhile(other => other != checkPoint).Any(earlier => earlier.Name == visit.From || EventsOf(earlier).Contains(visit.From));
+    /// <summary>Adds to <paramref name="raised"/> what a player raises who does everything that the check point offers.</summary>
+    private void PlayThrough(CheckPointText checkPoint, List<string> raised)
+    {
+        bool IsRaised(string name) => raised.Contains(name, StringComparer.OrdinalIgnoreCase);
+        void Raise(string? name)
+        {
+            if (name != null && !IsRaised(name))
+                raised.Add(name);
+        }
+
+        Raise(OpeningEvent);
+        checkPoint.Events.ForEach(Raise);
+        foreach (var job in checkPoint.Points.SelectMany(point => point.Jobs))
+        {
+            var scene = SubScenes.FirstOrDefault(scene => scene.Name == job.Scene);
+            Raise(job.EndEvent);
+            Raise(QuestionSets.FirstOrDefault(set => set.Name == job.Ask)?.Raises);
+            Raise(scene?.Dig?.Raises);
+            Raise(scene?.Visits?.Find(visit => IsRaised(visit.From) && !IsRaised(visit.Raises))?.Raises);
+        }
+
+        var stops = Chapters.SelectMany(chapter => chapter.People).SelectMany(person => person.Walks);
+        foreach (var stop in stops.Where(stop => IsRaised(stop.On)))
+            Raise(stop.Raises);
+        Raise(checkPoint.EndsOn);
+        Raise(checkPoint.Name);
+    }
 }

@@ -1,0 +1,203 @@
+using Kavrin.Game.Conversation;
+using Kavrin.Game.Foundation;
+using Kavrin.Game.Look;
+using Kavrin.Game.Orv;
+using Kavrin.Game.Orv.GameEvents;
+using Kavrin.Game.Story;
+using static Kavrin.Tests.StoryFixture;
+
+namespace Kavrin.Tests;
+
+/// <summary>Small stories, played in the real scene by keys and pointer.</summary>
+public sealed class StoryPlayTests : GameTest
+{
+    private const string Waiting = "'Scripted': true";
+
+    private const string Questions = """
+        'Questions': [{ 'Name': 'q', 'Raises': 'asked', 'Questions': [{ 'Title': 'a', 'Talk': TALK }, { 'Title': 'b', 'Talk': TALK }] }]
+        """;
+
+    private static Story_GamePlay Game => Story_GamePlay.Instance;
+
+    private static float HeroX => Game.MyCharacter.Position.X;
+
+    private static string CheckPoint => StoryData.Instance.GetCurrentCheckpoint().Name;
+
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(0.35f, false)]
+    public void AQuickSecondPressRuns(float pause, bool runs)
+    {
+        Begin(Waiting);
+        Play("key Right", $"wait {pause}", "keydown Right");
+        float from = HeroX;
+        Run(1);
+
+        var body = Game.MyCharacter.MyDriver;
+        Assert.Equal(runs ? body.RunStepValue : body.StepValue, HeroX - from, 0.1f);
+    }
+
+    [Fact]
+    public void AKeyLetGoDuringThePauseDoesNotWalkOn()
+    {
+        Begin(Waiting);
+        Play("keydown Left", "wait 0.3", "key P", "wait 0.5", "keyup Left");
+        float x = HeroX;
+        Play("tap resume", "wait 1");
+
+        Assert.Equal(x, HeroX);
+        Assert.True(Game.IsIdle);
+    }
+
+    [Fact]
+    public void OnlyTheOutermostUnfreezeFreesTheHero()
+    {
+        Begin(Waiting);
+        Game.FreezeCharacter();
+        Game.FreezeCharacter();
+        Game.UnFreeze();
+        Assert.True(!Game.CanMove && Game.Controls.IsHide);
+
+        Game.UnFreeze();
+        Game.UnFreeze();
+        Assert.True(Game.Controls.CanMove);
+    }
+
+    [Fact]
+    public void AWalkToAPlaceEndsAtABlockAndAfterAnOvershoot()
+    {
+        Begin(Waiting, "'Blocks': [{ 'Set': 'street', 'At': 2, 'Stops': 'Right', 'Until': 'first' }]");
+        int arrivals = 0;
+        Game.MyCharacter.MoveToPos(6, () => arrivals++);
+        RunUntil(() => arrivals == 1, 2);
+        Assert.InRange(HeroX, 1.9f, 2);
+
+        StoryData.Instance.ReachCheckPoint();
+        Time.Scale = 16;
+        Game.MyCharacter.MoveToPos(HeroX + 1.5f, () => arrivals++);
+        Step(2);
+        Assert.Equal((2, false), (arrivals, Game.MyCharacter.IsMoving()));
+    }
+
+    [Fact]
+    public void AFarPointHasAnArrowAndTheCameraStaysInTheSet()
+    {
+        Begin($"'Spawn': -30, {Spot("{}")}");
+        var arrow = Assert.Single(Story_ItemArrows.Instance.Arrows, arrow => arrow.IsRunning);
+        var corner = Game.MyCamera.MyCamera.ViewportToWorld(Vector3.Zero);
+        Assert.Equal((Anchor.Right, -56), (arrow.Node.Rect.Anchor, arrow.Node.Rect.Position.X));
+        Assert.Equal(Story_EnvManager.Instance.GetEnv().LeftLimit, corner.X, 0.01f);
+
+        Play("visit spot");
+        RunUntil(() => CheckPoint == "last");
+        Assert.False(arrow.IsRunning);
+    }
+
+    [Fact]
+    public void TwoConversationsInARowLeadToTheNextSetTaskAndCostume()
+    {
+        Begin(Spot("{ 'Talk': TALK, 'Raises': 'a' }, { 'Talk': TALK, 'Raises': 'b' }"), last: "'Set': 'square'");
+        Play("visit spot", "read", "until walk-left", "expect-text task two");
+
+        Assert.Equal(["opening", "a", "b", "first"], EventManager.Instance.Events);
+        Assert.Equal((1, -3), (Story_EnvManager.Instance.CurrentEnv, HeroX));
+        Assert.Same(StoryCast.All["nader-retro"], Game.MyCharacter.Node.Get<StoryFigure>().Character);
+        Assert.False(Story_EnvManager.Instance.Button.Node.Active);
+    }
+
+    [Fact]
+    public void APointAppearsWithItsCheckPointAndOnItsSideOfTime()
+    {
+        Begin(Spot("{ 'Do': 'sky' }"), last: $"'Set': 'square', {Spot("{ 'Raises': 'seen' }", "'Time': 'Past'")}");
+        Play("visit spot", "until time");
+        Assert.Empty(Story_IPManager.Instance.ActiveVisuals);
+
+        Play("tap time", "visit spot");
+        RunUntil(() => EventManager.Instance.IsExistEvent("seen"));
+    }
+
+    [Fact]
+    public void ADeclinedPurchaseCanBeTriedAgain()
+    {
+        Begin(Spot("{ 'Buy': { 'Name': 'tea', 'Title': 'tea', 'Icon': 'icons/tea', 'Price': 40, 'Refusal': TALK } }"));
+        var coins = MainManager.Instance.Coin;
+        Play("visit spot", "tap shop/cancel", "read");
+        Assert.Equal("first", CheckPoint);
+
+        Play("visit spot", "tap shop/buy", "until walk-left");
+        Assert.Equal(("last", coins - 40), (CheckPoint, MainManager.Instance.Coin));
+        Assert.True(EventManager.Instance.IsExistEvent("Buy_tea"));
+    }
+
+    [Fact]
+    public void OnlyStartingTheDriveCompletesADriveJob()
+    {
+        Begin(Spot("{ 'Drive': true }"));
+        Play("visit spot", "tap taxis/close", "until walk-left");
+        Assert.Equal("first", CheckPoint);
+
+        Play("visit spot", "tap taxis/drive", "until Map", "expect -Kavrin_Story_CurrentCheckPoint == 1");
+    }
+
+    [Fact]
+    public void ATriggerThatAppearsAroundAHeldHeroWaitsItsTurn()
+    {
+        Begin(Spot("{ 'Do': 'sky' }"), last: Spot("{ 'Talk': TALK }", "'Trigger': 999"));
+        Play("visit spot", "wait 3");
+        Assert.Equal(("last", false), (CheckPoint, ConversationSystem.Instance.IsPlaying));
+
+        Play("read", "until walk-left");
+    }
+
+    [Fact]
+    public void QuestionsComeBackUntilAllAreAnswered()
+    {
+        Begin($"'EndsOn': 'asked', {Spot("{ 'Ask': 'q' }")}", Questions);
+        Play("visit spot", "until question-2");
+
+        // Another conversation is under way, so this answer is refused.
+        ConversationSystem.Instance.PlayConversation(Conversations.Get(Conversations.Names.First()));
+        Kavrin.Game.Orv.MultiQuestion.MultiQuestionSystem.Instance.OnClick(1);
+        Play("read", "expect -q-1-Used == 0", "tap question-2", "read", "expect -q-1-Used == 1", "until question-1");
+        Assert.Equal("first", CheckPoint);
+
+        Play("key Digit1", "read", "until walk-left");
+        Assert.Equal("last", CheckPoint);
+    }
+
+    [Fact]
+    public void AUsedUpQuestionSetClosesAtOnce()
+    {
+        Play("pref -q-0-Used 1", "pref -q-1-Used 1");
+        Begin($"'EndsOn': 'asked', {Spot("{ 'Ask': 'q' }")}", Questions);
+        Play("visit spot");
+
+        RunUntil(() => CheckPoint == "last" && Game.IsIdle, 3);
+    }
+
+    [Theory]
+    [InlineData("'Visits': [{ 'From': 'last', 'Raises': 'done', 'Talks': [TALK], 'Ends': true }]", 0, false, "first")]
+    [InlineData("'Visits': [{ 'From': 'opening', 'Raises': 'done', 'Talks': [TALK, TALK], 'Ends': true }]", 1, true, "last")]
+    [InlineData("'Dig': { 'Talks': [TALK, TALK, TALK, TALK], 'Digger': 'ekhtiar', 'Raises': 'done' }", 4, true, "first")]
+    public void ASubScenePlaysWhatIsDueAndGivesTheStreetBack(string kind, int readings, bool raises, string checkPoint)
+    {
+        Begin(
+            $"{Waiting}, {Spot("{ 'Scene': 'below' }")}",
+            $"'SubScenes': [{{ 'Name': 'below', 'Set': 'cellar', 'People': [{{ 'Who': 'ekhtiar', 'At': 0 }}], {kind} }}]");
+        Play(["visit spot", "until Story_Sub_below", .. Enumerable.Repeat("read", readings), "gone Story_Sub_below", "until walk-left"]);
+
+        Assert.Equal((raises, checkPoint), (EventManager.Instance.IsExistEvent("done"), CheckPoint));
+        Assert.True(Game.IsIdle && Game.MyCamera.MyCamera.IsRunning);
+    }
+
+    private void Begin(string first, string lists = "", string last = "")
+    {
+        Boot("scene Story_Menu");
+        Step();
+        StoryScene.Register(Book(first, lists, last), _ => { });
+        Stage.Load("Story_City");
+        Step();
+        EventManager.Instance.AddEvent(StoryBook.OpeningEvent);
+        Play("until walk-left", "wait 0.5");
+    }
+}
