@@ -7,7 +7,9 @@ namespace Kavrin.Tests;
 /// <summary>Events, their triggers, the stored progress and the people who move by them, with no scene around them.</summary>
 public sealed class StoryEventTests : EngineTest
 {
-    private readonly EventManager _events = Stage.Spawn(new Node("events")).Add(new EventManager());
+    private readonly EventManager _events = new();
+
+    public StoryEventTests() => Stage.Spawn(new Node("events", _events));
 
     [Fact]
     public void NamesMatchLooselyButOnlyAnExactRepeatIsAnUpdate()
