@@ -12,9 +12,9 @@ public sealed partial class StoryFigure
 
     private Animator BuildAnimator()
     {
-        var animator = new Animator().Bool("Walk", "Run", "Dig", "Sad", "Talk").Float("WalkSpeed", 3);
+        var animator = new Animator().Bool("Walk", "Run", "Dig", "Sad", "Talk", "Reach").Float("WalkSpeed", 3);
         (string Name, Clip Clip)[] states =
-            [("idle", Idle()), ("walk", Walk()), ("run", Run()), ("dig", Dig()), ("sad", Sad()), ("talk", Talk())];
+            [("idle", Idle()), ("walk", Walk()), ("run", Run()), ("dig", Dig()), ("sad", Sad()), ("talk", Talk()), ("reach", Reach())];
         foreach (var (name, clip) in states)
             animator.State(name, clip, name == "walk" ? "WalkSpeed" : null);
         foreach (var (name, _) in states)
@@ -28,6 +28,8 @@ public sealed partial class StoryFigure
             return Animator.GetBool("Run") ? "run" : "walk";
         if (Animator.GetBool("Dig"))
             return "dig";
+        if (Animator.GetBool("Reach"))
+            return "reach";
         if (Animator.GetBool("Sad"))
             return "sad";
         return Animator.GetBool("Talk") ? "talk" : "idle";
@@ -52,6 +54,12 @@ public sealed partial class StoryFigure
         .Swing(_head, Channel.Roll, 3.5f, cycles: 3)
         .Swing(_nearArm.Upper, Channel.Roll, 10, 14)
         .Swing(_nearArm.Lower, Channel.Roll, 20, 82, cycles: 2);
+
+    /// <summary>Holds out whatever is in the near hand.</summary>
+    private Clip Reach() => Standing(2)
+        .Swing(_torso, Channel.Roll, 1, 2)
+        .Swing(_nearArm.Upper, Channel.Roll, 2, 78)
+        .Hold(_nearArm.Lower, Channel.Roll, 24);
 
     private Clip Sad() => Standing(2.6f)
         .Swing(_torso, Channel.Roll, 1.5f, -9)

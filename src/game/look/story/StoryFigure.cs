@@ -2,8 +2,8 @@ namespace Kavrin.Game.Look;
 
 /// <summary>
 /// A jointed person of the story, seen from the side: about 3 units tall, standing at its node and facing right. Mirror the node
-/// to turn it round. Its <see cref="Animator"/> has the bools "Walk", "Run", "Dig", "Sad" and "Talk", and the float "WalkSpeed"
-/// in units a second.
+/// to turn it round. Its <see cref="Animator"/> has the bools "Walk", "Run", "Dig", "Sad", "Talk" and "Reach", and the float
+/// "WalkSpeed" in units a second.
 /// </summary>
 public sealed partial class StoryFigure : Component
 {

@@ -82,6 +82,9 @@ public sealed partial class StoryStage
     /// <summary>The row of round buttons at the bottom; see <see cref="StoryOverlay.SideButton"/>.</summary>
     public Node Buttons => _overlay.Buttons;
 
+    /// <summary>The everyday button that opens the car picker.</summary>
+    public Node TaxiButton => _overlay.Market.Node.Children[0];
+
     public StorySet Set(string name) => Named(_sets, name, "set");
 
     public Node Prop(string set, string name) => Named(Set(set).Props, name, "prop");

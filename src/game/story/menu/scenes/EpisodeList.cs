@@ -7,13 +7,13 @@ public static class EpisodeList
 
     public static Orv.Episodes.Episode[] Load() =>
     [
-        .. Titles.Select((title, index) => new Orv.Episodes.Episode
+        .. StoryBook.Load().Episodes.Select((episode, index) => new Orv.Episodes.Episode
         {
-            Name = $"E0{index + 1}",
-            FarsiName = Fa(title),
+            Name = episode.Name,
+            FarsiName = Fa(Titles[index]),
             UnlockEpisodeIndex = index,
             EndEpisodeIndex = index,
-            EndCheckpointIndex = 10,
+            EndCheckpointIndex = episode.CheckPoints.Count - 1,
         }),
     ];
 }

@@ -4,6 +4,9 @@ public sealed record SubSceneText(string Name, string Set, DigText? Dig = null, 
 {
     public List<PersonText> People { get; init; } = [];
 
+    /// <summary>Props of the set that this visit does without.</summary>
+    public List<string> Hides { get; init; } = [];
+
     /// <summary>What it is registered as, apart from the game's other scenes.</summary>
     public static string SceneName(string name) => $"Story_Sub_{name}";
 }

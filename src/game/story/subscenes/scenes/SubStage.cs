@@ -17,6 +17,9 @@ public sealed class SubStage
         var camera = StoryView.Camera();
         Set = StorySets.Build(text.Set, camera);
         Node = new Node(text.Name, camera, Set.Node).At(0, WorldY);
+        foreach (string prop in text.Hides)
+            Prop(prop).Active = false;
+
         var events = EventManager.Instance;
         foreach (var person in text.People)
         {

@@ -1,0 +1,34 @@
+using Kavrin.Game.Orv.GameEvents;
+
+namespace Kavrin.Game.Orv;
+
+/// <summary>The last scene: the old taxi drives up, and the story ends.</summary>
+public sealed class E03_C15 : Component
+{
+    public required Conversation.ConversationData Data { get; init; }
+
+    public required string EndEvent { get; init; }
+
+    public required Animator Animator { get; init; }
+
+    public void OnEnter()
+    {
+        Animator.SetBool("Move", true);
+        Story_GamePlay.Instance.FreezeCharacter();
+        Conversation.ConversationSystem.Instance.PlayConversation(Data, _ => Finish());
+    }
+
+    public void OnEnd()
+    {
+        Episodes.Instance.GameEpisodes[2].IsDone = true;
+        MessageBox.Instance.ShowMessage(Fa("آفرین داستان بازی رو تموم کردی!"), "", MainManager2.Instance.GoToMenu_SelectEpisode);
+    }
+
+    private void Finish()
+    {
+        Story_GamePlay.Instance.UnFreeze();
+        EventManager.Instance.AddEventIfMissing(EndEvent);
+        StoryData.Instance.ReachCheckPoint();
+        OnEnd();
+    }
+}

@@ -1,0 +1,166 @@
+using Kavrin.Game.Conversation;
+using Kavrin.Game.Orv;
+
+namespace Kavrin.Game.Story;
+
+/// <summary>Puts the scripted moments of the three episodes on the stage, under the names by which content/story calls them.</summary>
+public static class EpisodeScripts
+{
+    private const float ArmsUpSeconds = 0.8f;
+
+    public static void Attach(StoryStage stage)
+    {
+        stage.Scripts.Add(new E01_C00 { StartEvent = StoryBook.OpeningEvent });
+        stage.Offer("open-door", () => Sounds.HouseDoor.Play());
+        stage.Offer("put-down", () => Sounds.PutDown.Play());
+        AddRunHint(stage);
+        AddTaxiTask(stage);
+        stage.Offer("end-episode-1", stage.Scripts.Add(new E01_End()).OnEnd);
+
+        AddDoorBlast(stage);
+        AddHorn(stage);
+        AddWaterPistol(stage);
+        stage.Offer("end-episode-2", stage.Scripts.Add(new E02_End()).OnEnd);
+
+        AddHomecoming(stage);
+    }
+
+    public static Orv.StoryAdditive.AdditiveBase SubScene(string script, SubStage stage) => script switch
+    {
+        "stowaway" => Stowaway(stage),
+        _ => throw new ContentException("story", script, "there is no such script"),
+    };
+
+    private static void AddRunHint(StoryStage stage)
+    {
+        var text = Kit.Line(Fa("برای دویدن، دکمه‌ی حرکت رو دو بار پشت هم بزن"), 24);
+        var hint = new Node("run-hint", Skin.Plaque(), new Row(10) { Padding = new Insets(28, 12, 18, 16) }, Kit.Icon("run", 44), text);
+        stage.Overlay.Add(hint.Anchored(Anchor.Top, y: -130).Popping());
+        stage.Offer("run-hint", stage.Scripts.Add(new RunHint { Hint = hint, EndEvent = "run_hint_seen" }).Active);
+    }
+
+    /// <summary>The everyday taxi button comes only after the task's own, since a drive begun with it would not count.</summary>
+    private static void AddTaxiTask(StoryStage stage)
+    {
+        var task = stage.Scripts.Add(new E01_StartMessage { StartEvent = "hired_runner", EndEvent = "taxi_task_done" });
+        var button = Kit.BigButton("first-fares", Fa("مسافرکشی"), task.OnPlayMarketClick, Tone.Main, Key.M, "taxi");
+        stage.Overlay.Add(stage.During(task.StartEvent, task.EndEvent, button.Anchored(Anchor.Bottom, y: Kit.Margin).Pulsing()));
+        stage.During(task.EndEvent, null, stage.TaxiButton);
+    }
+
+    private static void AddDoorBlast(StoryStage stage)
+    {
+        var dust = new Particles(new ParticleStyle
+        {
+            Burst = 70, MostAlive = 70, Flat = true, Spread = 180, Area = new Vector3(1.6f, 3, 0), Speed = (1, 9), Drag = 3,
+            Life = (1.8f, 3), Size = (1.8f, 3.2f), EndScale = 1.8f, FadeFrom = 0.55f,
+            Colors = [Palette.Haze, Palette.Brick, Palette.Cream, Cloth.Khaki],
+        }) { PlayOnEnable = false, SortingOrder = StoryView.FrontOrder };
+        var blast = new SoundSource(Sounds.Crumble);
+        stage.Set("home").Node.Add(new Node("dust", dust, blast).At(stage.Place("home", "cellar"), 2.2f));
+
+        var script = new E02_C19
+        {
+            EndEvent = "door_blown",
+            Dust = dust,
+            Door = stage.Prop("home", "cellar-door"),
+            IP = stage.Point("opened_cellar", "cooker"),
+            Sfx = blast,
+        };
+        stage.Offer("blow-door", stage.Scripts.Add(script).Play);
+    }
+
+    private static void AddHorn(StoryStage stage)
+    {
+        var notes = new Particles(new ParticleStyle
+        {
+            Picture = Picture.Load("icons/music"), Rate = 6, Seconds = Horns.Coach.Length, Flat = true, Spread = 45,
+            Area = new Vector3(3, 0.4f, 0), Speed = (1.6f, 2.4f), Size = (0.6f, 0.9f), Life = (1.2f, 1.6f), FadeFrom = 0.6f,
+        }) { PlayOnEnable = false, SortingOrder = StoryView.FrontOrder };
+        var horn = new SoundSource(Horns.Coach);
+        stage.Prop("past", "old-taxi").Add(new Node("horn", notes, horn).At(0, 2.4f));
+
+        var script = stage.Scripts.Add(new E02_C33 { Audio = horn, Point = stage.Point("called_yavar", "horn"), Event = "horn_heard" });
+        stage.Offer("sound-horn", () =>
+        {
+            notes.Play();
+            script.OnPlay();
+        });
+    }
+
+    private static void AddWaterPistol(StoryStage stage)
+    {
+        var (boy, yavar) = (stage.Person("little-faramarz"), stage.Person("yavar"));
+        var jet = new Particles(new ParticleStyle
+        {
+            Picture = Dots.Hard, Rate = 110, Seconds = 0.9f, MostAlive = 110, Flat = true, Spread = 4, Direction = new Vector3(-1, 0.95f, 0),
+            Speed = (6.2f, 6.8f), Gravity = new Vector3(0, -10, 0), Life = (0.35f, 0.6f), Size = (0.08f, 0.18f), FadeFrom = 0.8f,
+            Colors = [Palette.Sky, Palette.Turquoise, Color.White],
+        }) { PlayOnEnable = false, SortingOrder = StoryView.FrontOrder };
+        stage.Set("past").Node.Add(new Node("jet", jet).At(stage.Place("past", "shop+0.3"), 1.35f));
+        boy.Hand.Add(Held("water-pistol", size: 1.1f).At(0.12f, -0.25f));
+        yavar.Hand.Add(stage.During("debt_paid", "stranger_known", Held("receipt", size: 0.8f).At(0.2f, -0.15f)));
+
+        var shot = new Clip(0.1f).AtStart(jet.Play).AtStart(() => Sounds.Fizzle.Play());
+        var gun = new Animator().Bool("Gun").State("waiting").State("shot", shot).Go("waiting", "shot", a => a.GetBool("Gun"));
+        var script = stage.Scripts.Add(new E02_C35
+        {
+            Point = stage.Point("receipt_lost", "receipt"),
+            C01 = Conversations.Get("pistol_1"),
+            C02 = Conversations.Get("pistol_2"),
+            GunAnimator = stage.Scripts.Add(gun),
+            YavarAnimator = yavar.Animator,
+            EndEvent = "ink_ran",
+        });
+        shot.AtEnd(() => gun.Delay(ArmsUpSeconds, () => Reach(false)));
+        stage.Offer("pistol", () =>
+        {
+            Reach(true);
+            script.OnPlay();
+        });
+
+        void Reach(bool reaching)
+        {
+            boy.Animator.SetBool("Reach", reaching);
+            yavar.Animator.SetBool("Reach", reaching);
+        }
+    }
+
+    /// <summary>An item for a figure's hand, upright when the arm is held out.</summary>
+    private static Node Held(string item, float size) =>
+        new Node(item, new Sprite(Picture.Load($"story/items/{item}")) { Size = new Vector2(size), FlipX = true, SortingOrder = 9 })
+            .Turned(roll: -90);
+
+    private static E03_Story_Zirzamin Stowaway(SubStage stage) => new()
+    {
+        StartCon = Conversations.Get("stowaway"),
+        EndCon = Conversations.Get("wrecked"),
+        Clip = StoryFilm.Clip(),
+        BeforeClipObjs = [stage.Prop("machine")],
+        AfterClipObjs = [stage.Prop("wreck"), stage.Person("ekhtiar").Node],
+        EndEvent = "machine_wrecked",
+    };
+
+    /// <summary>The old taxi is out of sight until it drives up from the right, and stays parked ever after.</summary>
+    private static void AddHomecoming(StoryStage stage)
+    {
+        const float DriveSeconds = 3, DriveUnits = 18;
+
+        var taxi = stage.Prop("street", "old-taxi");
+        float parkedX = taxi.LocalPosition.X;
+        var drive = new Clip(DriveSeconds)
+            .Hold(taxi, Channel.Opacity, 1)
+            .Tween(taxi, Channel.X, parkedX + DriveUnits, parkedX, Ease.Out)
+            .AtStart(() => Horns.Coach.Play())
+            .AtEnd(() => Orv.GameEvents.EventManager.Instance.AddEventIfMissing("taxi_parked"));
+        var animator = new Animator().Bool("Move")
+            .State("away", new Clip().Hold(taxi, Channel.Opacity, 0))
+            .State("drive", drive)
+            .State("parked", new Clip().Hold(taxi, Channel.Opacity, 1))
+            .Go("away", "drive", a => a.GetBool("Move"))
+            .Go("away", "parked", _ => Orv.GameEvents.EventManager.Instance.IsExistEvent("taxi_parked"));
+
+        var script = new E03_C15 { Data = Conversations.Get("homecoming"), EndEvent = "yavar_home", Animator = stage.Scripts.Add(animator) };
+        stage.Offer("homecoming", stage.Scripts.Add(script).OnEnter);
+    }
+}
