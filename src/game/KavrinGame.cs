@@ -48,6 +48,7 @@ public static class KavrinGame
         Stage.Register(Orv.Scenes.GetSceneName(Orv.SceneEnum.Menu), StoryMenuScreen.Build);
         StoryScene.Register();
         Stage.Register(Scenes.Map.Name(), MapScene.Build);
+        Stage.Register(AdvertLab.SceneName, AdvertLab.Build);
         Stage.Register(DirectoryLab.SceneName, DirectoryLab.Build);
         Stage.Register(DrawingLab.SceneName, DrawingLab.Build);
     }

@@ -8,6 +8,7 @@ public static class LoaderScene
         new DontDestroyOnLoadScript(),
         new PersianLang(),
         AccountNodes.Build(), // Before all that reads the save, since it sets the prefix of every per-player key.
+        AdvertNodes.Build(),
         Player(),
         QuestTables.Load(),
         NickNameSettings.Load(),

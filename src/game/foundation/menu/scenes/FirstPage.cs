@@ -40,7 +40,8 @@ public static class FirstPage
             Kit.TileButton("versions", Fa("پلیس و قصه"), "siren", () => Script().OnChangeVersionClick()))
             .Aligned(Anchor.Bottom).Anchored(Anchor.Bottom, y: 18).StretchedX(Kit.Margin, Kit.Margin);
         var notice = Kit.SmallButton("mission-notice", "", () => MenuScene.Instance.OnAvialbleMissionClick(), Tone.Stop, icon: "bell")
-            .Wide(380).Anchored(Anchor.Top, -40, -20).Holding(out missionNotice);
+            .Wide(380).Anchored(Anchor.Top, -40, -112).Holding(out missionNotice);
+        var advert = AdvertNodes.NativeButton().Anchored(Anchor.TopLeft, 286, -12);
 
         var script = new MenuFirstPageScript
         {
@@ -53,8 +54,9 @@ public static class FirstPage
             MyOptionPage = options,
         };
         var motion = MenuMotion.Panel(
-            page, null, (top, new(0, 120)), (right, new(140, 0)), (left, new(-140, 0)), (dock, new(0, -180)));
-        page.With(script, motion, top, right, left, dock, notice);
+            page, null, (top, new(0, 120)), (right, new(140, 0)), (left, new(-140, 0)), (dock, new(0, -180)),
+            (advert, new(0, 130)));
+        page.With(script, motion, top, right, left, dock, advert, notice);
         foreach (var button in page.FindAllBelow<Button>())
             button.Clicked += script.Click;
         return page;

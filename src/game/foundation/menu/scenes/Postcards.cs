@@ -28,6 +28,11 @@ public static class Postcards
         Person(Cast.Passenger(PassengerType.Pirmard_m), 1.1f, -2.4f),
         Person(Cast.MalePlayer, -0.2f, -2.6f)));
 
+    public static Picture Showroom => Card("showroom", StreetTheme.Uptown, () => new Node(
+        "cast",
+        Car(CarType.PersonalChevroletCamaro, yaw: 205),
+        Person(Cast.Drivers[0], 2.1f, 0.2f)));
+
     public static Picture BackView =>
         View("back", CameraViewSize, StreetTheme.Centre, new(0, 3.4f, -7), new(0, 1.2f, 4), () => Car(CarType.TaxiPride));
 
