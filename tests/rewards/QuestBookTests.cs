@@ -4,7 +4,7 @@ namespace Kavrin.Tests;
 
 public sealed class QuestBookTests : GameTest
 {
-    /// <summary>For each report, every kind that it advances and by how much, when the qualifiers are those of <see cref="Qualified"/>.</summary>
+    /// <summary>What each report advances and by how much, given the qualifiers of <see cref="Qualified"/>.</summary>
     private static readonly (Action<QuestManager> Report, float Amount, QuestType[] Families)[] Reports =
     [
         (book => book.DistanceCovered(7, false, false, 40.9f), 7, [CoverDistance]),
@@ -103,12 +103,13 @@ public sealed class QuestBookTests : GameTest
         Open(
         [
             Of(Jump, 1), Of(CoverDistance, 9), Of(Horn, 1),
-            Of(BuySomething, 100), Of(CoverDistanceOneGame, 9), Of(HaveFlatTyre, 1), Of(HornOneGame, 2), Of(Horn, 3), Withdrawn(), Of(Crash, 1),
+            Of(BuySomething, 100), Of(CoverDistanceOneGame, 9), Of(HaveFlatTyre, 1),
+            Of(HornOneGame, 2), Of(Horn, 3), Withdrawn(), Of(Crash, 1),
         ]);
         Book[0].Finish();
         Book[2].Finish();
 
-        Book.MakeNewQuests();
+        Book.MakeNewQuests(0, 2);
 
         Assert.Equal([6, 1, 9], Book.currentQuestIndexes);
         Play("expect q0 == 6", "expect q2 == 9", "expect qv0 == 0");
@@ -120,7 +121,7 @@ public sealed class QuestBookTests : GameTest
         Open([Of(Jump, 2), Of(CoverDistance, 9), Of(Horn, 1), Of(HornOneGame, 1)]);
         Book[0].Finish();
 
-        Book.MakeNewQuests();
+        Book.MakeNewQuests(0);
 
         Assert.Equal((0, 0), (Book.currentQuestIndexes[0], Book[0].Progress));
     }
@@ -190,7 +191,8 @@ public sealed class QuestBookTests : GameTest
         _ => Of(type, 1000, 2),
     };
 
-    private void Open(Quest[] quests, params string[] saved) => Open(new QuestManager { quests = quests, IsSystemEnabled = true }, saved);
+    private void Open(Quest[] quests, params string[] saved) =>
+        Open(new QuestManager { quests = quests, IsSystemEnabled = true }, saved);
 
     /// <summary>Puts that book in the place of the shipped one.</summary>
     private void Open(QuestManager book, params string[] saved)

@@ -88,6 +88,18 @@ public sealed class QuestDriveTests : EmptyRoadTest
     }
 
     [Fact]
+    public void AQuestThatFinishesBehindTheWindowWaitsForTheNextOne()
+    {
+        BeginDrive();
+        EndDriveHavingFinished(1);
+        Book.DistanceCovered(Book[0].Target, false, false, 0);
+
+        SitThroughResults();
+
+        Assert.Equal((true, false), (Book[0].Finished, Book[1].Finished));
+    }
+
+    [Fact]
     public void TapsHurryTheWindowInStepsUntilItsEnd()
     {
         BeginDrive();

@@ -41,7 +41,7 @@ public sealed class NickNameSettings : Singleton<NickNameSettings>
         Content.Require(ladder.titles.Length > 0, File, "titles", "is empty");
         Content.Require(ladder.firstLevelUpPoints > 0, File, "firstLevelUpPoints", "must be above 0");
         Content.Require(ladder.lastNickname.points > ladder.nicknames[^1].points, File, "lastNickname", "needs the most points");
-        Content.Require(levels.All(level => level > 0 && level < ladder.titles.Length), File, "Passengers", "has a level out of reach");
+        Content.Require(levels.All(level => level > 0 && level < ladder.titles.Length), File, "Passengers", "has a bad MinLevel");
         Content.Require(levels.Distinct().Count() == levels.Length, File, "Passengers", "has two for one level");
         Content.Require(levels.Length < Enum.GetValues<PassengerType>().Length, File, "Passengers", "leaves nobody for level 0");
         return ladder;

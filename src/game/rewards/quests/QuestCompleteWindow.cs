@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Rewards;
 
-/// <summary>The store's notice of a quest finished by a purchase or a repair. It is silent, as those have sounds of their own.</summary>
+/// <summary>The store's notice of a quest finished by a purchase or a repair. Those bring their own sounds.</summary>
 public sealed class QuestCompleteWindow : QueuedNotice
 {
     protected override void AfterHiding() => CheckQueue();

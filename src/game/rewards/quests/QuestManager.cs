@@ -95,18 +95,24 @@ public sealed partial class QuestManager : Singleton<QuestManager>
         Save();
     }
 
-    /// <summary>Refills every finished slot.</summary>
-    public void MakeNewQuests() => Refill([.. Slots.Where(slot => this[slot].Finished)]);
+    /// <summary>Refills those slots, whose quests are finished. Any other finished quest stays until it has been paid.</summary>
+    public void MakeNewQuests(params int[] slots)
+    {
+        foreach (int slot in slots)
+            Begin(slot, Draw() ?? currentQuestIndexes[slot]);
+        if (slots.Length > 0)
+            Save();
+    }
 
     protected override void OnCreate() => Load();
 
-    /// <summary>Withdrawn quests go unpaid; one that was finished in play keeps its slot until it has been paid.</summary>
+    /// <summary>Withdrawn quests are replaced unpaid.</summary>
     protected override void OnStart()
     {
         int[] withdrawn = [.. Slots.Where(slot => QuestSettings.Instance.IsWithdrawn(this[slot]))];
         foreach (int slot in withdrawn)
             this[slot].Finish();
-        Refill(withdrawn);
+        MakeNewQuests(withdrawn);
     }
 
     private void Load()
@@ -153,14 +159,6 @@ public sealed partial class QuestManager : Singleton<QuestManager>
             Prefs.SetInt(IndexKey + slot, currentQuestIndexes[slot]);
             Prefs.SetFloat(ProgressKey + slot, 0);
         }
-    }
-
-    private void Refill(int[] slots)
-    {
-        foreach (int slot in slots)
-            Begin(slot, Draw() ?? currentQuestIndexes[slot]);
-        if (slots.Length > 0)
-            Save();
     }
 
     private void Begin(int slot, int index)

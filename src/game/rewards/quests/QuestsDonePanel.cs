@@ -197,13 +197,15 @@ public sealed class QuestsDonePanel : WindowBase
 
     private IEnumerable<Wait> BringNewQuests()
     {
+        int[] stamped = [.. Enumerable.Range(0, slots.Length).Where(slot => slots[slot].IsDone)];
+
         // In one frame, so that the save holds either the old quests or their experience.
         Player.Xp = _finishAmount;
-        Book.MakeNewQuests();
-        foreach (var (slot, line) in slots.Index().Where(entry => entry.Item.IsDone))
+        Book.MakeNewQuests(stamped);
+        foreach (int slot in stamped)
         {
-            line.HideImage();
-            line.SetQuest(slot, showNewStamp: true);
+            slots[slot].HideImage();
+            slots[slot].SetQuest(slot, showNewStamp: true);
         }
 
         newQuestsText.Text = newQuestsString;

@@ -41,7 +41,7 @@ public static class DrivePages
                 Tile("store", "فروشگاه", "store", SystemHUD.OnStoreClick).As(out storeButton),
                 Tile("menu", "منو", "home", SystemHUD.OnHomeClick),
                 Tile("city", "به شهر", "city", SystemHUD.OnMainMenuClick)
-                    .With(Kit.KeyCap(Key.Escape).Anchored(Anchor.BottomLeft, -5, -7).Floating())));
+                    .With(Kit.KeyCap(Key.Escape).Anchored(Anchor.BottomLeft, -10, -12).Floating())));
         return Kit.Window(
             "paused",
             Fa("توقف"),

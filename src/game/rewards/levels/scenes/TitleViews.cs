@@ -6,7 +6,7 @@ public static class TitleViews
     public static Node Standing(float width, out Label title, out ExperienceBar bar)
     {
         float half = width / 2;
-        var track = Kit.Bar("experience", Tone.Main, icon: "star").Sized(half - 30, 36).Anchored(Anchor.Left, 18);
+        var track = Kit.Bar("experience", Tone.Calm, icon: "star").Sized(half - 30, 36).Anchored(Anchor.Left, 18);
         bar = track.Add(new ExperienceBar { Bar = track.Get<BarView>() });
         return new Node(
             "standing",

@@ -31,7 +31,8 @@ public static class QuestNotices
         var holder = new Node("quest-notices", new Canvas(SortOrder.Toast));
         var card = Card(-Kit.HeaderHeight - Kit.Gap, out var text);
         var animator = card.Add(Sliding(card, holder, entering: null));
-        return holder.With(new QuestCompleteWindow { Display = card, descText = text, stayTime = StaySeconds, myAnimator = animator }, card);
+        var window = new QuestCompleteWindow { Display = card, descText = text, stayTime = StaySeconds, myAnimator = animator };
+        return holder.With(window, card);
     }
 
     private static Node Card(float y, out Label text)
@@ -53,7 +54,10 @@ public static class QuestNotices
         var entrance = new Clip(SlideSeconds).Tween(card, Channel.X, Away, Kit.Margin, Ease.OutBack).AtStart(() => entering?.Invoke());
         var exit = new Clip(SlideSeconds).Tween(card, Channel.X, Kit.Margin, Away, Ease.InBack)
             .AtEnd(() => holder.Get<QueuedNotice>().Deactivate());
-        return new Animator { Unscaled = true }.Trigger("goout").State("in", entrance).State("out", exit).GoOnTrigger("in", "out", "goout");
+        return new Animator { Unscaled = true }.Trigger("goout")
+            .State("in", entrance)
+            .State("out", exit)
+            .GoOnTrigger("in", "out", "goout");
     }
 
     private static Node Reminder()

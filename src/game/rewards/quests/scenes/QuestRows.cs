@@ -43,14 +43,16 @@ public static class QuestRows
     private static Node Row(int slot, int lineLength)
     {
         var tick = Kit.Icon("done", 56).Pinned(Anchor.BottomLeft, SkipRoom / 2 + 4, 43);
-        var skip = Kit.SmallButton("skip", Fa("رد کن"), null, Tone.Calm, icon: "skip").Sized(118, 50).Anchored(Anchor.BottomLeft, 14, 17);
+        var skip = Kit.SmallButton("skip", Fa("رد کن"), null, Tone.Calm, icon: "skip")
+            .Sized(118, 50).Anchored(Anchor.BottomLeft, 14, 17);
         var finished = Kit.Title(Fa("انجام شد!"), Kit.SmallestFontSize).Stretched(new Insets(Bottom: 2));
         var card = new Node(
             "card",
             Skin.Card(),
             Emblem(out var icon),
             Description(21, out var text).Stretched(new Insets(SkipRoom, 10, IconRoom, 52)),
-            Kit.Bar("progress").Holding(out BarView bar).With(finished).Anchored(Anchor.Bottom, y: 22).StretchedX(SkipRoom + 6, IconRoom),
+            Kit.Bar("progress").Holding(out BarView bar).With(finished)
+                .Anchored(Anchor.Bottom, y: 22).StretchedX(SkipRoom + 6, IconRoom),
             Kit.Price().Holding(out AmountView reward).Pinned(Anchor.TopLeft, SkipRoom / 2 + 4, -33),
             skip,
             tick).Stretched();
