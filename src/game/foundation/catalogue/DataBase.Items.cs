@@ -76,6 +76,9 @@ public sealed partial class DataBase
 
         /// <summary>Multiplies the price of a repair.</summary>
         public required float Price { get; init; }
+
+        /// <summary>What he asks for that part, before rounding.</summary>
+        public float PriceOf(Consumables part) => NecessaryInfo.Instance.GetPartPrice(part) * Price;
     }
 
     /// <summary>How many seconds a car of that body health waits for its buyer.</summary>

@@ -41,28 +41,13 @@ public sealed class CoinStore : Component
     /// <summary>The coins of a video are paid when its dialog is closed.</summary>
     public static void OnVideoEnd(AdShowResult result, string system)
     {
-        switch (result)
+        if (RewardVideo.Settle(result))
         {
-            case AdShowResult.Failed:
-                Say(SubDialogTypes.AdsFailed);
-                break;
-            case AdShowResult.CancelledByUser:
-                Say(SubDialogTypes.AdsCancelledByUser);
-                break;
-            case AdShowResult.Showed:
-                Say(SubDialogTypes.SuccesfullWatchingAdsForCoin);
-                break;
-            case AdShowResult.Installed:
-                Say(SubDialogTypes.SuccesfullInstallingAdsForCoin);
-                break;
-            case AdShowResult.ReachLimit:
-                SubDialogSystem.Instance.ShowSubDialog(
-                    SubDialogTypes.CustomMessage, "شما ١٠ تبلیغ روزانه خود را مشاهده كردید", "لطفا فردا دوباره تلاش كنید.");
-                break;
+            Say(result == AdShowResult.Installed
+                ? SubDialogTypes.SuccesfullInstallingAdsForCoin
+                : SubDialogTypes.SuccesfullWatchingAdsForCoin);
         }
 
-        if (result is AdShowResult.Showed or AdShowResult.Installed)
-            StatisticsData.Instance.AddSdValue(StatisticsData.SDType.WatchAdVideo, 1);
         ExtraRewards.Existing?.Refresh();
     }
 

@@ -1,15 +1,11 @@
 using static Kavrin.Game.Foundation.DataBase;
+using static Kavrin.Game.Garage.CarCondition;
 
 namespace Kavrin.Game.Garage;
 
 // The selected car's condition: its parts and body, their repairs, and why it cannot be driven.
 public sealed partial class SelectCarPanel
 {
-    public const int BodyButton = 4;
-
-    /// <summary>The parts, in the order of their repair buttons.</summary>
-    public static readonly Consumables[] Parts = [Consumables.Oil, Consumables.Pile, Consumables.Tire, Consumables.BreakePad];
-
     /// <summary>The body state that the model on the floor was made in.</summary>
     private HealthState _modelHealth;
 
@@ -46,7 +42,7 @@ public sealed partial class SelectCarPanel
     public void Repair(int button)
     {
         if (button != BodyButton)
-            RepairPageUI.Instance.Active(Parts[button], SelectedCar);
+            RepairPageUI.Instance.Active(Parts[button], Car);
         else if (Car.CurrentAvailblity == CarAvailblity.Usable)
             RepairBodySystem.Instance.RepairThisCar(Car);
     }
@@ -97,15 +93,12 @@ public sealed partial class SelectCarPanel
         RapairmanAvatarImg.Picture = catalogue.MyRepairMans[catalogue.CurrentRepairMan].Avatar;
         foreach (var (part, bar) in Parts.Zip(PartBars))
             bar.SetValue(Car.GetPartValue(part));
+        foreach (var egg in EggButtons)
+            egg.Check();
 
         CarNameText.Text = Car.FarsiName;
         CarClassNumberText.Text = Fa("كلاس {0}", Car.ClassNumber);
-        HealthBodyText.Text = Fa(Car.CarHealthState switch
-        {
-            HealthState.Normal => "سالم",
-            HealthState.HalfRuined => "تصادفی",
-            _ => "اوراقی",
-        });
+        HealthBodyText.Text = Fa(WordFor(Car.CarHealthState));
     }
 
     private void ShowAvailability(CarAvailblity state)
@@ -113,7 +106,7 @@ public sealed partial class SelectCarPanel
         bool isUsable = state == CarAvailblity.Usable;
         PlayButtonStart.Interactable = isUsable;
         foreach (var (part, button) in Parts.Zip(RepairsButtons))
-            button.Interactable = isUsable && Car.GetPartValue(part) != CarItem.FullLevel;
+            button.Interactable = isUsable && Car.IsWorn(part);
         RepairsButtons[BodyButton].Interactable = isUsable && Car.CarHealthState != HealthState.Normal;
 
         DontUseThisCarRepairing.Active = state == CarAvailblity.Repairing;

@@ -63,10 +63,11 @@ public sealed partial class SelectCarPanel : Component
     {
         MyChangeCarSystem.OnEndAnimationEvent.Subscribe(this, OnSwapEnd);
         MyChangeCarSystem.OnEndOut.Subscribe(this, StartDrive);
-        WatchRepairs();
     }
 
     protected override void OnEnable() => SelectLastCar();
+
+    protected override void OnStart() => WatchRepairs();
 
     private static bool IsOwned(int index) => index >= 0 && index < Player.PlayerCar.Count;
 

@@ -66,7 +66,6 @@ public sealed partial class StoreScene : Singleton<StoreScene>
     public void ShowTabMyCarItemCar(int ownedCar)
     {
         CurrentStoreTab = StoreTabs.MyCars;
-        StoreTabMyCars.ShowSpecialCar = true;
         StoreTabMyCars.ShowCurrentCarId = ownedCar;
     }
 

@@ -31,7 +31,8 @@ public static class MapScene
             MessengerStandIn.Build(out var messenger),
             EggPage.Build(out var eggPage),
             DrivePages.Build(questResults, messenger, eggPage, out var pages),
-            HeadUpDisplay.Build(mirror, RepairPageStandIn.Build(), pages.ResumePage, out var hud, out var swipes, out var speed),
+            RepairWindow.Build(),
+            HeadUpDisplay.Build(mirror, RoadsideRepairs.Build(), pages.ResumePage, out var hud, out var swipes, out var speed),
             DriveNotices.Build(out var sectionPreview, out var notice, out var siren),
             InformationCards.Build(out var cards));
 

@@ -15,6 +15,7 @@ public static class LoaderScene
         new OfferMaker { MyList = [StoreTabs.ShopCar, StoreTabs.Horns, StoreTabs.Driver, StoreTabs.Musics] },
         SeasonNodes.Managers(),
         new Node("offline-income", new OfflineWorkers()),
+        new RepairBodySystem(),
         Switching(),
         StoryManagers.Build(),
         CoinCounters.Build(),

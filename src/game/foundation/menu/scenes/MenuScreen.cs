@@ -51,6 +51,7 @@ public static class MenuScreen
     private static Node Guests() => new(
         "guests",
         QuestRows.MenuPanel(),
+        RepairWindow.Build(),
         HolidayGiftWindow.Build(),
         DailyGiftPage.Build(),
         GiftPanel.Build(),

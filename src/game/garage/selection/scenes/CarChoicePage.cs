@@ -4,22 +4,20 @@ namespace Kavrin.Game.Garage;
 public static class CarChoicePage
 {
     private const float ConditionWidth = 420;
-
-    /// <summary>By <see cref="Consumables"/>.</summary>
-    private static readonly (string Icon, string Word)[] PartLooks =
-        [("spark-plug", "شمع"), ("tyre", "لاستیک"), ("oil", "روغن"), ("brake-pad", "لنت")];
+    private const float RowHeight = 66;
 
     public static Node Build(MenuChangeCarSystem floor, Animator camera, out SelectCarPanel panel)
     {
         var page = new Node("car-choice").Stretched().Hidden();
         SelectCarPanel Panel() => page.Get<SelectCarPanel>();
 
+        var parts = RepairLooks.Parts(button => Panel().Repair(button), RowHeight);
         var condition = Kit.Plaque(
                 Mechanic(out var mechanic),
-                Kit.Column().Spaced(6).With(SelectCarPanel.Parts.Select((part, i) => PartRow(part, () => Panel().Repair(i))))
-                    .As(out var parts),
+                parts.Node,
                 Kit.Divider(),
-                BodyRow(() => Panel().Repair(SelectCarPanel.BodyButton), out var health).Holding(out Button repairBody))
+                RepairLooks.BodyRow(() => Panel().Repair(CarCondition.BodyButton), RowHeight, out var health)
+                    .Holding(out Button repairBody))
             .Spaced(6).Wide(ConditionWidth).Anchored(Anchor.Right, -Kit.Margin, -34);
         var back = Kit.IconButton("back", "back", () => Panel().Back(), Tone.Main, Key.Escape)
             .Anchored(Anchor.TopRight, -Kit.Margin, -16);
@@ -45,9 +43,9 @@ public static class CarChoicePage
             MyAniamtor = floor.Node.Get<Animator>(),
             CamAnimator = camera,
             PageAnimator = animator,
-            PartBars = [.. parts.FindAllBelow<UIBarScript>()],
-            RepairsButtons = [.. parts.Children.Select(row => row.Children[^1].Get<Button>()), repairBody],
-            EggButtons = [.. parts.FindAllBelow<EasterEggConsumableRepairButton>()],
+            PartBars = parts.Bars,
+            RepairsButtons = [.. parts.Buttons, repairBody],
+            EggButtons = parts.Eggs,
             RapairmanAvatarImg = mechanic,
             CarNameText = carName,
             CarClassNumberText = carClass,
@@ -86,29 +84,9 @@ public static class CarChoicePage
         Kit.Tag("", Tone.Main).Holding(out carClass)).Spaced(-14);
 
     private static Node Mechanic(out Image portrait) => Kit.Row(
-        new Node("mechanic", Skin.Rounded(Palette.Sky.Lighter(0.4f)), Kit.Art(Picture.Empty).Holding(out portrait).Stretched())
-            .Sized(88),
+        RepairLooks.Portrait(88, out portrait),
         Kit.Column(Kit.Heading(Fa("وضع ماشین"), 30), Kit.Caption(Fa("قبل از حرکت یه نگاه بنداز"))).Spaced(0).Aligned(Anchor.Right),
         Kit.Spring()).StretchedX().Tall(96);
-
-    private static Node PartRow(Consumables part, Action repair)
-    {
-        var (icon, word) = PartLooks[(int)part];
-        var bar = RepairLooksStandIn.Bar().Sized(200, 28);
-        return Kit.Row(
-            Kit.Icon(icon, 50),
-            Kit.Column(Kit.Heading(Fa(word), 20), bar).Spaced(0).Aligned(Anchor.Right),
-            new Node("spare", RepairLooksStandIn.Egg(part)).Sized(44),
-            RepairButton(icon, repair)).Spaced(6).Tall(66);
-    }
-
-    private static Node BodyRow(Action repair, out Label health) => Kit.Row(
-        Kit.Icon("car", 50),
-        Kit.Row(Kit.Heading(Fa("بدنه"), 20), Kit.Line("", 26).Holding(out health)).Aligned(Anchor.Right).Wide(250),
-        RepairButton("body", repair)).Spaced(6).Tall(66);
-
-    private static Node RepairButton(string what, Action repair) =>
-        Kit.IconButton($"repair-{what}", "wrench", repair, Tone.Go).Sized(58);
 
     private static Node Alert(Action withdrawn, out Label reason, out BankClock.Clock clock, out Node withdraw) => Notice(
         "not-usable",

@@ -1,0 +1,29 @@
+namespace Kavrin.Game.Garage;
+
+/// <summary>What follows every video that the garage offers a reward for.</summary>
+public static class RewardVideo
+{
+    /// <summary>Counts a watched video and returns true, or tells the player why there is no reward.</summary>
+    public static bool Settle(AdShowResult result)
+    {
+        var dialogs = SubDialogSystem.Instance;
+        switch (result)
+        {
+            case AdShowResult.Showed or AdShowResult.Installed:
+                StatisticsData.Instance.AddSdValue(StatisticsData.SDType.WatchAdVideo, 1);
+                return true;
+            case AdShowResult.Failed:
+                dialogs.ShowSubDialog(SubDialogTypes.AdsFailed);
+                break;
+            case AdShowResult.CancelledByUser:
+                dialogs.ShowSubDialog(SubDialogTypes.AdsCancelledByUser);
+                break;
+            case AdShowResult.ReachLimit:
+                dialogs.ShowSubDialog(
+                    SubDialogTypes.CustomMessage, "شما ١٠ تبلیغ روزانه خود را مشاهده كردید", "لطفا فردا دوباره تلاش كنید.");
+                break;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,134 @@
+using static Kavrin.Game.Foundation.DataBase;
+
+namespace Kavrin.Game.Garage;
+
+/// <summary>The store's garage tab: the owned cars, one at a time, to be repaired or put up for sale.</summary>
+public sealed partial class StoreTabMyCars() : StoreTab(StoreTabs.MyCars)
+{
+    private static readonly PerRun<int?> Preset = new(() => null);
+
+    /// <summary>The owned car that the next opening shows in place of the selected one. It is used once.</summary>
+    public static int? ShowCurrentCarId
+    {
+        get => Preset.Value;
+        set => Preset.Value = value;
+    }
+
+    public required Turntable Turntable { get; init; }
+
+    /// <summary>What is dragged to spin the turntable.</summary>
+    public required Node TouchPad { get; init; }
+
+    public required ThumbnailStrip Strip { get; init; }
+
+    /// <summary>Makes the thumbnail of the owned car with that index.</summary>
+    public required Func<int, Node> ThumbnailTemplate { get; init; }
+
+    public required Button LeftArrowButton { get; init; }
+
+    public required Button RightArrowButton { get; init; }
+
+    public required Label CarNameText { get; init; }
+
+    public required Label CarClassNumberText { get; init; }
+
+    // One panel for each availability: usable, advertised, not yet delivered, in the body shop.
+    public required Node PanelRepair { get; init; }
+    public required Node IsAdirtisedPage { get; init; }
+    public required Node PanelNotAvailbe { get; init; }
+    public required Node BodyRepairingPage { get; init; }
+
+    public required BankClock.Clock TimerAvailbeCar { get; init; }
+
+    public required BankClock.Clock TimerBodyRepairing { get; init; }
+
+    /// <summary>An index into the owned cars.</summary>
+    public int CurrentShowedCarNumber { get; private set; }
+
+    public CarItem ShownCar => Player.PlayerCar[CurrentShowedCarNumber];
+
+    private static PlayerInformation Player => PlayerInformation.Instance;
+
+    public void MakeNewCar(int number, bool moveMarker)
+    {
+        EndWaitsThatAreOver();
+        if (!IsOwned(number))
+            return;
+
+        CurrentShowedCarNumber = number;
+        Turntable.Show(new CarFigure(CarLooks.Of(ShownCar.MyType), ShownCar.CarHealthState).Node);
+        CarNameText.Text = ShownCar.FarsiName;
+        CarClassNumberText.Text = Fa("كلاس {0}", ShownCar.ClassNumber);
+        LeftArrowButton.Interactable = IsOwned(number - 1);
+        RightArrowButton.Interactable = IsOwned(number + 1);
+        ShowStatePanel();
+        ShowParts();
+        ShowBody();
+        ShowAdvertButton();
+        if (moveMarker)
+            Strip.Mark(number);
+    }
+
+    public void OnRightArrowClick() => MakeNewCar(CurrentShowedCarNumber + 1, moveMarker: true);
+
+    public void OnLeftArrowClick() => MakeNewCar(CurrentShowedCarNumber - 1, moveMarker: true);
+
+    public void OnClickCarsButton(int number) => MakeNewCar(number, moveMarker: true);
+
+    protected override void OnStart()
+    {
+        InputManager.InputCamerasArr = [StoreScene.Instance.WorkshopCamera];
+        InputManager.SetActiveUIGroups(UiGroups.General);
+        StoreScene.Instance.TapLoaded(this);
+        SubDialogSystem.Instance.OnSubDialogClick.Subscribe(this, OnAdvertAnswer);
+        WatchRepairs();
+
+        for (int number = 0; number < Player.PlayerCar.Count; number++)
+            Strip.Add(ThumbnailTemplate(number));
+
+        MakeNewCar(ShowCurrentCarId ?? Player.LastCarSelected, moveMarker: true);
+        ShowCurrentCarId = null;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasDevKeyPressed(Key.O))
+            Redraw();
+        MoveBars();
+        if (PanelNotAvailbe.Active)
+            CountDown(TimerAvailbeCar, Player.TimeToSabtenamCar(CurrentShowedCarNumber, dataBaseSearch: false));
+        if (BodyRepairingPage.Active)
+            CountDown(TimerBodyRepairing, Player.TimeToBodyRepair(CurrentShowedCarNumber));
+    }
+
+    private static bool IsOwned(int number) => number >= 0 && number < Player.PlayerCar.Count;
+
+    private static void EndWaitsThatAreOver()
+    {
+        RepairBodySystem.Instance.Check();
+        Player.CheckForSabteNamCars();
+    }
+
+    private void Redraw() => MakeNewCar(CurrentShowedCarNumber, moveMarker: false);
+
+    private void ShowStatePanel()
+    {
+        var state = ShownCar.CurrentAvailblity;
+        PanelRepair.Active = state == CarAvailblity.Usable;
+        IsAdirtisedPage.Active = state == CarAvailblity.IsAdvertised;
+        PanelNotAvailbe.Active = state == CarAvailblity.SabteNamI;
+        BodyRepairingPage.Active = state == CarAvailblity.Repairing;
+    }
+
+    private void CountDown(BankClock.Clock clock, int seconds)
+    {
+        clock.ShowTime(seconds);
+        if (seconds > 0)
+            return;
+
+        // A delivery comes a second after its clock has run out; redrawing all that while would freeze the car on the plate.
+        EndWaitsThatAreOver();
+        if (ShownCar.CurrentAvailblity == CarAvailblity.Usable)
+            Redraw();
+    }
+}

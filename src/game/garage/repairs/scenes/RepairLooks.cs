@@ -1,0 +1,96 @@
+namespace Kavrin.Game.Garage;
+
+/// <summary>The pieces that show a car's condition, wherever it is shown.</summary>
+public static class RepairLooks
+{
+    /// <summary>By <see cref="Consumables"/>.</summary>
+    private static readonly string[] PartIcons = ["spark-plug", "tyre", "oil", "brake-pad"];
+
+    public static string IconOf(Consumables part) => PartIcons[(int)part];
+
+    /// <summary>A bar that writes its percentage and reddens as it empties. Holds a <see cref="UIBarScript"/>.</summary>
+    public static Node Bar()
+    {
+        var bar = Kit.Bar("bar").Holding(out BarView view);
+        return bar.With(new UIBarScript { MySlider = view }, new Gauge(view));
+    }
+
+    /// <summary>A row for each of <see cref="CarCondition.Parts"/>; <paramref name="repair"/> gets the row's number.</summary>
+    public static PartRows Parts(Action<int> repair, float rowHeight)
+    {
+        var buttons = CarCondition.Parts.Select((part, i) => RepairButton(IconOf(part), () => repair(i), rowHeight)).ToArray();
+        var rows = Kit.Column().Spaced(0).StretchedX()
+            .With(CarCondition.Parts.Zip(buttons, (part, button) => PartRow(part, button, rowHeight)));
+        return new PartRows(
+            rows,
+            [.. rows.FindAllBelow<UIBarScript>()],
+            [.. buttons.Select(button => button.Get<Button>())],
+            [.. rows.FindAllBelow<EasterEggConsumableRepairButton>()]);
+    }
+
+    /// <summary>Lines up under the <see cref="Parts"/>. Holds its <see cref="Button"/>.</summary>
+    public static Node BodyRow(Action repair, float rowHeight, out Label health) => ConditionRow(
+        "car",
+        "بدنه",
+        Kit.Line("", 24).StretchedX().Holding(out health),
+        RepairButton("body", repair, rowHeight),
+        rowHeight);
+
+    /// <summary>A repairman's picture on a square of sky.</summary>
+    public static Node Portrait(float size, out Image avatar) => new Node(
+        "portrait",
+        Skin.Rounded(Palette.Sky.Lighter(0.4f)),
+        Kit.Art(Picture.Empty).Holding(out avatar).Stretched()).Sized(size);
+
+    private static Node PartRow(Consumables part, Node button, float height) =>
+        ConditionRow(IconOf(part), CarCondition.WordFor(part), Bar().StretchedX().With(Spare(part)), button, height);
+
+    private static Node ConditionRow(string icon, string word, Node state, Node button, float height) => Kit.Row(
+        Kit.Icon(icon, height - 12),
+        Kit.Heading(Fa(word), 20).Aligned(Anchor.Right).Wide(70),
+        state,
+        button).Spaced(7).Tall(height).StretchedX();
+
+    private static Node RepairButton(string what, Action repair, float rowHeight) =>
+        Kit.IconButton($"repair-{what}", "wrench", repair, Tone.Go).Sized(rowHeight - 4);
+
+    /// <summary>A painted egg with the part on it, lying on the end of the bar that empties first.</summary>
+    private static Node Spare(Consumables part)
+    {
+        var slot = new Node("spare").Sized(50).Pinned(Anchor.Left, x: 20);
+        var egg = new Node(
+            "egg",
+            Kit.Glow(Palette.TaxiYellow, 76),
+            Kit.Icon("egg", 50).Pulsing(0.08f),
+            Kit.Icon(IconOf(part), 24).At(14, -13));
+        var button = Kit.Touchable($"spare-{IconOf(part)}", egg, () => slot.Get<EasterEggConsumableRepairButton>().OnRepairClick());
+        return slot.With(new EasterEggConsumableRepairButton { MyType = part, ButtonObj = button }, button.Stretched().Hidden());
+    }
+
+    /// <summary>The rows, and what a rule works in them.</summary>
+    public sealed record PartRows(Node Node, UIBarScript[] Bars, Button[] Buttons, EasterEggConsumableRepairButton[] Eggs);
+
+    private sealed class Gauge(BarView bar) : Component
+    {
+        private const int LowPercent = 25;
+        private const int MiddlingPercent = 55;
+
+        private int? _shownPercent;
+
+        protected override void OnLateUpdate()
+        {
+            int percent = Maths.Round(bar.Value * 100);
+            if (percent == _shownPercent)
+                return;
+
+            _shownPercent = percent;
+            bar.Label.SetNumber(percent, "0", left: "%");
+            bar.Tone = percent switch
+            {
+                <= LowPercent => Tone.Stop,
+                <= MiddlingPercent => Tone.Main,
+                _ => Tone.Go,
+            };
+        }
+    }
+}
