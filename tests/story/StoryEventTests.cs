@@ -34,7 +34,7 @@ public sealed class StoryEventTests : EngineTest
     [InlineData(1, 1, 1, 1, "a0 a1 b0")]
     [InlineData(7, 9, 1, 1, "a0 a1 b0")]
     [InlineData(-1, -3, 0, 0, "")]
-    public void TheStoredPairIsKeptInTheTableAndReplaysWhatLiesBehindIt(int storedEpisode, int stored, int episode, int point, string events)
+    public void TheStoredPairIsClampedAndReplayed(int storedEpisode, int stored, int episode, int point, string events)
     {
         UserData.SetInt("Test_Story_CurrentEpisode", storedEpisode);
         UserData.SetInt("Test_Story_CurrentCheckPoint", stored);
@@ -82,7 +82,7 @@ public sealed class StoryEventTests : EngineTest
         _events.AddEvent("a", isAuto: true);
         Start(new EventTrigger
         {
-            Events = [new("A", CustomEvent: () => done.Add("once")), new("a", CustomEvent: () => done.Add("always"), EvenInUpdate: true)],
+            Events = [new("A", null, () => done.Add("once")), new("a", null, () => done.Add("always"), EvenInUpdate: true)],
         });
 
         _events.AddEvent("a");

@@ -4,7 +4,7 @@ using Kavrin.Game.Story;
 
 namespace Kavrin.Tests;
 
-/// <summary>Small stories for tests, on the real sets and cast. In their JSON ' stands for " and TALK for a real conversation.</summary>
+/// <summary>Small stories on the real sets and cast. In their JSON ' stands for " and TALK for a real conversation.</summary>
 internal static class StoryFixture
 {
     private const string World = """

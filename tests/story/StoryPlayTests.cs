@@ -14,7 +14,8 @@ public sealed class StoryPlayTests : GameTest
     private const string Waiting = "'Scripted': true";
 
     private const string Questions = """
-        'Questions': [{ 'Name': 'q', 'Raises': 'asked', 'Questions': [{ 'Title': 'a', 'Talk': TALK }, { 'Title': 'b', 'Talk': TALK }] }]
+        'Questions': [{ 'Name': 'q', 'Raises': 'asked',
+                        'Questions': [{ 'Title': 'a', 'Talk': TALK }, { 'Title': 'b', 'Talk': TALK }] }]
         """;
 
     private static Story_GamePlay Game => Story_GamePlay.Instance;
@@ -184,7 +185,8 @@ public sealed class StoryPlayTests : GameTest
         Begin(
             $"{Waiting}, {Spot("{ 'Scene': 'below' }")}",
             $"'SubScenes': [{{ 'Name': 'below', 'Set': 'cellar', 'People': [{{ 'Who': 'ekhtiar', 'At': 0 }}], {kind} }}]");
-        Play(["visit spot", "until Story_Sub_below", .. Enumerable.Repeat("read", readings), "gone Story_Sub_below", "until walk-left"]);
+        Play(["visit spot", "until Story_Sub_below", .. Enumerable.Repeat("read", readings)]);
+        Play("gone Story_Sub_below", "until walk-left");
 
         Assert.Equal((raises, checkPoint), (EventManager.Instance.IsExistEvent("done"), CheckPoint));
         Assert.True(Game.IsIdle && Game.MyCamera.MyCamera.IsRunning);

@@ -39,7 +39,7 @@ internal sealed class StoryPlayer(Playthrough game)
         if (!game.RunUntil(() => IsFree && Wanted() != null, LongestWalkSeconds))
         {
             string open = string.Join(", ", Points.Select(point => point.Node.Name));
-            throw new PlaytestFailure($"{name} cannot be visited at check point {CheckPoint}. Its points are: {open}. {Sight.Summary}");
+            throw new PlaytestFailure($"{name} is out of reach at {CheckPoint}, which has: {open}. {Sight.Summary}");
         }
 
         Visit(Wanted()!);

@@ -23,7 +23,11 @@ public class Story_NPC_Move : Component
 
     protected override void OnCreate() => EventManager.Instance.OnAddNewTriggerEvent.Subscribe(this, (_, _) => Refresh());
 
-    protected override void OnEnable() => Delay(SetUpSeconds, JumpToLastStop);
+    protected override void OnEnable()
+    {
+        JumpToLastStop();
+        Delay(SetUpSeconds, SetUp);
+    }
 
     protected override void OnDisable() => CancelDelays();
 
@@ -42,26 +46,31 @@ public class Story_NPC_Move : Component
 
     protected virtual void OnArrived(Position stop) { }
 
+    private static bool IsReached(Position stop) => EventManager.Instance.IsExistEvent(stop.Event);
+
+    private void SetUp()
+    {
+        JumpToLastStop();
+        foreach (var stop in Positions.Where(IsReached).ToList())
+            OnArrived(stop);
+    }
+
     private void JumpToLastStop()
     {
         SetWalking(false);
-        CurrentPosition = -1;
-        var reached = Positions.Index().Where(stop => EventManager.Instance.IsExistEvent(stop.Item.Event)).ToList();
-        foreach (var (index, stop) in reached)
+        foreach (var (index, stop) in Positions.Index().Skip(CurrentPosition).Where(stop => IsReached(stop.Item)))
         {
-            Node.FaceTowards(stop.X);
+            if (stop.X != Node.Position.X)
+                Node.FaceTowards(stop.X);
             Node.Position = Node.Position.WithX(stop.X);
             CurrentPosition = index;
         }
-
-        foreach (var (_, stop) in reached)
-            OnArrived(stop);
     }
 
     private void Refresh()
     {
         int next = CurrentPosition + 1;
-        if (next == Positions.Count || !EventManager.Instance.IsExistEvent(Positions[next].Event))
+        if (next == Positions.Count || !IsReached(Positions[next]))
             return;
 
         CurrentPosition = next;

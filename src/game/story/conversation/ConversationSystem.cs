@@ -28,6 +28,9 @@ public sealed class ConversationSystem : Singleton<ConversationSystem>
 
     public bool IsPlaying => _data != null;
 
+    /// <summary>The name of whoever is in the middle of a line.</summary>
+    public string? Speaker => _currentVision?.Speaker;
+
     /// <summary>Raised with the names of those who take part.</summary>
     public Signal<string[]> OnStartConversationEvent { get; } = new();
 

@@ -30,6 +30,8 @@ public sealed partial class ConversationVision : Component
 
     public required SoundSource AudioPlayer { get; init; }
 
+    public string? Speaker => IsTyping ? _avatar?.CharacterName : null;
+
     public bool IsTyping
     {
         get;

@@ -91,7 +91,8 @@ public sealed partial class Story_GamePlay : SceneController
 
     public void CharacterLookAtPoint(Vector3 position) => MyCharacter.SetForward(MyCharacter.Position.X < position.X);
 
-    public void ShowShop(InteractivePoint.BuyItem item, Action<bool> end) => ShopPage.Ask(item.Icon, item.FarsiName, item.CoinPrice, end);
+    public void ShowShop(InteractivePoint.BuyItem item, Action<bool> end) =>
+        ShopPage.Ask(item.Icon, item.FarsiName, item.CoinPrice, end);
 
     public void OnUiClickMarket(Action? onPlay, Action? onClose) => CarSelector.ActivePage(onPlay, onClose);
 
@@ -121,7 +122,7 @@ public sealed partial class Story_GamePlay : SceneController
         }
     }
 
-    /// <summary>Looks up while a day passes. It is a freeze, so that the end of the point that asked does not show the controls.</summary>
+    /// <summary>Looks up while a day passes. It is a freeze, so that it outlasts the point that asked for it.</summary>
     public void GoSkyCycle()
     {
         FreezeCharacter();

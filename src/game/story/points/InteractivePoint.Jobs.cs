@@ -26,7 +26,8 @@ public sealed partial class InteractivePoint
                 Succeed(index);
                 break;
             case JobType.ShowAdditive:
-                Game.PlayAdditive(job.AdditiveScene, job.BlackLoadingStartCustomText, job.BlackLoadingEndCustomText, () => DoneJob(index, true));
+                Game.PlayAdditive(
+                    job.AdditiveScene, job.BlackLoadingStartCustomText, job.BlackLoadingEndCustomText, () => DoneJob(index, true));
                 break;
         }
     }

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Orv.MultiQuestion;
 
-/// <summary>The menu of a question set: it plays each chosen answer and comes back, until all are asked or the player leaves.</summary>
+/// <summary>The question menu: it plays each chosen answer and comes back, until all are asked or the player leaves.</summary>
 public sealed class MultiQuestionSystem : Singleton<MultiQuestionSystem>
 {
     private const float EachButtomDelay = 0.2f;

@@ -25,7 +25,7 @@ public sealed class AdditiveSystem : Singleton<AdditiveSystem>
         Story_GamePlay.Instance.BlackLoading.Hide(null);
     }
 
-    /// <summary>Removes the sub-scene behind the curtain, and leaves the curtain for the caller of <see cref="Show"/> to lift.</summary>
+    /// <summary>Removes the sub-scene behind the curtain, which the caller of <see cref="Show"/> then lifts.</summary>
     public void Hide(bool isDone) => StartRoutine(HideBehindCurtain(isDone));
 
     private IEnumerable<Wait> HideBehindCurtain(bool isDone)

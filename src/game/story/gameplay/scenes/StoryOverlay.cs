@@ -27,7 +27,8 @@ public sealed class StoryOverlay
         Controls.With(
             PointMarkers.Build(markerCount),
             WalkButton(Key.Left, Input.OnClickLeft_Down, Input.OnClickLeft_Up).Anchored(Anchor.BottomLeft, Kit.Margin, Kit.Margin),
-            WalkButton(Key.Right, Input.OnClickRight_Down, Input.OnClickRight_Up).Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin),
+            WalkButton(Key.Right, Input.OnClickRight_Down, Input.OnClickRight_Up)
+                .Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin),
             Buttons,
             PauseButton().Anchored(Anchor.TopRight, -Kit.Margin, -16),
             TaskBoard().Anchored(Anchor.TopRight, -Kit.Margin - 90, -16));
@@ -93,8 +94,8 @@ public sealed class StoryOverlay
         var text = Kit.Body("", 24).Aligned(Anchor.Right).Holding(out Label label);
         label.Weight = FontWeight.Bold;
         label.MaxWidth = 620;
-        var backing = new Node("backing", Skin.Plaque(), new Row(10) { Padding = new Insets(28, 12, 18, 16) }, Kit.Icon("quest", 44), text)
-            .Anchored(Anchor.TopRight).Hidden();
+        var row = new Row(10) { Padding = new Insets(28, 12, 18, 16) };
+        var backing = new Node("backing", Skin.Plaque(), row, Kit.Icon("quest", 44), text).Anchored(Anchor.TopRight).Hidden();
         var node = new Node("task", backing).Sized(740, 76);
         var board = node.Add(new Story_TaskBoard { GradiantObj = backing, BaseAnimator = node.Add(new Animator()), TaskText = label });
         var dance = new Clip(1.1f)

@@ -16,6 +16,7 @@ public sealed partial class StoryStage
     {
         var figure = StoryFigure.Create(StoryCast.All[person.Who]);
         figure.Node.Name = $"person-{person.Name}";
+        figure.Node.Add(new LipSync(figure));
         figure.Node.At(person.At.XIn(set), 0).Face(person.Faces == Side.Right);
         return figure;
     }
@@ -65,7 +66,7 @@ public sealed partial class StoryStage
         const float SecondsPerUnit = 1 / WalkerUnitsPerSecond;
 
         if (text.FollowsUntil is { } stop)
-            return new Story_NPC_Follower { Target = Hero.Node, Animator = gait, StopEvent = stop, MinDistance = FollowerDistance, Speed = 3 };
+            return Follower(gait, stop);
         if (text.Walks.Count == 0)
             return null;
 
@@ -75,6 +76,9 @@ public sealed partial class StoryStage
             ? new Story_NPC_Move { Animator = gait, SecondsPerUnit = SecondsPerUnit, Positions = stops }
             : new Story_NPC_Move2 { Animator = gait, SecondsPerUnit = SecondsPerUnit, Positions = stops };
     }
+
+    private Story_NPC_Follower Follower(Animator gait, string stopEvent) =>
+        new() { Target = Hero.Node, Animator = gait, StopEvent = stopEvent, MinDistance = FollowerDistance, Speed = 3 };
 
     private void AddPropsAndBlocks()
     {

@@ -108,8 +108,9 @@ public sealed partial class StoryStage
         Offer("stop-rain", () => _game.OnChangeRain.Raise(false));
         attachScripts(this);
 
-        var triggers = _book.Chapters.SelectMany(chapter => chapter.Triggers);
-        Scripts.Add(new EventTrigger { Events = [.. triggers.Select(text => new EventTrigger.EventClass(text.On, null, Action(text.Do)))] });
+        var triggers = _book.Chapters.SelectMany(chapter => chapter.Triggers)
+            .Select(text => new EventTrigger.EventClass(text.On, CustomEvent: Action(text.Do)));
+        Scripts.Add(new EventTrigger { Events = [.. triggers] });
         AddJobs();
         return _root;
     }
@@ -123,14 +124,14 @@ public sealed partial class StoryStage
 
     private Node During(string[] from, string[] until, Node node)
     {
+        // No event is named "", so a span that ends with it never ends.
+        string[] ends = until is [] ? [""] : until;
         _switches.With((from, until) switch
         {
             ([], []) => null,
             ([], [var end]) => new EventTrigger { Events = [new(end, new ObjectSwitch([node], GoActive: false), EvenInUpdate: true)] },
-            ([var start], [] or [_]) => new EventTriggerBetween { StartName = start, EndName = until is [var end] ? end : "", Objects = new([node]) },
-
-            // No event is named "", so that such a span never ends.
-            _ => new EventTrigger_Multi { StartName = from, EndName = until is [] ? [""] : until, Objects = new([node]) },
+            ([var start], [] or [_]) => new EventTriggerBetween { StartName = start, EndName = ends[0], Objects = new([node]) },
+            _ => new EventTrigger_Multi { StartName = from, EndName = ends, Objects = new([node]) },
         });
         return node;
     }
@@ -149,10 +150,11 @@ public sealed partial class StoryStage
 
     private Story_CharacterMove Walking(StoryFigure hero)
     {
-        var costumes = _book.World.Hero.Costumes.Select(
-            costume => new Story_Character_ChangeCloth.Skin(costume.Name, () => hero.Wear(StoryCast.All[costume.Name]), costume.Until));
+        var costumes = _book.World.Hero.Costumes.Select(costume => new Story_Character_ChangeCloth.Skin(
+            costume.Name, () => hero.Wear(StoryCast.All[costume.Name]), costume.Until));
         var node = hero.Node.Tagged(InteractivePoint.PlayerTag).With(
             Box.Flat(0.8f, 3, new Vector2(0, 1.5f), isSensor: true),
+            new LipSync(hero),
             new Story_Character_ChangeCloth { Skins = [.. costumes] });
         node.Name = "hero";
         return node.Add(new Story_CharacterMove

@@ -26,14 +26,12 @@ public static class PointMarkers
 
     private static Story_IPVisual Marker()
     {
-        var look = new Node(
-            "look",
-            new Node(
-                "pin",
-                new Image("story/overlay/marker").As(out var body),
-                Kit.Art("story/overlay/marker-face").Stretched(),
-                Kit.Art((Picture?)null).Sized(42).At(0, 10).Holding(out Image icon)).Sized(PinSize).Anchored(Anchor.Bottom).As(out var pin));
-        var node = Kit.Touchable("marker", look, null).Sized(PinSize).Hidden();
+        var pin = new Node(
+            "pin",
+            new Image("story/overlay/marker").As(out var body),
+            Kit.Art("story/overlay/marker-face").Stretched(),
+            Kit.Art(Picture.Empty).Sized(42).At(0, 10).Holding(out Image icon)).Sized(PinSize).Anchored(Anchor.Bottom);
+        var node = Kit.Touchable("marker", new Node("look", pin), null).Sized(PinSize).Hidden();
         var marker = node.Add(new Story_IPVisual
         {
             Button = node.Get<Button>(),

@@ -103,7 +103,8 @@ public sealed partial class StoryStage
 
     private static Action Asking(QuestionSetText text, InteractivePoint point)
     {
-        var data = new MultiQuestionData(text.Name, text.Questions.Select(question => (question.Title, Talk(question.Talk))), text.CanClose);
+        var questions = text.Questions.Select(question => (question.Title, Talk(question.Talk)));
+        var data = new MultiQuestionData(text.Name, questions, text.CanClose);
         return () => MultiQuestionSystem.Instance.PlayMultiQuestion(data, point.GetPos(), allAsked =>
         {
             if (allAsked)

@@ -43,7 +43,11 @@ public sealed partial class StoryCheck
         foreach (var prop in chapter.Props)
             yield return ($"Props[{prop.Name}]", SpanOf(prop));
         foreach (var scene in chapter.SubScenes)
-            yield return ($"SubScenes[{scene.Name}]", [.. (scene.Visits ?? []).Select(visit => visit.From), .. scene.People.SelectMany(SpanOf)]);
+        {
+            var starts = (scene.Visits ?? []).Select(visit => visit.From);
+            yield return ($"SubScenes[{scene.Name}]", [.. starts, .. scene.People.SelectMany(SpanOf)]);
+        }
+
         yield return ("Blocks", [.. chapter.Blocks.SelectMany(SpanOf)]);
         yield return ("Triggers", [.. chapter.Triggers.Select(trigger => trigger.On)]);
         if (chapter is not WorldText world)

@@ -76,14 +76,15 @@ public sealed partial class StoryCheck(StoryBook book)
     {
         int kinds = new[] { job.Talk != null, job.Drive, job.Buy != null, job.Scene != null }.Count(isOfKind => isOfKind);
         bool knowsNpc = job.Npc == null || book.Chapters.Any(chapter => chapter.People.Exists(person => person.Name == job.Npc));
+        bool knowsScene = job.Scene == null || book.SubScenes.Any(scene => scene.Name == job.Scene);
         Require(kinds <= 1, field, "a job can do only one thing");
         Require(knowsNpc, field, $"there is no person \"{job.Npc}\"");
         Require(job.Ask == null || book.QuestionSets.Any(set => set.Name == job.Ask), field, $"there are no questions \"{job.Ask}\"");
-        Require(job.Scene == null || book.SubScenes.Any(scene => scene.Name == job.Scene), field, $"there is no sub-scene \"{job.Scene}\"");
+        Require(knowsScene, field, $"there is no sub-scene \"{job.Scene}\"");
         Require(job is { Scene: null } or { Raises: null, Do: null, Ask: null }, field, "a sub-scene's job can do nothing else");
         RequireTalks([job.Talk, job.Buy?.Thanks, job.Buy?.Refusal], field);
         if (job.Buy is { } item)
-            Require(item.Price > 0 && Content.Exists($"pictures/{item.Icon}.svg"), field, $"\"{item.Name}\" needs a price and a picture");
+            Require(item.Price > 0 && Content.Exists($"pictures/{item.Icon}.svg"), field, "the item needs a price and a picture");
     }
 
     private void CheckChapter(ChapterText chapter)
@@ -132,7 +133,8 @@ public sealed partial class StoryCheck(StoryBook book)
 
     private void RequireSet(string? name, string field) => Require(book.SetIndex(name) >= 0, field, $"there is no set \"{name}\"");
 
-    private void RequireCast(string name, string field) => Require(StoryCast.Find(name) != null, field, $"\"{name}\" is not in the cast");
+    private void RequireCast(string name, string field) =>
+        Require(StoryCast.Find(name) != null, field, $"\"{name}\" is not in the cast");
 
     private void RequireTalks(IEnumerable<string?> names, string field)
     {

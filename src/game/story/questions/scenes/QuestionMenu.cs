@@ -28,7 +28,8 @@ public static class QuestionMenu
 
     private static Animator Motion(Node face) => new Animator().Trigger("Reset", "Start", "Click", "Hide")
         .State("Hidden", new Clip().Hold(face, Channel.Opacity, 0).Hold(face, Channel.Scale, 1))
-        .State("start", new Clip(0.3f).Tween(face, Channel.X, SlideUnits, 0, Ease.OutBack).Tween(face, Channel.Opacity, 0, 1, Ease.Out))
+        .State("start", new Clip(0.3f)
+            .Tween(face, Channel.X, SlideUnits, 0, Ease.OutBack).Tween(face, Channel.Opacity, 0, 1, Ease.Out))
         .State("click", new Clip(0.3f).Tween(face, Channel.Scale, 1, 1.12f, Ease.Out).Tween(face, Channel.Opacity, 1, 0, Ease.In))
         .State("hide", new Clip(0.15f).Tween(face, Channel.Opacity, 1, 0))
         .GoOnTrigger(Animator.Any, "click", "Click")

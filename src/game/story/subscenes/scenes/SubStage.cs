@@ -24,7 +24,7 @@ public sealed class SubStage
         foreach (var person in text.People)
         {
             var figure = _people[person.Name] = StoryStage.Figure(person, text.Set);
-            Node.Add(figure.Node).Active = person.From.All(events.IsExistEvent) && !(person.Until is not [] && person.Until.All(events.IsExistEvent));
+            Node.Add(figure.Node).Active = person.IsThere(events.IsExistEvent);
         }
     }
 
