@@ -26,7 +26,7 @@ public abstract record ChapterText
 
 public sealed record WorldText(List<string> Episodes, HeroText Hero, List<SetText> Sets, TimeButtonText TimeButton) : ChapterText;
 
-public sealed record EpisodeText(string Name, List<CheckPointText> CheckPoints) : ChapterText;
+public sealed record EpisodeText(string Name, List<CheckPointText> CheckPoints, string Title = "") : ChapterText;
 
 public sealed record HeroText(string Who, List<CostumeText> Costumes);
 

@@ -67,7 +67,11 @@ public static class CarPicker
     private static Node Studio(Node turntable, CameraPicture view)
     {
         turntable.Add(Animators.Playing(new Clip(SecondsPerTurn, loop: true).Tween(turntable, Channel.Yaw, 0, 360, Ease.Linear)));
-        var camera = new Node("camera", new Camera { FieldOfView = 30, Target = view, ClearColor = Palette.Haze }, CarPictures.StudioLight());
+        var camera = new Node(
+            "camera",
+            new Camera { FieldOfView = 28, Target = view, ClearColor = Palette.Sky.Lighter(0.6f) },
+            new AddImageEffectToCamera { Vignette = 0.4f },
+            CarPictures.StudioLight());
         return new Node("studio", turntable, camera.At(0, 2.7f, -7.6f).Turned(pitch: 15)).At(StudioPosition);
     }
 

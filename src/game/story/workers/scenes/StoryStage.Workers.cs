@@ -25,7 +25,6 @@ public sealed partial class StoryStage
             return;
 
         var node = Scripts.Add(new Node("workers"));
-        var figures = Array.ConvertAll(workers, worker => Person(worker.Person).Node);
         node.With(
             new OfflineWorker
             {
@@ -34,13 +33,15 @@ public sealed partial class StoryStage
             },
             new FootBoys
             {
-                Workers = figures,
-                GiveCoinInteract = Array.ConvertAll(figures, figure => AddPurse(figure, () => node.Get<FootBoys>().OnGetCoinClick())),
+                Workers = Array.ConvertAll(workers, worker => Person(worker.Person).Node),
+                GiveCoinInteract = Array.ConvertAll(workers, worker => AddPurse(worker, Collect)),
             });
+
+        void Collect() => node.Get<FootBoys>().OnGetCoinClick();
     }
 
     /// <summary>It stands beside the figure and not on it, so that it stays put when he turns round.</summary>
-    private static Node AddPurse(Node figure, Action collect)
+    private Node AddPurse(WorkerText worker, Action collect)
     {
         var point = new InteractivePoint
         {
@@ -48,8 +49,11 @@ public sealed partial class StoryStage
             MarkerIcon = Picture.Load("icons/coin-bag"),
             Jobs = [new() { Type = InteractivePoint.JobType.Custom, SuccesfullEndEvent = collect }],
         };
-        return figure.Parent!.Add(new Node("earnings", point).At(figure.LocalPosition + PurseOffset).Hidden());
+        var figure = Person(worker.Person).Node;
+        var purse = new Node("earnings", point).At(figure.LocalPosition + PurseOffset).Hidden();
+        figure.Parent!.Add(During(worker.From, null, new Node("hired", purse)));
+        return purse;
     }
 
-    public sealed record WorkerText(string Person, int InComeInHour, int MaxInCome);
+    public sealed record WorkerText(string Person, string From, int InComeInHour, int MaxInCome);
 }
