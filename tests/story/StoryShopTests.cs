@@ -76,7 +76,7 @@ public sealed class StoryShopTests : GameTest
         Assert.Equal((stamp, true), (Prefs.GetInt("-OWLs"), boys.GiveCoinInteract[0].Active));
 
         boys.OnGetCoinClick();
-        Play("wait 0.5", "key Enter");
+        Play("wait 0.5", "key Escape");
         Assert.Equal((1040, false), (Purse.Coin, boys.GiveCoinInteract[0].Active));
         Assert.Equal(stamp + 42, Prefs.GetInt("-OWLs"));
         Run(121);

@@ -36,6 +36,8 @@ public sealed class ConversationSystem : Singleton<ConversationSystem>
 
     public Signal OnEndConversationEvent { get; } = new();
 
+    private ConversationData.Dialogue? NextLine => _data?.Dialogues.ElementAtOrDefault(_counter);
+
     /// <summary>Reports true at the end, or false at once while another conversation plays.</summary>
     public void PlayConversation(ConversationData data, Action<bool>? onEndConversation = null)
     {
@@ -112,8 +114,6 @@ public sealed class ConversationSystem : Singleton<ConversationSystem>
         OnEndConversationEvent.Raise();
         Orv.Story_GamePlay.Existing?.UnFreeze();
     }
-
-    private ConversationData.Dialogue? NextLine => _data?.Dialogues.ElementAtOrDefault(_counter);
 
     protected override void OnUpdate()
     {

@@ -18,6 +18,7 @@ public static class VideoScreen
             film,
             new Node("screen", new Button(() => VideoPlayerSystem.Instance.OnClickSkipScreen(), Key.Enter)).Stretched(),
             skip);
-        return new Node("video-player", new VideoPlayerSystem { MyPlayer = player, MyCameraObj = screen, SkipObject = skip }, screen.Hidden());
+        var system = new VideoPlayerSystem { MyPlayer = player, MyCameraObj = screen, SkipObject = skip };
+        return new Node("video-player", system, screen.Hidden());
     }
 }

@@ -35,7 +35,8 @@ public sealed class ConversationScript
         _speakers = [.. lines.Where(line => line.Length > 2).Select(line => line[0]).Distinct().OrderByDescending(IsHero)];
     }
 
-    public static ConversationData Read(string file, string name, string[][] lines) => new ConversationScript(file, name, lines).Read(lines);
+    public static ConversationData Read(string file, string name, string[][] lines) =>
+        new ConversationScript(file, name, lines).Read(lines);
 
     private ConversationData Read(string[][] lines)
     {

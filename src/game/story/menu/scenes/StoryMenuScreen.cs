@@ -82,7 +82,8 @@ public static class StoryMenuScreen
     private static Node Corner(Node button, string caption) =>
         Kit.Column(button, Kit.Title(Fa(caption), 20)).Spaced(4).Wide(120).Anchored(Anchor.TopRight, -8, -14);
 
-    private static Node Tile(string name, string text, string icon, Action clicked) => Kit.TileButton(name, Fa(text), icon, clicked).Wide(134);
+    private static Node Tile(string name, string text, string icon, Action clicked) =>
+        Kit.TileButton(name, Fa(text), icon, clicked).Wide(134);
 
     private static Node? OtherGame(int number, string icon) => Orv.Menu.OtherGameLink(number) == ""
         ? null

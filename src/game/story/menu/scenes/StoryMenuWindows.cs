@@ -23,7 +23,8 @@ public static class StoryMenuWindows
             Fa("قسمت‌ها"),
             new SheetOptions { Close = () => List().Deactive() },
             cards,
-            Kit.Button("continue", "", () => List().OnClickContune(), Tone.Go, Key.Enter, "play").Holding(out ButtonView start).Sized(480, 78));
+            Kit.Button("continue", "", () => List().OnClickContune(), Tone.Go, Key.Enter, "play")
+                .Holding(out ButtonView start).Sized(480, 78));
         list = new Orv.Menu_SelectEpisode
         {
             Window = window.Get<Sheet>(),
@@ -51,7 +52,13 @@ public static class StoryMenuWindows
             Kit.Button("credits", Fa("سازندگان"), () => Options().OnCreditsClick(), Tone.Calm, icon: "info"),
             Kit.Caption("").Holding(out Label version));
         version.PersianDigits = false;
-        options = new Orv.Menu_Options { Window = window.Get<Sheet>(), _versionText = version, _musicToggle = music, _dialogueToggle = voices };
+        options = new Orv.Menu_Options
+        {
+            Window = window.Get<Sheet>(),
+            _versionText = version,
+            _musicToggle = music,
+            _dialogueToggle = voices,
+        };
         return holder.With(options, window.Hidden());
     }
 
