@@ -141,6 +141,7 @@ public sealed partial class Story_GamePlay : SceneController
         base.OnStart();
         SetEnvironmentVolume(1);
         MyCamera.SetTarget(Story_Camera.Target.Character);
+        MyCamera.Init();
         CurrentChracterState = CharacterState.Free;
         PausePage.Deactive();
         ShopPage.Deactive();

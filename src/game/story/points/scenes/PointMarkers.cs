@@ -5,7 +5,7 @@ namespace Kavrin.Game.Story;
 /// <summary>The pins over the click points, and the arrows that point at those out of view.</summary>
 public static class PointMarkers
 {
-    private const float ArrowSize = 21;
+    private const float ArrowSize = 30;
     private const float ArrowFarUnits = 25;
 
     private static readonly Vector2 PinSize = new(84, 104);

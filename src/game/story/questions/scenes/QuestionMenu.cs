@@ -2,7 +2,7 @@ using Kavrin.Game.Orv.MultiQuestion;
 
 namespace Kavrin.Game.Story;
 
-/// <summary>A column of questions, low on the screen so that the faces stay in view.</summary>
+/// <summary>A column of questions, above the heads of those who talk.</summary>
 public static class QuestionMenu
 {
     private const float Width = 620;
@@ -11,7 +11,7 @@ public static class QuestionMenu
     public static Node Build() => new(
         "questions",
         new Canvas(SortOrder.HeadUp + 10),
-        new Node("panel", Kit.Column().Spaced(8).Anchored(Anchor.Bottom, y: Kit.Margin).As(out var buttons))
+        new Node("panel", Kit.Column().Spaced(8).Anchored(Anchor.Top, y: -Kit.Margin).As(out var buttons))
             .Stretched().Hidden().As(out var panel),
         new MultiQuestionSystem { Panel = panel, ParentOfButtonsRect = buttons, Prefab = Question });
 
