@@ -48,7 +48,8 @@ public static class StoryMenuWindows
             new SheetOptions { Close = () => Options().Deactive() },
             Kit.Well(
                 Kit.Toggle("music", Fa("موسیقی"), _ => Options().OnMusicToggleClick(), icon: "music").Holding(out Toggle music),
-                Kit.Toggle("voices", Fa("صدای آدم‌ها"), _ => Options().OnDialoguesToggleClick(), icon: "chat").Holding(out Toggle voices)),
+                Kit.Toggle("voices", Fa("صدای آدم‌ها"), _ => Options().OnDialoguesToggleClick(), icon: "chat")
+                    .Holding(out Toggle voices)),
             Kit.Button("credits", Fa("سازندگان"), () => Options().OnCreditsClick(), Tone.Calm, icon: "info"),
             Kit.Caption("").Holding(out Label version));
         version.PersianDigits = false;
@@ -77,7 +78,8 @@ public static class StoryMenuWindows
             Kit.Art(Portraits.Of(face, mood)).Sized(CoverSize.Y - 8).Anchored(Anchor.Bottom),
             button._lockObj,
             button._tickObj).Sized(CoverSize);
-        return Kit.CardButton($"episode-{index + 1}", button.OnClick, cover, Kit.Caption(Fa(ordinal)), Kit.Heading(episode.FarsiName, 30))
+        var title = Kit.Heading(episode.FarsiName, 30);
+        return Kit.CardButton($"episode-{index + 1}", button.OnClick, cover, Kit.Caption(Fa(ordinal)), title)
             .Sized(276, 322).With(button);
     }
 }

@@ -27,7 +27,8 @@ public static class CarPicker
             Kit.Heading("", 34).Holding(out Label name).Sized(360, 46),
             Kit.Row(
                 Kit.IconButton("next-car", "chevron-right", () => Picker().OnRightArrowClick(), Tone.Main, Key.Right),
-                new Node("car", Kit.Glow(Color.White, 330), Kit.Art(Picture.Empty).Holding(out Image picture).Stretched()).Sized(375, 250),
+                new Node("car", Kit.Glow(Color.White, 330), Kit.Art(Picture.Empty).Holding(out Image picture).Stretched())
+                    .Sized(375, 250),
                 Kit.IconButton("previous-car", "chevron-left", () => Picker().OnLeftArrowClick(), Tone.Main, Key.Left)).Spaced(0),
             new Node(
                 "offer",
@@ -46,6 +47,9 @@ public static class CarPicker
             Fa("ایستگاه تاکسی"),
             new SheetOptions { Close = () => Picker().DeactivePage() },
             Kit.Row(showcase.Tall(442), chosen).Spaced(22));
+
+        // Lowered, so that its close button keeps clear of the coin counter.
+        window.Get<Sheet>().Body.At(0, -26);
 
         selector = new Orv.CarSelector
         {
@@ -70,7 +74,6 @@ public static class CarPicker
         var camera = new Node(
             "camera",
             new Camera { FieldOfView = 28, Target = view, ClearColor = Palette.Sky.Lighter(0.6f) },
-            new AddImageEffectToCamera { Vignette = 0.4f },
             CarPictures.StudioLight());
         return new Node("studio", turntable, camera.At(0, 2.7f, -7.6f).Turned(pitch: 15)).At(StudioPosition);
     }
