@@ -8,8 +8,8 @@ public static class PointMarkers
     private const float ArrowSize = 30;
     private const float ArrowFarUnits = 25;
 
-    private static readonly Vector2 PinSize = new(84, 104);
-    private static readonly Color Normal = Palette.Turquoise;
+    private static readonly Vector2 PinSize = new(92, 114);
+    private static readonly Color Normal = Palette.Pomegranate;
     private static readonly Color GamePlay = Palette.TaxiYellow;
 
     /// <summary>Makes <paramref name="count"/> of each.</summary>
@@ -28,9 +28,10 @@ public static class PointMarkers
     {
         var pin = new Node(
             "pin",
-            new Image("story/overlay/marker").As(out var body),
+            Kit.Glow(Color.White, 170).At(0, 8),
+            Kit.Art("story/overlay/marker").Stretched().Holding(out Image body),
             Kit.Art("story/overlay/marker-face").Stretched(),
-            Kit.Art(Picture.Empty).Sized(42).At(0, 10).Holding(out Image icon)).Sized(PinSize).Anchored(Anchor.Bottom);
+            Kit.Art(Picture.Empty).Sized(46).At(0, 11).Holding(out Image icon)).Sized(PinSize).Anchored(Anchor.Bottom);
         var node = Kit.Touchable("marker", new Node("look", pin), null).Sized(PinSize).Hidden();
         var marker = node.Add(new Story_IPVisual
         {

@@ -8,7 +8,7 @@ namespace Kavrin.Game.Story;
 public sealed partial class StoryStage
 {
     private const float NearUnits = 2;
-    private const float MarkerHeight = 3.9f;
+    private const float MarkerHeight = 4;
     private const float TriggerHeight = 20;
 
     private readonly Dictionary<string, BuiltPoint> _points = [];
