@@ -22,6 +22,7 @@ public static class EpisodeScripts
         AddWaterPistol(stage);
         stage.Offer("end-episode-2", stage.Scripts.Add(new E02_End()).OnEnd);
 
+        stage.Offer("take-loaf", () => stage.Person("stubborn-yavar").Wear(StoryCast.All["yavar-loaf"]));
         AddHomecoming(stage);
     }
 
@@ -52,9 +53,9 @@ public static class EpisodeScripts
     {
         var dust = new Particles(new ParticleStyle
         {
-            Burst = 70, MostAlive = 70, Flat = true, Spread = 180, Area = new Vector3(1.6f, 3, 0), Speed = (1, 9), Drag = 3,
-            Life = (1.8f, 3), Size = (1.8f, 3.2f), EndScale = 1.8f, FadeFrom = 0.55f,
-            Colors = [Palette.Haze, Palette.Brick, Palette.Cream, Cloth.Khaki],
+            Picture = Dots.Hard, Burst = 110, MostAlive = 110, Flat = true, Spread = 180, Area = new Vector3(1.6f, 3.4f, 0),
+            Speed = (1, 8), Drag = 3.5f, Gravity = new Vector3(0, 0.8f, 0), Life = (1.8f, 3), Size = (0.6f, 1.7f), EndScale = 1.6f,
+            FadeFrom = 0.55f, Colors = [Palette.Haze, Palette.Cream, Color.Lerp(Palette.Haze, Palette.Brick, 0.45f)],
         }) { PlayOnEnable = false, SortingOrder = StoryView.FrontOrder };
         var blast = new SoundSource(Sounds.Crumble);
         stage.Set("home").Node.Add(new Node("dust", dust, blast).At(stage.Place("home", "cellar"), 2.2f));

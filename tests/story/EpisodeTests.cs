@@ -1,0 +1,101 @@
+using Kavrin.Game.Orv.GameEvents;
+using Kavrin.Game.Story;
+using Orv = Kavrin.Game.Orv;
+
+namespace Kavrin.Tests.Story;
+
+/// <summary>The story as it is shipped.</summary>
+public sealed class EpisodeTests : GameTest
+{
+    private const string TaxiTask = "first_fares";
+    private const string DriveJob = "drove_fares";
+
+    private static StoryBook Book => StoryBook.Load();
+
+    private static string Current => Orv.StoryData.Instance.GetCurrentCheckpoint().Name;
+
+    public static TheoryData<string> CheckPoints => [.. Book.CheckPoints.Select(checkPoint => checkPoint.Name)];
+
+    [Theory]
+    [MemberData(nameof(CheckPoints))]
+    public void After_a_restart_the_story_can_be_finished(string checkPoint)
+    {
+        ResumeAt(checkPoint);
+
+        if (!EventManager.Instance.IsExistEvent(TaxiTask))
+        {
+            Play($"play-to {TaxiTask}", "tap first-fares");
+            DriveAndReturn();
+        }
+
+        if (!EventManager.Instance.IsExistEvent(DriveJob))
+        {
+            Play($"play-to {DriveJob}", "visit taxi");
+            DriveAndReturn();
+        }
+
+        Play("play-to free_play");
+        Assert.True(Orv.Episodes.Instance.GetCurrentEpisode().IsLastEpisode);
+    }
+
+    [Fact]
+    public void Only_a_drive_completes_the_taxi_task_and_only_once()
+    {
+        ResumeAt(TaxiTask);
+        Play("tap first-fares", "wait 0.5", "key Escape", "wait 0.5");
+        Reenter();
+        Assert.Equal(TaxiTask, Current);
+
+        Play("tap first-fares");
+        DriveAndReturn();
+        Assert.Equal(("got_samovar", false), (Current, Orv.MainManager2.Instance.MarketGamePlayed));
+
+        Play("tap market");
+        DriveAndReturn();
+        Assert.Equal("got_samovar", Current);
+    }
+
+    [Theory]
+    [InlineData("opened_cellar", "cooker", "door_blown")]
+    [InlineData("called_yavar", "horn", "horn_heard")]
+    public void A_timed_moment_holds_the_hero_until_its_event(string checkPoint, string point, string endEvent)
+    {
+        ResumeAt(checkPoint);
+        Play($"visit {point}");
+        RunUntil(() => !Orv.Story_GamePlay.Instance.CanMove);
+
+        Run(1.8f);
+        Assert.Equal((false, false), (Orv.Story_GamePlay.Instance.CanMove, EventManager.Instance.IsExistEvent(endEvent)));
+        Run(0.4f);
+        Assert.Equal((true, true), (Orv.Story_GamePlay.Instance.CanMove, EventManager.Instance.IsExistEvent(endEvent)));
+    }
+
+    [Fact]
+    public void Whatever_costs_money_is_bought_where_the_taxi_button_is()
+    {
+        var shopping = Book.CheckPoints.Where(checkPoint => checkPoint.Points.Any(point => point.Jobs.Any(job => job.Buy != null)));
+        Assert.All(shopping, checkPoint => Assert.Equal(0, Book.SetIndex(checkPoint.Set)));
+    }
+
+    private void ResumeAt(string checkPoint)
+    {
+        var (episode, index) = Book.Episodes
+            .Select((text, number) => (number, text.CheckPoints.FindIndex(other => other.Name == checkPoint)))
+            .First(place => place.Item2 >= 0);
+        Boot(
+            $"pref -{Orv.Episodes.SaveName}_Story_CurrentEpisode {episode}",
+            $"pref -{Orv.Episodes.SaveName}_Story_CurrentCheckPoint {index}",
+            "scene Story_City",
+            "wait 0.5");
+        MainManager.Instance.Coin = 10_000;
+        Assert.Equal(checkPoint, Current);
+    }
+
+    private void DriveAndReturn() => Play("tap drive", "until Map", "tap pause", "tap paused/city", "until Story_City", "wait 1");
+
+    private void Reenter()
+    {
+        Orv.MainManager2.Instance.PlayStory();
+        Run(3);
+    }
+}
