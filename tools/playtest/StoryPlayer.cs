@@ -58,6 +58,19 @@ internal sealed class StoryPlayer(Playthrough game)
         }
     }
 
+    /// <summary>Lets that many lines be said to their end, and taps each away.</summary>
+    public void Hear(int lines)
+    {
+        var system = ConversationSystem.Instance;
+        for (int i = 0; i < lines; i++)
+        {
+            if (!game.RunUntil(() => system.RightVision.messageShowEnd || system.LeftVision.messageShowEnd, LongestWalkSeconds))
+                throw new PlaytestFailure($"Only {i} lines were said at check point {CheckPoint}. {Sight.Summary}");
+
+            game.Hand.Tap(game.Hand.Reach("next-line"));
+        }
+    }
+
     /// <summary>Does what each check point asks for until that one is current. It stops with a failure at a drive.</summary>
     public void PlayTo(string target)
     {
