@@ -13,8 +13,6 @@ public sealed class ExtraRewards : Singleton<ExtraRewards>
 
     public static DataBase.Driver RewardDriver => DataBase.Instance.Drivers[RewardDriverIndex];
 
-    public static string RewardCarName => Fa("بنز كلاسیك");
-
     public required ExtraRewardWindow DistanceExtraWindow { get; init; }
 
     public required ExtraRewardWindow NazarDriverExtraWindow { get; init; }
@@ -34,7 +32,8 @@ public sealed class ExtraRewards : Singleton<ExtraRewards>
         if (!Panel.Active)
             return;
 
-        DistanceExtraWindow.Init(Progress(StatisticsData.SDType.TotalDistance, TargetMetres), TargetMetres, PlayerData.GetBool(CarGrantedKey));
+        DistanceExtraWindow.Init(
+            Progress(StatisticsData.SDType.TotalDistance, TargetMetres), TargetMetres, PlayerData.GetBool(CarGrantedKey));
         NazarDriverExtraWindow.Init(
             Progress(StatisticsData.SDType.WatchAdVideo, TargetVideos), TargetVideos, PlayerData.GetBool(DriverGrantedKey));
     }
@@ -67,6 +66,6 @@ public sealed class ExtraRewards : Singleton<ExtraRewards>
 
         PlayerData.SetBool(CarGrantedKey, true);
         PlayerInformation.Instance.AddCar(RewardCar);
-        ShowThingsSystem.Instance.Active(BenzAvatar, RewardCarName);
+        ShowThingsSystem.Instance.Active(BenzAvatar, Fa("بنز كلاسیك"));
     }
 }

@@ -10,8 +10,8 @@ public static class NumberWindow
         var window = Kit.Window(
             "number-page",
             Fa("شماره‌ی من"),
-            new SheetOptions { Width = 880, SortOrder = sortOrder, Close = () => Page().Close() },
-            Kit.Line(Fa("این شماره رو به دوستات بده؛ هر کی توی بازی بگیردش، یه جایزه می‌بری!"), 23),
+            new SheetOptions { Width = 770, SortOrder = sortOrder, Close = () => Page().Close() },
+            Kit.Line(Fa("این شماره رو به دوستات بده؛ هر کی توی بازی بگیردش، یه جایزه می‌بری!"), 20),
             Screen(out var number),
             Kit.Row(Slot("gift-1", out var first), Slot("gift-2", out var second), Slot("gift-3", out var third)),
             Kit.Row(
@@ -32,13 +32,13 @@ public static class NumberWindow
 
     private static Node Slot(string name, out GiftPartUi part)
     {
-        var slot = new Node($"{name}-slot").Sized(240, 236);
+        var slot = new Node($"{name}-slot").Sized(208, 226);
         var card = Kit.CardButton(
             name,
             () => slot.Get<GiftPartUi>().OnClick(),
             Kit.Line("", 22).Tinted(Kit.FadedInk).Holding(out Label title),
-            Kit.Art(Picture.Empty).Holding(out Image picture).Sized(190, 108),
-            Kit.Heading("", 28).Holding(out Label giftName)).Sized(240, 236);
+            Kit.Art(Picture.Empty).Holding(out Image picture).Sized(168, 100),
+            Kit.Heading("", 28).Holding(out Label giftName)).Sized(208, 226);
         card.Holding(out Selectable face);
 
         part = new GiftPartUi

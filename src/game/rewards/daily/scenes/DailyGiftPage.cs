@@ -6,24 +6,26 @@ public static class DailyGiftPage
     private const float CardHeight = 290;
     private const float StripHeight = 350;
     private const float BlockHeight = 570;
+    private const float ArrowRoom = 84;
 
     /// <summary>Where each bank note lies on a card, and its tilt.</summary>
     private static readonly (float X, float Y, float Roll)[] NoteSlots = [(0, 0, 6), (-4, 26, -7), (6, -28, -4), (-2, 46, 10)];
 
-    private static DailyRewardSystem System => DailyRewardSystem.Instance;
+    private static DailyRewardSystem Gifts => DailyRewardSystem.Instance;
 
     public static Node Build()
     {
         var scroll = new ScrollView { Horizontal = true };
         var strip = new Node(
             "strip",
-            new Node("days", scroll, new Node("cards")).Stretched(Insets.Symmetric(-Kit.Margin, 0)),
-            Kit.IconButton("earlier", "chevron-right", () => System.OnRightClick(), Tone.Main, Key.Right)
+            new Node("days", Skin.Glass(), scroll, new Node("cards")).Stretched(Insets.Symmetric(ArrowRoom, 0)),
+            Kit.IconButton("earlier", "chevron-right", () => Gifts.OnRightClick(), Tone.Main, Key.Right)
                 .Anchored(Anchor.Right).Holding(out Button right),
-            Kit.IconButton("later", "chevron-left", () => System.OnLeftClick(), Tone.Main, Key.Left)
+            Kit.IconButton("later", "chevron-left", () => Gifts.OnLeftClick(), Tone.Main, Key.Left)
                 .Anchored(Anchor.Left).Holding(out Button left));
-        var collect = Kit.BigButton("collect", Fa("عیدیمو بده"), () => System.OnCollectClick(), Tone.Go, Key.Enter, "gift").Pulsing(0.03f);
-        var timer = Kit.Plaque(Kit.Heading(Fa("تا عیدی بعدی"), 24), FlipClock.Build(out var clock)).Spaced(4);
+        var collect = Kit.BigButton("collect", Fa("عیدیمو بده"), () => Gifts.OnCollectClick(), Tone.Go, Key.Enter, "gift")
+            .Pulsing(0.03f);
+        var timer = Kit.Column(Kit.Title(Fa("تا عیدی بعدی"), 28), FlipClock.Build(out var clock)).Spaced(6);
         var block = new Node(
             "block",
             strip.Tall(StripHeight).Anchored(Anchor.Top).StretchedX(),
@@ -31,7 +33,7 @@ public static class DailyGiftPage
             Kit.Art("season/uncle-nowruz").Sized(180, 210).Anchored(Anchor.BottomRight),
             Kit.Bubble(Fa("هر روز سر بزن! یه روز نیای، از اول شروع میشه."), widest: 170).Anchored(Anchor.BottomRight, -176, 66),
             new Node("action", collect, timer).Sized(380, 150).Anchored(Anchor.Bottom, y: 20));
-        var page = Kit.Page("daily-page", Fa("عیدی هر روز"), () => System.Close(), block.Tall(BlockHeight).StretchedX());
+        var page = Kit.Page("daily-page", Fa("عیدی هر روز"), () => Gifts.Close(), block.Tall(BlockHeight).StretchedX());
         var loading = new Node("daily-loading", new Canvas(SortOrder.Windows), Kit.Chip(Kit.Spinner()).Padded(16)).Stretched();
 
         var system = new DailyRewardSystem

@@ -9,6 +9,9 @@ public static class EggPage
     private const float EggPitch = 170;
     private const float OpeningSeconds = 1.5f;
 
+    /// <summary>Undoes the growth of the egg that the gift lies in.</summary>
+    private const float ItemScale = 1 / EasterEggRewardUI.OpenScale;
+
     // Shares of the opening.
     private const float CracksAt = 0.4f;
     private const float RevealsAt = 0.52f;
@@ -55,7 +58,14 @@ public static class EggPage
 
         var node = new Node("egg").Sized(EggSize);
         var button = Kit.Touchable("crack", face, () => node.Get<EasterEggRewardUI>().OnClick()).Stretched();
-        var opening = new Clip(OpeningSeconds);
+        var opening = new Clip(OpeningSeconds)
+            .Track(shell, Channel.Roll, time => time < CracksAt ? 22 * time * Maths.Sin(time / CracksAt * 1440) : 0)
+            .Keys(top, Channel.Y, (CracksAt, 0), (0.65f, 44))
+            .Keys(top, Channel.X, (CracksAt, 0), (0.65f, -78))
+            .Keys(top, Channel.Roll, (CracksAt, 0), (0.65f, 40))
+            .Keys(bottom, Channel.Y, (CracksAt, 0), (0.65f, -14))
+            .Keys(item, Channel.Scale, (CracksAt, 0), (0.75f, 1.12f * ItemScale), (0.9f, ItemScale))
+            .Keys(backdrop, Channel.Opacity, (RevealsAt, 0), (0.85f, 0.93f));
         var egg = new EasterEggRewardUI
         {
             ItemImage = picture,
@@ -69,13 +79,6 @@ public static class EggPage
         };
         var events = face.Add(new EasterEggRewardEventHandler { ui = egg, Item = item, BlackBACK = backdrop });
         opening
-            .Track(shell, Channel.Roll, time => time < CracksAt ? 22 * time * Maths.Sin(time / CracksAt * 1440) : 0)
-            .Keys(top, Channel.Y, (CracksAt, 0), (0.65f, 44))
-            .Keys(top, Channel.X, (CracksAt, 0), (0.65f, -78))
-            .Keys(top, Channel.Roll, (CracksAt, 0), (0.65f, 40))
-            .Keys(bottom, Channel.Y, (CracksAt, 0), (0.65f, -14))
-            .Keys(item, Channel.Scale, (CracksAt, 0), (0.75f, 1.12f / EasterEggRewardUI.OpenScale), (0.9f, 1 / EasterEggRewardUI.OpenScale))
-            .Keys(backdrop, Channel.Opacity, (RevealsAt, 0), (0.85f, 0.86f))
             .Event(CracksAt, () => Sounds.EggCrack.Play())
             .Event(RevealsAt, events.Event)
             .Event(RevealsAt, () => (egg.MyGift?.Type == CoreManager.GiftBase.Nothing ? Sounds.Failure : Sounds.Reveal).Play())

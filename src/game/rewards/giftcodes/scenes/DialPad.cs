@@ -82,7 +82,7 @@ public static class DialPad
     private static Node Note(bool callsFriends) => Kit.Plaque(
         Kit.Icon("gift", 84),
         Kit.Heading(Fa("کد هدیه داری؟"), 28),
-        Kit.Body(Fa("کد رو بگیر و دکمه‌ی سبز رو بزن. برای چسبوندنش، صفحه‌ی گوشی رو نگه دار."), 21),
+        Kit.Body(Fa("کد رو بگیر و دکمه‌ی سبز رو بزن.\nکپی کردی؟ صفحه رو نگه دار."), 21),
         callsFriends ? Kit.Divider() : null,
         callsFriends ? Kit.Body(Fa("شماره‌ی بازی دوستت رو بگیر و «دوست» رو بزن تا جایزه ببره."), 21) : null);
 

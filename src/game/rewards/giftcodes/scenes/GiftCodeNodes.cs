@@ -44,7 +44,11 @@ public static class GiftCodeNodes
     {
         static GiftsWindow Window() => FetchGifts.Instance.phone.giftsWindow;
 
-        var busy = Page("busy", Kit.Icon("call", 130).Pulsing(0.1f, 0.6f), Kit.Heading(Fa("داریم شماره رو می‌گیریم..."), 28), Kit.Spinner());
+        var busy = Page(
+            "busy",
+            Kit.Icon("call", 130).Pulsing(0.1f, 0.6f),
+            Kit.Heading(Fa("داریم شماره رو می‌گیریم..."), 28),
+            Kit.Spinner());
         var error = Page(
             "error",
             Kit.Icon("warning", 140),

@@ -14,8 +14,8 @@ public static class GiftPanel
         var goals = Kit.Row(
             Goal(
                 "distance-goal",
-                Kit.Art(car).Sized(330, 220),
-                ExtraRewards.RewardCarName,
+                Kit.Art(car).Sized(315, 210),
+                DataBase.Instance.GetCar(ExtraRewards.RewardCar)!.FarsiName,
                 Fa("{0} کیلومتر رانندگی کن", ExtraRewards.TargetMetres / MetresPerKilometre),
                 unit: Fa("متر مونده"),
                 icon: "road",
@@ -31,8 +31,10 @@ public static class GiftPanel
                 VideoButton(),
                 out var videos)).Spaced(36).At(0, -36).Popping();
         var tabs = Kit.Row(
-            Kit.Tab("tab-milestones", Fa("جایزه‌های ویژه"), () => GiftBase.Instance.Active(false), "trophy").Wide(260).As(out var extraTab),
-            Kit.Tab("tab-friends", Fa("جایزه‌ی دوستان"), () => GiftBase.Instance.Active(true), "friends").Wide(260).As(out var phoneTab));
+            Kit.Tab("tab-milestones", Fa("جایزه‌های ویژه"), () => GiftBase.Instance.Active(false), "trophy")
+                .Wide(260).As(out var extraTab),
+            Kit.Tab("tab-friends", Fa("جایزه‌ی دوستان"), () => GiftBase.Instance.Active(true), "friends")
+                .Wide(260).As(out var phoneTab));
         var page = Kit.Page("gift-page", Fa("جایزه‌ها"), () => GiftBase.Instance.Close(), tabs.Anchored(Anchor.Top), goals.Hidden());
 
         var panel = new GiftBase
@@ -42,20 +44,26 @@ public static class GiftPanel
             PhoneGiftImg = phoneTab.Get<Selectable>(),
             ExtraGiftImg = extraTab.Get<Selectable>(),
         };
-        var milestones = new ExtraRewards { DistanceExtraWindow = distance, NazarDriverExtraWindow = videos, Panel = goals, BenzAvatar = car };
+        var milestones = new ExtraRewards
+        {
+            DistanceExtraWindow = distance,
+            NazarDriverExtraWindow = videos,
+            Panel = goals,
+            BenzAvatar = car,
+        };
         return new Node("gift-holder", panel, milestones, page.Hidden());
     }
 
     private static Node Goal(
         string name, Node picture, string reward, string task, string unit, string icon, Node? video, out ExtraRewardWindow goal)
     {
-        var card = Kit.Plaque().Sized(450, 476).Spaced(10);
+        var card = Kit.Plaque().Sized(450, 476).Spaced(10).Padded(new Insets(24, 44, 24, 16));
         card.Name = name;
         var missing = Kit.Row(Kit.Heading("", 30).Tinted(Palette.Pomegranate).Holding(out Label amount), Kit.Line(unit), video);
         var collect = Kit.Button("collect", Fa("دریافت"), () => card.Get<ExtraRewardWindow>().OnClickCorrect(), Tone.Go, icon: "gift");
         var done = Kit.Row(Kit.Icon("done", 56), Kit.Heading(Fa("مال خودته!"), 28));
         card.With(
-            Kit.Prize(picture, 200),
+            Kit.Prize(picture, 184),
             Kit.Heading(reward, 34),
             Kit.Line(task),
             Kit.Bar("bar", Tone.Go, icon: icon).Wide(BarWidth).Holding(out BarView bar),

@@ -25,7 +25,8 @@ public static class SeasonNodes
         var holder = new Node("uncle-nowruz-holder").Sized(130, 150);
         var look = new Node(
             "face",
-            Kit.Rays(Palette.TaxiYellow, 190),
+            Kit.Rays(Palette.TaxiYellow, 230),
+            Kit.Art("kit/round-main").Sized(150),
             Kit.Art("season/uncle-nowruz").Sized(120, 140).Pulsing(0.04f),
             Kit.Tag(Fa("عیدی بگیر")).Pinned(Anchor.Bottom, y: 6));
         var button = Kit.Touchable("uncle-nowruz", look, () => holder.Get<Orv.Nowruz>().OnEydiClick()).Stretched();
