@@ -67,7 +67,8 @@ public sealed class EggTests : EmptyRoadTest
         }
 
         var won = DataBase.Instance.DMirror[1];
-        Assert.Equal((won.FarsiName, true, 1), (eggs[0].ItemText.Text, won.Purchased, DataBase.Instance.GetDecorationCurrentNumber(Kind)));
+        Assert.Equal(won.FarsiName, eggs[0].ItemText.Text);
+        Assert.Equal((true, 1), (won.Purchased, DataBase.Instance.GetDecorationCurrentNumber(Kind)));
         Assert.Equal((coins + 700, 1), (Coins, PlayerInformation.Instance.GetEasterEggConsumbaleNumber(Consumables.Oil)));
     }
 

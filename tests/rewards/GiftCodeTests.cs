@@ -24,7 +24,8 @@ public sealed class GiftCodeTests : GameTest
     [InlineData("done\ncoins\n5\n---", null)]
     [InlineData("done\n-1\n99999999999\n---", null)]
     [InlineData("done\n-1\n5\nno end", null)]
-    public void A_reply_gives_its_gifts_or_is_malformed(string reply, int? count) => Assert.Equal(count, GiftReply.Parse(reply)?.Length);
+    public void A_reply_gives_its_gifts_or_is_malformed(string reply, int? count) =>
+        Assert.Equal(count, GiftReply.Parse(reply)?.Length);
 
     [Fact]
     public void Ten_gifts_are_taken_with_every_line_of_their_reasons()

@@ -26,7 +26,8 @@ public sealed class MilestoneTests : GameTest
         Play("pref HLXK-SD-TotalDistance-SavedValue 500000.0", "pref HLXK-SD-WatchAdVideo-SavedValue 200.0", FirstPage, "tap gifts");
 
         Play("tap distance-goal/collect", "tap item/ok", "tap video-goal/collect", "restart", FirstPage, "tap gifts");
-        Assert.True(ExtraRewards.Instance.DistanceExtraWindow.TickObj.Active && ExtraRewards.Instance.NazarDriverExtraWindow.TickObj.Active);
+        Assert.True(ExtraRewards.Instance.DistanceExtraWindow.TickObj.Active);
+        Assert.True(ExtraRewards.Instance.NazarDriverExtraWindow.TickObj.Active);
         ExtraRewards.Instance.DistanceExtraWindow.OnClickCorrect();
 
         Assert.Single(PlayerInformation.Instance.PlayerCar, car => car.MyType == CarType.PersonalOldBenz);

@@ -22,7 +22,7 @@ public sealed class OfflineIncomeTests : GameTest
         ComeBack(workers, minutesAway);
         Assert.Equal(coins > 0, Dialogs.IsOpen);
 
-        Play("tap? dialog/ok 1", "tap? dialog/no 1", "clock +7200");
+        Play("tap? dialog/no 1", "clock +7200");
         OfflineWorkers.Instance.MenuCheck();
 
         Assert.Equal(coins, Gain);
@@ -49,10 +49,20 @@ public sealed class OfflineIncomeTests : GameTest
     {
         ComeBack(1, 10);
 
-        Play("restart", "until logo", "wait 0.5", "dialog NotEnoughCoin", "wait 0.1", "restart", "until logo", "wait 0.5");
+        Play("restart", "until Menu", "wait 0.5", "dialog NotEnoughCoin", "wait 0.1", "restart", "until Menu", "wait 0.5");
 
         Assert.Equal(100, Gain);
         Assert.False(Dialogs.IsOpen);
+    }
+
+    [Fact]
+    public void With_no_advert_to_offer_a_plain_message_pays()
+    {
+        ComeBack(1, 10, () => AdNetwork.Source = null);
+
+        Play("tap dialog/ok");
+
+        Assert.Equal(100, Gain);
     }
 
     [Fact]
@@ -66,11 +76,14 @@ public sealed class OfflineIncomeTests : GameTest
         Assert.Equal(first + 2, PlayerData.GetInt("OWLs"));
     }
 
-    private void ComeBack(int workers, int? minutesAway)
+    private void ComeBack(int workers, int? minutesAway, Action? beforeMenu = null)
     {
         string cars = string.Concat(Enumerable.Range(1, workers).Select(number => $"Tesla200{number}:{(int)CarType.Tesla},"));
         if (minutesAway is { } minutes)
             Play($"pref HLXK-OWLs {Launch.Ticks / TimeSpan.TicksPerMinute - minutes}");
-        Play($"now {Launch:s}", $"pref HLXK-PlayerCarsList \"TaxiPride1001:0,{cars}\"", "pref UserName \"سارا\"", "until logo", "wait 0.5");
+        Play($"now {Launch:s}", $"pref HLXK-PlayerCarsList \"TaxiPride1001:0,{cars}\"", "pref UserName \"سارا\"");
+        RunUntil(() => OfflineWorkers.Existing != null);
+        beforeMenu?.Invoke();
+        Play("until Menu", "wait 0.5");
     }
 }

@@ -43,7 +43,7 @@ public sealed class SeasonTests : GameTest
     [InlineData("setting seasonMode Eid", true)]
     public void The_switches_are_on_in_the_season_or_by_the_setting(string line, bool areOn)
     {
-        Boot(line, "scene Loader");
+        Boot(line, "scene Gallery");
 
         Assert.Equal(new FeaturesSystem.Features(areOn, areOn, areOn, areOn), FeaturesSystem.Instance.GetCurrentFeatures());
     }
@@ -51,7 +51,7 @@ public sealed class SeasonTests : GameTest
     [Fact]
     public void Overlapping_callers_are_each_answered_once_from_one_request()
     {
-        Boot("now 2027-03-21T10:00:00", "scene Loader");
+        Boot("now 2027-03-21T10:00:00", "scene Gallery");
         Run(1);
         int before = _server.RequestsWith(TimeRequest);
         List<EidDay> answers = [];

@@ -9,7 +9,7 @@ public sealed partial class DailyRewardSystem
     private DateTime _midnight;
     private bool _timeServerSync;
 
-    /// <summary>The day after which the page last asked the server for a new one.</summary>
+    /// <summary>The last midnight that brought a refresh; it never brings a second one.</summary>
     private DateTime _lastMidnightPassed;
 
     public required BankClock.Clock MyTimer { get; init; }

@@ -104,7 +104,8 @@ public sealed partial class DailyRewardSystem
         AllowScrolling(true);
     }
 
-    private void AllowScrolling(bool allowed) => MyScrollRect.Interactable = RightArrow.Interactable = LeftArrow.Interactable = allowed;
+    private void AllowScrolling(bool allowed) =>
+        MyScrollRect.Interactable = RightArrow.Interactable = LeftArrow.Interactable = allowed;
 
     private sealed record Scroll(float Start, float Target, float Seconds, EaseMode Ease);
 }

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Rewards;
 
-/// <summary>The season's daily gift. Each day of an unbroken series gives the next row of the table; a missed day starts anew.</summary>
+/// <summary>The daily gift. Each day of an unbroken series gives the table's next row; a missed day starts anew.</summary>
 public sealed partial class DailyRewardSystem : Singleton<DailyRewardSystem>
 {
     /// <summary>A day label that is not shown.</summary>

@@ -27,7 +27,9 @@ public sealed class FetchGifts : Singleton<FetchGifts>
 
         if (Says("resolve"))
             return noInternetErrorMessage;
-        return Says("couldn't connect") || Says("not found") || Says("notfound") ? serverNotAvailableErrorMessage : generalErrorMessage;
+        if (Says("couldn't connect") || Says("not found") || Says("notfound"))
+            return serverNotAvailableErrorMessage;
+        return generalErrorMessage;
     }
 
     protected override void OnCreate() => phone.giftsWindow.giftSection.OnCollected.Subscribe(this, OnCollected.Raise);

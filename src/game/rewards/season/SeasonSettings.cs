@@ -21,7 +21,7 @@ public sealed record SeasonSettings(FeaturesSystem.ModesType? Mode, DateOnly? Ch
         var (first, last) = (ReadDate(FirstDaySetting), ReadDate(LastDaySetting));
         bool areSound = first.HasValue == last.HasValue && !(last <= first);
         Settings.Require(
-            areSound, last.HasValue ? LastDaySetting : FirstDaySetting, "needs the season's other date, and the first before the last");
+            areSound, last.HasValue ? LastDaySetting : FirstDaySetting, "needs both dates, the first before the last");
         return new SeasonSettings(ReadMode(), first, last);
     }
 
@@ -58,7 +58,8 @@ public sealed record SeasonSettings(FeaturesSystem.ModesType? Mode, DateOnly? Ch
         if (text == "")
             return null;
 
-        Settings.Require(Enum.GetNames<FeaturesSystem.ModesType>().Contains(text), ModeSetting, "must be \"Normal\", \"Eid\" or empty");
+        bool isMode = Enum.GetNames<FeaturesSystem.ModesType>().Contains(text);
+        Settings.Require(isMode, ModeSetting, "must be \"Normal\", \"Eid\" or empty");
         return Enum.Parse<FeaturesSystem.ModesType>(text);
     }
 

@@ -94,7 +94,8 @@ public static class DailyGiftPage
 
     private static Node Bills(out BillsController bills)
     {
-        var slots = Array.ConvertAll(NoteSlots, slot => Kit.Art(Picture.Empty).Sized(164, 86).At(slot.X, slot.Y).Turned(roll: slot.Roll));
+        var slots = Array.ConvertAll(
+            NoteSlots, slot => Kit.Art(Picture.Empty).Sized(164, 86).At(slot.X, slot.Y).Turned(roll: slot.Roll));
         bills = new BillsController
         {
             billImages = Array.ConvertAll(slots, slot => slot.Get<Image>()),

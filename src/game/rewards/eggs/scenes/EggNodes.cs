@@ -17,7 +17,9 @@ public static class EggNodes
         var halo = new Sprite(Picture.Load("kit/rays")) { Size = new Vector2(4), Billboard = true, Color = Palette.TaxiYellow };
         var look = new Node("look", turning, new Node("halo", halo).At(0, 0.9f, 0.7f));
 
-        var hover = new Clip(2, loop: true).Tween(turning, Channel.Yaw, 0, 360, Ease.Linear).Swing(look, Channel.Y, 0.15f, HoverHeight);
+        var hover = new Clip(2, loop: true)
+            .Tween(turning, Channel.Yaw, 0, 360, Ease.Linear)
+            .Swing(look, Channel.Y, 0.15f, HoverHeight);
         var leap = new Clip(0.6f)
             .Move(look, new Vector3(0, HoverHeight, 0), new Vector3(0, 4, 12), Ease.Out)
             .Tween(turning, Channel.Yaw, 0, 720, Ease.Linear)
