@@ -3,21 +3,21 @@ namespace Kavrin.Platform;
 /// <summary>Plays a <see cref="PictureClip"/> on unscaled time, as its sound runs. It stops when it is disabled or hidden.</summary>
 public sealed class PictureClipPlayer : Component
 {
-    private PictureClip? _playing;
-
     /// <summary>Puts a picture on the screen: on an image, a sprite or a material.</summary>
     public required Action<Picture> Show { get; init; }
 
     public required SoundSource Speaker { get; init; }
 
-    public bool IsPlaying => _playing != null;
+    public PictureClip? Playing { get; private set; }
+
+    public bool IsPlaying => Playing != null;
 
     /// <summary>How far it is through the clip.</summary>
     public float Seconds { get; private set; }
 
     public void Play(PictureClip clip)
     {
-        _playing = clip;
+        Playing = clip;
         Seconds = 0;
         Speaker.Clip = clip.Sound;
         Speaker.Play();
@@ -27,18 +27,18 @@ public sealed class PictureClipPlayer : Component
     /// <summary>The last picture stays up.</summary>
     public void Stop()
     {
-        _playing = null;
+        Playing = null;
         Speaker.Stop();
     }
 
     protected override void OnUpdate()
     {
-        if (_playing == null)
+        if (Playing == null)
             return;
 
         Seconds += Time.UnscaledDelta;
-        Show(_playing.PictureAt(Seconds));
-        if (Seconds >= _playing.Length)
+        Show(Playing.PictureAt(Seconds));
+        if (Seconds >= Playing.Length)
             Stop();
     }
 

@@ -33,11 +33,11 @@ public static partial class StoryDrawings
     }
 
     /// <summary>A drawing that changes only from top to bottom, held in a few pixels however large it is shown.</summary>
-    public static Sprite Wash(string name, bool isAged = false)
+    public static Sprite Wash(string name)
     {
         const int Width = 2, Height = 128;
 
-        var drawing = Picture(name, isAged);
+        var drawing = Picture(name);
         var pixels = new PixelPicture(Width, Height, canvas => drawing.Draw(canvas, SkiaSharp.SKRect.Create(Width, Height)));
         return new Sprite(pixels) { Size = drawing.Size / Platform.Sprite.PixelsPerUnit, Pivot = PivotOf(name) };
     }
@@ -112,12 +112,12 @@ public static partial class StoryDrawings
 
     private static string Aged(string svg) => HexColor().Replace(svg, match =>
     {
-        const float ColourLeft = 0.13f;
+        const float ColourLeft = 0.2f;
 
         var color = Color.Hex(Convert.ToInt32(match.Groups[1].Value, 16));
         float light = color.R * 0.3f + color.G * 0.59f + color.B * 0.11f;
         var sepia = light < 0.55f
-            ? Color.Lerp(Color.Hex(0x2E1C12), Color.Hex(0xB98A58), light / 0.55f)
+            ? Color.Lerp(Color.Hex(0x1E110A), Color.Hex(0xB98A58), light / 0.55f)
             : Color.Lerp(Color.Hex(0xB98A58), Color.Hex(0xFFF3D6), (light - 0.55f) / 0.45f);
         return Portraits.Hex(Color.Lerp(sepia, color, ColourLeft));
     });

@@ -25,6 +25,8 @@ public sealed record SetPlan(float Width, Dictionary<string, float> Places, SetP
 
     public Vector2? Cat { get; init; }
 
+    public string? Located { get; init; }
+
     public string? Past { get; init; }
 
     public string? Behind { get; init; }
@@ -37,6 +39,7 @@ public sealed record SetPlan(float Width, Dictionary<string, float> Places, SetP
             string?[] others = [plan.Past, plan.Behind];
             foreach (string other in others.OfType<string>())
                 Content.Require(plans.ContainsKey(other), File, name, $"names the unknown set \"{other}\"");
+            Content.Require(plan.Located == null || plan.Props.ContainsKey(plan.Located), File, name, "locates an unknown prop");
 
             var pieces = plan.Scenery.Concat(plan.Foreground).Concat(plan.Props.Values).Select(piece => piece.Drawing);
             foreach (string drawing in pieces.Concat(plan.Cars).Append(plan.Skyline).Append(plan.Ground).OfType<string>())

@@ -21,6 +21,7 @@ public static class StoryGallery
         new("story-time", () => Playing("square", set => set.PastAnimator?.SetBool("Big", true))),
         new("story-tea", () => View("teahouse", 0, "nader", "old-baker")),
         new("story-sky", Sky),
+        new("story-film", Film),
     ];
 
     private static Node View(string set, float x, string left, string right)
@@ -48,6 +49,13 @@ public static class StoryGallery
         var camera = StoryView.Camera().At(0, SkyPassage.Height + StoryView.CentreHeight, -10);
         var sky = SkyPassage.Build(camera, out _);
         return new Node("sky", camera, sky.Node, Soon(() => sky.StartCycle(() => { })));
+    }
+
+    private static Node Film()
+    {
+        var page = new Node("cinema");
+        var clip = StoryFilm.Build(page);
+        return page.With(Soon(() => VideoPlayerSystem.Instance.PlayVideo(clip, skipable: true, end: null)));
     }
 
     private static Node Everyone() =>

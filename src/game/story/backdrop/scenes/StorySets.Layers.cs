@@ -23,7 +23,7 @@ public static partial class StorySets
     {
         const float SkylineRatio = -0.55f;
 
-        var sky = StoryDrawings.Wash("sky", plan.IsAged);
+        var sky = StoryDrawings.Wash(plan.IsAged ? "old-sky" : "sky");
         sky.Size = new Vector2(plan.Width + 1, sky.Size.Y);
         var clouds = new Node("clouds", new PerspectiveObj { Target = camera, Ratio = -0.8f });
         for (int i = -3; i <= 3; i++)
@@ -32,9 +32,11 @@ public static partial class StorySets
             clouds.Add(cloud.At(i * 6.1f + 1, 7 + MathF.Sin(i * 2.2f) * 0.45f).Scaled(0.75f));
         }
 
+        var mountains = StoryDrawings.Node("mountains", isAged: plan.IsAged);
+        mountains.Opacity = plan.IsAged ? 0.45f : 1;
         return new Node("distance",
             new Node("sky", sky),
-            Following(camera, -0.94f, StoryDrawings.Node("mountains", isAged: plan.IsAged)),
+            Following(camera, -0.94f, mountains),
             clouds,
             Following(camera, SkylineRatio, Tiles(skyline, WidestView + (plan.Width - WidestView) * (1 + SkylineRatio), plan.IsAged)));
     }
@@ -62,7 +64,7 @@ public static partial class StorySets
         StoryDrawings.Node(piece.Drawing, order, isAged).At(piece.X, piece.Y);
 
     /// <summary>Props keep their colours in the past, so that they stand out.</summary>
-    private static Node Prop(string name, SetPlan.Piece piece, Node camera)
+    private static Node Prop(string name, SetPlan.Piece piece)
     {
         var prop = Placed(piece, isAged: false, piece.IsInFront ? StoryView.FrontOrder : StoryView.PropOrder);
         prop.Name = name;
@@ -72,7 +74,6 @@ public static partial class StorySets
             "machine" => StoryEffects.Steam().At(0.95f, 4.5f),
             "wreck" => StoryEffects.Smoke().At(0.95f, 2.9f),
             "cooker" => StoryEffects.Steam().At(0, 1.3f),
-            "old-taxi" => camera.Find<Camera>() is { } lens ? Locator(prop, lens) : null,
             _ => null,
         });
     }
@@ -80,14 +81,11 @@ public static partial class StorySets
     /// <summary>A badge at the edge of the screen that shows the way to Yavar's taxi.</summary>
     private static Node Locator(Node car, Camera camera)
     {
-        var badge = new Node("badge", new Image(Picture.Load("story/items/taxi-badge"))).Sized(76).Anchored(Anchor.Centre);
+        var badge = new Node("badge", new Image(Picture.Load("story/items/taxi-badge"))).Sized(64).Anchored(Anchor.Centre);
         badge.Rect.TakesClicks = false;
         var animator = Fading(badge, "Hide", 0);
         var locator = new Story_CarLocator { Arrow = badge, Camera = camera, Animator = animator, Car = car, Y = -90 };
-
-        // A canvas must stand at the origin, so it cannot hang from the car.
-        var canvas = new Node("locator", new Canvas(SortOrder.Scene), locator, animator, badge);
-        return new Node("locator", new Companion(canvas));
+        return new Node("locator", new Canvas(SortOrder.Scene), locator, animator, badge);
     }
 
     private static Node Foreground(SetPlan plan, Node camera)
@@ -113,20 +111,4 @@ public static partial class StorySets
         .State("faded", new Clip().Hold(node, Channel.Opacity, opacity))
         .Go("clear", "faded", animator => animator.GetBool(parameter), blendSeconds: 0.25f)
         .Go("faded", "clear", animator => !animator.GetBool(parameter), blendSeconds: 0.25f);
-
-    /// <summary>Shows a node at the top of its scene for as long as its own node is shown.</summary>
-    private sealed class Companion(Node companion) : Component
-    {
-        protected override void OnCreate()
-        {
-            var top = Node;
-            while (top.Parent is { Parent: not null } parent)
-                top = parent;
-            top.Add(companion);
-        }
-
-        protected override void OnEnable() => companion.Active = true;
-
-        protected override void OnDisable() => companion.Active = false;
-    }
 }

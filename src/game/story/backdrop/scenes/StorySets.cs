@@ -19,9 +19,11 @@ public static partial class StorySets
             PlayerRightLimit = plan.Width / 2 - WalkMargin,
         };
         var scenery = Scenery(plan, camera);
-        var props = plan.Props.ToDictionary(prop => prop.Key, prop => Prop(prop.Key, prop.Value, camera));
+        var props = plan.Props.ToDictionary(prop => prop.Key, prop => Prop(prop.Key, prop.Value));
         var root = new Node(name, limits, scenery, new Node("props", [.. props.Values]), Foreground(plan, camera));
         root.With(Life(plan, hero ?? camera), rain != null && plan.Skyline != null ? Rain(rain, camera) : null);
+        if (plan.Located is { } car)
+            root.Add(Locator(props[car], camera.Get<Camera>()));
         return new StorySet(root, limits, plan.Places, props)
         {
             PastAnimator = plan.Past == null ? null : AddPast(root, SetPlan.All[plan.Past], camera),

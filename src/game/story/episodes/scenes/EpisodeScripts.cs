@@ -136,7 +136,7 @@ public static class EpisodeScripts
     {
         StartCon = Conversations.Get("stowaway"),
         EndCon = Conversations.Get("wrecked"),
-        Clip = StoryFilm.Clip(),
+        Clip = StoryFilm.Build(stage.Node),
         BeforeClipObjs = [stage.Prop("machine")],
         AfterClipObjs = [stage.Prop("wreck"), stage.Person("ekhtiar").Node],
         EndEvent = "machine_wrecked",
