@@ -16,7 +16,7 @@ public static class CarCondition
     public static string WordFor(Consumables part) => part switch
     {
         Consumables.Pile => "شمع",
-        Consumables.Tire => "لاستیك",
+        Consumables.Tire => "لاستیک",
         Consumables.Oil => "روغن",
         _ => "لنت",
     };

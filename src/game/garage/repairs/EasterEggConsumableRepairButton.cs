@@ -20,6 +20,9 @@ public sealed class EasterEggConsumableRepairButton : Component
 
     private bool HasSpare => PlayerInformation.Instance.GetEasterEggConsumbaleNumber(MyType) > 0;
 
+    /// <summary>Spelt as the other dialogs spell, with the older form of the last letter.</summary>
+    private string PartWord => MyType == Consumables.Tire ? "لاستیك" : CarCondition.WordFor(MyType);
+
     public void Check() => ButtonObj.Active = HasSpare;
 
     public void OnRepairClick()
@@ -31,8 +34,7 @@ public sealed class EasterEggConsumableRepairButton : Component
         PlayerInformation.Instance.UseEasterEggConsumbaleNumber(MyType, 1);
         Check();
         Sounds.Repair.Play();
-        SubDialogSystem.Instance.ShowSubDialog(
-            SubDialogTypes.CustomMessage, Fa("{0} ماشین شما با جایزه تعمیر شد.", CarCondition.WordFor(MyType)));
+        SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.CustomMessage, Fa("{0} ماشین شما با جایزه تعمیر شد.", PartWord));
         OnRepair.Raise(MyType);
     }
 

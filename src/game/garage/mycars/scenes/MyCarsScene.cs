@@ -30,7 +30,7 @@ public static class MyCarsScene
         var page = StoreKit.Page(
             "garage",
             new Node("above-strip", showroom, panel).Stretched(new Insets(Bottom: StoreKit.StripHeight + 8)),
-            StoreKit.Strip(out var strip));
+            Strip(out var strip));
         var turntableNode = Workshop.Turntable(out var turntable);
         var repairs = RepairWindow.Build(view => new StoreMyCarRepairPage { View = view });
         var tab = new StoreTabMyCars
@@ -75,6 +75,15 @@ public static class MyCarsScene
     {
         Layer = InputManager.TouchLayer,
     }.At(0, 2.45f, -10);
+
+    /// <summary>No longer than its cars need.</summary>
+    private static Node Strip(out ThumbnailStrip strip)
+    {
+        const int fewCars = 6;
+        var node = StoreKit.Strip(out strip);
+        int cars = PlayerInformation.Instance.PlayerCar.Count;
+        return cars <= fewCars ? node.Anchored(Anchor.BottomRight).Wide(cars * strip.Pitch + 16) : node;
+    }
 
     private static Node State(string name, params ReadOnlySpan<INodeContent?> items) =>
         new Node(name, new Column(6)).With(items).Stretched().Hidden();

@@ -16,24 +16,15 @@ public static class RepairLooks
     }
 
     /// <summary>A row for each of <see cref="CarCondition.Parts"/>; <paramref name="repair"/> gets the row's number.</summary>
-    public static PartRows Parts(Action<int> repair, float rowHeight)
-    {
-        var buttons = CarCondition.Parts.Select((part, i) => RepairButton(IconOf(part), () => repair(i), rowHeight)).ToArray();
-        var rows = Kit.Column().Spaced(0).StretchedX()
-            .With(CarCondition.Parts.Zip(buttons, (part, button) => PartRow(part, button, rowHeight)));
-        return new PartRows(
-            rows,
-            [.. rows.FindAllBelow<UIBarScript>()],
-            [.. buttons.Select(button => button.Get<Button>())],
-            [.. rows.FindAllBelow<EasterEggConsumableRepairButton>()]);
-    }
+    public static PartControls Parts(Action<int> repair, float rowHeight) =>
+        new(Kit.Column().Spaced(0).StretchedX().With(CarCondition.Parts.Select((part, i) => PartRow(part, () => repair(i), rowHeight))));
 
     /// <summary>Lines up under the <see cref="Parts"/>. Holds its <see cref="Button"/>.</summary>
     public static Node BodyRow(Action repair, float rowHeight, out Label health) => ConditionRow(
         "car",
         "بدنه",
         Kit.Line("", 24).StretchedX().Holding(out health),
-        RepairButton("body", repair, rowHeight),
+        RepairButton("body", repair).Sized(rowHeight - 4),
         rowHeight);
 
     /// <summary>A repairman's picture on a square of sky.</summary>
@@ -42,22 +33,12 @@ public static class RepairLooks
         Skin.Rounded(Palette.Sky.Lighter(0.4f)),
         Kit.Art(Picture.Empty).Holding(out avatar).Stretched()).Sized(size);
 
-    private static Node PartRow(Consumables part, Node button, float height) =>
-        ConditionRow(IconOf(part), CarCondition.WordFor(part), Bar().StretchedX().With(Spare(part)), button, height);
+    public static Node RepairButton(string what, Action repair) => Kit.IconButton($"repair-{what}", "wrench", repair, Tone.Go);
 
-    private static Node ConditionRow(string icon, string word, Node state, Node button, float height) => Kit.Row(
-        Kit.Icon(icon, height - 12),
-        Kit.Heading(Fa(word), 20).Aligned(Anchor.Right).Wide(70),
-        state,
-        button).Spaced(7).Tall(height).StretchedX();
-
-    private static Node RepairButton(string what, Action repair, float rowHeight) =>
-        Kit.IconButton($"repair-{what}", "wrench", repair, Tone.Go).Sized(rowHeight - 4);
-
-    /// <summary>A painted egg with the part on it, lying on the end of the bar that empties first.</summary>
-    private static Node Spare(Consumables part)
+    /// <summary>A painted egg with the part on it, seen while the player has won one.</summary>
+    public static Node Spare(Consumables part)
     {
-        var slot = new Node("spare").Sized(50).Pinned(Anchor.Left, x: 20);
+        var slot = new Node("spare").Sized(50);
         var egg = new Node(
             "egg",
             Kit.Glow(Palette.TaxiYellow, 76),
@@ -67,8 +48,29 @@ public static class RepairLooks
         return slot.With(new EasterEggConsumableRepairButton { MyType = part, ButtonObj = button }, button.Stretched().Hidden());
     }
 
-    /// <summary>The rows, and what a rule works in them.</summary>
-    public sealed record PartRows(Node Node, UIBarScript[] Bars, Button[] Buttons, EasterEggConsumableRepairButton[] Eggs);
+    /// <summary>The spare part lies on the end of the bar that empties first.</summary>
+    private static Node PartRow(Consumables part, Action repair, float height) => ConditionRow(
+        IconOf(part),
+        CarCondition.WordFor(part),
+        Bar().StretchedX().With(Spare(part).Pinned(Anchor.Left, x: 20)),
+        RepairButton(IconOf(part), repair).Sized(height - 4),
+        height);
+
+    private static Node ConditionRow(string icon, string word, Node state, Node button, float height) => Kit.Row(
+        Kit.Icon(icon, height - 12),
+        Kit.Heading(Fa(word), 20).Aligned(Anchor.Right).Wide(70),
+        state,
+        button).Spaced(7).Tall(height).StretchedX();
+
+    /// <summary>What a rule works below that node, in the order of the parts.</summary>
+    public sealed record PartControls(Node Node)
+    {
+        public UIBarScript[] Bars { get; } = [.. Node.FindAllBelow<UIBarScript>()];
+
+        public Button[] Buttons { get; } = [.. Node.FindAllBelow<ButtonView>().Select(view => view.Button)];
+
+        public EasterEggConsumableRepairButton[] Eggs { get; } = [.. Node.FindAllBelow<EasterEggConsumableRepairButton>()];
+    }
 
     private sealed class Gauge(BarView bar) : Component
     {

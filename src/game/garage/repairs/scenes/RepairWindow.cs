@@ -12,17 +12,17 @@ public static class RepairWindow
         var window = Kit.Window(
             "repairs",
             "",
-            new SheetOptions { Close = Close, Width = 770, Height = 650 },
-            Kit.List("repairmen").Stretched().Holding(out ScrollView list),
+            new SheetOptions { Close = Close, Width = 700, Height = 656 },
+            Kit.List("repairmen").StretchedX().Holding(out ScrollView list),
             Kit.Row(
-                Kit.Button("repair-all", "", () => Page().RepairAllWithCoin(), icon: "coins").Wide(340).Holding(out ButtonView withCoins),
+                Kit.Button("repair-all", "", () => Page().RepairAllWithCoin(), icon: "coins").Wide(310).Holding(out ButtonView withCoins),
                 Kit.Button("repair-video", Fa("همه با یه ویدیو"), () => Page().OnRepairAllWithAds(), Tone.Calm, icon: "video")
-                    .As(out var withVideo))).Holding(out Sheet sheet);
+                    .Wide(260).As(out var withVideo))).Holding(out Sheet sheet);
         list.Content.Spaced(0);
 
         // A click beside the window closes it; one on its frame does not.
         window.Children[0].With(new Button(Close));
-        sheet.Body.Spaced(8).With(new Blocker());
+        sheet.Body.Spaced(8).At(0, -12).With(new Blocker());
 
         return holder.With(makePage(new RepairPageView(sheet, list.Content, Card, withCoins.Label, withVideo)), window.Hidden());
 
