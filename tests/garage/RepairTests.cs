@@ -26,13 +26,13 @@ public sealed class RepairTests : GarageTest
     {
         Cars[0].OilValue = 10;
         EnterGarage();
-        Play("tap repair-oil", "tap close", "tap repair-oil", "wait 0.5", "tap 640,80");
+        Play("tap repair-oil", "tap close", "tap repair-oil", "wait 0.5", "tap 0,260");
         var view = Tab.RepairPage.View;
         var skills = view.CardList.FindAllBelow<RapirmanKadr>().Select(card => Maths.Round(card.SkillSlider.Value * 100));
         Assert.Equal([65, 20, 93, 100], skills);
         Assert.True(view.Window.IsOpen);
 
-        Play("tap 100,360");
+        Play("tap -540,0");
         Assert.False(view.Window.IsOpen);
         Assert.True(Tab.TouchPad.Active);
     }
