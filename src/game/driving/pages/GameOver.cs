@@ -105,7 +105,7 @@ public sealed class GameOver : Component
         foreach (var unwanted in MinigameGameOverBadObjects)
             unwanted.Active = false;
 
-        var record = MinigamesData.Instance.GetData(game);
+        var record = MinigamesData.Instance.GetData(game)!;
         IsHighscoreObject.Active = record.SaveNewHighScore(score);
         HighScoreObject.Active = true;
         HighscoreText.SetNumber(record.HighScore, "0.0");

@@ -47,6 +47,15 @@ public static partial class Kit
             add == null ? null : IconButton("add-coins", "plus", add, Tone.Go).Sized(52).Pinned(Anchor.Left, x: 22)).Sized(230, 52);
     }
 
+    /// <summary>One figure of a result, 380 x 100: an icon, and a large number under its caption.</summary>
+    public static Node Tally(string icon, string caption, out Label value) => new Node(
+        icon,
+        Skin.Well(),
+        new Row(Gap) { Padding = Insets.Symmetric(20, 0) },
+        Icon(icon, 72),
+        Column(Line(caption, 20).Tinted(FadedInk), Heading("", 42).Holding(out value).Sized(230, 54)).Spaced(0).StretchedX())
+        .Sized(380, 100);
+
     /// <summary>A red mark on the upper left corner of its parent, to say that something waits there.</summary>
     public static Node Dot() => Art("kit/dot").Pinned(Anchor.TopLeft, 9, -9).Pulsing(0.12f);
 }

@@ -12,7 +12,7 @@ public static class MapScene
         var mirror = MirrorNodes.Create();
         var scene = new Node(
             "drive",
-            new MinigamesData(),
+            new MinigamesData(MinigameType.NoneBrake, MinigameType.PoliceGame),
             StreetScene.Build().As(out var street),
             camera.Node.With(driver.Node),
             DriveEffects.BonnetCamera(StreetScene.Theme.Haze).As(out var bonnetCamera),

@@ -13,9 +13,11 @@ internal static class ResultPanel
         bool isPolice = MainManager.Instance.IsPoliceGame;
         bool isMinigame = isPolice || MainManager.Instance.MiniGameNoneBrake;
         var figures = Kit.Column(
-            Figure("coins", "سکه‌های این دور", out var coins),
-            isPolice ? Figure("police", "امتیاز", out var score) : Figure("road", "مسافت (متر)", out score));
-        var recordRow = Figure("trophy", "رکورد", out var record);
+            Kit.Tally("coins", Fa("سکه‌های این دور"), out var coins),
+            isPolice
+                ? Kit.Tally("police", Fa("امتیاز"), out var score)
+                : Kit.Tally("road", Fa("مسافت (متر)"), out score));
+        var recordRow = Kit.Tally("trophy", Fa("رکورد"), out var record);
         var records = Kit.Column(recordRow).Hidden();
         var freeCoins = Kit.Button("free-coins", Fa("سکه‌ی رایگان"), GameOver.FreeCoin, Tone.Calm, icon: "gift");
         (isMinigame ? records : figures).Add(freeCoins);
@@ -64,13 +66,4 @@ internal static class ResultPanel
         offer.Get<Button>().Clicked = panel.OnPurchaseOfferClick;
         return panel;
     }
-
-    private static Node Figure(string icon, string caption, out Label value) => new Node(
-        icon,
-        Skin.Well(),
-        new Row(Kit.Gap) { Padding = Insets.Symmetric(20, 0) },
-        Kit.Icon(icon, 72),
-        Kit.Column(
-            Kit.Line(Fa(caption), 20).Tinted(Kit.FadedInk),
-            Kit.Heading("", 42).Holding(out value).Sized(230, 54)).Spaced(0).StretchedX()).Sized(ColumnWidth, 100);
 }
