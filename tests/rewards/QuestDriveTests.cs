@@ -45,6 +45,21 @@ public sealed class QuestDriveTests : EmptyRoadTest
         Assert.Equal(0, Book[1].progress);
     }
 
+    [Theory]
+    [InlineData(SubDialogTypes.WantExitTutorial)]
+    [InlineData(SubDialogTypes.WantToExitGamePlayToStore)]
+    public void QuestsCountAgainHoweverTheTutorialIsLeft(SubDialogTypes question)
+    {
+        BeginDrive();
+        Book.IsCounting = false;
+        RollOff();
+        Assert.Equal(0, Book[0].progress);
+
+        Play($"dialog {question}", "tap dialog/yes", "wait 3");
+
+        Assert.True(Book.IsCounting);
+    }
+
     [Fact]
     public void NoticesComeOneAfterAnotherAndEndWithTheirScene()
     {

@@ -25,5 +25,8 @@ public static class DriveExit
     {
         Time.Scale = 1;
         QuestManager.Instance.GameFinished();
+
+        // The drive may have been the tutorial.
+        QuestManager.Instance.IsCounting = true;
     }
 }

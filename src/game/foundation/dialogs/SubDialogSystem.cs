@@ -112,11 +112,7 @@ public sealed class SubDialogSystem : Singleton<SubDialogSystem>
             case WantToExitGamePlayToMenu:
                 DriveExit.ToCity();
                 break;
-            case WantResetGame:
-                DriveExit.ToNewDrive();
-                break;
-            case WantExitTutorial:
-                QuestManager.Instance.IsCounting = true;
+            case WantResetGame or WantExitTutorial:
                 DriveExit.ToNewDrive();
                 break;
         }

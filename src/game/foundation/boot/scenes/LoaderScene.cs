@@ -12,6 +12,7 @@ public static class LoaderScene
         Player(),
         QuestTables.Load(),
         NickNameSettings.Load(),
+        Engine.Dev ? new EpithetManager { Epithets = [new("novice", 50), new("driver", 80), new("master", 120)] } : null,
         new OfferMaker { MyList = [StoreTabs.ShopCar, StoreTabs.Horns, StoreTabs.Driver, StoreTabs.Musics] },
         SeasonNodes.Managers(),
         new Node("offline-income", new OfflineWorkers()),
