@@ -94,9 +94,13 @@ public static partial class StorySets
     {
         const float BubbleRadius = 3.9f, ShrinkSeconds = 1, RoomRadius = 14;
 
+        // Brings the old taxi into view, to the left of the bubble.
+        const float OutsideShift = 2.2f;
+
         var rim = StoryDrawings.Node("bubble-rim", StoryView.PropOrder - 1).Scaled(1 / 4f);
         var circle = root.Add(new Node("circle", rim).At(0.6f, 2.3f).Scaled(RoomRadius));
-        var behind = root.Add(Scenery(outside, camera, StoryView.BehindOrder));
+        var behind = root.Add(Scenery(outside, camera, StoryView.BehindOrder).At(OutsideShift, 0));
+        behind.With(outside.Props.Values.Select(piece => Placed(piece, isAged: false)));
         room.Add(new SpriteMask(circle));
         var shaken = new Node("shaken");
         foreach (var child in root.Children.ToList())

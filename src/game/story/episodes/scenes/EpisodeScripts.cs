@@ -1,5 +1,6 @@
 using Kavrin.Game.Conversation;
 using Kavrin.Game.Orv;
+using Kavrin.Game.Orv.GameEvents;
 
 namespace Kavrin.Game.Story;
 
@@ -142,26 +143,28 @@ public static class EpisodeScripts
         EndEvent = "machine_wrecked",
     };
 
-    /// <summary>The old taxi is out of sight until it drives up from the right, and stays parked ever after.</summary>
+    /// <summary>The old taxi drives up from the right, and Yavar gets out.</summary>
     private static void AddHomecoming(StoryStage stage)
     {
-        const float DriveSeconds = 3, DriveUnits = 18;
+        const float DriveSeconds = 3.5f, DriveUnits = 18;
 
         var taxi = stage.Prop("street", "old-taxi");
+        taxi.Face(false);
         float parkedX = taxi.LocalPosition.X;
         var drive = new Clip(DriveSeconds)
-            .Hold(taxi, Channel.Opacity, 1)
             .Tween(taxi, Channel.X, parkedX + DriveUnits, parkedX, Ease.Out)
             .AtStart(() => Horns.Coach.Play())
-            .AtEnd(() => Orv.GameEvents.EventManager.Instance.AddEventIfMissing("taxi_parked"));
-        var animator = new Animator().Bool("Move")
-            .State("away", new Clip().Hold(taxi, Channel.Opacity, 0))
-            .State("drive", drive)
-            .State("parked", new Clip().Hold(taxi, Channel.Opacity, 1))
-            .Go("away", "drive", a => a.GetBool("Move"))
-            .Go("away", "parked", _ => Orv.GameEvents.EventManager.Instance.IsExistEvent("taxi_parked"));
+            .Event(0.85f, () => Sounds.CarDoor.Play())
+            .Event(0.85f, () => EventManager.Instance.AddEventIfMissing("taxi_parked"))
+            .AtEnd(() => EventManager.Instance.AddEventIfMissing("yavar_got_out"));
+        var animator = new Animator().Bool("Move").State("still").State("drive", drive).Go("still", "drive", a => a.GetBool("Move"));
 
-        var script = new E03_C15 { Data = Conversations.Get("homecoming"), EndEvent = "yavar_home", Animator = stage.Scripts.Add(animator) };
+        var script = new E03_C15
+        {
+            Data = Conversations.Get("homecoming"),
+            EndEvent = "yavar_home",
+            Animator = stage.Scripts.Add(animator),
+        };
         stage.Offer("homecoming", stage.Scripts.Add(script).OnEnter);
     }
 }

@@ -11,6 +11,6 @@ public sealed record SubSceneText(string Name, string Set, DigText? Dig = null, 
     public static string SceneName(string name) => $"Story_Sub_{name}";
 }
 
-public sealed record DigText(List<string> Talks, string Digger, string Raises);
+public sealed record DigText(List<string> Talks, string Digger, string Raises, string? Heap = null);
 
 public sealed record VisitText(string From, string Raises, List<string> Talks, bool Ends = false);

@@ -60,6 +60,22 @@ public sealed class SubStage
         };
     }
 
+    /// <summary>The digger's animator. His heap sinks while he digs, and he stops when it is gone.</summary>
+    private Animator Digger(DigText dig)
+    {
+        const float DigSeconds = 8;
+
+        var digger = Person(dig.Digger).Animator;
+        if (dig.Heap == null)
+            return digger;
+
+        var sink = new Clip(DigSeconds)
+            .Tween(Prop(dig.Heap), Channel.ScaleY, 1, 0.1f, Ease.Linear)
+            .AtEnd(() => digger.SetBool("Dig", false));
+        Node.Add(new Animator().State("whole").State("sink", sink).Go("whole", "sink", _ => digger.GetBool("Dig")));
+        return digger;
+    }
+
     private Story_Basement Basement(DigText dig) => new()
     {
         AmbientType = Story_AmbientSfx.OtherType.Basement,
@@ -67,7 +83,7 @@ public sealed class SubStage
         EndEvent = dig.Raises,
         GoSfx = Node.Add(new SoundSource(Sounds.TimeGo)),
         BackSfx = Node.Add(new SoundSource(Sounds.TimeBack)),
-        EkhtiarAnim = Person(dig.Digger).Animator,
+        EkhtiarAnim = Digger(dig),
         ShakeAnim = Set.TravelAnimator!,
         MaskAnim = Set.TravelAnimator!,
     };
