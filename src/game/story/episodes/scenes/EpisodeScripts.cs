@@ -143,16 +143,15 @@ public static class EpisodeScripts
         EndEvent = "machine_wrecked",
     };
 
-    /// <summary>The old taxi drives up from the right, and Yavar gets out.</summary>
+    /// <summary>The old taxi drives up from the left, and Yavar gets out.</summary>
     private static void AddHomecoming(StoryStage stage)
     {
-        const float DriveSeconds = 3.5f, DriveUnits = 18;
+        const float DriveSeconds = 3.5f, DriveUnits = 15;
 
         var taxi = stage.Prop("street", "old-taxi");
-        taxi.Face(false);
         float parkedX = taxi.LocalPosition.X;
         var drive = new Clip(DriveSeconds)
-            .Tween(taxi, Channel.X, parkedX + DriveUnits, parkedX, Ease.Out)
+            .Tween(taxi, Channel.X, parkedX - DriveUnits, parkedX, Ease.Out)
             .AtStart(() => Horns.Coach.Play())
             .Event(0.85f, () => Sounds.CarDoor.Play())
             .Event(0.85f, () => EventManager.Instance.AddEventIfMissing("taxi_parked"))
