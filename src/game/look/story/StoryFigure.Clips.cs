@@ -14,7 +14,10 @@ public sealed partial class StoryFigure
     {
         var animator = new Animator().Bool("Walk", "Run", "Dig", "Sad", "Talk", "Reach").Float("WalkSpeed", 3);
         (string Name, Clip Clip)[] states =
-            [("idle", Idle()), ("walk", Walk()), ("run", Run()), ("dig", Dig()), ("sad", Sad()), ("talk", Talk()), ("reach", Reach())];
+        [
+            ("idle", Idle()), ("walk", Walk()), ("run", Run()), ("dig", Dig()),
+            ("sad", Sad()), ("talk", Talk()), ("reach", Reach()),
+        ];
         foreach (var (name, clip) in states)
             animator.State(name, clip, name == "walk" ? "WalkSpeed" : null);
         foreach (var (name, _) in states)

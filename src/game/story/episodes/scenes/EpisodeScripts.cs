@@ -4,7 +4,7 @@ using Kavrin.Game.Orv.GameEvents;
 
 namespace Kavrin.Game.Story;
 
-/// <summary>Puts the scripted moments of the three episodes on the stage, under the names by which content/story calls them.</summary>
+/// <summary>Stages the scripted moments of the episodes, under the names by which content/story calls them.</summary>
 public static class EpisodeScripts
 {
     private const float ArmsUpSeconds = 0.8f;
@@ -36,7 +36,8 @@ public static class EpisodeScripts
     private static void AddRunHint(StoryStage stage)
     {
         var text = Kit.Line(Fa("برای دویدن، دکمه‌ی حرکت رو دو بار پشت هم بزن"), 24);
-        var hint = new Node("run-hint", Skin.Plaque(), new Row(10) { Padding = new Insets(28, 12, 18, 16) }, Kit.Icon("run", 44), text);
+        var row = new Row(10) { Padding = new Insets(28, 12, 18, 16) };
+        var hint = new Node("run-hint", Skin.Plaque(), row, Kit.Icon("run", 44), text);
         stage.Overlay.Add(hint.Anchored(Anchor.Top, y: -130).Popping());
         stage.Offer("run-hint", stage.Scripts.Add(new RunHint { Hint = hint, EndEvent = "run_hint_seen" }).Active);
     }
@@ -82,7 +83,8 @@ public static class EpisodeScripts
         var horn = new SoundSource(Horns.Coach);
         stage.Prop("past", "old-taxi").Add(new Node("horn", notes, horn).At(0, 2.4f));
 
-        var script = stage.Scripts.Add(new E02_C33 { Audio = horn, Point = stage.Point("called_yavar", "horn"), Event = "horn_heard" });
+        var point = stage.Point("called_yavar", "horn");
+        var script = stage.Scripts.Add(new E02_C33 { Audio = horn, Point = point, Event = "horn_heard" });
         stage.Offer("sound-horn", () =>
         {
             notes.Play();
@@ -95,8 +97,9 @@ public static class EpisodeScripts
         var (boy, yavar) = (stage.Person("little-faramarz"), stage.Person("yavar"));
         var jet = new Particles(new ParticleStyle
         {
-            Picture = Dots.Hard, Rate = 110, Seconds = 0.9f, MostAlive = 110, Flat = true, Spread = 4, Direction = new Vector3(-1, 0.95f, 0),
-            Speed = (6.2f, 6.8f), Gravity = new Vector3(0, -10, 0), Life = (0.35f, 0.6f), Size = (0.08f, 0.18f), FadeFrom = 0.8f,
+            Picture = Dots.Hard, Rate = 110, Seconds = 0.9f, MostAlive = 110, Flat = true, Spread = 4,
+            Direction = new Vector3(-1, 0.95f, 0), Speed = (6.2f, 6.8f), Gravity = new Vector3(0, -10, 0),
+            Life = (0.35f, 0.6f), Size = (0.08f, 0.18f), FadeFrom = 0.8f,
             Colors = [Palette.Sky, Palette.Turquoise, Color.White],
         }) { PlayOnEnable = false, SortingOrder = StoryView.FrontOrder };
         stage.Set("past").Node.Add(new Node("jet", jet).At(stage.Place("past", "shop+0.3"), 1.35f));
