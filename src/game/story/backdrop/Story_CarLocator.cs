@@ -23,7 +23,9 @@ public sealed class Story_CarLocator : Component
 
         float edge = (Canvas.Size.X - Arrow.Rect.Width) / 2;
         float carX = (Camera.WorldToViewport(Car.Position).X - 0.5f) * Canvas.Size.X;
-        Animator.SetBool("Hide", MathF.Abs(carX) <= edge);
+
+        // It leaves with the other controls, or it would hang over talks and sub-scenes.
+        Animator.SetBool("Hide", MathF.Abs(carX) <= edge || Orv.Story_GamePlay.Existing is { CanMove: false });
 
         float x = Math.Clamp(carX, -edge, edge);
         var toCar = Car.Position - Camera.Node.Position;
