@@ -70,7 +70,7 @@ public sealed partial class StoryFigure
         .Hold(_nearArm.Upper, Channel.Roll, 8).Hold(_nearArm.Lower, Channel.Roll, 2)
         .Hold(_nearLeg.Upper, Channel.Roll, 8).Hold(_nearLeg.Lower, Channel.Roll, -14);
 
-    private Clip Walk() => Striding(StrideLength, legDegrees: 29, kneeDegrees: 46, armDegrees: 27, elbowDegrees: 22)
+    private Clip Walk() => Striding(StrideLength, legDegrees: 26, kneeDegrees: 46, armDegrees: 27, elbowDegrees: 22)
         .Swing(_hips, Channel.Y, 0.04f, HipHeight - 0.045f, cycles: 2, phase: 0.25f)
         .Hold(_torso, Channel.Roll, -3);
 

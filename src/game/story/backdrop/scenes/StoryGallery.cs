@@ -26,8 +26,15 @@ public static class StoryGallery
 
     private static Node View(string set, float x, string left, string right)
     {
-        var camera = StoryView.Camera().At(x, StoryView.CentreHeight, -10);
-        return new Node(set, camera, StorySets.Build(set, camera).Node, Person(left, x - 2.5f).Node, Person(right, x + 3.2f).Node.Scaled(-1, 1));
+        var camera = CameraOn(set, x);
+        return new Node(set,
+            camera, StorySets.Build(set, camera).Node, Person(left, x - 2.5f).Node, Person(right, x + 3.2f).Node.Scaled(-1, 1));
+    }
+
+    private static Node CameraOn(string set, float x)
+    {
+        float reach = MathF.Max(0, SetPlan.All[set].Width / 2 - StoryView.HalfHeight * Screen.Size.X / Screen.Size.Y);
+        return StoryView.Camera().At(Math.Clamp(x, -reach, reach), StoryView.CentreHeight, -10);
     }
 
     private static Node Playing(string name, Action<StorySet> start)
@@ -39,7 +46,7 @@ public static class StoryGallery
 
     private static Node Rain()
     {
-        var camera = StoryView.Camera().At(22, StoryView.CentreHeight, -10);
+        var camera = CameraOn("street", 22);
         var rain = new Signal<bool>();
         return new Node("rain", camera, StorySets.Build("street", camera, rain: rain).Node, Soon(() => rain.Raise(true)));
     }

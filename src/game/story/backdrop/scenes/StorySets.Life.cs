@@ -3,11 +3,13 @@ namespace Kavrin.Game.Story;
 // What moves by itself: passers-by, cars, the cat and the rain.
 public static partial class StorySets
 {
-    private const float PasserSpeed = 1.7f;
-    private const float PasserScale = 0.9f;
+    private const float PasserSpeed = 1.5f;
+    private const float PasserScale = 0.74f;
     private const float CarSpeed = 9;
 
-    private static readonly Color AgedTint = Color.Hex(0xE9C79A);
+    // Strangers are dimmed, so that nobody takes them for people of the tale.
+    private static readonly Color StrangerTint = Color.Hex(0xDAD2D8);
+    private static readonly Color AgedTint = Color.Hex(0xDDB784);
 
     private static Node Life(SetPlan plan, Node hero)
     {
@@ -15,23 +17,22 @@ public static partial class StorySets
         if (plan.Cat is { } perch)
             life.Add(Cat(hero).At(perch.X, perch.Y));
         if (plan.HasPassers)
-            life.With(Passers(plan, 0, startsAfter: 0), Passers(plan, 1, startsAfter: 7));
+            life.With(Passers(plan, lane: 0), Passers(plan, lane: 1));
         if (plan.Cars.Length > 0)
             life.Add(Traffic(plan, hero));
         return life;
     }
 
-    private static Node Passers(SetPlan plan, int lane, float startsAfter)
+    private static Node Passers(SetPlan plan, int lane)
     {
-        var node = new Node("passers").At(0, 0.42f + lane * 0.1f);
+        var node = new Node("passers").At(0, 0.5f + lane * 0.08f);
         List<Story_Passers.Passer> passers = [];
         foreach (var who in PassersBy.Of(plan.IsAged).Where((_, i) => i % 2 == lane))
         {
             var figure = StoryFigure.Create(who, StoryView.PasserOrder - lane);
-            float speed = PasserSpeed * (who.Age == AgeGroup.Old ? 0.75f : 1) + startsAfter / 20;
+            float speed = PasserSpeed * (who.Age == AgeGroup.Old ? 0.7f : 1) * (lane == 0 ? 1.3f : 0.9f);
             figure.KeepWalking(speed / PasserScale);
-            if (plan.IsAged)
-                figure.Tint(AgedTint);
+            figure.Tint(plan.IsAged ? AgedTint : StrangerTint);
             passers.Add(new(node.Add(figure.Node.Hidden()), speed, PasserScale));
         }
 
@@ -41,7 +42,7 @@ public static partial class StorySets
 
     private static Node Traffic(SetPlan plan, Node hero)
     {
-        var road = new Node("traffic").At(0, -2.35f);
+        var road = new Node("traffic").At(0, -2.12f);
         float end = plan.Width / 2 + 4;
         return road.With(new Orv.Story_MovingCars
         {
@@ -59,8 +60,15 @@ public static partial class StorySets
     private static Node Car(string drawing, bool isAged)
     {
         var body = StoryDrawings.Node(drawing, StoryView.FrontOrder + 3, isAged);
+        if (StoryDrawings.Has($"{drawing}-words"))
+            body.Add(Unmirrored(StoryDrawings.Sprite($"{drawing}-words", isAged)));
         return new Node(drawing, body, Animators.Playing(new Clip(0.3f, loop: true).Swing(body, Channel.Y, 0.012f), unscaled: false));
     }
+
+    /// <summary>Lettering that still reads from right to left when the car is turned round.</summary>
+    private static Node Unmirrored(Sprite words) =>
+        new Node("words", new Sprite(words.Picture) { Billboard = true, SortingOrder = StoryView.FrontOrder + 4 })
+            .At(new Vector3((Anchor.Centre - words.Pivot) * words.Size, 0));
 
     /// <summary>Its pupils stand out in front of a head that turns, so that they slide towards whoever it watches.</summary>
     private static Node Cat(Node hero)
