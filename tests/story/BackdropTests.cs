@@ -40,7 +40,7 @@ public sealed class BackdropTests : GameTest
     public void Passers_cross_one_at_a_time_facing_their_way_and_never_twice_running()
     {
         Node[] people = [new("first"), new("second")];
-        var passers = new Story_Passers { Left = -5, Right = 5, Passers = [.. people.Select(node => new Story_Passers.Passer(node, 10, 0.5f))] };
+        var passers = new Story_Passers { Left = -5, Right = 5, Passers = [new(people[0], 10, 0.5f), new(people[1], 10, 0.5f)] };
         Stage.Spawn(new Node("passers", passers).With(people.AsEnumerable()));
         Run(0.2f);
 

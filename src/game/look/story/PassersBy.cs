@@ -12,7 +12,7 @@ public static class PassersBy
         Man with { Hair = HairStyle.Parted, FacialHair = FacialHair.Beard, Top = Cloth.Moss, Prop = HandProp.Loaf },
         Cast.Woman("رهگذر", Headwear.Headscarf, Cloth.Rose, Cloth.Violet) with { Prop = HandProp.Books },
         Man with { Physique = Physique.Muscular, Outfit = Outfit.Tracksuit, Top = Cloth.Denim, Eyewear = Eyewear.Sunglasses },
-        Man with { Age = AgeGroup.Old, HairColor = Complexion.WhiteHair, Headwear = Headwear.FlatCap, Top = Cloth.Grey, Prop = HandProp.Cane },
+        Man with { Age = AgeGroup.Old, HairColor = Complexion.WhiteHair, Headwear = Headwear.FlatCap, Prop = HandProp.Cane },
     ];
 
     private static readonly Character[] LongAgo =

@@ -60,8 +60,8 @@ public static partial class StoryDrawings
         string shapes = drawing.ToString(SaveOptions.DisableFormatting);
         var paints = PaintReference().Matches(shapes).Select(match => match.Groups[1].Value).Distinct().Select(id => Expand(Find(id)));
         string definitions = new XElement("defs", paints).ToString(SaveOptions.DisableFormatting);
-        return FormattableString.Invariant(
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{box[2]}" height="{box[3]}" viewBox="0 0 {box[2]} {box[3]}">{definitions}{shapes}</svg>""");
+        string size = FormattableString.Invariant($"width='{box[2]}' height='{box[3]}' viewBox='0 0 {box[2]} {box[3]}'");
+        return $"""<svg xmlns="http://www.w3.org/2000/svg" {size}>{definitions}{shapes}</svg>""";
     }
 
     private static XElement Find(string name) =>
@@ -85,7 +85,8 @@ public static partial class StoryDrawings
     }
 
     private static bool IsPlain(string attribute, bool isOfGroup) =>
-        attribute != "class" && !attribute.StartsWith("data-") && !(isOfGroup && attribute is "id" or "href" or "x" or "y" or "viewBox");
+        attribute != "class" && !attribute.StartsWith("data-")
+            && !(isOfGroup && attribute is "id" or "href" or "x" or "y" or "viewBox");
 
     private static IEnumerable<XElement> Uses(XElement use)
     {
@@ -123,7 +124,8 @@ public static partial class StoryDrawings
     });
 
     private static float[] Numbers(XElement element, string attribute) =>
-        [.. (element.Attribute(attribute)?.Value.Split(' ') ?? []).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+        [.. (element.Attribute(attribute)?.Value.Split(' ') ?? [])
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 
     private static Dictionary<string, XElement> Load() => Sheets
         .SelectMany(sheet => XElement.Parse(Content.ReadText($"{Folder}/{sheet}.svg")).Elements())

@@ -15,10 +15,12 @@ public static class StoryEffects
 
     /// <summary>Steam under pressure, blown up and to the left.</summary>
     public static Node Jet() => new("jet",
-        new Particles(Puffs with { Rate = 40, Direction = new Vector3(-1, 0.8f, 0), Speed = (4, 6), Life = (0.5f, 0.8f), EndScale = 7 }));
+        new Particles(
+            Puffs with { Rate = 40, Direction = new Vector3(-1, 0.8f, 0), Speed = (4, 6), Life = (0.5f, 0.8f), EndScale = 7 }));
 
     public static Node Smoke() => new("smoke",
-        new Particles(Puffs with { Rate = 8, Size = (0.7f, 1.1f), Life = (2, 3), Colors = [Cloth.Grey.WithAlpha(0.8f), Cloth.Charcoal] })
+        new Particles(
+            Puffs with { Rate = 8, Size = (0.7f, 1.1f), Life = (2, 3), Colors = [Cloth.Grey.WithAlpha(0.8f), Cloth.Charcoal] })
         {
             SortingOrder = StoryView.PropOrder + 1,
         });

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Story;
 
-/// <summary>Acts a film out in front of its camera: while the video player plays <see cref="Clip"/>, the shot that is due shows.</summary>
+/// <summary>Acts a film out: while the video player plays <see cref="Clip"/>, the shot that is due shows.</summary>
 public sealed class FilmShots : Component
 {
     public required PictureClip Clip { get; init; }

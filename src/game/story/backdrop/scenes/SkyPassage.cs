@@ -31,7 +31,8 @@ public static class SkyPassage
             .Tween(moon, Channel.Roll, 110, -100, Ease.Linear)
             .Keys(moon, Channel.Opacity, (0.3f, 0), (0.4f, 1), (0.66f, 1), (0.76f, 0));
         dusk.Opacity = night.Opacity = stars.Opacity = moon.Opacity = 0;
-        var animator = new Animator().Trigger("Change").State("day").State("change", change).GoOnTrigger(Animator.Any, "change", "Change");
+        var animator = new Animator().Trigger("Change")
+            .State("day").State("change", change).GoOnTrigger(Animator.Any, "change", "Change");
         var sky = new Story_Sky
         {
             Clouds = [.. clouds.Children],
@@ -42,7 +43,8 @@ public static class SkyPassage
         };
         skyPoint = new Node("skyPoint").At(0, Height);
         var follower = new PerspectiveObj_Fix { Target = camera, Ratio = -1 };
-        return new Node("sky", new SortingGroup(StoryView.SkyOrder), follower, animator, day, dusk, night, stars, sun, moon, clouds, skyPoint)
+        return new Node("sky", new SortingGroup(StoryView.SkyOrder),
+            follower, animator, day, dusk, night, stars, sun, moon, clouds, skyPoint)
             .Add(sky);
     }
 

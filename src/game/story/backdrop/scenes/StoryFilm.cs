@@ -4,7 +4,8 @@ namespace Kavrin.Game.Story;
 public static class StoryFilm
 {
     private const float LiftOffSeconds = 2.6f, WhirlSeconds = 3.4f, WaitingSeconds = 5, ArrivalSeconds = 3.2f;
-    private const float WhirlStart = LiftOffSeconds, WaitingStart = WhirlStart + WhirlSeconds, ArrivalStart = WaitingStart + WaitingSeconds;
+    private const float WhirlStart = LiftOffSeconds, WaitingStart = WhirlStart + WhirlSeconds;
+    private const float ArrivalStart = WaitingStart + WaitingSeconds;
 
     /// <summary>How far through the last shot the samovar bursts.</summary>
     private const float BurstTime = 0.42f;
@@ -108,7 +109,8 @@ public static class StoryFilm
         });
         var year = Year(clip, time => Maths.Lerp(1368, 1400, time)).At(-5.3f, -4.1f).Scaled(0.6f);
         year.Add(new Sprite { Color = Palette.Ink, Size = new Vector2(5.2f, 2), SortingOrder = 1 });
-        return Shot(clip, Art("film-yard", BackdropOrder), crown, new Node("bibi", bibi).At(3.8f, -2.6f), Art("film-sill", 1).At(3.8f, -2.5f), year);
+        return Shot(clip,
+            Art("film-yard", BackdropOrder), crown, new Node("bibi", bibi).At(3.8f, -2.6f), Art("film-sill", 1).At(3.8f, -2.5f), year);
     }
 
     private static Node Arrival()

@@ -85,7 +85,8 @@ public static class StoryGallery
     }
 
     private static Node Paper() =>
-        new("figures", StoryView.Camera(), new Node("paper", new Sprite { Color = Palette.Haze, Size = new Vector2(30), SortingOrder = -1 }));
+        new("figures",
+            StoryView.Camera(), new Node("paper", new Sprite { Color = Palette.Haze, Size = new Vector2(30), SortingOrder = -1 }));
 
     private static StoryFigure Person(string name, float x, float y = 0)
     {

@@ -73,7 +73,7 @@ public static partial class StorySets
     /// <summary>Its pupils stand out in front of a head that turns, so that they slide towards whoever it watches.</summary>
     private static Node Cat(Node hero)
     {
-        var pupils = new Sprite(StoryDrawings.Sprite("cat-pupils").Picture) { Billboard = true, SortingOrder = StoryView.PasserOrder - 2 };
+        var pupils = new Sprite(StoryDrawings.Picture("cat-pupils")) { Billboard = true, SortingOrder = StoryView.PasserOrder - 2 };
         var gaze = new Node("gaze", new MenuLookAt { Target = hero }, new Node("pupils", pupils).At(0, 0, 0.03f));
         return StoryDrawings.Node("cat", StoryView.PasserOrder - 3).With(gaze.At(0, 0.66f, 2));
     }
@@ -81,6 +81,7 @@ public static partial class StorySets
     private static Node Rain(Signal<bool> changed, Node camera)
     {
         var drops = StoryEffects.Rain().Hidden();
-        return new Node("sideWalk", new Orv.Story_SideWalk { RainDrops = drops, OnChangeRain = changed }, Following(camera, -1, drops));
+        return new Node("sideWalk",
+            new Orv.Story_SideWalk { RainDrops = drops, OnChangeRain = changed }, Following(camera, -1, drops));
     }
 }

@@ -50,12 +50,15 @@ public static partial class StorySets
     public static Story_AmbientSfx Ambience()
     {
         var node = new Node("ambience");
+        Story_AmbientSfx.OA Layer(SoundClip clip, Story_AmbientSfx.OtherType type) =>
+            new(node.Add(new SoundSource(clip) { Volume = 0, Group = SoundGroup.Environment }), type);
+
         return node.Add(new Story_AmbientSfx
         {
             Others =
             [
-                new(node.Add(new SoundSource(Sounds.StreetAmbience) { Volume = 0, Group = SoundGroup.Environment }), Story_AmbientSfx.OtherType.Street),
-                new(node.Add(new SoundSource(Sounds.BasementAmbience) { Volume = 0 }), Story_AmbientSfx.OtherType.Basement),
+                Layer(Sounds.StreetAmbience, Story_AmbientSfx.OtherType.Street),
+                Layer(Sounds.BasementAmbience, Story_AmbientSfx.OtherType.Basement),
             ],
         });
     }
@@ -111,7 +114,8 @@ public static partial class StorySets
             .Tween(circle, Channel.Scale, from, to).Keys(behind, Channel.Opacity, showing).Keys(rim, Channel.Opacity, showing);
         var shake = new Clip(0.6f, loop: true).Swing(shaken, Channel.X, 0.09f, cycles: 7).Swing(shaken, Channel.Y, 0.05f, cycles: 5);
         return root.Add(new Animator().Bool("Shake", "Small")
-            .State("whole", new Clip().Hold(circle, Channel.Scale, RoomRadius).Hold(behind, Channel.Opacity, 0).Hold(rim, Channel.Opacity, 0))
+            .State("whole", new Clip()
+                .Hold(circle, Channel.Scale, RoomRadius).Hold(behind, Channel.Opacity, 0).Hold(rim, Channel.Opacity, 0))
             .State("shrink", Sizing(RoomRadius, BubbleRadius, [(0, 1)]))
             .State("grow", Sizing(BubbleRadius, RoomRadius, [(0.95f, 1), (1, 0)]))
             .Go(Animator.Any, "shrink", animator => animator.GetBool("Small"))
