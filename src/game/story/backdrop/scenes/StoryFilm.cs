@@ -42,7 +42,7 @@ public static class StoryFilm
     public static PictureClip Build(Node parent)
     {
         // A camera picture is drawn at twice its size.
-        var picture = new CameraPicture(800, 450);
+        var picture = new CameraPicture(640, 360);
         var camera = new Camera { Orthographic = true, OrthographicSize = StoryView.HalfHeight, Target = picture };
         (Node Node, float Seconds)[] shots =
             [(LiftOff(), LiftOffSeconds), (Whirl(), WhirlSeconds), (Waiting(), WaitingSeconds), (Arrival(), ArrivalSeconds)];
