@@ -29,6 +29,9 @@ public static class KavrinGame
         QuestTables.Load();
         NickNameSettings.Load();
         Tip.LoadTips();
+        NewspaperDescription.Load();
+        RepairAdvice.Load();
+        ChatPhrases.Load();
         SeasonSettings.Load();
         DailyGiftTable.Load();
         Conversation.Conversations.Load();

@@ -16,6 +16,10 @@ public sealed partial class MainManager : Singleton<MainManager>
 
     public required MenuMusic MyMenuMusic { get; init; }
 
+    public required NewspaperDescription MyNewsPaperFeed { get; init; }
+
+    public required PersianTime MyPersianTime { get; init; }
+
     /// <summary>Filled by whoever launches a drive.</summary>
     public required MatchDetails CurrentMacth { get; init; }
 

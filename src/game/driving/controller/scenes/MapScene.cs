@@ -28,7 +28,7 @@ public static class MapScene
             TutorialStandIn.Build(out var tutorial),
             QuestNotices.ForDrive(),
             QuestResults.Build(out var questResults),
-            MessengerStandIn.Build(out var messenger),
+            MessengerPage.Build(out var messenger),
             EggPage.Build(out var eggPage),
             DrivePages.Build(questResults, messenger, eggPage, out var pages),
             RepairWindow.Build(),

@@ -35,10 +35,14 @@ public static class LoaderScene
             new PlayerInformation(),
             new StatisticsData(),
             new SettingsInformation(),
+            NewspaperDescription.Load().As(out var newspaper),
+            new PersianTime().As(out var date),
             new MainManager
             {
                 MyMapManager = maps,
                 MyMenuMusic = menuMusic,
+                MyNewsPaperFeed = newspaper,
+                MyPersianTime = date,
                 CurrentMacth = new() { CurrentMap = maps.Maps[0] },
                 TimesToSuggestRate = [20, 60, 180],
             },

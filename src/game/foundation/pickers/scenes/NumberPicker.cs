@@ -1,0 +1,34 @@
+namespace Kavrin.Game.Foundation;
+
+/// <summary>A plaque with a wheel for each digit, like a meter's.</summary>
+public static class NumberPicker
+{
+    public static Node Build(string title, string okText, out ChooneSystem picker)
+    {
+        var digits = new ChooneNumbersSystem { ColumnTemplate = Column };
+        picker = new ChooneSystem { MyNumberSystem = digits };
+        var plaque = Kit.Plaque(
+            Kit.Row(Kit.Icon("coin", 44), Kit.Heading(title, 28)).Spaced(8),
+            Kit.Row(digits).Spaced(8),
+            Kit.Button("ok", okText, picker.OnButtonClick, Tone.Go, Key.Enter, "send"));
+        return new Node("picker", picker, plaque.Padded(new Insets(26, 22, 26, 30)).Popping()).Hidden();
+    }
+
+    private static NumberScript Column(int step)
+    {
+        var column = Kit.Column().Spaced(6);
+        column.With(
+            Arrow($"up-{step}", "plus", Tone.Go, () => column.Get<NumberScript>().OnUpButtonClick()).Holding(out Button up),
+            new Node("wheel", Skin.Rounded(Palette.Ink, 12), Kit.Title("", 54).Tinted(Palette.TaxiYellow).Holding(out Label digit))
+                .Sized(66, 86),
+            Arrow($"down-{step}", "minus", Tone.Main, () => column.Get<NumberScript>().OnDownButtonClick()).Holding(out Button down));
+        return column.Add(new NumberScript { UpButton = up, DownButton = down, NumberText = digit, AddValue = step });
+    }
+
+    private static Node Arrow(string name, string icon, Tone tone, Action clicked)
+    {
+        var button = Kit.IconButton(name, icon, clicked, tone).Sized(62);
+        button.Get<PressReaction>().Sound = Sounds.Tick;
+        return button;
+    }
+}

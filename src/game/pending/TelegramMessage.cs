@@ -1,6 +1,0 @@
-namespace Kavrin.Game.Garage;
-
-public sealed class TelegramMessage
-{
-    public enum MessageType { White, Green, Sticker }
-}
