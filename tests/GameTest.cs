@@ -5,7 +5,7 @@ namespace Kavrin.Tests;
 /// <summary>
 /// Plays the whole game on a temporary data folder, by script lines and direct calls alike. The game boots at
 /// <see cref="Boot"/> or at the first line that needs it, so <c>pref</c> and <c>setting</c> lines can go first. A logged error
-/// fails the test.
+/// fails the test. The welcome banner counts as claimed, so that it does not cover the menus.
 /// </summary>
 public abstract class GameTest : IDisposable
 {
@@ -17,6 +17,7 @@ public abstract class GameTest : IDisposable
         Engine.Shutdown();
         Log.TakeErrors();
         Playthrough = new Playthrough(new PlaytestOptions(), _printed);
+        Play("include shared/welcomed.play");
     }
 
     protected Playthrough Playthrough { get; }

@@ -40,6 +40,8 @@ public static class Device
         return false;
     }
 
+    public static bool IsAppInstalled(string packageName) => Host.IsAppInstalled(packageName);
+
     /// <summary>Asks whether a host name resolves; the answer comes in a later frame.</summary>
     public static void LookUpHost(string hostName, Action<bool> done) => Background.Await(Host.CanResolve(hostName), done);
 

@@ -11,5 +11,8 @@ public interface IDeviceHost
     /// <summary>Hands a link that has been checked to the system, and says whether it was taken.</summary>
     bool OpenLink(Uri link);
 
+    /// <summary>A desktop knows of no app packages.</summary>
+    bool IsAppInstalled(string packageName) => false;
+
     Task<bool> CanResolve(string hostName);
 }

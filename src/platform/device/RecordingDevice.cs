@@ -11,6 +11,8 @@ public sealed class RecordingDevice : IDeviceHost
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    public HashSet<string> InstalledApps { get; } = [];
+
     /// <summary>While true, every name resolves but those under the reserved domain ".invalid".</summary>
     public bool IsOnline { get; set; } = true;
 
@@ -19,6 +21,8 @@ public sealed class RecordingDevice : IDeviceHost
         OpenedLinks.Add(link);
         return true;
     }
+
+    public bool IsAppInstalled(string packageName) => InstalledApps.Contains(packageName);
 
     public Task<bool> CanResolve(string hostName) => Task.FromResult(IsOnline && !hostName.EndsWith(".invalid"));
 }

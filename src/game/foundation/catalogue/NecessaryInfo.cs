@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Kavrin.Game.Foundation;
 
 /// <summary>The game's tuning. The values here are defaults; the table, which describes each one, has the last word.</summary>
@@ -59,6 +61,10 @@ public sealed class NecessaryInfo : Singleton<NecessaryInfo>
     public float RadioTime { get; init; } = 300;
     public int AdShowDelay { get; init; } = 300;
     public int AdShowDelayVentelGames { get; init; } = 300;
+
+    /// <summary>When the last programme began in this run. The radio sets it; the table does not.</summary>
+    [JsonIgnore]
+    public float LastPlayRadio { get; set; }
 
     public static NecessaryInfo Load()
     {

@@ -23,7 +23,7 @@ public static class MapScene
             AlarmNodes.Build(out var alarm),
             FineNodes.Banner(),
             FineNodes.NearMiss(out var nearMiss),
-            RadioStandIn.Build(out var radio),
+            RadioNodes.CarRadio(out var radio),
             PoliceModeStandIn.Build(out var police),
             TutorialStandIn.Build(out var tutorial),
             QuestNotices.ForDrive(),

@@ -9,6 +9,8 @@ public static class LoaderScene
         new PersianLang(),
         AccountNodes.Build(), // Before all that reads the save, since it sets the prefix of every per-player key.
         AdvertNodes.Build(),
+        PromotionNodes.Build(),
+        RadioNodes.Station(),
         Player(),
         QuestTables.Load(),
         NickNameSettings.Load(),

@@ -1,0 +1,105 @@
+namespace Kavrin.Game.Online;
+
+/// <summary>The promotion and the list of other games, with the banner's window and the store's page.</summary>
+public static class PromotionNodes
+{
+    /// <summary>Over the menus' own windows, but under the coin counter, which shows the claim being paid.</summary>
+    private const int Order = SortOrder.Windows + 60;
+
+    private const float GameWidth = 396;
+
+    private static readonly Vector2 LandscapePicture = new(680, 340);
+    private static readonly Vector2 PortraitPicture = new(680, 850);
+
+    public static Node Build()
+    {
+        string bundleId = Settings.GetString("bundleId");
+        return new Node(
+            "promotions",
+            new VentelGames.VentelGamesProduct { bundleID = bundleId, isDebugEnabled = Engine.Dev, ScreenTemplate = OtherGamesScreen.Build },
+            Views("portrait", PortraitPicture).Holding(out TovanPT.PromoteBridge portrait),
+            Views("landscape", LandscapePicture).Holding(out TovanPT.PromoteBridge landscape),
+            new TovanPT.PromoteSystem { bundleID = bundleId, PortraitViews = portrait, LandscapeViews = landscape });
+    }
+
+    /// <summary>A downloaded picture in an ink frame; tilework shows where it is missing.</summary>
+    internal static Node Framed(Vector2 size, out Image picture)
+    {
+        const float FrameWidth = 4;
+        picture = new Image { Cover = true };
+        var inside = new Node("inside", Kit.Backdrop(), new Node("picture", picture).Stretched()).Stretched(FrameWidth);
+        return new Node("frame", Skin.Rounded(Palette.Ink, FrameWidth + 2), inside).Sized(size + new Vector2(2 * FrameWidth));
+    }
+
+    private static Node Views(string name, Vector2 pictureSize) => new(
+        name,
+        BannerWindow(pictureSize, out var banner),
+        StorePage(out var store),
+        new TovanPT.PromoteBridge { Banner = banner, Store = store });
+
+    private static Node BannerWindow(Vector2 pictureSize, out TovanPT.PromoteBanner banner)
+    {
+        TovanPT.PromoteBanner? view = null;
+        var window = Kit.Window(
+            "promotion-banner",
+            Fa("خبر خوش"),
+            new SheetOptions { Close = () => view?.OnClose(), SortOrder = Order },
+            Framed(pictureSize, out var picture),
+            Kit.Body("").Sized(pictureSize.X, 64).Holding(out Label description),
+            Kit.Button("accept", "", () => view?.OnClick(), Tone.Go, Key.Enter, "gift").Wide(340).Holding(out ButtonView button));
+        banner = view = new() { Picture = picture, Description = description, Button = button, Window = window.Get<Sheet>() };
+        return window.With(view).Hidden();
+    }
+
+    private static Node StorePage(out TovanPT.PromoteStore store)
+    {
+        TovanPT.PromoteStore? view = null;
+        var grid = new Grid(GameWidth, TovanPT.PromoteStore.buttonSizeY, columns: TovanPT.PromoteStore.LineCount) { Align = Anchor.Top };
+        var games = new Node("games", grid).StretchedX();
+        var noGames = Kit.Column(Kit.Icon("mini-games", 110), Kit.Title(Fa("بازی‌های تازه‌ی ما توی راهن!"), 32));
+        var page = Kit.Page(
+            "promotion-store",
+            Fa("بازی‌های دیگر ما"),
+            new SheetOptions { Close = () => view?.OnClose(), SortOrder = Order },
+            TopBanner(out var top).Anchored(Anchor.Top),
+            Kit.List("list", games).Stretched(new Insets(Top: 290)),
+            noGames.At(0, -140));
+        store = view = new()
+        {
+            Page = page.Get<Sheet>(),
+            TopBanner = top,
+            ButtonTemplate = GameCard,
+            ButtonArea = games,
+            NoGames = noGames,
+        };
+        return page.With(view).Hidden();
+    }
+
+    private static Node TopBanner(out TovanPT.PromoteBanner banner)
+    {
+        var plaque = new Node("top-banner", Skin.Plaque(), new Row(24) { Padding = new Insets(24, 20, 24, 24) });
+        plaque.With(
+            Framed(new Vector2(720, 220), out var picture),
+            Kit.Column(
+                Kit.Body("").Sized(380, 120).Holding(out Label description),
+                Kit.Button("accept", "", () => plaque.Get<TovanPT.PromoteBanner>().OnClick(), Tone.Go, icon: "gift")
+                    .Wide(320).Holding(out ButtonView button)));
+        return plaque.With(banner = new() { Picture = picture, Description = description, Button = button });
+    }
+
+    private static Node GameCard(TovanPT.GameInfo game)
+    {
+        var cell = new Node(game.id).Sized(GameWidth, TovanPT.PromoteStore.buttonSizeY);
+        var download = Kit.SmallButton(
+            "download", Fa(game.isAvailable ? "دریافت" : "به‌زودی"), () => cell.Get<TovanPT.PromoteStoreButton>().OnClick(), Tone.Go,
+            icon: game.isAvailable ? "download" : "hourglass");
+        var card = Kit.ListRow(
+            "card",
+            Framed(new Vector2(84), out var icon),
+            Kit.Column(Kit.Heading("", 24).Sized(230, 36).Holding(out Label title), download.Sized(200, 52)).Spaced(2).StretchedX(),
+            Kit.Tag(Fa("جدید")).Pinned(Anchor.TopLeft, 44, -26).As(out var badge));
+        return cell.With(
+            card.Stretched(Insets.Symmetric(5, 2)),
+            new TovanPT.PromoteStoreButton(game) { Icon = icon, Title = title, Button = download.Get<ButtonView>(), NewBadge = badge });
+    }
+}

@@ -1,0 +1,105 @@
+namespace Kavrin.Game.Online;
+
+/// <summary>Turns the clip addresses of the title data into radio programmes, through a cache of WAV files.</summary>
+public sealed class RadioSystem : Singleton<RadioSystem>
+{
+    private const string VoicePrefix = "voicepart";
+
+    /// <summary>Every clip stays in memory, so a list without end is cut off.</summary>
+    private const int MostClips = 200;
+
+    private static readonly DownloadCache Cache = new("VentelGames/KavrinAudio");
+
+    public enum DownloadState { Offline, Downloading, DownloadFinished, DownloadError }
+
+    public enum RawType { Voice, Music }
+
+    public DownloadState CurrentState { get; private set; }
+
+    /// <summary>The downloaded programmes. None is empty.</summary>
+    public List<RadioPart> RadioVoices { get; } = [];
+
+    /// <summary>The Nowruz programmes, which come with the game.</summary>
+    public required List<RadioPart> EidRadioVoices { get; init; }
+
+    /// <summary>Tracks that play besides the player's own.</summary>
+    public List<RadioPart> RadioMusics { get; init; } = [];
+
+    /// <summary>The clips that were downloaded in this run.</summary>
+    public List<SaveFeed> SaveFeedList { get; } = [];
+
+    /// <summary>Called each time the title data arrive; the first list of clips holds for the run.</summary>
+    public void Initialize()
+    {
+        var account = UserManager.Instance;
+        string addresses = account.GetTitleDataResponseData.GetValueOrDefault("radio", "");
+        if (!account.GetTitleDataUpdated || addresses == "" || CurrentState is not (DownloadState.Offline or DownloadState.DownloadError))
+            return;
+
+        CurrentState = DownloadState.Downloading;
+        StartRoutine(Download(Group(addresses.Split(',', MostClips + 1).Take(MostClips))));
+    }
+
+    /// <summary>Writes the new clips to the cache. It takes a moment, so it is done behind the fade page.</summary>
+    public void SaveDownloadedClips()
+    {
+        foreach (var feed in SaveFeedList.Where(feed => !feed.Saved))
+            feed.Saved = DownloadCache.TryWrite(feed.url, path => WavFile.Write(path, feed.clip));
+    }
+
+    /// <summary>Clips named "voicepart_NAME_..." make one programme for each name; any other clip is a programme by itself.</summary>
+    private static List<RawServerPart> Group(IEnumerable<string> addresses)
+    {
+        var raws = new List<RawServerPart>();
+        foreach (string address in addresses)
+        {
+            string[] pieces = DownloadCache.FileNameOf(address).Split('_');
+            if (pieces.Length < 2 || !pieces[0].StartsWith(VoicePrefix, StringComparison.Ordinal))
+                raws.Add(new RawServerPart(name: null, RawType.Music, [address]));
+            else if (raws.Find(raw => raw.name == pieces[1]) is { } group)
+                group.urls.Add(address);
+            else
+                raws.Add(new RawServerPart(pieces[1], RawType.Voice, [address]));
+        }
+
+        return raws;
+    }
+
+    private IEnumerable<Wait> Download(List<RawServerPart> raws)
+    {
+        foreach (var raw in raws)
+        {
+            var clips = new List<SoundClip>();
+            foreach (string address in raw.urls)
+            {
+                string name = DownloadCache.FileNameOf(address);
+                var download = Cache.Load(address, file => WavFile.Read(name, file), file => MpegAudio.Decode(name, file));
+                yield return download.UntilDone;
+                if (download.Value is not { } clip)
+                {
+                    Log.Warning($"{address}: {download.Error}");
+                    continue;
+                }
+
+                clips.Add(clip);
+                if (!download.IsFromCache && Cache.PathOf(address) is { } path)
+                    SaveFeedList.Add(new SaveFeed(path, clip));
+            }
+
+            // Saved lists of heard programmes hold these names, so the odd "1" stays.
+            if (clips.Count > 0)
+                RadioVoices.Add(RadioPart.Create(Node, $"RadioPart{RadioVoices.Count}1", [.. clips]));
+        }
+
+        CurrentState = DownloadState.DownloadFinished;
+    }
+
+    /// <summary>The addresses of one programme's clips.</summary>
+    public sealed record RawServerPart(string? name, RawType Type, List<string> urls);
+
+    /// <param name="url">The path of its file in the cache.</param>
+    public sealed record SaveFeed(string url, SoundClip clip)
+    {
+        public bool Saved { get; set; }
+    }
+}

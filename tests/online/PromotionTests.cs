@@ -1,0 +1,160 @@
+using Kavrin.Game.TovanPT;
+using Kavrin.Game.VentelGames;
+
+namespace Kavrin.Tests.Online;
+
+public sealed class PromotionTests : ProductServerTest
+{
+    private const string Games = "public/Products/games.xml";
+    private const string Promotions = "public/Products/eGames.xml";
+
+    private static PromoteSystem Promotion => PromoteSystem.Instance;
+
+    private IEnumerable<string> OpenedLinks => Playthrough.DeviceHost.OpenedLinks.Select(link => link.OriginalString);
+
+    [Fact]
+    public void Other_games_take_turns_but_for_this_one_and_those_installed()
+    {
+        Serve(Games,
+            "self", "IR.Kavrin.Taxi", Poster, "http://a", "*",
+            "a", "a", Poster, "http://a", "get", "---",
+            "broken", "broken", "{base}/Products/games.xml", "http://a", "*",
+            "b", "b", Poster, "http://b", "* none",
+            "c", "c", Poster, "http://c");
+        Start();
+
+        Assert.Equal(["a+", "b", "c"], ShowProducts(3).Order());
+        Assert.Equal(["a+", "b", "c"], ShowProducts(3).Order());
+        Playthrough.DeviceHost.InstalledApps.UnionWith(["a", "b"]);
+        Assert.Equal(["c", "c"], ShowProducts(2));
+
+        Playthrough.DeviceHost.InstalledApps.Add("c");
+        bool isDone = false;
+        VentelGamesProduct.ShowProduct(() => isDone = true);
+        Assert.True(isDone);
+    }
+
+    [Fact]
+    public void A_kept_poster_is_not_asked_for_again_unless_it_is_damaged()
+    {
+        string kept = Path.Combine(DataFolder, "VentelGames", "welcome-top.jpg");
+        Serve(Games, "a", "a", Poster, "http://a");
+        Start();
+        File.WriteAllText(kept, "damaged");
+        Start("restart");
+        Assert.NotNull(PictureCodec.Decode(File.ReadAllBytes(kept)));
+
+        Serve("public/Products/welcome-top.jpg", "no longer a picture");
+        Start("restart");
+        Assert.True(VentelGamesProduct.IsLoaded);
+    }
+
+    [Theory]
+    [InlineData("http://x.invalid/a/..")]
+    [InlineData("http://x.invalid/..\\..\\evil.png")]
+    [InlineData("http://x.invalid/C:evil.png")]
+    [InlineData("http://x.invalid/NUL.png")]
+    [InlineData("http://x.invalid/")]
+    [InlineData("file:///etc/hostname")]
+    public void Only_web_addresses_of_plain_files_are_followed(string address)
+    {
+        Start();
+        var cache = new Game.Online.DownloadCache("cache");
+
+        Assert.Null(cache.PathOf(address));
+        Assert.True(cache.LoadPicture(address) is { IsDone: true, Value: null });
+    }
+
+    [Fact]
+    public void The_last_banner_shows_as_often_and_as_far_apart_as_it_says()
+    {
+        Serve(Promotions, [.. Banner(type: "1", end: "next"), .. Banner(type: "?", repeat: "3", gap: "20")]);
+        Start();
+        Assert.True(TryBanner());
+        Assert.False(Promotion.Views.Banner.Button.Node.Active);
+        Run(19);
+        Assert.False(TryBanner());
+        Run(2);
+        Assert.True(TryBanner());
+
+        Start("wait 0.1", "restart");
+        Assert.True(TryBanner());
+        Run(21);
+        Assert.False(TryBanner());
+    }
+
+    [Theory]
+    [InlineData(0, "https://cafe.invalid/", "market://details?id=a", 2)]
+    [InlineData(1, "file:///bin/sh", "tg://resolve", 0)]
+    public void The_store_opens_only_web_and_market_links_of_the_market_in_use(int market, string bannerLink, string gameLink, int opened)
+    {
+        string[] Links(string link) => market == 0 ? [link, "http://other"] : ["http://other", link];
+        string[] GameRecord(string id) => [id, id, "0", "missing.png", .. Links(gameLink), "1", "get", "---"];
+        string[] banner = Banner();
+        Links(bannerLink).CopyTo(banner, 10);
+        Serve(Promotions, [.. banner, .. "a b c d e f ir.kavrin.taxi".Split(' ').SelectMany(GameRecord)]);
+        Start($"setting market {market}");
+        Promotion.ShowStore();
+        Promotion.ShowStore();
+        Play("tap promotion-store/accept", "tap a/download");
+
+        Assert.Equal(new[] { bannerLink, gameLink }.Take(opened), OpenedLinks);
+        Assert.Equal(6, Promotion.Views.Store.ButtonArea.Children.Count);
+        Assert.Equal(390, Promotion.Views.Store.ButtonArea.Rect.Height);
+    }
+
+    [Theory]
+    [InlineData("<html>sorry</html>", 1)]
+    [InlineData("1", 16)]
+    [InlineData("not a number", 40)]
+    [InlineData("*", 100_000)]
+    public void A_garbled_list_costs_only_the_promotion(string line, int times)
+    {
+        Serve(Promotions, [.. Enumerable.Repeat(line, times)]);
+        Serve(Games, [.. Enumerable.Repeat(line, times)]);
+        Start();
+        Promotion.ShowStore();
+
+        Assert.False(Promotion.isReady || VentelGamesProduct.IsLoaded || TryBanner());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_test_keys_need_dev_and_no_view_outlives_its_scene(bool isDev)
+    {
+        Start(isDev ? "dev" : "", "pref welcomecla 0");
+        Play("key B", "key S");
+        Assert.Equal((isDev, isDev), (Promotion.Views.Banner.Node.Active, Promotion.Views.Store.Node.Active));
+
+        Stage.Load("AdvertLab");
+        Step();
+        Assert.False(Promotion.Views.Banner.Node.Active || Promotion.Views.Store.Node.Active);
+    }
+
+    private static string[] Banner(string type = "0", string repeat = "0", string gap = "0", string end = "*") =>
+        ["title", "other", type, repeat, gap, "words", "button", Poster, Poster, Poster, "", "", "", "0", "", end];
+
+    private static bool TryBanner()
+    {
+        Promotion.Views.Hide();
+        Promotion.ShowBanner();
+        return Promotion.Views.Banner.Node.Active;
+    }
+
+    /// <summary>The ids shown, each with a "+" if it had a download button.</summary>
+    private List<string> ShowProducts(int count)
+    {
+        var shown = new List<string>();
+        while (shown.Count < count)
+        {
+            VentelGamesProduct.ShowProduct(() => { });
+            Run(0.5f);
+            var screen = Stage.Root.FindAllBelow<OtherGamesSceneController>().Single();
+            shown.Add(screen.game.id + (screen.downloadButtons[0].IsShown ? "+" : ""));
+            Play("tap other-games/back");
+        }
+
+        return shown;
+    }
+}
