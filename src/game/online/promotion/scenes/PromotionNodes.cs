@@ -8,8 +8,8 @@ public static class PromotionNodes
 
     private const float GameWidth = 396;
 
-    private static readonly Vector2 LandscapePicture = new(680, 340);
-    private static readonly Vector2 PortraitPicture = new(680, 850);
+    private static readonly Vector2 LandscapePicture = new(560, 300);
+    private static readonly Vector2 PortraitPicture = new(560, 700);
 
     public static Node Build()
     {
