@@ -16,7 +16,8 @@ public sealed class AdvertTests : GameTest
     [InlineData(1, false, false, AdShowResult.CancelledByUser)]
     [InlineData(1, true, false, AdShowResult.Showed)]
     [InlineData(-1, true, false, AdShowResult.CancelledByUser)]
-    public void Each_system_answers_once_a_show_also_while_time_stands_still(int disabled, bool isForce, bool watches, AdShowResult result)
+    public void Each_system_answers_once_a_show_also_while_time_stands_still(
+        int disabled, bool isForce, bool watches, AdShowResult result)
     {
         Start();
         Chooser.SetDisabledSystems(disabled);
@@ -42,7 +43,7 @@ public sealed class AdvertTests : GameTest
         Ask();
         Play("gone advert");
         Ask();
-        Play("clock +86400");
+        Play("clock +86400", "wait 0.1");
         Ask();
         Play("gone advert");
 

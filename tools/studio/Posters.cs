@@ -49,7 +49,11 @@ internal static class Posters
         Place(canvas, "boot/taxi", taxiSpot, taxiWidth);
         Place(canvas, "icons/chest", chestSpot, taxiWidth * 0.52f);
         foreach (var (degrees, size) in new[] { (25, 0.13f), (58, 0.17f), (92, 0.14f), (125, 0.18f), (158, 0.13f) })
-            Place(canvas, "icons/coin", chestSpot + new Vector2(Maths.Cos(degrees), -Maths.Sin(degrees)) * taxiWidth * 0.38f, taxiWidth * size);
+        {
+            var away = new Vector2(Maths.Cos(degrees), -Maths.Sin(degrees)) * taxiWidth * 0.38f;
+            Place(canvas, "icons/coin", chestSpot + away, taxiWidth * size);
+        }
+
         Write(canvas, "به کاورین خوش اومدی!", new(area.MidX, area.Height * titleY), taxiWidth * 0.19f, Palette.TaxiYellow);
     }
 
@@ -85,7 +89,8 @@ internal static class Posters
     private static void Write(SKCanvas canvas, string text, Vector2 centre, float size, Color color) =>
         Fonts.Paint(canvas, Fa(text), Around(centre, new(size * 10, size)), size, color, outline: Palette.Ink);
 
-    private static SKRect Around(Vector2 centre, Vector2 size) => SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
+    private static SKRect Around(Vector2 centre, Vector2 size) =>
+        SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
 
     private static void Save(string folder, string name, int width, int height, Action<SKCanvas, SKRect> paint)
     {

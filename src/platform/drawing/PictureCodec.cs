@@ -9,6 +9,9 @@ public static class PictureCodec
     /// <summary>A small file can claim a huge picture, which is refused before any memory is taken for it.</summary>
     private const int LargestSidePixels = 4096;
 
+    /// <summary>These files stay on the device, so speed counts for more than size.</summary>
+    private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
+
     /// <summary>Reads a PNG, JPEG or WebP file; null if the bytes are not a whole picture.</summary>
     public static PixelPicture? Decode(byte[] file)
     {
@@ -25,7 +28,8 @@ public static class PictureCodec
     public static byte[] EncodePng(PixelPicture picture)
     {
         using var image = SKImage.FromPixelCopy(FormatOf(picture), picture.Pixels);
-        using var file = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        using var pixels = image.PeekPixels();
+        using var file = pixels.Encode(QuickPng) ?? throw new InvalidOperationException("The picture cannot be encoded.");
         return file.ToArray();
     }
 

@@ -10,8 +10,6 @@ public sealed class Download<T> where T : class
 
     public string Error { get; private set; } = "";
 
-    public bool IsFromCache { get; internal set; }
-
     /// <summary>For a routine to yield.</summary>
     public Wait UntilDone => Wait.Until(() => IsDone);
 

@@ -40,26 +40,29 @@ public sealed partial class DownloadCache(string folder)
     /// <summary>A picture, which is kept as a PNG file once it has been downloaded.</summary>
     public Download<PixelPicture> LoadPicture(string address)
     {
-        string? path = PathOf(address);
-        return Load(address, PictureCodec.Decode, file =>
+        byte[] png = [];
+        return Load(address, PictureCodec.Decode, ReadDownloaded, (path, _) => TryWrite(path, file => File.WriteAllBytes(file, png)));
+
+        PixelPicture? ReadDownloaded(byte[] file)
         {
             var picture = PictureCodec.Decode(file);
-            if (picture != null && path != null)
-                TryWrite(path, unfinished => File.WriteAllBytes(unfinished, PictureCodec.EncodePng(picture)));
+            png = picture == null ? [] : PictureCodec.EncodePng(picture);
             return picture;
-        });
+        }
     }
 
     /// <summary>
     /// Reads the kept file or, if there is no sound one, the address. A reader answers bad data with null or an
-    /// <see cref="InvalidDataException"/>. Keeping the download is left to the caller.
+    /// <see cref="InvalidDataException"/>. <paramref name="keep"/> is given a fresh download and its path, on the main thread.
     /// </summary>
-    public Download<T> Load<T>(string address, Func<byte[], T?> readKept, Func<byte[], T?> readDownloaded) where T : class
+    public Download<T> Load<T>(string address, Func<byte[], T?> readKept, Func<byte[], T?> readDownloaded, Action<string, T> keep)
+        where T : class
     {
         var download = new Download<T>();
+        string? path = PathOf(address);
         if (!MayFollow(address))
             download.Fail("not the web address of a plain file");
-        else if (PathOf(address) is { } path && File.Exists(path))
+        else if (File.Exists(path))
             Background.Run(() => TryRead(() => readKept(File.ReadAllBytes(path))), OnKeptRead);
         else
             Http.Get(address, OnReply);
@@ -67,7 +70,6 @@ public sealed partial class DownloadCache(string folder)
 
         void OnKeptRead(T? value)
         {
-            download.IsFromCache = value != null;
             if (value != null)
                 download.Succeed(value);
             else
@@ -84,10 +86,15 @@ public sealed partial class DownloadCache(string folder)
 
         void OnDownloadRead(T? value)
         {
-            if (value != null)
-                download.Succeed(value);
-            else
+            if (value == null)
+            {
                 download.Fail("the file cannot be decoded");
+                return;
+            }
+
+            if (path != null)
+                keep(path, value);
+            download.Succeed(value);
         }
     }
 

@@ -18,11 +18,11 @@ public sealed class RadioPlayer : Component
 
     public bool TurnOn { get; private set; }
 
-    private static bool IsProgrammeDue =>
-        RadioSystem.Instance.RadioVoices.Count > 0 && Time.Now >= NecessaryInfo.Instance.LastPlayRadio + NecessaryInfo.Instance.RadioTime;
+    private static bool IsProgrammeDue => RadioSystem.Instance.RadioVoices.Count > 0
+        && Time.Now >= NecessaryInfo.Instance.LastPlayRadio + NecessaryInfo.Instance.RadioTime;
 
-    private static bool IsEid =>
-        FeaturesSystem.Instance.GetCurrentFeatures().EidRadioDaySensitive && CalendarSystem.Instance.CurrentDay != CalendarSystem.EidDay.None;
+    private static bool IsEid => FeaturesSystem.Instance.GetCurrentFeatures().EidRadioDaySensitive
+        && CalendarSystem.Instance.CurrentDay != CalendarSystem.EidDay.None;
 
     /// <summary>Acts once in a drive.</summary>
     public void StartRadio()

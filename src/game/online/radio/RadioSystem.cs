@@ -33,11 +33,12 @@ public sealed class RadioSystem : Singleton<RadioSystem>
     {
         var account = UserManager.Instance;
         string addresses = account.GetTitleDataResponseData.GetValueOrDefault("radio", "");
-        if (!account.GetTitleDataUpdated || addresses == "" || CurrentState is not (DownloadState.Offline or DownloadState.DownloadError))
+        bool hasBegun = CurrentState is DownloadState.Downloading or DownloadState.DownloadFinished;
+        if (hasBegun || !account.GetTitleDataUpdated || addresses == "")
             return;
 
         CurrentState = DownloadState.Downloading;
-        StartRoutine(Download(Group(addresses.Split(',', MostClips + 1).Take(MostClips))));
+        StartRoutine(LoadProgrammes(Group(addresses.Split(',', MostClips + 1).Take(MostClips))));
     }
 
     /// <summary>Writes the new clips to the cache. It takes a moment, so it is done behind the fade page.</summary>
@@ -65,25 +66,19 @@ public sealed class RadioSystem : Singleton<RadioSystem>
         return raws;
     }
 
-    private IEnumerable<Wait> Download(List<RawServerPart> raws)
+    private IEnumerable<Wait> LoadProgrammes(List<RawServerPart> raws)
     {
         foreach (var raw in raws)
         {
             var clips = new List<SoundClip>();
             foreach (string address in raw.urls)
             {
-                string name = DownloadCache.FileNameOf(address);
-                var download = Cache.Load(address, file => WavFile.Read(name, file), file => MpegAudio.Decode(name, file));
+                var download = LoadClip(address);
                 yield return download.UntilDone;
-                if (download.Value is not { } clip)
-                {
+                if (download.Value is { } clip)
+                    clips.Add(clip);
+                else
                     Log.Warning($"{address}: {download.Error}");
-                    continue;
-                }
-
-                clips.Add(clip);
-                if (!download.IsFromCache && Cache.PathOf(address) is { } path)
-                    SaveFeedList.Add(new SaveFeed(path, clip));
             }
 
             // Saved lists of heard programmes hold these names, so the odd "1" stays.
@@ -92,6 +87,16 @@ public sealed class RadioSystem : Singleton<RadioSystem>
         }
 
         CurrentState = DownloadState.DownloadFinished;
+    }
+
+    private Download<SoundClip> LoadClip(string address)
+    {
+        string name = DownloadCache.FileNameOf(address);
+        return Cache.Load(
+            address,
+            readKept: file => WavFile.Read(name, file),
+            readDownloaded: file => MpegAudio.Decode(name, file),
+            keep: (path, clip) => SaveFeedList.Add(new SaveFeed(path, clip)));
     }
 
     /// <summary>The addresses of one programme's clips.</summary>

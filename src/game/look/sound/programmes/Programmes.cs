@@ -28,7 +28,8 @@ public static class Programmes
         "sport", Mode.Mahur, 0.18f, Groove.Chase, Instrument.Tar, "15", "5, 1 3 55 | 65 67 1' 5");
 
     private static SoundClip NowruzJingle => Jingle(
-        "nowruz", Mode.Shur, 0.17f, Groove.Bandari, Instrument.Sorna, "1411", "4 4 4 5 4 3 | 4 - 54 3 2 1 | 3 3 3 4 3 2 | 32 1 2 1 - -");
+        "nowruz", Mode.Shur, 0.17f, Groove.Bandari, Instrument.Sorna, "1411",
+        "4 4 4 5 4 3 | 4 - 54 3 2 1 | 3 3 3 4 3 2 | 32 1 2 1 - -");
 
     /// <summary>The time signal and the headlines.</summary>
     public static SoundClip Headlines => Show(
@@ -36,7 +37,8 @@ public static class Programmes
 
     /// <summary>Follows the headlines: a reporter on the line from a traffic jam.</summary>
     public static SoundClip Traffic => Show(
-        "traffic", Horns.Standard, Say(Speaker.Dispatcher, Plain, 16), Say(Speaker.Dispatcher, Grumbling, 8), Say(Newsreader, Happy, 7));
+        "traffic", Horns.Standard, Say(Speaker.Dispatcher, Plain, 16), Say(Speaker.Dispatcher, Grumbling, 8),
+        Say(Newsreader, Happy, 7));
 
     /// <summary>A listener rings the morning show and has the last laugh.</summary>
     public static SoundClip PhoneIn => Show(
@@ -45,8 +47,8 @@ public static class Programmes
 
     /// <summary>A commentator follows an attack to its goal.</summary>
     public static SoundClip Football => Show(
-        "football", SportJingle, Sounds.Whistle, Say(Commentator, Plain, 16), Say(Commentator, Asking, 8), Say(Commentator, Surprised, 7),
-        Goal, Say(Commentator, Happy, 12));
+        "football", SportJingle, Sounds.Whistle, Say(Commentator, Plain, 16), Say(Commentator, Asking, 8),
+        Say(Commentator, Surprised, 7), Goal, Say(Commentator, Happy, 12));
 
     /// <summary>The last seconds of the year, the cannon and the shawm.</summary>
     public static SoundClip NewYear => Show(
@@ -55,7 +57,8 @@ public static class Programmes
     /// <summary>Children call on their grandfather and get their gift.</summary>
     public static SoundClip HolidayVisit => Show(
         "holiday-visit", NowruzJingle, Sounds.Knock, Say(Speaker.OldMan, Asking, 3), Say(Speaker.Girl, Happy, 8),
-        Say(Speaker.OldMan, Laughing, 5), Say(Speaker.Boy, Asking, 7), Sounds.CoinPour, Say(Speaker.Boy, Happy, 5), Say(Host, Happy, 10));
+        Say(Speaker.OldMan, Laughing, 5), Say(Speaker.Boy, Asking, 7), Sounds.CoinPour, Say(Speaker.Boy, Happy, 5),
+        Say(Host, Happy, 10));
 
     private static SoundClip Pips => Synth.Effect("pips", 1.7f, wave => wave
         .Every(0.4f, 3, at => wave.Tone(at, 0.1f, 880, loudness: Envelopes.Held))
@@ -73,10 +76,12 @@ public static class Programmes
 
     private static SoundClip Say(Speaker speaker, Intonation intonation, int syllables) => Speech.Line(speaker, intonation, syllables);
 
-    private static SoundClip Jingle(string name, Mode mode, float pulseSeconds, Groove groove, Instrument lead, string roots, string melody)
+    private static SoundClip Jingle(
+        string name, Mode mode, float pulseSeconds, Groove groove, Instrument lead, string roots, string melody)
     {
         const float TonicHertz = 349.23f;
-        return new Score($"{name}-jingle", mode, TonicHertz, pulseSeconds, groove).Song([new(new Phrase(roots, melody), lead, Full: true)]);
+        var score = new Score($"{name}-jingle", mode, TonicHertz, pulseSeconds, groove);
+        return score.Song([new(new Phrase(roots, melody), lead, Full: true)]);
     }
 
     /// <summary>One cue after another. Talk comes in over the last note of a jingle.</summary>

@@ -16,7 +16,12 @@ public static class PromotionNodes
         string bundleId = Settings.GetString("bundleId");
         return new Node(
             "promotions",
-            new VentelGames.VentelGamesProduct { bundleID = bundleId, isDebugEnabled = Engine.Dev, ScreenTemplate = OtherGamesScreen.Build },
+            new VentelGames.VentelGamesProduct
+            {
+                bundleID = bundleId,
+                isDebugEnabled = Engine.Dev,
+                ScreenTemplate = OtherGamesScreen.Build,
+            },
             Views("portrait", PortraitPicture).Holding(out TovanPT.PromoteBridge portrait),
             Views("landscape", LandscapePicture).Holding(out TovanPT.PromoteBridge landscape),
             new TovanPT.PromoteSystem { bundleID = bundleId, PortraitViews = portrait, LandscapeViews = landscape });
