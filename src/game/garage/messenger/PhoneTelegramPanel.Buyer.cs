@@ -54,7 +54,8 @@ public sealed partial class PhoneTelegramPanel
     private void BuyerWrites(string[] phrases, params object[] values)
     {
         var chat = MyPhoneObject.MyTineLine;
-        Listing.AddMessage(TelegramMessage.MessageType.White, Fa(Rng.Pick(phrases), values), Rng.Range(0, chat.TelegramSticker.Length));
+        int sticker = Rng.Range(0, chat.TelegramSticker.Length);
+        Listing.AddMessage(TelegramMessage.MessageType.White, Fa(Rng.Pick(phrases), values), sticker);
         MyShakePhone.Shake();
         chat.Refresh();
     }

@@ -27,7 +27,8 @@ public sealed class TelegramTimeLine : Component
             View.Content.Add(bubble.Node);
             MyList.Add(bubble);
             stacked += MessageDistance;
-            bubble.Init(MessageDistance + stacked, message.Type, message.Message, TelegramSticker.ElementAtOrDefault(message.StickerNumber));
+            var sticker = TelegramSticker.ElementAtOrDefault(message.StickerNumber);
+            bubble.Init(MessageDistance + stacked, message.Type, message.Message, sticker);
             stacked += bubble.Node.Rect.Height;
         }
 

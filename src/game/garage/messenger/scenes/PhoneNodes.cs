@@ -95,8 +95,7 @@ public static class PhoneNodes
             LineSpace = LinePitch - TextSize,
             StickerHeight = 140,
         };
-        new Node("message", message, message.WhiteObject, message.GreenObject, sticker).Anchored(Anchor.Bottom).StretchedX();
-        return message;
+        return new Node("message", message.WhiteObject, message.GreenObject, sticker).Anchored(Anchor.Bottom).StretchedX().Add(message);
     }
 
     /// <summary>As wide as its text, with its tail at the left (-1) or the right (1) of the chat.</summary>

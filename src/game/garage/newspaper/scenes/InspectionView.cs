@@ -13,11 +13,12 @@ public static class InspectionView
             Kit.Well([.. rows, Row("car", "بدنه", Kit.Heading("", 24).Tinted(Palette.Ink).Holding(out Label body))])
                 .Spaced(6).Padded(Insets.Symmetric(12, 10)).StretchedX(),
             Price(out var price),
-            Kit.Button("buy", Fa("خرید"), () => view.Get<StoreVisit>().Purchase(), Tone.Go, Key.Enter, "cart").Silent().StretchedX(),
-            Kit.Button("back", Fa("برگشت به روزنامه"), () => view.Get<StoreVisit>().Close(), Tone.Calm, Key.Escape, "newspaper")
-                .StretchedX());
-        var page = StoreKit.Page("report", report.Anchored(Anchor.Right, y: 44), Repairman(out var advice));
-        page.Add(Kit.Banner(Fa("کارشناسی خودرو"), "search").Anchored(Anchor.Top, y: -10));
+            Kit.Button("buy", Fa("خرید"), () => view.Get<StoreVisit>().Purchase(), Tone.Go, Key.Enter, "cart").Silent().StretchedX());
+        var page = StoreKit.Page("report", report.Anchored(Anchor.Right, y: 60), Repairman(out var advice));
+        page.With(
+            Kit.Banner(Fa("کارشناسی خودرو"), "search").Anchored(Anchor.Top, y: -10),
+            Kit.Button("back", Fa("روزنامه"), () => view.Get<StoreVisit>().Close(), Tone.Main, Key.Escape, "back")
+                .Wide(220).Anchored(Anchor.TopRight, -Kit.Margin, -16));
         view.With(
             Workshop.Turntable(out var turntable),
             page,

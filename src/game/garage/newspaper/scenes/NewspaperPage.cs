@@ -53,6 +53,7 @@ public static class NewspaperPage
     private static AgahiButton Ad(int id)
     {
         var (band, letters) = Headlines[id % Headlines.Length];
+        var headline = Text("", 24, bold: true).Tinted(letters).Holding(out Label title).Stretched(Insets.Symmetric(8, 0));
         var photo = new Node(
             "photo",
             new Image(Print.WithAlpha(0.12f)),
@@ -62,9 +63,8 @@ public static class NewspaperPage
         var face = new Node(
             "face",
             new Image("newspaper/frame") { Border = 8 },
-            new Node("headline", new Image(band), Text("", 24, bold: true).Tinted(letters).Holding(out Label title).Stretched(Insets.Symmetric(8, 0)))
-                .Tall(44).Anchored(Anchor.Top, y: -6).StretchedX(6, 6),
-            Kit.Body("", 18).Tinted(Print).Aligned(Anchor.Right).Holding(out Label description).Stretched(new Insets(166, 52, 12, 46)),
+            new Node("headline", new Image(band), headline).Tall(44).Anchored(Anchor.Top, y: -6).StretchedX(6, 6),
+            Kit.Body("", 20).Tinted(Print).Aligned(Anchor.Right).Holding(out Label description).Stretched(new Insets(166, 52, 12, 46)),
             Rule(1).Anchored(Anchor.Bottom, y: 44).StretchedX(10, 10),
             Text("", 23, bold: true).Holding(out Label price).Anchored(Anchor.BottomRight, -12, 7),
             Text("بازدید", 18).Tinted(SpotRed).Anchored(Anchor.BottomLeft, 40, 11),

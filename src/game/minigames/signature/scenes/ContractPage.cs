@@ -28,9 +28,9 @@ public static class ContractPage
             pad,
             ink,
             SigningHint().At(SignatureBox.X, BoxY).As(out var signingHint),
-            ThumbHint("انگشتت رو\nاینجا نگه دار", Palette.Lapis).As(out var thumbHint),
-            ThumbHint("کم‌رنگ شد!\nبیشتر نگه دار", Palette.Pomegranate).As(out var retryHint),
-            RubberStamp.Sold().At(-240, 92).As(out var stamp)).Sized(960, 690);
+            ThumbHint().As(out var thumbHint),
+            Kit.Tag(Fa("دوباره! بیشتر نگه دار")).At(ThumbBox.X, BoxY + BoxHeight / 2).Popping().Hidden().As(out var retryHint),
+            RubberStamp.Sold().At(-90, 4).As(out var stamp)).Sized(960, 690);
         signature = new Signature
         {
             MyAnimator = Phases(page, sheet, pad, stamp),
@@ -97,10 +97,10 @@ public static class ContractPage
             Kit.Heading(Fa("اینجا رو امضا کن"), 28).At(0, -76)).Hidden();
     }
 
-    private static Node ThumbHint(string text, Color color) => new Node(
+    private static Node ThumbHint() => new Node(
         "thumb-hint",
         Kit.Icon("finger", 84).At(0, 48).Pulsing(0.12f),
-        Kit.Heading(Fa(text), 23).Tinted(color).At(0, -74)).At(ThumbBox.X, BoxY).Hidden();
+        Kit.Heading(Fa("انگشتت رو\nاینجا نگه دار"), 23).At(0, -74)).At(ThumbBox.X, BoxY).Hidden();
 
     private static Node Mark()
     {

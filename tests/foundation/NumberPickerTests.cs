@@ -1,0 +1,33 @@
+namespace Kavrin.Tests;
+
+public sealed class NumberPickerTests : GameTest
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(9, 1)]
+    [InlineData(-10, 2)]
+    [InlineData(99999, 5)]
+    public void Length_counts_digits(int number, int expected) => Assert.Equal(expected, ChooneNumbersSystem.Length(number));
+
+    [Fact]
+    public void Steps_carry_and_stay_within_the_latest_bounds()
+    {
+        Boot("scene Loader");
+        Step();
+        Stage.Spawn(new Node("page", new Canvas(SortOrder.Toast), NumberPicker.Build("", "", out var picker)));
+        picker.Init(1, 999, 5);
+        picker.Init(100, 99999, 94900);
+        picker.Node.Active = true;
+        int chosen = 0;
+        picker.OnOkClick.Subscribe(picker, number => chosen = number);
+
+        Play("tap up-100");
+        var columns = picker.Node.FindAllBelow<NumberScript>().Reverse().ToArray();
+        Assert.Equal("95000", string.Concat(columns.Select(column => column.NumberText.Text)));
+        Assert.False(columns[0].UpButton.Interactable);
+
+        columns[0].OnUpButtonClick();
+        Play("tap down-1", "tap picker/ok");
+        Assert.Equal(94999, chosen);
+    }
+}
