@@ -8,6 +8,7 @@ public static class MinigameFrame
 {
     private const float HintWidth = 560;
     private const float BoardWidth = 190;
+    private const float CrashViewSeconds = 1.1f;
 
     /// <summary>The canvas over the game, with a "menu" button that Escape presses too.</summary>
     public static Node HeadUp(Action leave, params ReadOnlySpan<INodeContent?> contents)
@@ -41,7 +42,7 @@ public static class MinigameFrame
         return Kit.Window("result", title, [.. items, Kit.Divider(), buttons]).Hidden();
     }
 
-    /// <summary>An <see cref="End"/> with the run's score, its coins and the record.</summary>
+    /// <summary>An <see cref="End"/> with the run's score, its coins and the record. It leaves a moment to see the crash.</summary>
     public static ScorePage ScoredEnd(string title, string icon, Action replay, Action leave)
     {
         var newRecord = Kit.Tag(Fa("رکورد جدید!")).Pinned(Anchor.TopLeft, 56, -8).Turned(roll: 8).Pulsing().Hidden();
@@ -50,8 +51,10 @@ public static class MinigameFrame
             Kit.Tally("coins", Fa("سکه‌های این دور"), out var coins),
             Kit.Tally("trophy", Fa("رکورد"), out var record).With(newRecord));
         var window = End(title, replay, leave, Kit.Row(figures, Kit.Prize(Kit.Icon(icon, 170), 240)).Spaced(36));
-        return new ScorePage(window, score, coins, record, newRecord);
+        var pause = new Clip(CrashViewSeconds).Pose(time => window.Active = time >= 1);
+        var page = new Node("game-over", Animators.Playing(pause), window).Hidden();
+        return new ScorePage(page, score, coins, record, newRecord);
     }
 
-    public sealed record ScorePage(Node Window, Label Score, Label Coins, Label Record, Node NewRecord);
+    public sealed record ScorePage(Node Page, Label Score, Label Coins, Label Record, Node NewRecord);
 }

@@ -1,0 +1,81 @@
+namespace Kavrin.Game.Minigames;
+
+/// <summary>Builds the taxi and the traffic of the top-down game.</summary>
+internal static class TopDownCars
+{
+    private const int TrafficCount = 8;
+    private const float LeanSeconds = 0.14f;
+
+    /// <summary>Holds the taxi's box and its engine.</summary>
+    public static Node Taxi(out Animator lean)
+    {
+        var car = new CarFigure(CarLooks.Of(CarType.TaxiPride));
+        car.Driver.Active = true;
+        lean = new Animator().Int("dir");
+        foreach (var (state, dir) in (ReadOnlySpan<(string, int)>)[("straight", 0), ("left", 1), ("right", -1)])
+        {
+            lean.State(state, new Clip().Hold(car.Heading, Channel.Yaw, -16 * dir).Hold(car.Springs, Channel.Roll, -7 * dir))
+                .Go(Animator.Any, state, a => a.GetInt("dir") == dir, LeanSeconds);
+        }
+
+        var motor = new SoundSource(MinigameTraffic.Motor) { PlayOnEnable = true };
+        return new Node("taxi", MinigameTraffic.BoxOf(car.Look.Shape, isSensor: true), motor, lean, car.Node);
+    }
+
+    /// <summary>Sets off splinters and smoke at the taxi's nose when its node is shown.</summary>
+    public static Node Wreck(Node taxi)
+    {
+        var shape = CarLooks.Of(CarType.TaxiPride).Shape;
+        var effects = taxi.Add(new Node("wreck", DriveEffects.Accident().At(0, 1, shape.Nose).As(out var burst), CarParts.BonnetSmoke(shape)));
+        burst.Active = true;
+        effects.Hidden();
+        return new Node("crash-cue", Animators.Playing(new Clip().AtStart(() => effects.Active = true)));
+    }
+
+    /// <summary>A queue in alternate lanes, in order of z.</summary>
+    public static Minigame_LayiBazi_Car[] Traffic(float firstZ, float gap) =>
+    [
+        .. Enumerable.Range(0, TrafficCount).Select(i =>
+        {
+            var car = TrafficCar(MinigameTraffic.Look(i));
+            car.SetPos(new Vector3(i % 2 == 0 ? TopDownGamePlay.LaneX : -TopDownGamePlay.LaneX, 0, firstZ + i * gap));
+            return car;
+        }),
+    ];
+
+    private static Minigame_LayiBazi_Car TrafficCar(CarLook look)
+    {
+        var figure = new TrafficFigure(look);
+        var glow = new Sprite(Dots.Soft) { Size = new Vector2(1.5f), Color = Palette.Saffron, Billboard = true, Additive = true };
+        var lamp = look.Shape.TailLampPoint;
+        var indicator = figure.Body.Add(new Node("indicator", glow).At(-lamp.X, lamp.Y + 0.3f, lamp.Z).Scaled(0));
+        var wavering = new Clip(1.4f, loop: true)
+            .Swing(figure.Chassis, Channel.Yaw, 4)
+            .Track(indicator, Channel.Scale, time => Maths.Wrap(time * 3, 1) < 0.55f ? 1 : 0);
+        var animator = new Animator { ReturnsToRest = true }.Bool("L")
+            .State("steady").State("wavering", wavering)
+            .Go("steady", "wavering", a => a.GetBool("L"))
+            .Go("wavering", "steady", a => !a.GetBool("L"));
+
+        var car = new Minigame_LayiBazi_Car { MyAnimatro = animator };
+        var body = new Node("hull", MinigameTraffic.BoxOf(look.Shape), figure.Node.With(new NoseIntoSwerve()));
+        return new Node("traffic-car", animator, body).Add(car);
+    }
+
+    /// <summary>Turns a model the way that it slides.</summary>
+    private sealed class NoseIntoSwerve : Component
+    {
+        private const float MostDegrees = 24;
+        private const float DegreesPerSecond = 160;
+
+        private float _lastX;
+
+        protected override void OnLateUpdate()
+        {
+            float x = Node.Position.X;
+            float wanted = MathF.Abs(x - _lastX) > 0.001f ? MathF.CopySign(MostDegrees, x - _lastX) : 0;
+            _lastX = x;
+            Node.Turned(yaw: Maths.MoveTowards(Node.LocalAngles.Y, wanted, DegreesPerSecond * Time.Delta));
+        }
+    }
+}

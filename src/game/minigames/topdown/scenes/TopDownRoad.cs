@@ -1,0 +1,84 @@
+using static Kavrin.Game.Look.StreetLayout;
+
+namespace Kavrin.Game.Minigames;
+
+/// <summary>Builds the road of the top-down game and what stands on it.</summary>
+internal static class TopDownRoad
+{
+    private const int ChunkCount = 5;
+    private const int BinCount = 14;
+    private const float FirstBinZ = 230;
+    private const float BinSpacing = 170;
+
+    /// <summary>Roadworks close the outer lanes, which the traffic leaves free.</summary>
+    private const float RoadworksX = 4.7f;
+
+    private static readonly Lazy<Scenery[]> Blocks = new(() => [.. Enumerable.Range(0, ChunkCount).Select(BuildBlock)]);
+
+    public static StreetTheme Theme => StreetTheme.Centre;
+
+    public static TopDownGamePlay.TopDownChunk[] Chunks() =>
+    [
+        .. Blocks.Value.Select((block, i) =>
+        {
+            var chunk = block.ToNode("chunk").At(0, 0, i * ChunkLength);
+            var end = chunk.Add(new Node("end").At(0, 0, ChunkLength));
+            return new TopDownGamePlay.TopDownChunk(chunk, end, GoNumber: (i + ChunkCount - 1) % ChunkCount);
+        }),
+    ];
+
+    /// <summary>Each looks the same from both ends, since it is turned round when it changes sides.</summary>
+    public static Node[] Roadworks() =>
+    [
+        Site(RoadProps.Barricade, RoadProps.Pit), Site(RoadProps.ConcreteBlock, RoadProps.Cone),
+        Site(RoadProps.Barricade, RoadProps.Cone), Site(RoadProps.ConcreteBlock, RoadProps.Pit),
+    ];
+
+    public static TopDownObstacle[] RollingBins() =>
+    [
+        .. Enumerable.Range(0, BinCount).Select(i =>
+        {
+            float endX = i % 3 == 1 ? TopDownObstacle.Reach : -TopDownObstacle.Reach;
+            var bin = new Node("bin", new Box(1, 1.4f, 1.6f) { Center = Vector3.UnitY }, RoadProps.Bin.ToNode("model").Turned(yaw: 90));
+            return bin.At(-endX, 0, FirstBinZ + i * BinSpacing).Add(new TopDownObstacle { Distance = 12 - i % 3, GoPosition = endX });
+        }),
+    ];
+
+    private static Node Site(Scenery fence, Scenery inside) => new Node(
+        "roadworks",
+        new Box(2.3f, 1.4f, 3.4f) { Center = Vector3.UnitY },
+        fence.ToNode("fence").At(0, 0, -1.6f),
+        inside.ToNode("inside"),
+        fence.ToNode("fence").At(0, 0, 1.6f).Turned(yaw: 180)).At(RoadworksX, 0);
+
+    /// <summary>Low houses and slim trees: the avenue's own would hide the outer lanes from above.</summary>
+    private static Scenery BuildBlock(int number)
+    {
+        var set = new SceneryBuilder(Theme, seed: 40 + number);
+        Roadway.Asphalt(set, 0, ChunkLength);
+        Roadway.LaneMarks(set, 0, ChunkLength);
+        Roadway.Wear(set);
+        AddSide(set, StreetSide.Left, number * 3 + 8, hasGarden: number == 1);
+        AddSide(set, StreetSide.Right, number * 3, hasGarden: number == 3);
+        return set.Build();
+    }
+
+    private static void AddSide(SceneryBuilder set, StreetSide side, int firstShop, bool hasGarden)
+    {
+        const float GardenWidth = 14;
+        Roadway.Verge(set, side, 0, ChunkLength);
+        var row = new StreetRow(set, side, firstShop);
+        if (hasGarden)
+            row.House(8, floors: 2).Lot(GardenWidth, 0, () => Landmarks.Garden(set, GardenWidth)).House(8, floors: 2);
+        else
+            row.House(10, floors: 2).House(9, floors: 3).House(11, floors: 2);
+
+        row.Furniture(set.Between(9, 13), StreetFurniture.Bench).Furniture(set.Between(24, 27), StreetFurniture.Planter);
+        row.Furniture(set.Between(14, 16), firstShop % 2 == 0 ? StreetFurniture.CharityBox : StreetFurniture.PostBox);
+        foreach (float z in (ReadOnlySpan<float>)[set.Between(3, 6), set.Between(18, 21)])
+        {
+            using (row.At(PavementOffset + 0.5f, z))
+                Trees.Cypress(set, height: set.Between(4, 5));
+        }
+    }
+}
