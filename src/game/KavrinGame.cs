@@ -51,6 +51,9 @@ public static class KavrinGame
         Stage.Register(Orv.Scenes.GetSceneName(Orv.SceneEnum.Menu), StoryMenuScreen.Build);
         StoryScene.Register();
         Stage.Register(Scenes.Map.Name(), MapScene.Build);
+        Stage.Register(Scenes.Minigame_Park.Name(), ParkingScene.Build);
+        Stage.Register(Scenes.Minigame_LayiBazi.Name(), TopDownScene.Build);
+        Stage.Register(Scenes.Minigame_LaneSwipe.Name(), LaneSwipeScene.Build);
         Stage.Register(AdvertLab.SceneName, AdvertLab.Build);
         Stage.Register(DirectoryLab.SceneName, DirectoryLab.Build);
         Stage.Register(DrawingLab.SceneName, DrawingLab.Build);

@@ -1,3 +1,5 @@
+using Kavrin.Game.Minigames;
+
 namespace Kavrin.Playtest;
 
 internal static partial class Commands

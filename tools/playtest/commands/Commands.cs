@@ -44,6 +44,8 @@ internal static partial class Commands
         new("place KIND M [LANE]", "under dev: puts a car, passenger, ramp or other road object M metres ahead", Place),
         new("light COLOUR", "under dev: the next traffic light turns green, yellow or red", SwitchLight),
 
+        new("draw-level M", "parking game: runs until the taxi is M metres past the car ahead of the gap", DrawLevel),
+
         new("visit POINT", "in the story: walks to that point and taps it", (game, line) => new StoryPlayer(game).Visit(line[0])),
         new("read", "waits for a conversation and taps through it", (game, _) => new StoryPlayer(game).Read()),
         new("hear N", "hears N lines of a conversation to their end", (game, line) => new StoryPlayer(game).Hear(Read.Whole(line[0]))),

@@ -12,7 +12,7 @@ public static class MenuWindows
         ("parking", "پارک دوبل", "به‌موقع بپیچ تو جای پارک", "parking", Palette.Sky),
         ("weaving", "لایی‌بازی", "از لای ماشین‌ها رد شو", "road", Palette.Pistachio),
         ("flat-tyre", "پنچرگیری", "چرخ رو زود عوض کن", "tyre", Palette.Saffron),
-        ("lane-swipe", "خط به خط", "خط عوض کن و جا نمون", "cone", Palette.Turquoise),
+        ("lane-swipe", "خط به خط", "ماشین‌ها رو جابه‌جا کن", "cone", Palette.Turquoise),
     ];
 
     public static Node Minigames(out UI_Window_SelectMinigame window)
