@@ -1,5 +1,3 @@
-using Kavrin.Game.Minigames;
-
 namespace Kavrin.Playtest;
 
 internal static partial class Commands

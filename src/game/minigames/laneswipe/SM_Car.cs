@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Minigames;
 
-/// <summary>A car of the lane-swipe scene. It drives along its lane, and turns to face the way of a new one while it crosses.</summary>
+/// <summary>A car of the lane-swipe scene. It drives along its lane, and turns as it crosses to another.</summary>
 public sealed class SM_Car : Component
 {
     /// <summary>The yaw that a change down to a <see cref="GoingDirect.LeftToRight"/> lane ends with.</summary>

@@ -2,7 +2,7 @@ namespace Kavrin.Game.Minigames;
 
 public enum TopDownCarStateLive { Dead, Live }
 
-/// <summary>The player's car in the top-down game. It never brakes, gathers speed as the run goes on, and takes the camera along.</summary>
+/// <summary>The player's car in the top-down game. It gathers speed as the run goes on, and takes the camera along.</summary>
 public sealed class TopDownCarMove : Component
 {
     /// <summary>How far to the side one touch sends the car, in metres.</summary>

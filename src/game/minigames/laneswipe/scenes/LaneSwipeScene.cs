@@ -27,15 +27,16 @@ public static class LaneSwipeScene
         var swipes = new SM_TouchPad { Pad = pad, TimeOver = 1.2f, ScreenRatioSwape = 1.2f };
         var headUp = MinigameFrame.HeadUp(
             SM_Core.GoMenu,
-            MinigameFrame.Hint("finger", Fa("هر ماشینی رو به بالا یا پایین بکش تا دور بزنه و بره تو خط کناری."))
+            MinigameFrame.Hint("finger", Fa("ماشین‌ها رو بالا یا پایین بکش تا خط عوض کنن."))
                 .Anchored(Anchor.Bottom, y: Kit.Gap),
             Kit.IconButton("replay", "restart", SM_Core.Restart, Tone.Main).Anchored(Anchor.TopLeft, Kit.Margin, -Kit.Margin));
 
         return new Node(
             "lane-swipe-game",
             new SM_Core { MyCameras = [camera], MyLineManager = new SM_LineManager(lanes), MyCars = cars, MaxDistanceSwape = 3 },
+            new InputManager(),
             MinigameTraffic.Ambience(),
-            new Node("camera", camera).At(0, 16, -19).Turned(pitch: 38),
+            new Node("camera", camera).At(0, 20, -17.5f).Turned(pitch: 45),
             new Node("light", Theme.CreateLighting()),
             new Node("pad", new Box(RoadLength, 0.1f, 40), pad, swipes).At(0, 0.8f).OnLayer(InputManager.TouchLayer),
             Avenue.Value.ToNode("avenue").At(RoadLength / 2, 0).Turned(yaw: -90),
@@ -44,7 +45,8 @@ public static class LaneSwipeScene
             headUp);
     }
 
-    private static SM_Car.GoingDirect DirectionOf(int lane) => lane % 2 == 0 ? SM_Car.GoingDirect.RighToLeft : SM_Car.GoingDirect.LeftToRight;
+    private static SM_Car.GoingDirect DirectionOf(int lane) =>
+        lane % 2 == 0 ? SM_Car.GoingDirect.RighToLeft : SM_Car.GoingDirect.LeftToRight;
 
     /// <summary>The sign of x that a lane's cars head for.</summary>
     private static float HeadingOf(int lane) => DirectionOf(lane) == SM_Car.GoingDirect.RighToLeft ? 1 : -1;

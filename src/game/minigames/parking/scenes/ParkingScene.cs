@@ -100,7 +100,8 @@ public static class ParkingScene
     }
 
     private static Node Caption() =>
-        new Node("verdict", Kit.Title("", 96).Tinted(Palette.TaxiYellow)).Sized(480, 130).Pinned(Anchor.Top, y: -100).Popping().Hidden();
+        new Node("verdict", Kit.Title("", 96).Tinted(Palette.TaxiYellow)).Sized(480, 130)
+            .Pinned(Anchor.Top, y: -100).Popping().Hidden();
 
     /// <summary>It clears early, since the taxi is already driving behind it.</summary>
     private static Node Cover()

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Minigames;
 
-/// <summary>What the parking game shows and sounds besides its rules: the camera, the wheels, the engine, the crash and the confetti.</summary>
+/// <summary>Follows the parking game with the camera, the wheels, the engine, the crash and the confetti.</summary>
 internal sealed class ParkingShow : Component
 {
     private const float IdlePitch = 0.55f;
@@ -9,12 +9,13 @@ internal sealed class ParkingShow : Component
     /// <summary>How quickly the camera closes in on where it should be, per second.</summary>
     private const float FollowRate = 4;
 
-    private static readonly Vector3 CameraOffset = new(0, 9.5f, -7.5f);
+    private static readonly Vector3 CameraOffset = new(0, 9.5f, -8);
+
+    /// <summary>Brings the car behind the gap into view.</summary>
+    private static readonly Vector3 ManoeuvreShift = new(0, 0, -2.8f);
 
     private ParkState _shownState = ParkState.Wait;
     private float _lastZ;
-
-    private ParkingShow() { }
 
     public required ParkMiniGame Car { get; init; }
 
@@ -54,8 +55,10 @@ internal sealed class ParkingShow : Component
         Motor.Pitch = IdlePitch + (_shownState == ParkState.Idle ? Car.Speed * PitchPerSpeed : 0);
 
         // While the taxi drives the camera keeps step exactly, so that the timing can be judged at any speed.
-        var wanted = CameraOffset + Vector3.UnitZ * z;
-        Eye.Position = _shownState == ParkState.Idle ? wanted : Maths.Lerp(Eye.Position, wanted, FollowRate * Time.Delta);
+        var behind = CameraOffset + Vector3.UnitZ * z;
+        Eye.Position = _shownState is ParkState.Idle or ParkState.Wait
+            ? behind
+            : Maths.Lerp(Eye.Position, behind + ManoeuvreShift, FollowRate * Time.Delta);
     }
 
     private static Node ConfettiBurst()

@@ -2,7 +2,7 @@ using static Kavrin.Game.Look.StreetLayout;
 
 namespace Kavrin.Game.Minigames;
 
-/// <summary>Builds the side street of the parking game. It is alike on both sides, so it stays as it is when the cars are mirrored.</summary>
+/// <summary>Builds the side street of the parking game. It stays as it is when the cars are mirrored.</summary>
 internal static class ParkingStreet
 {
     /// <summary>From the middle of the road to the middle of a parked car.</summary>
@@ -17,7 +17,7 @@ internal static class ParkingStreet
     private const float HouseWidth = 9;
 
     /// <summary>From the middle of the car ahead of the gap to where the taxi should be when it begins to park.</summary>
-    private const float MarkZ = 0;
+    private const float MarkZ = -0.3f;
 
     private static readonly Lazy<Scenery> Houses = new(BuildHouses);
 
@@ -75,11 +75,11 @@ internal static class ParkingStreet
         Roadway.Verge(set, side, 0, length);
         var row = new StreetRow(set, side, firstShop);
         Action<SceneryBuilder>[] furniture =
-            [StreetFurniture.Planter, StreetFurniture.Bench, StreetFurniture.CharityBox, StreetFurniture.Planter, StreetFurniture.PostBox];
+            [StreetFurniture.Planter, StreetFurniture.Bench, StreetFurniture.CharityBox, StreetFurniture.PostBox];
         for (int lot = 0; lot * HouseWidth < length; lot++)
         {
             float z = lot * HouseWidth;
-            row.House(HouseWidth, floors: 2 + (lot + firstShop / 8) % 2).Furniture(z + 2, furniture[(lot + firstShop) % furniture.Length]);
+            row.House(HouseWidth, floors: 2 + set.Below(2)).Furniture(z + 2, set.Pick(furniture));
 
             // A plane tree's crown would hide the gap from the camera.
             using (row.At(PavementOffset + 0.5f, z + 7))

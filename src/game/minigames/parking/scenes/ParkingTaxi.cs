@@ -19,7 +19,8 @@ internal static class ParkingTaxi
         taxi = new CarFigure(CarLooks.Of(CarType.TaxiPride));
         taxi.Driver.Active = true;
         var reporter = new ParkAnimator();
-        var body = new Node("manoeuvre", MinigameTraffic.BoxOf(taxi.Look.Shape, isSensor: true), reporter, taxi.Node.With(new Unmirrored()));
+        var box = MinigameTraffic.BoxOf(taxi.Look.Shape, isSensor: true);
+        var body = new Node("manoeuvre", box, reporter, taxi.Node.With(new Unmirrored()));
 
         // The rear axle follows the S and the nose swings out, as on a real car.
         float axle = taxi.Look.Shape.Axles.Rear;

@@ -26,9 +26,9 @@ internal static class TopDownCars
     public static Node Wreck(Node taxi)
     {
         var shape = CarLooks.Of(CarType.TaxiPride).Shape;
-        var effects = taxi.Add(new Node("wreck", DriveEffects.Accident().At(0, 1, shape.Nose).As(out var burst), CarParts.BonnetSmoke(shape)));
+        var burst = DriveEffects.Accident().At(0, 1, shape.Nose);
         burst.Active = true;
-        effects.Hidden();
+        var effects = taxi.Add(new Node("wreck", burst, CarParts.BonnetSmoke(shape)).Hidden());
         return new Node("crash-cue", Animators.Playing(new Clip().AtStart(() => effects.Active = true)));
     }
 

@@ -40,7 +40,8 @@ internal static class TopDownRoad
         {
             float endX = i % 3 == 1 ? TopDownObstacle.Reach : -TopDownObstacle.Reach;
             var bin = new Node("bin", new Box(1, 1.4f, 1.6f) { Center = Vector3.UnitY }, RoadProps.Bin.ToNode("model").Turned(yaw: 90));
-            return bin.At(-endX, 0, FirstBinZ + i * BinSpacing).Add(new TopDownObstacle { Distance = 12 - i % 3, GoPosition = endX });
+            return bin.At(-endX, 0, FirstBinZ + i * BinSpacing)
+                .Add(new TopDownObstacle { Distance = 12 - i % 3, GoPosition = endX });
         }),
     ];
 

@@ -75,6 +75,7 @@ public static class TopDownScene
             new MinigamesData(MinigameType.LayiBazi),
             game,
             controller,
+            new InputManager(),
             MinigameTraffic.Ambience(),
             road,
             taxi,
