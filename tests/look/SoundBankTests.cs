@@ -9,7 +9,8 @@ public sealed class SoundBankTests : EngineTest
             .SelectMany(type => Enum.GetValues<CarAudioState>().Select(EngineSets.Of(type).ClipOf));
         var voices = Enum.GetValues<Intonation>().SelectMany(intonation =>
             new[] { Speaker.BigMan, Speaker.Girl, Speaker.Officer }.Select(speaker => Speech.Line(speaker, intonation, 9)));
-        SoundClip[] clips = [.. ClipsOf(typeof(Tunes)), .. ClipsOf(typeof(Sounds)), .. Horns.All, .. engines, .. voices];
+        SoundClip[] clips =
+            [.. ClipsOf(typeof(Tunes)), .. ClipsOf(typeof(Programmes)), .. ClipsOf(typeof(Sounds)), .. Horns.All, .. engines, .. voices];
 
         using var output = Mixer.Listen();
         Array.ForEach(clips, clip => clip.Prepare());

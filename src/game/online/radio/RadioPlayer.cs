@@ -36,6 +36,8 @@ public sealed class RadioPlayer : Component
         if (!TurnOn)
             return;
 
+        if (IsEid)
+            RadioSystem.Instance.EidRadioVoices.ForEach(programme => programme.ClipList[0].Prepare());
         _startMusicNumberRandom = Rng.Range(0, _myMusics.Count);
         BeginMusic();
     }
