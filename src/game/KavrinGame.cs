@@ -47,6 +47,7 @@ public static class KavrinGame
         Stage.Register(BootScene, BootScreen.Build);
         StoreShell.Register();
         Stage.Register(Scenes.Menu.Name(), MenuScreen.Build);
+        Stage.Register(Scenes.Minigame_FlatTire.Name(), FlatTyreScene.Build);
         Stage.Register(Scenes.SelectVersion.Name(), VersionScreen.Build);
         Stage.Register(Orv.Scenes.GetSceneName(Orv.SceneEnum.Menu), StoryMenuScreen.Build);
         StoryScene.Register();

@@ -13,6 +13,10 @@ internal sealed class Hand(Playthrough game)
     private const int StillFrames = 2;
     private const int DragFrames = 10;
     private const float ScrollNotches = 0.2f;
+    private const float CircleDegreesPerFrame = 6;
+
+    /// <summary>In canvas units.</summary>
+    private const float CircleRadius = 80;
 
     private readonly Dictionary<string, (int Id, Vector2 Point)> _holds = [];
 
@@ -63,6 +67,18 @@ internal sealed class Hand(Playthrough game)
         Touch(FreeId, from, isDown: true);
         Slide(FreeId, from, to);
         Touch(FreeId, to, isDown: false);
+    }
+
+    /// <summary>Presses above a point and goes round it, clockwise for positive degrees.</summary>
+    public void Circle(Vector2 centre, float degrees)
+    {
+        Vector2 At(float angle) => centre + new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * (CircleRadius * Canvas.Scale);
+
+        int frames = (int)MathF.Ceiling(MathF.Abs(degrees) / CircleDegreesPerFrame);
+        Touch(FreeId, At(0), isDown: true);
+        for (int frame = 1; frame <= frames; frame++)
+            Touch(FreeId, At(degrees * frame / frames), isDown: true);
+        Touch(FreeId, At(degrees), isDown: false);
     }
 
     public void Hold(string name)

@@ -52,6 +52,10 @@ internal static class Sight
         return Interface.FindTouchable(name)?.Point ?? PointOfBox(name);
     }
 
+    /// <summary>Like <see cref="PointOf"/>, but a node in the world needs no box: a place to carry something to.</summary>
+    public static Vector2? PlaceOf(string name) =>
+        PointOf(name) ?? (Shown(name).FindLast(node => node.FindAbove<Canvas>() == null) is { } place ? OnScreen(place.Position) : null);
+
     public static bool IsControl(Node node) => node.Components.Any(component => component is Control and not (Blocker or Hotkey));
 
     private static Vector2? PointOfBox(string name)
@@ -59,7 +63,12 @@ internal static class Sight
         if (Shown(name).Select(node => node.Find<Box>()).LastOrDefault(box => box is { IsRunning: true }) is not { } box)
             return null;
 
-        var point = Camera.Main?.WorldToScreen(box.Node.ToWorld(box.Center));
+        return OnScreen(box.Node.ToWorld(box.Center));
+    }
+
+    private static Vector2? OnScreen(Vector3 worldPoint)
+    {
+        var point = Camera.Main?.WorldToScreen(worldPoint);
         return point is { Z: > 0 } ahead && WholeScreen.Contains(ahead.XY()) && !Interface.Covers(ahead.XY()) ? ahead.XY() : null;
     }
 

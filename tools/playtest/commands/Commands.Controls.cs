@@ -39,6 +39,15 @@ internal static partial class Commands
         game.Hand.Drag(from, from + Shift(line));
     }
 
+    private static void DragTo(Playthrough game, ScriptLine line)
+    {
+        var from = game.Hand.Reach(line[0]);
+        var to = Sight.PlaceOf(line[1]) ?? throw new PlaytestFailure($"{line[1]} is not in sight. {Sight.Summary}");
+        game.Hand.Drag(from, to);
+    }
+
+    private static void Turn(Playthrough game, ScriptLine line) => game.Hand.Circle(game.Hand.Reach(line[0]), Read.Number(line[1]));
+
     private static Vector2 Shift(ScriptLine line) => new Vector2(Read.Number(line[1]), Read.Number(line[2])) * Canvas.Scale;
 
     private static void ExpectText(Playthrough game, ScriptLine line)

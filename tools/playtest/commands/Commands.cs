@@ -28,6 +28,8 @@ internal static partial class Commands
         new("move NAME DX DY", "slides the pointer that holds it", (game, line) => game.Hand.Move(line[0], Shift(line))),
         new("release NAME", "lifts the pointer that holds it", (game, line) => game.Hand.Release(line[0])),
         new("drag NAME DX DY", "presses it, slides and lets go", Drag),
+        new("drag-to NAME TARGET", "presses it, slides onto the target, which may be any node in the world, and lets go", DragTo),
+        new("turn NAME DEGREES", "presses beside it, circles it clockwise (or back, if negative) and lets go", Turn),
         new("key K", "presses and releases a key", (game, line) => PressKey(game, Read.Key(line[0]))),
         new("keydown K", "presses a key", (game, line) => SetKey(game, Read.Key(line[0]), isDown: true)),
         new("keyup K", "releases a key", (game, line) => SetKey(game, Read.Key(line[0]), isDown: false)),

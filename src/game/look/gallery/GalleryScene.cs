@@ -32,6 +32,7 @@ public static class GalleryScene
         new("chooser", KitGallery.Chooser),
         new("title", KitGallery.TitlePage),
         new("icons", KitGallery.Icons),
+        new("scroller", ScrollerGallery.Build),
         new("cars", CarGallery.Thumbnails),
         new("fronts", () => CarGallery.Families(fromBehind: false)),
         new("backs", () => CarGallery.Families(fromBehind: true)),
