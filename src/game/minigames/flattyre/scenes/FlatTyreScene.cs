@@ -64,7 +64,7 @@ public static class FlatTyreScene
                 Pose(new(-3.9f, 1, -0.2f), new(0, 0.7f, 0.2f), 36),
                 Pose(new(-2.7f, 0.7f, 0.35f), new(0, 0.45f, 0.4f), 32),
                 Pose(new(-3.7f, 0.85f, -0.05f), new(0, 0.44f, -0.05f), 26),
-                Pose(new(-4.8f, 1.5f, -1.8f), new(0.8f, 1, 0.7f), 42),
+                Pose(new(-4.8f, 1.5f, -1.8f), new(0.8f, 1, 1.25f), 42),
             ],
         };
         new Node("camera", rig.MyCamera, rig);
