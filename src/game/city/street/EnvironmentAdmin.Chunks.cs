@@ -97,7 +97,7 @@ public sealed partial class EnvironmentAdmin
             return;
 
         Lay(chunk);
-        if (!CanMakeSection)
+        if (!CanMakeSection || DontMakeEnvironment)
             return;
 
         CanMakeSection = false;

@@ -17,7 +17,7 @@ public sealed partial class EnvironmentAdmin : Singleton<EnvironmentAdmin>
     /// <summary>The coin packs that fall on the taxi.</summary>
     public required Pool CoinPackPool { get; init; }
 
-    /// <summary>Set by the tutorial: nothing is placed and every chunk is plain.</summary>
+    /// <summary>Set by the tutorial: nothing is placed, and every chunk is plain and free of rules.</summary>
     public bool DontMakeEnvironment { get; private set; }
 
     /// <summary>An ambulance asks for the lane warning.</summary>

@@ -94,7 +94,8 @@ public sealed partial class CoreManager : Singleton<CoreManager>
             return;
 
         _startingMoving = true;
-        MyRadioPlayer.StartRadio();
+        if (!IsTutorialRunning)
+            MyRadioPlayer.StartRadio();
     }
 
     public void ActiveDriverCamera() => ShowDriverCamera(true);

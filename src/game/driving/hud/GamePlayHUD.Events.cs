@@ -41,7 +41,12 @@ public sealed partial class GamePlayHUD
 
     public Signal OnRightArrowButtonClickUpEvent { get; } = new();
 
-    public static void OnTutorialClick() => SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.WantGoTutorial);
+    /// <summary>The tutorial begins from a standstill, so the taxi must not set off behind the question.</summary>
+    public static void OnTutorialClick()
+    {
+        if (!CoreManager.Instance.MyCarController.IsStarting)
+            SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.WantGoTutorial);
+    }
 
     protected override void OnCreate()
     {

@@ -23,6 +23,7 @@ public static class DriveExit
 
     private static void EndDrive()
     {
+        CoreManager.Existing?.MyTutorialClass.Dismiss();
         Time.Scale = 1;
         QuestManager.Instance.GameFinished();
 

@@ -17,6 +17,9 @@ public sealed partial class CarControler
     private float _lastDialogManyStatTime = float.NegativeInfinity;
     private float _lastTurnOffDistance;
 
+    /// <summary>The starter is cranking, or the engine has caught and the taxi is about to roll.</summary>
+    public bool IsStarting => CurrentCarState == CarState.Starting || IsDelayed(GoFirstIdle);
+
     public void AccelerationOn()
     {
         switch (CurrentCarState)

@@ -97,6 +97,9 @@ public sealed partial class CarControler
         MinSpeed = _minspeed;
         MaxSpeed = maxspeed;
         BrakeReduceSpeed = reducebrake;
+
+        // A strong engine rolls off against the brake, and must not outpull this gentle one.
+        OffToIdleAddSpeed = MathF.Min(OffToIdleAddSpeed, reducebrake * RollOffShare);
         StartingCarTime = StartingTime;
         _currentStartingTime = 0;
     }

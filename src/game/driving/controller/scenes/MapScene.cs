@@ -25,7 +25,6 @@ public static class MapScene
             FineNodes.NearMiss(out var nearMiss),
             RadioNodes.CarRadio(out var radio),
             PoliceModeStandIn.Build(out var police),
-            TutorialStandIn.Build(out var tutorial),
             QuestNotices.ForDrive(),
             QuestResults.Build(out var questResults),
             MessengerPage.Build(out var messenger),
@@ -34,6 +33,7 @@ public static class MapScene
             RepairWindow.Build(),
             HeadUpDisplay.Build(mirror, RoadsideRepairs.Build(), pages.ResumePage, out var hud, out var swipes, out var speed),
             DriveNotices.Build(out var sectionPreview, out var notice, out var siren),
+            TutorialScreen.Build(hud, camera, out var tutorial),
             InformationCards.Build(out var cards));
 
         var controller = new CoreManager
