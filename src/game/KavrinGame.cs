@@ -57,6 +57,7 @@ public static class KavrinGame
         Stage.Register(Scenes.Minigame_LaneSwipe.Name(), LaneSwipeScene.Build);
         Stage.Register(AdvertLab.SceneName, AdvertLab.Build);
         Stage.Register(DirectoryLab.SceneName, DirectoryLab.Build);
+        Stage.Register(DevelopmentScene.Name, DevelopmentScene.Build);
         Stage.Register(DrawingLab.SceneName, DrawingLab.Build);
     }
 }

@@ -24,7 +24,7 @@ public abstract class PeopleInStreetTest : GameTest
 
     protected void StartDriving(params string[] beforeBoot)
     {
-        Boot([.. beforeBoot, "scene Map", "wait 1"]);
+        Boot([.. beforeBoot, "pref HLXK-TutorialShowed 1", "scene Map", "wait 1"]);
         Street.ActiveDontMakeEnvironmentObject();
         Taxi.CurrentCarState = CarState.Idle;
         Taxi.Speed = Taxi.MinSpeed;

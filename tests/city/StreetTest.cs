@@ -22,7 +22,7 @@ public abstract class StreetTest : GameTest
     {
         // A first-meeting card would stop the clock.
         Play([.. Enum.GetNames<ShowInformationThings.EOIType>().Select(card => $"pref HLXK-EOI-{card} 1")]);
-        Boot($"seed {seed}", "scene Map");
+        Boot($"seed {seed}", "pref HLXK-TutorialShowed 1", "scene Map");
         RunUntil(() => CarControler.Existing != null);
         if (chooseMatch != null)
         {

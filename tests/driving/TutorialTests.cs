@@ -76,7 +76,7 @@ public sealed class TutorialTests : GameTest
     {
         Boot("pref HLXK-TutorialShowed 1", "scene Loader");
         Step();
-        foreach (var car in DataBase.Instance.Cars)
+        foreach (var car in DataBase.Instance.Car)
         {
             MainManager.Instance.CurrentMacth.Car = car;
             Stage.Load(Scenes.Map.Name());

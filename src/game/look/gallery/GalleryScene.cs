@@ -8,19 +8,22 @@ public static class GalleryScene
 {
     public const string Name = "Gallery";
 
-    public static Node Build()
+    public static Node Build() => Browser(Name, Fa("نگارخانه"), Pages());
+
+    /// <summary>A scene that shows one of the pages at a time, with arrows and an index.</summary>
+    public static Node Browser(string name, string title, IEnumerable<GalleryPage> pages)
     {
         var easel = new Node("easel");
         var caption = Kit.Title("", Kit.SmallestFontSize).Holding(out Label label);
         label.PersianDigits = false;
-        var gallery = new Gallery { Pages = [.. Pages()], Easel = easel, Caption = label };
-        var index = Index(gallery).Hidden();
+        var gallery = new Gallery { Pages = [.. pages], Easel = easel, Caption = label };
+        var index = Index(gallery, title).Hidden();
         var controls = Kit.Row(
             Arrow("previous", "chevron-right", () => gallery.Turn(-1), Key.Right),
             Kit.Touchable("index", Kit.Chip(caption), index.Get<Sheet>().Open).Sized(190, 36),
             Arrow("next", "chevron-left", () => gallery.Turn(1), Key.Left));
         var overlay = new Node("controls", new Canvas(SortOrder.Toast), controls.Spaced(4).Anchored(Anchor.Bottom, y: 4));
-        return new Node(Name, gallery, easel, overlay, index);
+        return new Node(name, gallery, easel, overlay, index);
     }
 
     private static IEnumerable<GalleryPage> Pages() =>
@@ -59,12 +62,12 @@ public static class GalleryScene
     private static Node Arrow(string name, string icon, Action turn, Key key) =>
         Kit.IconButton(name, icon, turn).Sized(40).With(new Hotkey(turn, key));
 
-    private static Node Index(Gallery gallery)
+    private static Node Index(Gallery gallery, string title)
     {
         Sheet? sheet = null;
         var buttons = gallery.Pages.Select((page, i) => Kit.SmallButton(page.Name, page.Name, () => Choose(i), Tone.Calm));
         var options = new SheetOptions { Width = 1240, Height = 660, SortOrder = SortOrder.Toast + 1, Close = () => sheet?.Close() };
-        sheet = Kit.Window("pages", Fa("نگارخانه"), options, Kit.GridList("list", 170, 54, [.. buttons])).Get<Sheet>();
+        sheet = Kit.Window("pages", title, options, Kit.GridList("list", 170, 54, [.. buttons])).Get<Sheet>();
         return sheet.Node;
 
         void Choose(int index)

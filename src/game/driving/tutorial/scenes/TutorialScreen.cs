@@ -11,9 +11,9 @@ public static class TutorialScreen
     private const float CoachSize = 150;
     private const float SwipeLength = 230;
 
-    // The middles of the pedals, from their corners of the screen.
-    private static readonly Vector2 GasPoint = new(-85, 140);
-    private static readonly Vector2 BrakePoint = new(110, 108);
+    // The treads of the pedals, from their corners of the screen.
+    private static readonly Vector2 GasPoint = new(-85, 156);
+    private static readonly Vector2 BrakePoint = new(110, 128);
 
     private static Character Coach => Cast.Repairmen[0];
 
@@ -23,14 +23,14 @@ public static class TutorialScreen
         {
             MyAudioSource = new SoundSource(Tunes.Tutorial),
             CameraAnimator = camera.CameraParentAnimator,
-            StartingHint = GasHint("hint-start", "ماشین رو روشن کن", "استارت رو بگیر و ول نکن تا موتور روشن بشه."),
-            AccHint = GasHint("hint-gas", "حالا گاز بده!", "پدال گاز رو چند ثانیه نگه دار تا سرعت بگیری."),
-            ChangeLineHint = SwipeHint("hint-right", SwipeX.Right, "برو لاین راست", "یه مسافر جلوتر تو لاین بغلی منتظره."),
-            BrakeHint = BrakeHint("hint-pick-up", "مسافر! ترمز کن", "ترمز رو نگه دار تا وایسی و مسافر سوار بشه."),
-            BrakeHold = BrakeHint("hint-hold", "ولش نکن!", "ترمز رو نگه دار تا ماشین کامل وایسه."),
+            StartingHint = GasHint("hint-start", "ماشین رو روشن کن", "استارت رو نگه دار و ول نکن\nتا موتور روشن بشه."),
+            AccHint = GasHint("hint-gas", "حالا گاز بده!", "پدال گاز رو چند ثانیه نگه دار\nتا سرعت بگیری."),
+            ChangeLineHint = SwipeHint("hint-right", SwipeX.Right, "برو لاین راست", "یه‌کم جلوتر، تو لاین بغلی\nیه مسافر منتظرته."),
+            BrakeHint = BrakeHint("hint-pick-up", "مسافر! ترمز کن", "ترمز رو نگه دار تا وایسی\nو مسافر سوار بشه."),
+            BrakeHold = BrakeHint("hint-hold", "ولش نکن!", "ترمز رو اون‌قدر نگه دار\nتا ماشین کامل وایسه."),
             MirrorHint = MirrorHint(),
-            ChangeLineHint2 = SwipeHint("hint-left", SwipeX.Left, "برو لاین چپ", "مسافر می‌خواد پیاده بشه. برو روی نوار سبز."),
-            BrakeHint2 = BrakeHint("hint-drop-off", "همین‌جا ترمز کن", "تا نوار سبزه وایسا؛ دیر وایسی کرایه کم می‌شه."),
+            ChangeLineHint2 = SwipeHint("hint-left", SwipeX.Left, "برو لاین چپ", "مسافر می‌خواد پیاده بشه.\nبرو روی نوار سبز."),
+            BrakeHint2 = BrakeHint("hint-drop-off", "همین‌جا ترمز کن", "روی نوار سبز وایسا.\nدیر وایسی، کرایه کم می‌شه!"),
             Tick = Tick(out var tickText),
             TickText = tickText,
 
@@ -60,27 +60,31 @@ public static class TutorialScreen
 
     private static Node GasHint(string name, string title, string advice) => Hint(
         name,
-        Card(title, advice, Key.Up, "یا پدال رو با ماوس نگه دار").Anchored(Anchor.BottomRight, -Kit.Margin, CardY),
+        Card(title, advice, Key.Up, "یا خود پدال با ماوس").Anchored(Anchor.BottomRight, -Kit.Margin, CardY),
         PressingFinger().Pinned(Anchor.BottomRight, GasPoint.X, GasPoint.Y));
 
     private static Node BrakeHint(string name, string title, string advice) => Hint(
         name,
-        Card(title, advice, Key.Down, "یا پدال رو با ماوس نگه دار").Anchored(Anchor.BottomLeft, Kit.Margin, CardY - 60),
+        Card(title, advice, Key.Down, "یا خود پدال با ماوس").Anchored(Anchor.BottomLeft, Kit.Margin, CardY - 60),
         PressingFinger().Pinned(Anchor.BottomLeft, BrakePoint.X, BrakePoint.Y).Scaled(-1, 1));
 
     /// <summary>The card keeps off the side that the taxi is sent to.</summary>
     private static Node SwipeHint(string name, SwipeX way, string title, string advice)
     {
-        var card = way == SwipeX.Right
-            ? Card(title, advice, Key.Right, "یا با ماوس بکش به راست").Anchored(Anchor.BottomLeft, Kit.Margin, CardY - 60)
-            : Card(title, advice, Key.Left, "یا با ماوس بکش به چپ").Anchored(Anchor.BottomRight, -Kit.Margin, CardY - 60);
-        return Hint(name, card, DraggingFinger(way == SwipeX.Right ? 1 : -1).Pinned(Anchor.Bottom, y: 200));
+        int side = way == SwipeX.Right ? 1 : -1;
+        var card = side > 0
+            ? Card(title, advice, Key.Right, "یا کشیدن ماوس به راست").Anchored(Anchor.BottomLeft, Kit.Margin, CardY - 60)
+            : Card(title, advice, Key.Left, "یا کشیدن ماوس به چپ").Anchored(Anchor.BottomRight, -Kit.Margin, CardY - 60);
+        return Hint(name, card, DraggingFinger(side).Pinned(Anchor.Bottom, side < 0 ? -110 : 0, 170));
     }
 
     private static Node MirrorHint()
     {
         var arrow = Kit.Icon("arrow-up", 56).Pinned(Anchor.Top, y: 24).Pulsing(0.12f, 0.7f);
-        var card = Kit.Plaque(Kit.Heading(Fa("مسافرهات رو تو آینه می‌بینی"), 28), Kit.Line(Fa("وقت پیاده شدن، خودشون صدات می‌کنن."), 22), arrow);
+        var card = Kit.Plaque(
+            Kit.Heading(Fa("مسافرهات رو تو آینه می‌بینی"), 28),
+            Kit.Line(Fa("وقت پیاده شدن، خودشون صدات می‌کنن."), 22),
+            arrow);
         return Hint("hint-mirror", card.Spaced(2).Anchored(Anchor.Top, y: -200).Popping());
     }
 
@@ -88,7 +92,8 @@ public static class TutorialScreen
 
     private static Node Card(string title, string advice, Key key, string byMouse)
     {
-        var face = Kit.Art(Picture.Empty).Holding(out Image portrait).Sized(CoachSize).Anchored(Anchor.TopRight, -24, CoachSize - 4).Floating();
+        var face = Kit.Art(Picture.Empty).Holding(out Image portrait).Sized(CoachSize)
+            .Anchored(Anchor.TopRight, -24, CoachSize - 4).Floating();
         var how = Kit.Row(Kit.Line(Fa("کلید"), 20), Kit.KeyCap(key).Pulsing(0.15f, 0.8f), Kit.Line(Fa(byMouse), 20)).Spaced(10);
         return Kit.Plaque(
                 face.With(new TalkingPortrait(Coach, picture => portrait.Picture = picture) { Mood = Mood.Smile }),
@@ -103,10 +108,10 @@ public static class TutorialScreen
 
     private static Node PressingFinger()
     {
-        var ripple = Kit.Art("kit/ring").Tinted(Palette.TaxiYellow).Sized(170);
+        var ripple = Kit.Art("kit/ring").Tinted(Palette.TaxiYellow).Sized(76);
         var finger = Finger().Turned(roll: -115);
         var pressing = new Clip(1.2f, loop: true)
-            .Keys(finger, Channel.X, (0, -70), (0.25f, -34), (0.85f, -34), (1, -70))
+            .Keys(finger, Channel.X, (0, -44), (0.25f, -4), (0.85f, -4), (1, -44))
             .Keys(ripple, Channel.Scale, (0.25f, 0.4f), (0.9f, 1.25f))
             .Keys(ripple, Channel.Opacity, (0.2f, 0), (0.3f, 1), (0.6f, 1), (0.9f, 0));
         return new Node("press", Animators.Playing(pressing), ripple, finger).Sized(1);

@@ -20,6 +20,7 @@ public static class LoaderScene
         new Node("offline-income", new OfflineWorkers()),
         new RepairBodySystem(),
         Switching(),
+        new DevelopmentKey { Labs = DevelopmentScene.Labs },
         StoryManagers.Build(),
         CoinCounters.Build(),
         DialogWindows.Build());

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Online;
 
-/// <summary>The scene of <see cref="SceneController"/> and <see cref="AdTest"/>. Only a playtest's <c>scene</c> line opens it.</summary>
+/// <summary>The scene of <see cref="SceneController"/> and <see cref="AdTest"/>. The development scene opens it.</summary>
 public static class AdvertLab
 {
     public const string SceneName = "AdvertLab";

@@ -1,0 +1,26 @@
+namespace Kavrin.Game.Foundation;
+
+/// <summary>In a development run, F12 leads from the menu or a lab to the development scene, and from there to the menu.</summary>
+public sealed class DevelopmentKey : Component
+{
+    /// <summary>The names of the scenes that the development scene opens.</summary>
+    public required string[] Labs { get; init; }
+
+    protected override void OnUpdate()
+    {
+        if (!Input.WasDevKeyPressed(Key.F12))
+            return;
+
+        if (Stage.SceneName == DevelopmentScene.Name)
+            SceneLoader.Instance.Load(Scenes.Menu);
+        else if (Stage.SceneName == Scenes.Menu.Name() || Labs.Contains(Stage.SceneName))
+            Open();
+    }
+
+    private static void Open()
+    {
+        CoinSystem.Instance.SetStateCoinBoard(false);
+        MainManager.Instance.MyMenuMusic.CurrentState = MenuMusic.State.Stop;
+        Stage.Load(DevelopmentScene.Name);
+    }
+}
