@@ -83,6 +83,7 @@ public sealed class EpisodeTests : GameTest
             .Select((text, number) => (number, text.CheckPoints.FindIndex(other => other.Name == checkPoint)))
             .First(place => place.Item2 >= 0);
         Boot(
+            "pref HLXK-TutorialShowed 1",
             $"pref -{Orv.Episodes.SaveName}_Story_CurrentEpisode {episode}",
             $"pref -{Orv.Episodes.SaveName}_Story_CurrentCheckPoint {index}",
             "scene Story_City",

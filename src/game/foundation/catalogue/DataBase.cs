@@ -83,7 +83,7 @@ public sealed partial class DataBase : Singleton<DataBase>
 
     protected override void OnUpdate()
     {
-        if (Input.WasDevKeyPressed(Key.R))
+        if (DevelopmentKey.ReachesManagers(Key.R))
             MakeSecondCars();
     }
 }

@@ -6,6 +6,9 @@ public sealed class DevelopmentKey : Component
     /// <summary>The names of the scenes that the development scene opens.</summary>
     public required string[] Labs { get; init; }
 
+    /// <summary>A long-lived manager's development key. The development scene keeps its keys, lest a test change the save.</summary>
+    public static bool ReachesManagers(Key key) => Input.WasDevKeyPressed(key) && Stage.SceneName != DevelopmentScene.Name;
+
     protected override void OnUpdate()
     {
         if (!Input.WasDevKeyPressed(Key.F12))

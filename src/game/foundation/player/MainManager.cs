@@ -117,7 +117,7 @@ public sealed partial class MainManager : Singleton<MainManager>
 
     protected override void OnUpdate()
     {
-        if (Input.WasDevKeyPressed(Key.C))
+        if (DevelopmentKey.ReachesManagers(Key.C))
             DailyRewardSystem.Existing?.Active(true);
     }
 

@@ -17,11 +17,11 @@ public sealed partial class PlayerInformation
     {
         foreach (var (key, type) in DevCars)
         {
-            if (Input.WasDevKeyPressed(key))
+            if (DevelopmentKey.ReachesManagers(key))
                 AddCar(type);
         }
 
-        if (Input.WasDevKeyPressed(Key.Space))
+        if (DevelopmentKey.ReachesManagers(Key.Space))
             WearEveryCar();
     }
 

@@ -65,7 +65,7 @@ public sealed partial class UserManager : Singleton<UserManager>
 
     protected override void OnUpdate()
     {
-        if (Input.WasDevKeyPressed(Key.P))
+        if (DevelopmentKey.ReachesManagers(Key.P))
             SetAdVideoToServer(0);
     }
 

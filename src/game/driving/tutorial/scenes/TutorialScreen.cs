@@ -6,7 +6,7 @@ namespace Kavrin.Game.Driving;
 /// </summary>
 public static class TutorialScreen
 {
-    private const float CardWidth = 400;
+    private const float CardWidth = 370;
     private const float CardY = 270;
     private const float CoachSize = 150;
     private const float SwipeLength = 230;
@@ -68,14 +68,12 @@ public static class TutorialScreen
         Card(title, advice, Key.Down, "یا خود پدال با ماوس").Anchored(Anchor.BottomLeft, Kit.Margin, CardY - 60),
         PressingFinger().Pinned(Anchor.BottomLeft, BrakePoint.X, BrakePoint.Y).Scaled(-1, 1));
 
-    /// <summary>The card keeps off the side that the taxi is sent to.</summary>
     private static Node SwipeHint(string name, SwipeX way, string title, string advice)
     {
-        int side = way == SwipeX.Right ? 1 : -1;
-        var card = side > 0
-            ? Card(title, advice, Key.Right, "یا کشیدن ماوس به راست").Anchored(Anchor.BottomLeft, Kit.Margin, CardY - 60)
-            : Card(title, advice, Key.Left, "یا کشیدن ماوس به چپ").Anchored(Anchor.BottomRight, -Kit.Margin, CardY - 60);
-        return Hint(name, card, DraggingFinger(side).Pinned(Anchor.Bottom, side < 0 ? -110 : 0, 170));
+        var (card, finger) = way == SwipeX.Right
+            ? (Card(title, advice, Key.Right, "یا کشیدن ماوس به راست"), DraggingFinger(1).Pinned(Anchor.Bottom, -30, 170))
+            : (Card(title, advice, Key.Left, "یا کشیدن ماوس به چپ"), DraggingFinger(-1).Pinned(Anchor.Bottom, -110, 170));
+        return Hint(name, card.Anchored(Anchor.BottomRight, -Kit.Margin, CardY), finger);
     }
 
     private static Node MirrorHint()

@@ -16,7 +16,7 @@ public static class DevelopmentScene
             Figure("fps", out var rate).With(new Fps { t = rate }),
             Figure("width", out var width).With(new TestPixel { U = width }));
         return GalleryScene.Browser(Name, Fa("کارگاه"), Pages())
-            .With(new IAmLoaded(), new Node("meters", new Canvas(SortOrder.Toast), meters.Anchored(Anchor.BottomLeft, 8, 8)));
+            .With(new Node("meters", new Canvas(SortOrder.Toast), meters.Anchored(Anchor.BottomLeft, 8, 8)));
     }
 
     /// <summary>What the keys of a page do, along the top of the screen.</summary>

@@ -61,7 +61,7 @@ internal static class DevelopmentYard
     private static Node Rays()
     {
         Node[] points = [new Node("tip").At(0, 4, 6), new Node("foot").At(-8, 0.2f, 6), new Node("copy").At(-7, 0.2f, 2)];
-        Polyline[] lines = [new() { Color = Color.Hex(0xFF0000) }, new() { Color = Color.Hex(0x00FF00) }, new() { Color = Color.Hex(0xFF00FF) }];
+        var lines = Array.ConvertAll([0xFF0000, 0x00FF00, 0xFF00FF], color => new Polyline { Color = Color.Hex(color) });
         var test = new TestScript231 { Poses = points, WholeRay = lines[0], LimitedRay = lines[1], LimitedLine = lines[2] };
         var swaying = Animators.Playing(new Clip(5, loop: true).Swing(points[0], Channel.X, 5, centre: -4));
         return new Node("rays", test, swaying).With(points).With(lines.Select(line => new Node("ray", line)));

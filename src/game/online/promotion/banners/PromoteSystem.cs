@@ -75,9 +75,9 @@ public sealed class PromoteSystem : Singleton<PromoteSystem>
 
     protected override void OnUpdate()
     {
-        if (Input.WasDevKeyPressed(Key.B))
+        if (DevelopmentKey.ReachesManagers(Key.B))
             ShowBanner();
-        if (Input.WasDevKeyPressed(Key.S))
+        if (DevelopmentKey.ReachesManagers(Key.S))
             ShowStore();
     }
 
