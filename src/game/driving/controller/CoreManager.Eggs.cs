@@ -14,6 +14,9 @@ public sealed partial class CoreManager
 
     private static readonly Consumables[] GiftParts = [Consumables.BreakePad, Consumables.Oil, Consumables.Pile, Consumables.Tire];
 
+    /// <summary>How many of the eggs come from a drive that was cut short.</summary>
+    private int _inheritedEggs;
+
     public enum GiftBase
     {
         Coin,
@@ -25,7 +28,26 @@ public sealed partial class CoreManager
     /// <summary>The painting of each egg picked up in this drive.</summary>
     public List<int> EasterEggNumber { get; } = [];
 
-    public void AddEasterNumber(int n) => EasterEggNumber.Add(n);
+    /// <summary>Stored, so that the eggs of a game that is killed are opened at the end of the next drive.</summary>
+    public static int UnopenedEggs
+    {
+        get => Math.Clamp(PlayerData.GetInt("UnopenedEggs"), 0, EggPage.MostEggs);
+        set => PlayerData.SetInt("UnopenedEggs", value);
+    }
+
+    public void AddEasterNumber(int n)
+    {
+        EasterEggNumber.Add(n);
+        if (!IsMinigame)
+            UnopenedEggs = EasterEggNumber.Count;
+    }
+
+    /// <summary>Walking out on a drive gives up the eggs found in it.</summary>
+    public void ForfeitEggs()
+    {
+        if (!IsMinigame)
+            UnopenedEggs = Math.Min(UnopenedEggs, _inheritedEggs);
+    }
 
     /// <summary>Only draws the gift; the page that opens the egg grants it.</summary>
     public EasterGift GetEasterGift()
@@ -40,6 +62,13 @@ public sealed partial class CoreManager
         if (draw < RepairGiftBelow || decorations.Length == 0)
             return new EasterGift(GiftBase.RepairConsmer) { RepairConsumables = Rng.Pick(GiftParts) };
         return new EasterGift(GiftBase.Decoration) { DecorationGifted = Rng.Pick(decorations) };
+    }
+
+    private void InheritEggs()
+    {
+        _inheritedEggs = IsMinigame ? 0 : UnopenedEggs;
+        for (int egg = 0; egg < _inheritedEggs; egg++)
+            EasterEggNumber.Add(egg % Pickups.EggCount);
     }
 
     public sealed record EasterGift(GiftBase Type)

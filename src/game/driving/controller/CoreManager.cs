@@ -119,6 +119,7 @@ public sealed partial class CoreManager : Singleton<CoreManager>
     protected override void OnStart()
     {
         QuestManager.Instance.GameStarted();
+        InheritEggs();
         Delay(0, PrepareDriver);
         if (IsNoBrake)
             BeginNoBrakeGame();

@@ -26,6 +26,7 @@ public static class DriveExit
         CoreManager.Existing?.MyTutorialClass.Dismiss();
         Time.Scale = 1;
         QuestManager.Instance.GameFinished();
+        CoreManager.Existing?.ForfeitEggs();
 
         // The drive may have been the tutorial.
         QuestManager.Instance.IsCounting = true;

@@ -160,6 +160,7 @@ public sealed partial class DailyRewardSystem : Singleton<DailyRewardSystem>
 
     private void OpenIfGiftWaits(State state)
     {
+        Log.Info($"result: {state}");
         if (state is not (State.NotAvailble or State.ThisDayUsed) && !Page.IsOpen)
             Active(true);
     }

@@ -60,6 +60,7 @@ public sealed class EasterEggRewardUIBase : Component
 
         Grant(gift);
         MyEggs.Remove(egg);
+        CoreManager.UnopenedEggs = MyEggs.Count;
         CurrentEgg = null;
         egg.Node.Active = false;
         CorrectButtonObj.Active = false;

@@ -21,6 +21,15 @@ public sealed class FetchGifts : Singleton<FetchGifts>
 
     public void Activate() => phone.Open();
 
+    public RewardCategory? CategoryOf(int index) => Array.Find(categories, row => row.categoryIndex == index);
+
+    /// <summary>Hands over whatever was left uncollected: by closing the window, by quitting, or in the other menu.</summary>
+    public void HandOverOwedGifts()
+    {
+        foreach (var (category, item) in OwedGifts.Read())
+            HandOver(category, item);
+    }
+
     public string MessageFor(string error)
     {
         bool Says(string words) => error.Contains(words, StringComparison.OrdinalIgnoreCase);
@@ -32,5 +41,17 @@ public sealed class FetchGifts : Singleton<FetchGifts>
         return generalErrorMessage;
     }
 
-    protected override void OnCreate() => phone.giftsWindow.giftSection.OnCollected.Subscribe(this, OnCollected.Raise);
+    protected override void OnCreate() => phone.giftsWindow.giftSection.OnCollected.Subscribe(this, HandOver);
+
+    /// <summary>The menu begins to listen as it starts, which may be after the hub.</summary>
+    protected override void OnStart() => Delay(0, HandOverOwedGifts);
+
+    private void HandOver(int category, int item)
+    {
+        if (CategoryOf(category) is { IsGrantedHere: false } || !OwedGifts.Take(category, item))
+            return;
+
+        Phone.FireEvent(category, item);
+        OnCollected.Raise(category, item);
+    }
 }

@@ -14,10 +14,12 @@ public sealed class GiftSection : Component
     /// <summary>The category and the item.</summary>
     public Signal<int, int> OnCollected { get; } = new();
 
+    public void Activate(int catID, int itemID, string reason) => Activate(new GiftStruct(catID, itemID, reason));
+
     public void Activate(GiftStruct gift)
     {
         _shown = gift;
-        if (Array.Find(FetchGifts.Instance.categories, row => row.categoryIndex == gift.CategoryID) is { } category)
+        if (FetchGifts.Instance.CategoryOf(gift.CategoryID) is { } category)
         {
             itemImage.Picture = category.icon;
             itemNameText.Text = Fa(category.textFormat, Num(gift.ItemID));

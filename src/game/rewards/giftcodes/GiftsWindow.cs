@@ -29,8 +29,12 @@ public sealed class GiftsWindow : Component
         Node.Active = true;
         code = dialled;
         ShowOnly(BusyIndicator);
-        _request = Http.PostForm(FetchGifts.webserviceUrl, new() { [CodeField] = code }, OnReply);
+        GetGifts(code, ShowGifts, ShowError);
     }
+
+    /// <summary>Asks the service. Neither callback is called if the window has been closed or has sent another code meanwhile.</summary>
+    public void GetGifts(string dialled, Action success, Action<string> failure) =>
+        _request = Http.PostForm(FetchGifts.webserviceUrl, new() { [CodeField] = dialled }, call => OnReply(call, success, failure));
 
     public void RetryButton_Click() => Activate(code);
 
@@ -40,32 +44,35 @@ public sealed class GiftsWindow : Component
     {
         _request = null;
         Node.Active = false;
+        FetchGifts.Instance.HandOverOwedGifts();
     }
 
     protected override void OnCreate() => giftSection.OnCollected.Subscribe(this, (_, _) => ShowNextGift());
 
-    private void OnReply(HttpCall call)
+    private void OnReply(HttpCall call, Action success, Action<string> failure)
     {
+        var received = call.Error == null ? GiftReply.Parse(call.Text) : null;
+
+        // Even a reply that nobody waits for has spent its code.
+        OwedGifts.Add(received ?? []);
         if (IsDestroyed || call != _request)
             return;
 
-        if (call.Error != null)
-            ShowError(FetchGifts.Instance.MessageFor(call.Error));
-        else if (GiftReply.Parse(call.Text) is { } parsed)
-            ShowGifts(parsed);
+        gifts = received ?? [];
+        if (received == null)
+            failure(call.Error ?? "malformed reply");
         else
-            ShowError(FetchGifts.Instance.generalErrorMessage);
+            success();
     }
 
-    private void ShowError(string message)
+    private void ShowError(string error)
     {
-        errorText.Text = message;
+        errorText.Text = FetchGifts.Instance.MessageFor(error);
         ShowOnly(ErrorPage);
     }
 
-    private void ShowGifts(GiftStruct[] received)
+    private void ShowGifts()
     {
-        gifts = received;
         currentGiftIndex = 0;
         ShowOnly(gifts.Length > 0 ? giftSection.Node : NoGiftsPage);
         if (gifts.Length > 0)

@@ -11,6 +11,9 @@ public sealed class Phone : Component
     private float touchTime;
     private bool isTouching;
 
+    /// <summary>Raised with a gift's category and item just before <see cref="FetchGifts.OnCollected"/>.</summary>
+    public static Signal<int, int> OnCollected { get; } = new();
+
     public required Label screenText { get; init; }
 
     public required SoundSource dialButtonSoundEffect { get; init; }
@@ -27,6 +30,8 @@ public sealed class Phone : Component
     }
 
     public static void Activate() => FetchGifts.Instance.Activate();
+
+    public static void FireEvent(int category, int item) => OnCollected.Raise(category, item);
 
     public void Open()
     {

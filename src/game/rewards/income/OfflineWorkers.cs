@@ -16,6 +16,9 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
     private float lastTimeSave;
     private bool TeslaMoneyCheck;
 
+    /// <summary>Added to the absence, for trying the payout.</summary>
+    public int fakeMinutes { get; init; }
+
     private static int MinuteCount => (int)(Clock.Now.Ticks / TimeSpan.TicksPerMinute);
 
     /// <summary>Earned but not yet handed over. It is stored, so that quitting over the dialog or the advert loses nothing.</summary>
@@ -32,7 +35,7 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
             return;
 
         TeslaMoneyCheck = true;
-        long minutesAway = (long)MinuteCount - PlayerData.GetInt(StampKey);
+        long minutesAway = (long)MinuteCount + fakeMinutes - PlayerData.GetInt(StampKey);
         int coins = Owed + PlayerInformation.Instance.PlayerCar.Sum(car => IncomeOf(car, minutesAway));
         Stamp();
         if (coins <= 0)

@@ -26,6 +26,9 @@ public sealed class NickNameSettings : Singleton<NickNameSettings>
 
     public NickName NextNickname => IsAtTop ? lastNickname : nicknames[Level + 1];
 
+    /// <summary>-1 at the top.</summary>
+    public int PointsNeededToNextNickname => IsAtTop ? -1 : NextNickname.points;
+
     /// <summary>There is no higher title to win.</summary>
     public bool IsAtTop => Level >= nicknames.Length - 1;
 

@@ -31,13 +31,25 @@ public sealed class Quest
 
     public int Progress => (int)progress;
 
-    public float ProgressFloat => MathF.Min(progress, Target);
+    public float ProgressFloat
+    {
+        get => MathF.Min(progress, Target);
+        set => progress = MathF.Min(value, Target);
+    }
 
     public bool IsOneDrive => FamilyOf(type) != type.ToString();
 
     public static bool IsThisQuestsFromAFamily(QuestType first, QuestType second) => FamilyOf(first) == FamilyOf(second);
 
+    public static bool IsThere(QuestType q1, QuestType q2, QuestType[] types) => types.Contains(q1) && types.Contains(q2);
+
     public void Finish() => progress = Target;
+
+    public void Reset() => progress = 0;
+
+    public void SetProgress(float value) => progress = value;
+
+    public void ProgressHappened(float amount) => progress += amount;
 
     public string GetDescriptionText() => QuestManager.Instance.GetQuestDescText(this);
 

@@ -40,4 +40,10 @@ public sealed class QuestDoneSlot : Component
     }
 
     public void HideImage() => myImage.Active = false;
+
+    public void ClearQuest()
+    {
+        HideImage();
+        myText.Text = "";
+    }
 }

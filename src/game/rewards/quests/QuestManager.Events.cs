@@ -7,6 +7,15 @@ public sealed partial class QuestManager
 {
     private const int ProgressPerPurchase = 100;
 
+    public static bool IsConditionMet(int p1, MatchingOperators opr, int p2) => opr switch
+    {
+        MoreThan => p1 > p2,
+        MoreThanOrEqualTo => p1 >= p2,
+        LessThan => p1 < p2,
+        LessThanOrEqualTo => p1 <= p2,
+        _ => p1 == p2,
+    };
+
     /// <summary><paramref name="speed"/> is as the dial shows it.</summary>
     public void DistanceCovered(float deltaDistance, bool isInSideLanes, bool isAccelerating, float speed)
     {
@@ -172,7 +181,7 @@ public sealed partial class QuestManager
         if (quest.Finished)
             return;
 
-        quest.progress += amount;
+        quest.ProgressHappened(amount);
         if (!quest.Finished)
             return;
 

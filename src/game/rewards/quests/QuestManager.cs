@@ -52,6 +52,8 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     /// <summary>The place of the last quest drawn.</summary>
     public int MaxQuestIndex { get; private set; }
 
+    public bool IsLoaded => realQuests.Length > 0;
+
     private static IEnumerable<int> Slots => Enumerable.Range(0, SlotCount);
 
     public Quest this[int slot] => realQuests[currentQuestIndexes[slot]];
@@ -59,6 +61,8 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     public bool HasCompletedQuest() => Slots.Any(slot => this[slot].Finished);
 
     public bool IsQuestActive(int index) => currentQuestIndexes.Contains(index);
+
+    public bool IsThisTyppeOfQuestActiveNow(QuestType type) => Slots.Any(slot => this[slot].type == type);
 
     public string GetQuestDescText(Quest quest) => Node.Get<QuestTextTranslator>().GetQuestDescText(quest, QuestSettings.Instance);
 
@@ -69,11 +73,9 @@ public sealed partial class QuestManager : Singleton<QuestManager>
         Save();
     }
 
-    public void ResetProgressForOneGameTypes()
-    {
-        foreach (int slot in Slots.Where(slot => this[slot] is { IsOneDrive: true, Finished: false }))
-            this[slot].progress = 0;
-    }
+    public void ResetProgressForOneGameTypes() => ResetUnfinished(quest => quest.IsOneDrive);
+
+    public void _ClearProgressForTypes(QuestType[] types) => ResetUnfinished(quest => types.Contains(quest.type));
 
     public void Save()
     {
@@ -90,6 +92,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
         if (Prefs.GetInt(PaidKey + slot) != 0)
             return;
 
+        Log.Info("Cooooin Quest");
         MainManager.Instance.Coin += this[slot].rewardCoins;
         Prefs.SetInt(PaidKey + slot, 1);
         Save();
@@ -151,7 +154,8 @@ public sealed partial class QuestManager : Singleton<QuestManager>
             bool isUsable = index >= 0 && index < realQuests.Length && Array.IndexOf(currentQuestIndexes, index) == slot;
             if (isUsable)
             {
-                this[slot].progress = Prefs.GetFloat(ProgressKey + slot);
+                float stored = Prefs.GetFloat(ProgressKey + slot);
+                this[slot].SetProgress(stored > 0 ? stored : 0);
                 continue;
             }
 
@@ -164,8 +168,14 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     private void Begin(int slot, int index)
     {
         currentQuestIndexes[slot] = index;
-        this[slot].progress = 0;
+        this[slot].Reset();
         Prefs.SetInt(PaidKey + slot, 0);
+    }
+
+    private void ResetUnfinished(Func<Quest, bool> isMeant)
+    {
+        foreach (int slot in Slots.Where(slot => !this[slot].Finished && isMeant(this[slot])))
+            this[slot].Reset();
     }
 
     /// <summary>The place of the next eligible quest, or null if a whole pass finds none.</summary>

@@ -18,6 +18,8 @@ public sealed class QuestSlot : Component
 
     public bool IsQuestDone() => Quest.ProgressPercent >= 1;
 
+    public int GetQuestPoints() => Quest.xp;
+
     public void SetQuest(int questIndex)
     {
         _questIndex = questIndex;

@@ -55,5 +55,5 @@ public static class MenuScreen
         HolidayGiftWindow.Build(),
         DailyGiftPage.Build(),
         GiftPanel.Build(),
-        GiftCodeNodes.Build(callsFriends: true));
+        GiftCodeNodes.Build(inTaxiMenu: true));
 }

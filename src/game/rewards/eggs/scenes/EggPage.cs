@@ -4,7 +4,7 @@ namespace Kavrin.Game.Rewards;
 public static class EggPage
 {
     /// <summary>Eggs that lie on the road when the street stops placing them can still be collected.</summary>
-    private const int MostEggs = EnvironmentAdmin.MostFoundEggs + EggNodes.PoolSize;
+    public const int MostEggs = EnvironmentAdmin.MostFoundEggs + EggNodes.PoolSize;
 
     private const float EggPitch = 170;
     private const float OpeningSeconds = 1.5f;

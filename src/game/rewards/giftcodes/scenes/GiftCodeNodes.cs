@@ -7,15 +7,15 @@ public static class GiftCodeNodes
 {
     private const float PageHeight = 390;
 
-    /// <param name="callsFriends">Gives the phone the taxi menu's second call button.</param>
-    public static Node Build(bool callsFriends = false)
+    /// <param name="inTaxiMenu">That menu's phone also calls friends, and it grants other gifts than the story's.</param>
+    public static Node Build(bool inTaxiMenu = false)
     {
         var window = ReplyWindow(out var gifts);
-        var pad = DialPad.Build(gifts, callsFriends, out var phone);
+        var pad = DialPad.Build(gifts, callsFriends: inTaxiMenu, out var phone);
         var hub = new FetchGifts
         {
             phone = phone,
-            categories = Categories(),
+            categories = Categories(inTaxiMenu),
             noInternetErrorMessage = Fa("آنتن نداری! اینترنت رو وصل کن و دوباره بگیر."),
             serverNotAvailableErrorMessage = Fa("مشترک مورد نظر در دسترس نیست. کمی بعد دوباره بگیر."),
             generalErrorMessage = Fa("خط رو خط افتاد! یه بار دیگه بگیر."),
@@ -23,20 +23,20 @@ public static class GiftCodeNodes
         return new Node("gift-codes", hub, pad.Hidden(), window.Hidden());
     }
 
-    private static RewardCategory[] Categories()
+    private static RewardCategory[] Categories(bool inTaxiMenu)
     {
         var driver = DataBase.Instance.Drivers[MenuScene.GiftDriver];
         return
         [
-            new(-2, Picture.Load("icons/shield"), "بازی بدون تبلیغ"),
+            new(-2, Picture.Load("icons/shield"), "بازی بدون تبلیغ", inTaxiMenu),
             new(-1, Picture.Load("icons/coins"), "{0} سکه"),
-            new(11, Portraits.Badge(driver.Character), "راننده‌ی تازه"),
-            new(12, CarPictures.Of(CarType.PersonalChevroletCamaro), "یه رخش صفر کیلومتر"),
-            new(13, Picture.Load("icons/walk"), "پیاده شدن از ماشین"),
-            new(14, Picture.Load("icons/brake-pad"), "ترمز دستی"),
-            new(15, Picture.Load("icons/passenger"), "جای یه مسافر بیشتر"),
-            new(16, Picture.Load("icons/chest"), "هر سه امکان ویژه"),
-            new(1302, Picture.Load("icons/coin-bag"), "{0} سکه برای قصه"),
+            new(11, Portraits.Badge(driver.Character), "راننده‌ی تازه", inTaxiMenu),
+            new(12, CarPictures.Of(CarType.PersonalChevroletCamaro), "یه رخش صفر کیلومتر", inTaxiMenu),
+            new(13, Picture.Load("icons/walk"), "پیاده شدن از ماشین", inTaxiMenu),
+            new(14, Picture.Load("icons/brake-pad"), "ترمز دستی", inTaxiMenu),
+            new(15, Picture.Load("icons/passenger"), "جای یه مسافر بیشتر", inTaxiMenu),
+            new(16, Picture.Load("icons/chest"), "هر سه امکان ویژه", inTaxiMenu),
+            new(1302, Picture.Load("icons/coin-bag"), "{0} سکه برای قصه", !inTaxiMenu),
         ];
     }
 
