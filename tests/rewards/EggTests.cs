@@ -72,6 +72,23 @@ public sealed class EggTests : EmptyRoadTest
         Assert.Equal((coins + 700, 1), (Coins, PlayerInformation.Instance.GetEasterEggConsumbaleNumber(Consumables.Oil)));
     }
 
+    [Fact]
+    public void Unopened_eggs_outlast_a_kill_but_those_of_an_abandoned_drive_are_given_up()
+    {
+        OpenPage(3);
+        Play("tap egg-1/crack", "tap egg-page/take", "tap egg-2/crack", "restart");
+        BeginDrive();
+        Drive.AddEasterNumber(0);
+        Play("key P", "tap paused/restart", "tap? dialog/yes 1", "wait 3", "restart");
+
+        OpenPage(0);
+        Assert.Equal(2, PageEggs.Length);
+        Play("tap egg-1/crack", "tap egg-page/take", "tap egg-2/crack", "tap egg-page/take", "restart");
+        BeginDrive();
+
+        Assert.Empty(Drive.EasterEggNumber);
+    }
+
     private void OpenPage(int eggCount)
     {
         BeginDrive();

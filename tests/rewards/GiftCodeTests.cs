@@ -7,6 +7,7 @@ namespace Kavrin.Tests.Rewards;
 public sealed class GiftCodeTests : GameTest
 {
     private const string Service = "/gifts";
+    private const string FirstPage = "include shared/first-page.play";
 
     private readonly MeddlingServer _server = new();
 
@@ -99,7 +100,39 @@ public sealed class GiftCodeTests : GameTest
         Assert.Equal(Hub.generalErrorMessage, Window.errorText.Text);
     }
 
-    private void OpenPad() => Play("include shared/first-page.play", "tap gift-code", "wait 0.5");
+    [Theory]
+    [InlineData("key Escape")]
+    [InlineData("tap gift-reply/collect", "tap gift-reply/close")]
+    [InlineData("restart", FirstPage)]
+    [InlineData("tap gift-reply/collect", "restart", FirstPage)]
+    public void Gifts_left_uncollected_are_granted_once_all_the_same(params string[] leaving)
+    {
+        OpenPad();
+        Window.Activate("*2468#");
+
+        Play(["until gift-reply/collect", "wait 0.5", .. leaving, "expect HLXK-Coin == 3500", "restart", FirstPage]);
+
+        Assert.Equal((3500, true), (MainManager.Instance.Coin, DataBase.Instance.HandBrake.Purchased));
+    }
+
+    [Fact]
+    public void A_gift_for_the_other_menu_waits_until_that_menu_opens()
+    {
+        OpenPad();
+        Window.Activate("*1302#");
+        Play("tap gift-reply/collect", "tap phone/close");
+        Assert.Equal(1000, MainManager.Instance.Coin);
+        Play("tap versions", "tap story", "tap open-story", "tap gift-code", "expect HLXK-Coin == 1500");
+
+        Window.Activate("*2468#");
+        Play("tap gift-reply/collect", "wait 0.5", "tap gift-reply/collect", "gone gift-reply");
+        Assert.False(DataBase.Instance.HandBrake.Purchased);
+        Play("restart", FirstPage);
+
+        Assert.Equal((4000, true), (MainManager.Instance.Coin, DataBase.Instance.HandBrake.Purchased));
+    }
+
+    private void OpenPad() => Play(FirstPage, "tap gift-code", "wait 0.5");
 
     private sealed class SilentGiftService : DelegatingHandler
     {

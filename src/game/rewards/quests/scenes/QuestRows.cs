@@ -53,7 +53,7 @@ public static class QuestRows
             Description(21, out var text).Stretched(new Insets(SkipRoom, 10, IconRoom, 52)),
             Kit.Bar("progress").Holding(out BarView bar).With(finished)
                 .Anchored(Anchor.Bottom, y: 22).StretchedX(SkipRoom + 6, IconRoom),
-            Kit.Price().Holding(out AmountView reward).Pinned(Anchor.TopLeft, SkipRoom / 2 + 4, -33),
+            Reward(out var reward).Pinned(Anchor.TopLeft, SkipRoom / 2 + 4, -33),
             skip,
             tick).Stretched();
 
@@ -74,6 +74,14 @@ public static class QuestRows
 
         // The animator is listed first, to be running when the view sets its trigger.
         return new Node($"quest-{slot + 1}", view.MyAnimator, view, card);
+    }
+
+    /// <summary>Green and with a plus, so that it is not read as the price of the skip button below it.</summary>
+    private static Node Reward(out AmountView amount)
+    {
+        var pill = Kit.Price().Holding(out amount).With(Kit.Heading("+", 26).Tinted(Palette.Ink)).Spaced(3);
+        pill.Get<Image>().Color = Palette.Pistachio.Lighter(0.6f);
+        return pill;
     }
 
     private static Animator Finishing(Node card, Node skip, Node tick, Node caption)
