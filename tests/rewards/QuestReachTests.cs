@@ -31,7 +31,8 @@ public sealed class QuestReachTests : EmptyRoadTest
     {
         BeginDrive();
         UserManager.Instance.MyUsers.Level = 10;
-        var waiting = QuestsOf(drivesBadly ? ByBadDriving : Enum.GetValues<QuestType>().Except([.. InStore, .. Staged, .. ByBadDriving]));
+        var byGoodDriving = Enum.GetValues<QuestType>().Except([.. InStore, .. Staged, .. ByBadDriving]);
+        var waiting = QuestsOf(drivesBadly ? ByBadDriving : byGoodDriving);
 
         for (int drive = 0; drive < MostDrives && waiting.Count > 0; drive++)
         {
@@ -74,7 +75,8 @@ public sealed class QuestReachTests : EmptyRoadTest
     {
         var quests = RollOffWith(type);
 
-        Play(["lane 2", "keydown Up", "wait 6", "place car 45", "place police 75", "roll-up 9.8", "lane 3", "until siren 6", .. answer]);
+        Play("lane 2", "keydown Up", "wait 6", "place car 45", "place police 75");
+        Play(["roll-up 9.8", "lane 3", "until siren 6", .. answer]);
 
         RunUntil(() => quests.TrueForAll(quest => quest.progress == 1));
     }

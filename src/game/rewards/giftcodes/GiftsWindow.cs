@@ -32,7 +32,7 @@ public sealed class GiftsWindow : Component
         GetGifts(code, ShowGifts, ShowError);
     }
 
-    /// <summary>Asks the service. Neither callback is called if the window has been closed or has sent another code meanwhile.</summary>
+    /// <summary>Asks the service. No callback comes if the window closes or sends another code meanwhile.</summary>
     public void GetGifts(string dialled, Action success, Action<string> failure) =>
         _request = Http.PostForm(FetchGifts.webserviceUrl, new() { [CodeField] = dialled }, call => OnReply(call, success, failure));
 

@@ -6,7 +6,8 @@ public static class OwedGifts
     /// <summary>Holds "category:item," for each gift.</summary>
     private const string Key = "OwedGifts";
 
-    public static void Add(IEnumerable<GiftStruct> gifts) => Store([.. Read(), .. gifts.Select(gift => (gift.CategoryID, gift.ItemID))]);
+    public static void Add(IEnumerable<GiftStruct> gifts) =>
+        Store([.. Read(), .. gifts.Select(gift => (gift.CategoryID, gift.ItemID))]);
 
     /// <summary>Strikes one such gift off, and says whether there was one.</summary>
     public static bool Take(int category, int item)
@@ -22,8 +23,12 @@ public static class OwedGifts
         List<(int, int)> owed = [];
         foreach (string entry in PlayerData.GetString(Key).Split(','))
         {
-            if (entry.Split(':') is [var first, var second] && int.TryParse(first, out int category) && int.TryParse(second, out int item))
+            if (entry.Split(':') is [var first, var second]
+                && int.TryParse(first, out int category)
+                && int.TryParse(second, out int item))
+            {
                 owed.Add((category, item));
+            }
         }
 
         return owed;
