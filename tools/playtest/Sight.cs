@@ -53,8 +53,8 @@ internal static class Sight
     }
 
     /// <summary>Like <see cref="PointOf"/>, but a node in the world needs no box: a place to carry something to.</summary>
-    public static Vector2? PlaceOf(string name) =>
-        PointOf(name) ?? (Shown(name).FindLast(node => node.FindAbove<Canvas>() == null) is { } place ? OnScreen(place.Position) : null);
+    public static Vector2? PlaceOf(string name) => PointOf(name)
+        ?? (Shown(name).FindLast(node => node.FindAbove<Canvas>() == null) is { } place ? OnScreen(place.Position) : null);
 
     public static bool IsControl(Node node) => node.Components.Any(component => component is Control and not (Blocker or Hotkey));
 

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Minigames;
 
-/// <summary>The jack in its place. Turning its handle runs the clip that lifts the car, and the clip's two ends finish the steps.</summary>
+/// <summary>The jack in its place. Its handle runs the clip that lifts the car, whose two ends finish the steps.</summary>
 public sealed class FlatTyreMiniGame : Component
 {
     private const float ClipSpeed = 0.3f;

@@ -16,6 +16,7 @@ internal static class FlatTyreMeshes
     private const float TyreWidth = 0.3f;
 
     private static readonly Color Rubber = Color.Hex(0x3A3845);
+    private static readonly Color DustyRubber = Color.Lerp(Rubber, CarColors.Dust, 0.1f);
     private static readonly Color Brass = Color.Hex(0xF2B62E);
     private static readonly Color DarkSteel = Color.Hex(0x6F7688);
     private static readonly Color DustyRim = Color.Hex(0xA39C94);
@@ -44,7 +45,7 @@ internal static class FlatTyreMeshes
             .Cylinder(head, Vector3.Lerp(wound, head, 1.08f), 0.024f, CarColors.Chrome).Build();
     }
 
-    /// <summary>The rest of the flat tyre, hanging from the origin; at the largest scale that it is given, the tyre is round.</summary>
+    /// <summary>The rest of the flat tyre, hanging from the origin; at its largest scale the tyre is round.</summary>
     public static Mesh FlatUnderside()
     {
         const float LargestScale = (FlatTireObejct.RoundY - FlatTireObejct.RestY) * FlatTireObejct.BulgeScalePerMetre;
@@ -156,7 +157,7 @@ internal static class FlatTyreMeshes
     }
 
     /// <summary>A dusty tyre that spreads towards the ground, with each corner then moved by <paramref name="cut"/>.</summary>
-    private static MeshBuilder SaggingTyre(Func<Vector3, Vector3> cut) => Tyre(Color.Lerp(Rubber, CarColors.Dust, 0.1f)).Rework(vertex =>
+    private static MeshBuilder SaggingTyre(Func<Vector3, Vector3> cut) => Tyre(DustyRubber).Rework(vertex =>
     {
         var point = vertex.Position;
         float sag = Ease.InOut(Maths.InverseLerp(-0.08f, -SquashedRadius, point.Y))
@@ -171,7 +172,11 @@ internal static class FlatTyreMeshes
         {
             mesh.Lathe([new(RimRadius + 0.008f, -0.012f), new(RimRadius, 0.008f), new(0.21f, 0)], metal.Lighter(0.4f), Segments);
             mesh.Lathe([new(0.21f, 0), new(0.198f, -0.03f)], metal.Darker(0.3f), Segments);
-            mesh.Lathe([new(0.198f, -0.03f), new(0.165f, -0.028f), new(0.155f, -0.012f), new(0.05f, -0.012f)], metal, Segments, false);
+            mesh.Lathe(
+                [new(0.198f, -0.03f), new(0.165f, -0.028f), new(0.155f, -0.012f), new(0.05f, -0.012f)],
+                metal,
+                Segments,
+                smooth: false);
             mesh.Lathe([new(0.05f, -0.012f), new(0.04f, 0.012f), new(0, 0.02f)], metal.Lighter(0.4f), 20);
             for (int i = 0; i < Vents; i++)
             {

@@ -88,7 +88,8 @@ internal static class FlatTyrePieces
     {
         const float Middle = 0.1f;
         var heap = Enumerable.Range(0, Studs.Length)
-            .Select(i => Model("nut", FlatTyreMeshes.Nut()).At(0.096f - i * 0.064f, 0.118f, i % 2 * 0.05f).Turned(pitch: -25).Hidden())
+            .Select(i => Model("nut", FlatTyreMeshes.Nut())
+                .At(0.096f - i * 0.064f, 0.118f, i % 2 * 0.05f).Turned(pitch: -25).Hidden())
             .ToArray();
         var tin = Model("tin", FlatTyreMeshes.Tin()).With(heap).With(Shadow(0.25f, 0.25f)).At(0, -Middle);
         var shake = new Clip(0.4f).Swing(tin, Channel.Roll, 7, cycles: 3).AtStart(() => Sounds.Clank.Play(pitch: 1.3f));
@@ -150,7 +151,8 @@ internal static class FlatTyrePieces
     private static Node Shadow(float width, float depth, float offset = 0)
     {
         const float Y = GroundY + 0.032f, PaleHeight = 1.4f;
-        var patch = new MeshBuilder().Disc(Vector3.UnitZ * offset, new Vector2(width, depth), Palette.Ink, Palette.Ink.WithAlpha(0), 20);
+        var patch = new MeshBuilder()
+            .Disc(Vector3.UnitZ * offset, new Vector2(width, depth), Palette.Ink, Palette.Ink.WithAlpha(0), 20);
         var shadow = new Node("shadow", new MeshView(patch.Build(), new Material { Blend = Blend.Alpha, Lit = false }));
         return shadow.With(Animators.Playing(new Clip(1, loop: true).Pose(_ =>
         {

@@ -45,7 +45,8 @@ public static class FlatTyreScene
         taxi.Hub.With(game.FlatTireBad.Node, spare.Node, hubMarker)
             .With(game.MyScrews.Select(stud => stud.Node))
             .With(nuts.Select(nut => nut.Node));
-        var tools = new Node("tools", game.MyJackFake.Node, game.MyJack.Node, game.MyWrench.Node, game.MyGhoti.Node, game.FlatTyrePos);
+        var tools = new Node("tools", game.MyJackFake.Node, game.MyJack.Node, game.MyWrench.Node, game.MyGhoti.Node)
+            .With(game.FlatTyrePos);
         var headUp = FlatTyreHeadUp.Build(game.MyFinger, wrenchArrows, hubMarker, Driver().As(out var driver).Get<Animator>());
         var ambience = new SoundSource(Sounds.StreetAmbience) { PlayOnEnable = true };
         return new Node("flat-tyre-game", game, new IAmLoaded(), new InputManager(), ambience)
