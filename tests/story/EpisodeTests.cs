@@ -71,6 +71,14 @@ public sealed class EpisodeTests : GameTest
     }
 
     [Fact]
+    public void Whoever_escapes_from_a_drive_into_the_prologue_gets_back_to_the_taxi_menu()
+    {
+        Boot("scene Map", "until pause", "key Escape", "until next-line", "key Escape", "tap paused/taxi-menu", "until Menu");
+
+        Assert.Equal((1, 0), (Time.Scale, Mixer.GetVolume(SoundGroup.Car)));
+    }
+
+    [Fact]
     public void Whatever_costs_money_is_bought_where_the_taxi_button_is()
     {
         var shopping = Book.CheckPoints.Where(checkPoint => checkPoint.Points.Any(point => point.Jobs.Any(job => job.Buy != null)));

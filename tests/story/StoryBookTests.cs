@@ -7,6 +7,7 @@ public sealed class StoryBookTests : EngineTest
     [Theory]
     [InlineData("'EndsOn': 'ghost'", "", "\"ghost\", which nothing raises")]
     [InlineData("'Scripted': true", "'People': [{ 'Who': 'bibi', 'Set': 'street', 'At': 0, 'Until': ['first', 'ghost'] }]", "\"ghost\"")]
+    [InlineData("'Scripted': true", "'SubScenes': [{ 'Name': 's', 'Set': 'cellar', 'Visits': [], 'Hides': ['cat'] }]", "no prop \"cat\"")]
     [InlineData("'Spawn': 0", "", "has no way to end")]
     [InlineData("'Scripted': true, 'Spawn': 'moon+2'", "", "has no place \"moon\"")]
     [InlineData("'Points': [{ 'Name': 'p', 'At': 0, 'Jobs': [{ 'Talk': 'unwritten' }] }]", "", "no conversation \"unwritten\"")]

@@ -109,7 +109,7 @@ public sealed class StoryPlayTests : GameTest
     [Fact]
     public void APointAppearsWithItsCheckPointAndOnItsSideOfTime()
     {
-        Begin(Spot("{ 'Do': 'sky' }"), last: $"'Set': 'square', {Spot("{ 'Raises': 'seen' }", "'Time': 'Past'")}");
+        Begin(Spot("{ 'Do': 'Sky' }"), last: $"'Set': 'square', {Spot("{ 'Raises': 'seen' }", "'Time': 'Past'")}");
         Play("visit spot", "until time");
         Assert.Empty(Story_IPManager.Instance.ActiveVisuals);
 
@@ -131,6 +131,40 @@ public sealed class StoryPlayTests : GameTest
     }
 
     [Fact]
+    public void APurchaseThatIsLeftDuringTheThanksIsNotPaidTwice()
+    {
+        Begin(Spot("{ 'Buy': { 'Name': 'tea', 'Title': 'tea', 'Icon': 'icons/tea', 'Price': 40, 'Thanks': TALK } }"));
+        int coins = MainManager.Instance.Coin;
+        Play("visit spot", "tap shop/buy", "until next-line", "tap pause", "tap paused/menu", "tap open-story", "tap start-story");
+        Play("until Story_City", "wait 1");
+        EventManager.Instance.AddEvent(StoryBook.OpeningEvent);
+
+        Play("visit spot", "read", "until walk-left", "expect -tea-Paid == 0");
+        Assert.Equal(("last", coins - 40), (CheckPoint, MainManager.Instance.Coin));
+    }
+
+    [Theory]
+    [InlineData(-3, 2, "right")]
+    [InlineData(-1, 2, "left")]
+    [InlineData(-7, 7, null)]
+    public void EnterPressesTheNearestMarkerInReach(int left, int right, string? pressed)
+    {
+        Begin($"{Waiting}, 'Points': [{Point("left", left)}, {Point("right", right)}]");
+        Play("key Enter", "wait 2");
+
+        Assert.Equal(pressed, EventManager.Instance.Events.ElementAtOrDefault(1));
+    }
+
+    [Fact]
+    public void ArrowsToOneSideStandApart()
+    {
+        Begin($"{Waiting}, 'Points': [{Point("near", 15)}, {Point("far", 20)}]");
+        float[] heights = [.. Story_ItemArrows.Instance.Arrows.Where(a => a.IsRunning).Select(a => a.Node.Rect.Position.Y)];
+
+        Assert.True(MathF.Abs(heights[0] - heights[1]) > 80);
+    }
+
+    [Fact]
     public void OnlyStartingTheDriveCompletesADriveJob()
     {
         Begin(Spot("{ 'Drive': true }"));
@@ -143,7 +177,7 @@ public sealed class StoryPlayTests : GameTest
     [Fact]
     public void ATriggerThatAppearsAroundAHeldHeroWaitsItsTurn()
     {
-        Begin(Spot("{ 'Do': 'sky' }"), last: Spot("{ 'Talk': TALK }", "'Trigger': 999"));
+        Begin(Spot("{ 'Do': 'Sky' }"), last: Spot("{ 'Talk': TALK }", "'Trigger': 999"));
         Play("visit spot", "wait 3");
         Assert.Equal(("last", false), (CheckPoint, ConversationSystem.Instance.IsPlaying));
 
@@ -191,6 +225,8 @@ public sealed class StoryPlayTests : GameTest
         Assert.Equal((raises, checkPoint), (EventManager.Instance.IsExistEvent("done"), CheckPoint));
         Assert.True(Game.IsIdle && Game.MyCamera.MyCamera.IsRunning);
     }
+
+    private static string Point(string name, int x) => $"{{ 'Name': '{name}', 'At': {x}, 'Jobs': [{{ 'Raises': '{name}' }}] }}";
 
     private void Begin(string first, string lists = "", string last = "")
     {

@@ -17,6 +17,20 @@ internal sealed class StoryPlayer(Playthrough game)
     /// <summary>A marker is tapped once it is this far inside the screen, in canvas units.</summary>
     private const float MarkerMargin = 120;
 
+    /// <summary>Leaves the story for a day, and takes the plain earnings whether or not an advert is offered.</summary>
+    private const string DayAway = """
+        tap pause
+        tap paused/menu
+        tap open-story
+        clock +86400
+        tap start-story
+        until Story_City
+        visit earnings
+        tap? no 3
+        tap? ok
+        until walk-left
+        """;
+
     /// <summary>What is tapped whenever it turns up on the way through the story.</summary>
     private static readonly string[] Answers =
     [
@@ -84,6 +98,23 @@ internal sealed class StoryPlayer(Playthrough game)
 
             Act();
             game.Run(GlanceSeconds);
+        }
+    }
+
+    /// <summary>Stays away and collects from the errand boy until all that the episode still sells can be paid for.</summary>
+    public void SaveUp()
+    {
+        var progress = StoryData.Existing ?? throw new PlaytestFailure("The story is not on.");
+        int bill = StoryBook.Load().Episodes[progress.CurrentEpisode].CheckPoints.Skip(progress.CurrentCheckPoint)
+            .SelectMany(checkPoint => checkPoint.Points)
+            .SelectMany(point => point.Jobs)
+            .Sum(job => job.Buy?.Price ?? 0);
+        while (MainManager.Instance.Coin < bill)
+        {
+            int before = MainManager.Instance.Coin;
+            game.Play(ScriptLine.ReadAll(new StringReader(DayAway)));
+            if (MainManager.Instance.Coin <= before)
+                throw new PlaytestFailure($"The errand boy paid nothing. {Sight.Summary}");
         }
     }
 

@@ -52,6 +52,7 @@ internal static partial class Commands
         new("read", "waits for a conversation and taps through it", (game, _) => new StoryPlayer(game).Read()),
         new("hear N", "hears N lines of a conversation to their end", (game, line) => new StoryPlayer(game).Hear(Read.Whole(line[0]))),
         new("play-to CHECKPOINT", "plays the story, drives apart, until it is current", (game, line) => new StoryPlayer(game).PlayTo(line[0])),
+        new("save-up", "collects from the errand boy until the episode can be paid for", (game, _) => new StoryPlayer(game).SaveUp()),
 
         new("dialog TYPE", "opens a standard dialog, to look at it", ShowDialog),
         new("friend-dials NAME", "a new player of that name dials the game number of this one", FriendDials),

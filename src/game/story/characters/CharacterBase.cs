@@ -22,6 +22,12 @@ public sealed class CharacterBase : Component
         Node.Active = true;
     }
 
+    public void SetParent(Node parent)
+    {
+        Node.SetParent(parent);
+        Node.At(Vector3.Zero).Turned();
+    }
+
     /// <summary>Sets a bool on the animator of every avatar.</summary>
     public void SetBool(string name, bool value)
     {

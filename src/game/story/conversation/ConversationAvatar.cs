@@ -19,7 +19,9 @@ public sealed class ConversationAvatar : Component
 
     /// <summary>An unknown name gives the normal face.</summary>
     public void SetMode(string name) =>
-        Portrait.Mood = Enum.TryParse(name.Trim(), ignoreCase: true, out Mood mood) ? mood : Mood.Normal;
+        SetMode(Enum.TryParse(name.Trim(), ignoreCase: true, out Mood mood) ? mood : Mood.Normal);
+
+    public void SetMode(Mood mode) => Portrait.Mood = mode;
 
     public void Deactive()
     {

@@ -11,7 +11,7 @@ public sealed class E01_StartMessage : Component
     public required string EndEvent { get; init; }
 
     public void OnPlayMarketClick() =>
-        Story_GamePlay.Instance.OnUiClickMarket(() => MainManager2.Instance.checkStartMarketGame = true, null);
+        Story_GamePlay.Instance.OnUiClickMarket(MainManager2.Instance.SetEventForEndMarketGame, null);
 
     protected override void OnStart()
     {

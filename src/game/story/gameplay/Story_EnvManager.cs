@@ -31,6 +31,8 @@ public sealed class Story_EnvManager : Singleton<Story_EnvManager>
         Button.Instance_OnChangeEnv(index);
     }
 
+    public void SetCurrent() => SetEnv(CurrentEnv);
+
     public float GetLimitedRight(float right) => BlocksTo(Story_EnvBlock.Direction.Right).Append(right).Min();
 
     public float GetLimitedLeft(float left) => BlocksTo(Story_EnvBlock.Direction.Left).Append(left).Max();

@@ -26,10 +26,12 @@ public sealed partial class Story_GamePlay
         CurrentPoint = zone;
         CharacterLookAtPoint(zone.GetPos());
         if (auto)
-            zone.DoYourJob(0);
+            DoCurrentZoneJob(0);
         else
-            SelectZone(zone);
+            SelectCurrentZone();
     }
+
+    public void DoCurrentZoneJob(int index) => CurrentPoint?.DoYourJob(Math.Max(0, index));
 
     public void SetNullCurrentZone(InteractivePoint zone)
     {
@@ -65,8 +67,11 @@ public sealed partial class Story_GamePlay
         CurrentPoint = null;
     }
 
-    private void SelectZone(InteractivePoint zone)
+    public void SelectCurrentZone()
     {
+        if (CurrentPoint is not { } zone)
+            return;
+
         var target = zone.GetNearPos(MyCharacter.Position);
         if (zone.ForceToWalkNear && MathF.Abs(target.X - MyCharacter.Position.X) > Story_CharacterMove.ArrivalDistance)
             PlayerGoToPos(target, () => BeginJobs(zone));

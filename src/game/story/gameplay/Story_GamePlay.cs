@@ -87,7 +87,7 @@ public sealed partial class Story_GamePlay : SceneController
     }, 0);
 
     /// <summary>That position, unless the current check point names an x of its own.</summary>
-    public Vector3 GetDefaultPos(Vector3 position) => position.WithX(StoryData.Instance.GetCurrentCheckpoint().CustomX ?? position.X);
+    public Vector3 GetDefaultPos(Vector3 position) => position.WithX(StoryData.Instance.GetSpawnPos() ?? position.X);
 
     public void CharacterLookAtPoint(Vector3 position) => MyCharacter.SetForward(MyCharacter.Position.X < position.X);
 

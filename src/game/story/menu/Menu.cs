@@ -44,12 +44,6 @@ public sealed class Menu : SceneController
 
     public void OnOtherGameClick(int number) => AppMarket.Open(OtherGameLink(number));
 
-    public void OnTaxiMenuClick()
-    {
-        MainMusic.Instance.Stop();
-        SceneLoader.Instance.Load(Foundation.Scenes.Menu);
-    }
-
     protected override void OnCreate() => InstanceSlot<Menu>.Record(this);
 
     protected override void OnStart()

@@ -19,6 +19,9 @@ public sealed partial class InteractivePoint
             case JobType.GoMarketGamePlay:
                 Game.OnUiClickMarket(() => Succeed(index), () => DoneJob(index, false));
                 break;
+            case JobType.Buy when job.Item!.IsPaid:
+                OnShopAnswer(index, bought: true);
+                break;
             case JobType.Buy:
                 Game.ShowShop(job.Item!, bought => OnShopAnswer(index, bought));
                 break;
@@ -54,6 +57,7 @@ public sealed partial class InteractivePoint
 
     private void Succeed(int index)
     {
+        Jobs[index].Item?.IsPaid = false;
         AddEndEvent(Jobs[index]);
         DoneJob(index, true);
     }
@@ -73,12 +77,13 @@ public sealed partial class InteractivePoint
 
     private void OnShopAnswer(int index, bool bought)
     {
-        var job = Jobs[index];
-        if (bought && job.Item!.SuccessConversation is { } thanks)
+        var item = Jobs[index].Item!;
+        item.IsPaid = bought;
+        if (bought && item.SuccessConversation is { } thanks)
             Play(thanks, _ => Succeed(index));
         else if (bought)
             Succeed(index);
-        else if (job.Item!.FailConversation is { } refusal)
+        else if (item.FailConversation is { } refusal)
             HearRefusal(index, refusal);
         else
             DoneJob(index, false);

@@ -95,9 +95,18 @@ public sealed partial class InteractivePoint : Component
     }
 
     public sealed record BuyItem(
+        string Name,
         Picture Icon,
         string FarsiName,
         int CoinPrice,
         Conversation.ConversationData? SuccessConversation = null,
-        Conversation.ConversationData? FailConversation = null);
+        Conversation.ConversationData? FailConversation = null)
+    {
+        /// <summary>Stored from the payment until the job succeeds, since the game may be left during the seller's thanks.</summary>
+        public bool IsPaid
+        {
+            get => UserData.GetBool($"{Name}-Paid");
+            set => UserData.SetBool($"{Name}-Paid", value);
+        }
+    }
 }

@@ -5,6 +5,8 @@ public sealed class Story_IPVisual : Component
 {
     private const float LeaveSeconds = 2;
 
+    private static readonly Key[] MainKey = [Key.Enter];
+
     private Story_ItemArrow? _arrow;
     private bool _isOpen;
     private float _timer;
@@ -17,6 +19,8 @@ public sealed class Story_IPVisual : Component
     public required Image Body { get; init; }
 
     public required Image Icon { get; init; }
+
+    public required Node KeyCap { get; init; }
 
     public required Color NormalColor { get; init; }
 
@@ -47,6 +51,12 @@ public sealed class Story_IPVisual : Component
         _isOpen = open;
         Button.Interactable = !open;
         MyAnimator.SetBool("Open", open);
+    }
+
+    public void HoldKey(bool holds)
+    {
+        Button.Keys = holds ? MainKey : [];
+        KeyCap.Active = holds;
     }
 
     public void Deactive()
@@ -90,7 +100,7 @@ public sealed class Story_IPVisual : Component
 
     private void ReleaseArrow()
     {
-        _arrow?.Deactive();
+        Story_ItemArrows.ReleaseArrow(_arrow);
         _arrow = null;
     }
 }

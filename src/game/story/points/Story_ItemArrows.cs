@@ -8,5 +8,7 @@ public sealed class Story_ItemArrows : Singleton<Story_ItemArrows>
     /// <summary>One that is not in use; it is from when it is shown.</summary>
     public Story_ItemArrow? GetArrow() => Arrows.FirstOrDefault(arrow => !arrow.Node.Active);
 
+    public static void ReleaseArrow(Story_ItemArrow? arrow) => arrow?.Deactive();
+
     public void SetVisibily(bool active) => Node.Opacity = active ? 1 : 0;
 }

@@ -23,6 +23,9 @@ public sealed class EventManager : Singleton<EventManager>
 
     public bool IsExistEvent(string? name) => !string.IsNullOrEmpty(name) && _reached.Contains(name.Trim());
 
+    /// <summary>As it was first spelled.</summary>
+    public string? GetEvent(string name) => _events.Find(reached => Normalise(reached) == Normalise(name));
+
     public void AddEvent(string eventName, bool isAuto = false)
     {
         if (_events.Contains(eventName))

@@ -37,6 +37,8 @@ public sealed class StoryData : Singleton<StoryData>
 
     public Episode.CheckPoint GetCurrentCheckpoint() => Episodes[CurrentEpisode].CheckPoints[CurrentCheckPoint];
 
+    public float? GetSpawnPos() => GetCurrentCheckpoint().CustomX;
+
     public bool IsEnd() => CurrentEpisode == Episodes.Count - 1 && CurrentCheckPoint == LastCheckPoint;
 
     public void Play(int episode, int checkpoint)

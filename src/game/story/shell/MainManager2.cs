@@ -7,7 +7,7 @@ public sealed class MainManager2 : Singleton<MainManager2>
     private const string DialoguesMuteKey = "AudioVolume_Dialogues_Mute";
 
     /// <summary>The entry of <see cref="Story_Database"/> that <see cref="PlayStory"/> enters.</summary>
-    public int CurrentStoryEpisode { get; init; }
+    public int CurrentStoryEpisode { get; private set; }
 
     /// <summary>Makes the story's menu go straight back into the story.</summary>
     public bool GoToEpisodes { get; set; }
@@ -30,6 +30,13 @@ public sealed class MainManager2 : Singleton<MainManager2>
         set => Prefs.SetInt(DialoguesMuteKey, value ? 1 : 0);
     }
 
+    public static void GoToTaxiMenu()
+    {
+        MainMusic.Instance.Stop();
+        MainManager.Instance.IsPoliceGame = false;
+        SceneLoader.Instance.Load(Foundation.Scenes.Menu);
+    }
+
     public void UseCoin(int coin, Action<bool> onResult)
     {
         bool canPay = MainManager.Instance.Coin >= coin;
@@ -40,6 +47,8 @@ public sealed class MainManager2 : Singleton<MainManager2>
 
     /// <summary>These coins do not count towards quests.</summary>
     public void AddCoin(int coin) => MainManager.Instance.Coin += coin;
+
+    public void SetStoryEpisode(int c) => CurrentStoryEpisode = c;
 
     public void PlayStory()
     {
@@ -52,6 +61,8 @@ public sealed class MainManager2 : Singleton<MainManager2>
         GoToEpisodes = true;
         Scenes.Load(SceneEnum.Menu);
     }
+
+    public void SetEventForEndMarketGame() => checkStartMarketGame = true;
 
     /// <summary>Every drive reports here as it starts.</summary>
     public void OnPlayedMarketGame() => MarketGamePlayed |= checkStartMarketGame;

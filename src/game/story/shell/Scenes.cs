@@ -33,6 +33,10 @@ public static class Scenes
 
     public static void LoadAdditive(string name) => Stage.Load(name, LoadMode.Additive);
 
+    public static void LoadMap(string mapName) => LoadAdditive(mapName);
+
+    public static void LoadLevel(string levelName) => LoadAdditive(levelName);
+
     public static void SceneLoaded(SceneEnum scene)
     {
         History.Value = (scene, CurrentScene);

@@ -5,5 +5,16 @@ public sealed class Story_Database : Singleton<Story_Database>
 {
     public required Episode[] Episodes { get; init; }
 
-    public sealed record Episode(string Name, SceneEnum Scene);
+    public void DoneEpisode(int index) => Episodes.ElementAtOrDefault(index)?.Done = true;
+
+    public sealed record Episode(string Name, SceneEnum Scene)
+    {
+        public bool Done
+        {
+            get => Prefs.GetInt(DoneKey) == 1;
+            set => Prefs.SetInt(DoneKey, value ? 1 : 0);
+        }
+
+        private string DoneKey => $"{Name}_story_episode_done";
+    }
 }

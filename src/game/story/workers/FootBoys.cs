@@ -20,7 +20,7 @@ public sealed class FootBoys : Component
         {
             bool works = kind == Worker.WorkerIndex;
             Workers[kind].Active = works;
-            GiveCoinInteract[kind].Active = works && Worker.Coin > 0;
+            GiveCoinInteract[kind].Active = works && Worker.IsCoinAvailble;
         }
     }
 

@@ -22,6 +22,8 @@ public sealed class OfflineWorker : Singleton<OfflineWorker>
     /// <summary>The coins that wait.</summary>
     public int Coin { get; private set; }
 
+    public bool IsCoinAvailble => Coin > 0;
+
     private static int LastTimeInGame
     {
         get => UserData.GetInt(StampKey);
@@ -29,6 +31,8 @@ public sealed class OfflineWorker : Singleton<OfflineWorker>
     }
 
     public static int GetNowTime_InMinutes() => (int)(Platform.Clock.Now.Ticks / TimeSpan.TicksPerMinute);
+
+    public static int GetNowTime_InHour() => (int)(Platform.Clock.Now.Ticks / TimeSpan.TicksPerHour);
 
     public static int IncomeFor(long minutesAway, int perHour, int most)
     {
@@ -43,6 +47,10 @@ public sealed class OfflineWorker : Singleton<OfflineWorker>
         return (int)MathF.Round(MathF.Min(amount, most));
     }
 
+    public int GetInComeInHour() => InComeInHour[WorkerIndex];
+
+    public int GetMaxInCome() => MaxInCome[WorkerIndex];
+
     public void ResetCoin()
     {
         Coin = 0;
@@ -50,11 +58,11 @@ public sealed class OfflineWorker : Singleton<OfflineWorker>
     }
 
     protected override void OnStart() =>
-        Coin = IncomeFor((long)GetNowTime_InMinutes() - LastTimeInGame, InComeInHour[WorkerIndex], MaxInCome[WorkerIndex]);
+        Coin = IncomeFor((long)GetNowTime_InMinutes() - LastTimeInGame, GetInComeInHour(), GetMaxInCome());
 
     protected override void OnUpdate()
     {
-        if (Coin <= 0 && Time.Now > _lastTimeSave + SaveTimeStep)
+        if (!IsCoinAvailble && Time.Now > _lastTimeSave + SaveTimeStep)
             SaveTime();
     }
 

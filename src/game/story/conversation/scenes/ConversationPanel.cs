@@ -11,16 +11,16 @@ public static class ConversationPanel
     private const float PortraitSize = 340;
     private const float PortraitSlide = 80;
     private const float BubbleWidth = 860;
-    private const float BubbleHeight = 176;
+    private const float BubbleHeight = 140;
     private const float ShowSeconds = 0.24f;
     private const float HideSeconds = 0.14f;
 
     /// <summary>How far from the middle of the screen the portrait stands, and the bubble on the other side.</summary>
     private const float PortraitX = 452, BubbleX = 146;
 
-    public static Node Build()
+    public static Node Build(Node? pauseButton = null)
     {
-        var shade = new Node("shade", new Image("story-shell/shade")).Tall(360).Anchored(Anchor.Bottom).StretchedX();
+        var shade = new Node("shade", new Image("story-shell/shade")).Tall(260).Anchored(Anchor.Bottom).StretchedX();
         shade.Add(Animators.Playing(new Clip(ShowSeconds).Tween(shade, Channel.Opacity, 0, 1)));
         var anywhere = new Button(null, Key.Enter) { Pressed = () => ConversationSystem.Instance.OnClickOnScreen() };
         var panel = new Node(
@@ -30,7 +30,8 @@ public static class ConversationPanel
             shade,
             Bubble(VisionAlign.Right, out var right),
             Bubble(VisionAlign.Left, out var left),
-            new Node("next-line", anywhere).Stretched()).Hidden();
+            new Node("next-line", anywhere).Stretched(),
+            pauseButton).Hidden();
         return new Node(
             "conversations",
             new SoundSource().As(out var speaker),
@@ -40,9 +41,9 @@ public static class ConversationPanel
                 RightVision = right,
                 LeftVision = left,
                 AudioSource = speaker,
-                PersianTextLineSize = new(WithAvatar: 56, WithoutAvatar: 58),
+                PersianTextLineSize = new(WithAvatar: 68, WithoutAvatar: 70),
                 EnglishTextLineSize = new(WithAvatar: 60, WithoutAvatar: 62),
-                NarrowTextLineSize = new(WithAvatar: 68, WithoutAvatar: 70),
+                NarrowTextLineSize = new(WithAvatar: 80, WithoutAvatar: 82),
             },
             panel);
     }
@@ -67,7 +68,7 @@ public static class ConversationPanel
         speakerName.FontSize = 24;
         var text = Kit.Line("").Stretched(new Insets(40, 28, 40, 18));
         var hint = Kit.Row(Kit.KeyCap(Key.Enter), Kit.Icon("chevron-left", 30).Tinted(Palette.Saffron).Pulsing(0.15f, 0.8f))
-            .Spaced(4).Anchored(Anchor.BottomLeft, 22, 20);
+            .Spaced(4).Anchored(Anchor.BottomLeft, 22, 18);
         var balloon = new Node("balloon", new Image("story-shell/balloon") { Border = 40 }, tail, text, name, hint)
             .Sized(BubbleWidth, BubbleHeight).Anchored(Anchor.Bottom, y: 16);
 

@@ -7,8 +7,8 @@ public sealed class ConversationScript
     private const string OpeningSound = "sound";
     private const int NoSpeaker = -1;
 
-    /// <summary>What three lines of a bubble hold.</summary>
-    private const int LongestText = 165;
+    /// <summary>What the two lines of a bubble hold.</summary>
+    private const int LongestText = 110;
 
     private static readonly Dictionary<string, SoundClip> OpeningSounds = new()
     {

@@ -12,25 +12,25 @@ public static class EpisodeScripts
     public static void Attach(StoryStage stage)
     {
         stage.Scripts.Add(new E01_C00 { StartEvent = StoryBook.OpeningEvent });
-        stage.Offer("open-door", () => Sounds.HouseDoor.Play());
-        stage.Offer("put-down", () => Sounds.PutDown.Play());
+        stage.Offer(StoryAction.OpenDoor, () => Sounds.HouseDoor.Play());
+        stage.Offer(StoryAction.PutDown, () => Sounds.PutDown.Play());
         AddRunHint(stage);
         AddTaxiTask(stage);
-        stage.Offer("end-episode-1", stage.Scripts.Add(new E01_End()).OnEnd);
+        stage.Offer(StoryAction.EndEpisode1, stage.Scripts.Add(new E01_End()).OnEnd);
 
         AddDoorBlast(stage);
         AddHorn(stage);
         AddWaterPistol(stage);
-        stage.Offer("end-episode-2", stage.Scripts.Add(new E02_End()).OnEnd);
+        stage.Offer(StoryAction.EndEpisode2, stage.Scripts.Add(new E02_End()).OnEnd);
 
-        stage.Offer("take-loaf", () => stage.Person("stubborn-yavar").Wear(StoryCast.All["yavar-loaf"]));
+        stage.Offer(StoryAction.TakeLoaf, () => stage.Person("stubborn-yavar").Wear(StoryCast.All["yavar-loaf"]));
         AddHomecoming(stage);
     }
 
-    public static Orv.StoryAdditive.AdditiveBase SubScene(string script, SubStage stage) => script switch
+    public static Orv.StoryAdditive.AdditiveBase SubScene(SubSceneScript? script, SubStage stage) => script switch
     {
-        "stowaway" => Stowaway(stage),
-        _ => throw new ContentException("story", script, "there is no such script"),
+        SubSceneScript.Stowaway => Stowaway(stage),
+        _ => throw new ArgumentOutOfRangeException(nameof(script)),
     };
 
     private static void AddRunHint(StoryStage stage)
@@ -39,7 +39,7 @@ public static class EpisodeScripts
         var row = new Row(10) { Padding = new Insets(28, 12, 18, 16) };
         var hint = new Node("run-hint", Skin.Plaque(), row, Kit.Icon("run", 44), text);
         stage.Overlay.Add(hint.Anchored(Anchor.Top, y: -130).Popping());
-        stage.Offer("run-hint", stage.Scripts.Add(new RunHint { Hint = hint, EndEvent = "run_hint_seen" }).Active);
+        stage.Offer(StoryAction.RunHint, stage.Scripts.Add(new RunHint { Hint = hint, EndEvent = "run_hint_seen" }).Active);
     }
 
     /// <summary>The everyday taxi button comes only after the task's own, since a drive begun with it would not count.</summary>
@@ -70,7 +70,7 @@ public static class EpisodeScripts
             IP = stage.Point("opened_cellar", "cooker"),
             Sfx = blast,
         };
-        stage.Offer("blow-door", stage.Scripts.Add(script).Play);
+        stage.Offer(StoryAction.BlowDoor, stage.Scripts.Add(script).Play);
     }
 
     private static void AddHorn(StoryStage stage)
@@ -85,7 +85,7 @@ public static class EpisodeScripts
 
         var point = stage.Point("called_yavar", "horn");
         var script = stage.Scripts.Add(new E02_C33 { Audio = horn, Point = point, Event = "horn_heard" });
-        stage.Offer("sound-horn", () =>
+        stage.Offer(StoryAction.SoundHorn, () =>
         {
             notes.Play();
             script.OnPlay();
@@ -118,7 +118,7 @@ public static class EpisodeScripts
             EndEvent = "ink_ran",
         });
         shot.AtEnd(() => gun.Delay(ArmsUpSeconds, () => Reach(false)));
-        stage.Offer("pistol", () =>
+        stage.Offer(StoryAction.Pistol, () =>
         {
             Reach(true);
             script.OnPlay();
@@ -167,6 +167,6 @@ public static class EpisodeScripts
             EndEvent = "yavar_home",
             Animator = stage.Scripts.Add(animator),
         };
-        stage.Offer("homecoming", stage.Scripts.Add(script).OnEnter);
+        stage.Offer(StoryAction.Homecoming, stage.Scripts.Add(script).OnEnter);
     }
 }

@@ -30,7 +30,7 @@ public sealed class StoryOverlay
             WalkButton(Key.Right, Input.OnClickRight_Down, Input.OnClickRight_Up)
                 .Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin),
             Buttons,
-            PauseButton().Anchored(Anchor.TopRight, -Kit.Margin, -16),
+            PauseButton(),
             TaskBoard().Anchored(Anchor.TopRight, -Kit.Margin - 90, -16));
         Node = new Node("overlay", new Canvas(SortOrder.HeadUp), Controls);
     }
@@ -66,6 +66,14 @@ public sealed class StoryOverlay
         return new Node("time-buttons", toPast, toFuture).Sized(SideButtonSize).Pulsing();
     }
 
+    /// <summary>In its corner. A conversation has one too, or whoever comes here from a drive would have to hear it out.</summary>
+    public static Node PauseButton()
+    {
+        var node = Kit.IconButton("pause", "pause", () => Story_GamePlay.Instance.Pause(), Tone.Calm, Key.P);
+        node.Get<Button>().Keys = [Key.P, Key.Escape];
+        return node.Anchored(Anchor.TopRight, -Kit.Margin, -16);
+    }
+
     private static Animator Fading(Node controls) => new Animator { Unscaled = true }.Bool("Hide")
         .State("shown", new Clip(FadeSeconds).Hold(controls, Channel.Opacity, 1))
         .State("hidden", new Clip(FadeSeconds).Hold(controls, Channel.Opacity, 0))
@@ -79,13 +87,6 @@ public sealed class StoryOverlay
         var button = node.Get<Button>();
         (button.Pressed, button.Released) = (pressed, released);
         node.Get<PressReaction>().Sound = null;
-        return node;
-    }
-
-    private static Node PauseButton()
-    {
-        var node = Kit.IconButton("pause", "pause", () => Story_GamePlay.Instance.Pause(), Tone.Calm, Key.P);
-        node.Get<Button>().Keys = [Key.P, Key.Escape];
         return node;
     }
 

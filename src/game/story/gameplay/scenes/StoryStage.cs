@@ -14,7 +14,7 @@ public sealed partial class StoryStage
     private readonly Story_GamePlay _game;
     private readonly Node _root;
     private readonly Dictionary<string, StorySet> _sets = [];
-    private readonly Dictionary<string, Action> _actions = [];
+    private readonly Dictionary<StoryAction, Action> _actions = [];
 
     /// <summary>Always shown, since a trigger on the node that it hides would never hear of showing it again.</summary>
     private readonly Node _switches = new("switches");
@@ -29,7 +29,7 @@ public sealed partial class StoryStage
         var windows = new Node(
             "windows",
             QuestionMenu.Build(),
-            ConversationPanel.Build(),
+            ConversationPanel.Build(StoryOverlay.PauseButton()),
             StoryCurtain.Dawn(),
             StoryCurtain.Build(out var curtain),
             CarPicker.Build(out var picker),
@@ -92,7 +92,7 @@ public sealed partial class StoryStage
     public float Place(string set, string place) => Story.Place.Parse(place).XIn(set);
 
     /// <summary>Gives jobs and triggers an action to <c>Do</c>.</summary>
-    public void Offer(string name, Action action) => _actions.Add(name, action);
+    public void Offer(StoryAction name, Action action) => _actions.Add(name, action);
 
     /// <summary>Shows a node from one event until another; either may be left out.</summary>
     public Node During(string? from, string? until, Node node) =>
@@ -101,15 +101,15 @@ public sealed partial class StoryStage
     /// <summary>Adds the scripts, and returns the scene's root.</summary>
     public Node Finish(Action<StoryStage> attachScripts)
     {
-        Offer("sky", _game.GoSkyCycle);
-        Offer("dig", _game.MyCharacter.GoToDig);
-        Offer("stop-digging", _game.MyCharacter.BackFromDig);
-        Offer("rain", () => _game.OnChangeRain.Raise(true));
-        Offer("stop-rain", () => _game.OnChangeRain.Raise(false));
+        Offer(StoryAction.Sky, _game.GoSkyCycle);
+        Offer(StoryAction.Dig, _game.MyCharacter.GoToDig);
+        Offer(StoryAction.StopDigging, _game.MyCharacter.BackFromDig);
+        Offer(StoryAction.Rain, () => _game.OnChangeRain.Raise(true));
+        Offer(StoryAction.StopRain, () => _game.OnChangeRain.Raise(false));
         attachScripts(this);
 
         var triggers = _book.Chapters.SelectMany(chapter => chapter.Triggers)
-            .Select(text => new EventTrigger.EventClass(text.On, CustomEvent: Action(text.Do)));
+            .Select(text => new EventTrigger.EventClass(text.On, CustomEvent: _actions[text.Do]));
         Scripts.Add(new EventTrigger { Events = [.. triggers] });
         AddJobs();
         return _root;
@@ -119,8 +119,6 @@ public sealed partial class StoryStage
 
     internal static T Named<T>(IReadOnlyDictionary<string, T> things, string name, string kind) =>
         things.TryGetValue(name, out var thing) ? thing : throw new ContentException("story", name, $"there is no such {kind}");
-
-    private Action Action(string name) => Named(_actions, name, "action");
 
     private Node During(string[] from, string[] until, Node node)
     {

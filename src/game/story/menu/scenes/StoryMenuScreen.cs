@@ -51,7 +51,7 @@ public static class StoryMenuScreen
         Bust(StoryCast.Yavar, 290).Anchored(Anchor.BottomLeft, 10),
         Kit.BigButton("open-story", Fa("یکی بود…"), () => Menu.OnFirstScreenClick(), Tone.Go, Key.Enter, "story")
             .Sized(340, 88).Anchored(Anchor.Bottom, y: Kit.Gap),
-        Corner(Kit.IconButton("taxi-menu", "taxi", () => Menu.OnTaxiMenuClick(), Tone.Calm, Key.Escape), "منوی تاکسی"));
+        Corner(Kit.IconButton("taxi-menu", "taxi", Orv.MainManager2.GoToTaxiMenu, Tone.Calm, Key.Escape), "منوی تاکسی"));
 
     private static Node Cellar(out Node promotion) => Room(
         "cellar",

@@ -12,15 +12,18 @@ public static class PointMarkers
     private static readonly Color Normal = Palette.Pomegranate;
     private static readonly Color GamePlay = Palette.TaxiYellow;
 
+    /// <summary>Each arrow has a height of its own, so that those at one edge stand apart.</summary>
+    private static readonly float[] ArrowHeights = [10, 105, -85, 200, -175];
+
     /// <summary>Makes <paramref name="count"/> of each.</summary>
     public static Node Build(int count)
     {
         Story_IPVisual[] markers = [.. Enumerable.Range(0, count).Select(_ => Marker())];
-        Story_ItemArrow[] arrows = [.. Enumerable.Range(0, count).Select(_ => Arrow())];
+        Story_ItemArrow[] arrows = [.. Enumerable.Range(0, count).Select(Arrow)];
         return new Node(
             "points",
-            new Node("markers", new Story_IPManager { Visuals = markers }).Stretched().With(markers.Select(marker => marker.Node)),
-            new Node("arrows", new Story_ItemArrows { Arrows = arrows }).Stretched().With(arrows.Select(arrow => arrow.Node)))
+            new Node("arrows", new Story_ItemArrows { Arrows = arrows }).Stretched().With(arrows.Select(arrow => arrow.Node)),
+            new Node("markers", new Story_IPManager { Visuals = markers }).Stretched().With(markers.Select(marker => marker.Node)))
             .Stretched();
     }
 
@@ -31,7 +34,8 @@ public static class PointMarkers
             Kit.Glow(Color.White, 170).At(0, 8),
             Kit.Art("story/overlay/marker").Stretched().Holding(out Image body),
             Kit.Art("story/overlay/marker-face").Stretched(),
-            Kit.Art(Picture.Empty).Sized(46).At(0, 11).Holding(out Image icon)).Sized(PinSize).Anchored(Anchor.Bottom);
+            Kit.Art(Picture.Empty).Sized(46).At(0, 11).Holding(out Image icon),
+            Kit.KeyCap(Key.Enter).Anchored(Anchor.Top, y: 22).Hidden().As(out var keyCap)).Sized(PinSize).Anchored(Anchor.Bottom);
         var node = Kit.Touchable("marker", new Node("look", pin), null).Sized(PinSize).Hidden();
         var marker = node.Add(new Story_IPVisual
         {
@@ -39,6 +43,7 @@ public static class PointMarkers
             MyAnimator = node.Add(new Animator().Bool("Open").Trigger("Deactive")),
             Body = body,
             Icon = icon,
+            KeyCap = keyCap,
             NormalColor = Normal,
             GamePlayColor = GamePlay,
         });
@@ -57,11 +62,12 @@ public static class PointMarkers
         .Go("open", "appear", animator => !animator.GetBool("Open"))
         .GoAtEnd("appear", "hover");
 
-    private static Story_ItemArrow Arrow()
+    private static Story_ItemArrow Arrow(int index)
     {
         var picture = Kit.Art("story/overlay/arrow").Sized(ArrowSize).Holding(out Image body);
         picture.With(Animators.Playing(new Clip(0.9f, loop: true).Swing(picture, Channel.X, 6)));
-        return new Node("arrow", picture).Sized(ArrowSize).Hidden().Add(new Story_ItemArrow
+        float height = ArrowHeights[index % ArrowHeights.Length];
+        return new Node("arrow", picture).Sized(ArrowSize).At(0, height).Hidden().Add(new Story_ItemArrow
         {
             VisualRect = picture,
             Body = body,

@@ -28,7 +28,7 @@ public sealed partial class StoryStage
 
     private static InteractivePoint.BuyItem? Item(ItemText? item) => item == null
         ? null
-        : new(Picture.Load(item.Icon), item.Title, item.Price, TalkOrNone(item.Thanks), TalkOrNone(item.Refusal));
+        : new(item.Name, Picture.Load(item.Icon), item.Title, item.Price, TalkOrNone(item.Thanks), TalkOrNone(item.Refusal));
 
     private static Conversation.ConversationData? TalkOrNone(string? name) => name == null ? null : Talk(name);
 
@@ -78,7 +78,7 @@ public sealed partial class StoryStage
     private InteractivePoint.Job Job(JobText job, BuiltPoint built)
     {
         bool ends = built.CheckPoint?.IsEndedBy(built.Text) ?? false;
-        var success = job.Do == null ? null : Action(job.Do);
+        var success = job.Do is { } action ? _actions[action] : null;
         if (job.Ask != null)
             success += Asking(_book.QuestionSets.First(set => set.Name == job.Ask), built.Point);
 

@@ -40,7 +40,7 @@ public sealed record PropText(string Name, string Set) : Transient;
 
 public sealed record BlockText(string Set, Place At, Side Stops) : Transient;
 
-public sealed record TriggerText(string On, string Do);
+public sealed record TriggerText(string On, StoryAction Do);
 
 public sealed record QuestionSetText(string Name, string Raises, List<QuestionText> Questions, bool CanClose = false);
 

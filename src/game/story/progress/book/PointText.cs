@@ -29,7 +29,7 @@ public sealed record JobText(
     ItemText? Buy = null,
     string? Scene = null,
     string? Ask = null,
-    string? Do = null,
+    StoryAction? Do = null,
     string? Npc = null,
     string? Raises = null,
     string In = "",

@@ -40,13 +40,17 @@ public sealed partial class StoryCheck
             RequirePlace(scene.Set, null, field);
             Require(scene.Dig == null || SetPlan.All[scene.Set].Behind != null, field, "digs in a set with no other behind it");
             scene.People.ForEach(person => RequirePlace(scene.Set, person.At, field));
+            foreach (string prop in scene.Hides.Append(scene.Dig?.Heap).OfType<string>())
+                RequireProp(scene.Set, prop, field);
         }
 
         chapter.Points.ForEach(point => RequirePlace(point.Set!, point.At, $"Points[{point.Name}]", point.Time));
         chapter.Blocks.ForEach(block => RequirePlace(block.Set, block.At, "Blocks"));
-        foreach (var prop in chapter.Props)
-            Require(SetPlan.All[prop.Set].Props.ContainsKey(prop.Name), "Props", $"\"{prop.Set}\" has no prop \"{prop.Name}\"");
+        chapter.Props.ForEach(prop => RequireProp(prop.Set, prop.Name, "Props"));
     }
+
+    private void RequireProp(string set, string prop, string field) =>
+        Require(SetPlan.All[set].Props.ContainsKey(prop), field, $"\"{set}\" has no prop \"{prop}\"");
 
     private void RequirePlace(string set, Place? place, string field, Era? time = null)
     {

@@ -1,6 +1,9 @@
 namespace Kavrin.Game.Story;
 
-public sealed record SubSceneText(string Name, string Set, DigText? Dig = null, List<VisitText>? Visits = null, string? Script = null)
+public enum SubSceneScript { Stowaway }
+
+public sealed record SubSceneText(
+    string Name, string Set, DigText? Dig = null, List<VisitText>? Visits = null, SubSceneScript? Script = null)
 {
     public List<PersonText> People { get; init; } = [];
 

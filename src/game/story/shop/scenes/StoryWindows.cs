@@ -30,8 +30,9 @@ public static class StoryWindows
             Fa("یه استکان چای"),
             new SheetOptions { Close = () => Pause().OnContinueClick() },
             Kit.Icon("tea", 130),
-            Kit.Button("resume", Fa("ادامه قصه"), () => Pause().OnContinueClick(), Tone.Go, Key.P, "play").Wide(340),
-            Kit.Button("menu", Fa("منوی قصه"), () => Pause().OnMenuClick(), Tone.Calm, icon: "home").Wide(340));
+            Kit.Button("resume", Fa("ادامه‌ی قصه"), () => Pause().OnContinueClick(), Tone.Go, Key.P, "play").Wide(340),
+            Kit.Button("menu", Fa("منوی قصه"), () => Pause().OnMenuClick(), Tone.Calm, icon: "story").Wide(340),
+            Kit.Button("taxi-menu", Fa("منوی تاکسی"), Orv.MainManager2.GoToTaxiMenu, Tone.Main, icon: "taxi").Wide(340));
         pause = new Orv.Story_Pause { Page = window.Get<Sheet>() };
         return holder.With(pause, window.Hidden());
     }

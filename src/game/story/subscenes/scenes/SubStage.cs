@@ -40,7 +40,7 @@ public sealed class SubStage
         {
             { Dig: { } dig } => stage.Basement(dig),
             { Visits: { } visits } => Visits(visits, book),
-            _ => EpisodeScripts.SubScene(text.Script!, stage),
+            _ => EpisodeScripts.SubScene(text.Script, stage),
         });
     }
 
