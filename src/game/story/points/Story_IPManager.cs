@@ -4,7 +4,7 @@ namespace Kavrin.Game.Orv;
 public sealed class Story_IPManager : Singleton<Story_IPManager>
 {
     private const float LateMarkerSeconds = 0.5f;
-    private const float KeyReachUnits = 5;
+    private const float KeyReachUnits = 6;
 
     /// <summary>So that one press too many at the end of a conversation does not begin it again.</summary>
     private const float KeyRestSeconds = 0.4f;
