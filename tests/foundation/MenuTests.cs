@@ -18,6 +18,17 @@ public sealed class MenuTests : GameTest
     }
 
     [Fact]
+    public void The_welcome_banner_waits_for_the_first_page_and_comes_once_a_visit()
+    {
+        Play("pref welcomecla 0", "pref welcomeshowCount 0", "until login/name", "wait 3");
+        Assert.True(Game.TovanPT.PromoteSystem.Instance.isReady);
+
+        Play("type Ali", "tap sign-in", "until logo", "wait 3", "expect welcomeshowCount == 0");
+        Play("tap logo", "tap promotion-banner/close", "expect welcomeshowCount == 1");
+        Play("tap start", "until play", "wait 1", "key Escape", "until start", "wait 2", "expect welcomeshowCount == 1");
+    }
+
+    [Fact]
     public void A_held_back_key_goes_back_one_step_only()
     {
         Play(FirstPage, "tap start", "until play", "wait 1", "keydown Escape", "wait 2", "keyup Escape", "wait 1");

@@ -9,6 +9,8 @@ public sealed partial class MenuScene
     private const string UpdateRewardKey = "E9218141dsghe";
     private const int UpdateRewardSettled = 5;
 
+    private bool _wasBannerOffered;
+
     /// <summary>The categories of the gift-code service that the taxi game knows.</summary>
     private enum GiftCategory
     {
@@ -24,6 +26,8 @@ public sealed partial class MenuScene
 
     /// <summary>Coins for a player who already had drives behind them when this version first opened its menu.</summary>
     public required int Eid97RewardUpdate { get; init; }
+
+    private static TovanPT.PromoteSystem Promotion => TovanPT.PromoteSystem.Instance;
 
     private static bool Eid97UpdateRewarded
     {
@@ -72,17 +76,18 @@ public sealed partial class MenuScene
 
     private void JoinPromotion()
     {
-        var promotion = TovanPT.PromoteSystem.Instance;
-        if (promotion.isReady)
-            promotion.ShowBanner();
-        else
-            promotion.OnReady.Subscribe(this, OnPromotionReady);
-        promotion.OnRewardCoin.Subscribe(this, MainManager.Instance.EarnCoin);
+        Promotion.OnReady.Subscribe(this, OfferBanner);
+        Promotion.OnRewardCoin.Subscribe(this, MainManager.Instance.EarnCoin);
     }
 
-    private void OnPromotionReady()
+    /// <summary>Once a visit, and only over the first page: the banner must not come before the name window or the logo.</summary>
+    private void OfferBanner()
     {
-        TovanPT.PromoteSystem.Instance.OnReady.Unsubscribe(OnPromotionReady);
-        TovanPT.PromoteSystem.Instance.ShowBanner();
+        bool isOnFirstPage = CurrentPanel == UIPanel.FirstPage && FirstPageAnimator.Node.Active;
+        if (_wasBannerOffered || !isOnFirstPage || !Promotion.isReady)
+            return;
+
+        _wasBannerOffered = true;
+        Promotion.ShowBanner();
     }
 }

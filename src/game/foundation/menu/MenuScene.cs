@@ -49,10 +49,16 @@ public sealed partial class MenuScene : Singleton<MenuScene>
     /// <summary>The camera has arrived where that panel belongs.</summary>
     public void ActiveChunk(UIPanel u)
     {
-        if (u == UIPanel.SelectCar)
-            SelectCarPanelScript.Node.Active = true;
-        else if (u == UIPanel.FirstPage)
-            FirstPageAnimator.Node.Active = true;
+        switch (u)
+        {
+            case UIPanel.SelectCar:
+                SelectCarPanelScript.Node.Active = true;
+                break;
+            case UIPanel.FirstPage:
+                FirstPageAnimator.Node.Active = true;
+                OfferBanner();
+                break;
+        }
     }
 
     public void RefreshCarSelect() => SelectCarPanelScript.RefreshDetailCar();
