@@ -26,6 +26,8 @@ public static class KavrinGame
         MapManager.Load();
         StreetTuning.Load();
         TrafficTuning.Load();
+        PoliceDataBase.Load();
+        ChaseTuning.Load();
         QuestTables.Load();
         NickNameSettings.Load();
         Tip.LoadTips();
@@ -49,6 +51,7 @@ public static class KavrinGame
         Stage.Register(Scenes.Menu.Name(), MenuScreen.Build);
         Stage.Register(Scenes.Minigame_FlatTire.Name(), FlatTyreScene.Build);
         Stage.Register(Scenes.SelectVersion.Name(), VersionScreen.Build);
+        Stage.Register(Scenes.Menu_PoliceVersion.Name(), PoliceMenuScreen.Build);
         Stage.Register(Orv.Scenes.GetSceneName(Orv.SceneEnum.Menu), StoryMenuScreen.Build);
         StoryScene.Register();
         Stage.Register(Scenes.Map.Name(), MapScene.Build);

@@ -125,7 +125,8 @@ internal sealed partial class Bot
 
         if (room <= BrakingMetres + Taxi.Speed * Time.Delta)
             return Pedal.Brake;
-        return room > BrakingMetres + SafetyGap && Taxi.Speed < CruisingSpeed ? Pedal.Gas : Pedal.None;
+        bool mayGoFaster = Taxi.Speed < CruisingSpeed || Patrol != null;
+        return room > BrakingMetres + SafetyGap && mayGoFaster ? Pedal.Gas : Pedal.None;
     }
 
     /// <summary>How far the taxi may still roll for the sake of its errand.</summary>
@@ -145,7 +146,7 @@ internal sealed partial class Bot
 
     private float RoomAtTheLight()
     {
-        if (_road.Crossroad is not { } crossroad)
+        if (_road.Crossroad is not { } crossroad || Patrol != null)
             return float.PositiveInfinity;
 
         var times = NecessaryInfo.Instance.MyTrafficLightTimes;

@@ -6,7 +6,7 @@ namespace Kavrin.Playtest;
 /// </summary>
 internal sealed partial class Bot : IDisposable
 {
-    private static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.Enter];
+    private static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.Enter, Key.Space];
 
     private readonly RoadView _road = new();
 
@@ -62,7 +62,7 @@ internal sealed partial class Bot : IDisposable
     private void Drive(Span<bool> wanted)
     {
         _road.Look(shunsRamps: Taxi.WantExitPassengers.Count > 0);
-        var errand = ChooseErrand();
+        var errand = Patrol == null ? ChooseErrand() : ChooseCheck(Patrol);
         int step = Math.Sign(ChooseLane(errand) - Lane);
         if (step != 0 && !Taxi.ChangeLineLerp && Taxi.Speed >= CarControler.ChangeLineMinSpeed)
             Press(wanted, step < 0 ? Key.Left : Key.Right);
@@ -72,5 +72,7 @@ internal sealed partial class Bot : IDisposable
             Press(wanted, Key.Up, isActing: Taxi.CurrentCarState == CarState.SpeedUp);
         else if (pedal == Pedal.Brake)
             Press(wanted, Key.Down, isActing: Taxi.Braking);
+        if (Patrol is { TargetSystem.TargetIsLocked: true })
+            Press(wanted, Key.Space, isActing: true);
     }
 }

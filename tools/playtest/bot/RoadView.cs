@@ -55,6 +55,8 @@ internal sealed class RoadView
 
         for (int i = 0; i < street.ActivesChunks.Count; i++)
             Notice(street.ActivesChunks[i]);
+        if (Bot.Patrol is { } patrol)
+            NoticeSuspect(patrol.MyStolledCar, patrol.SuspectLead);
     }
 
     private void Notice(EnvironmentObject thing, bool shunsRamps)
@@ -92,6 +94,15 @@ internal sealed class RoadView
                 _lanes[thing.CurrentLineNumber].Appeal += CoinAppeal;
                 break;
         }
+    }
+
+    /// <summary>One that flees keeps its distance, so it is in the way only while it is alongside.</summary>
+    private void NoticeSuspect(StolledCar suspect, float ahead)
+    {
+        if (suspect.CurrentState == StolledCar.StolledCarState.Off)
+            Block(suspect.CurrentLine, ahead, HalfCarLength);
+        else if (suspect.IsFleeing && MathF.Abs(ahead) < 2 * HalfCarLength)
+            _lanes[suspect.CurrentLine].IsTaken = true;
     }
 
     private void NoticeAmbulance(Ambulance ambulance, float ahead)

@@ -10,6 +10,14 @@ internal static partial class Commands
 
     private static void PlayBot(Playthrough game, ScriptLine line) => DriveAndTally(game, Read.Seconds(line[0]), check: null);
 
+    private static void PlayBotUntil(Playthrough game, ScriptLine line)
+    {
+        AwaitDrive(game);
+        float seconds = line.SecondsOr(1, LongestApproachSeconds);
+        if (!DriveUntil(game, () => Sight.IsThere(line[0]), seconds))
+            throw new PlaytestFailure($"{line[0]} is not there after {seconds} s. {Sight.Summary}");
+    }
+
     private static void Soak(Playthrough game, ScriptLine line)
     {
         AwaitDrive(game);

@@ -37,6 +37,7 @@ internal static partial class Commands
         new("monkey N", "N random taps, drags and keys; never quits", (game, line) => new Monkey(game).Play(Read.Whole(line[0]))),
 
         new("bot S", "a competent driver plays the drive for S seconds by the keys, and prints a tally", PlayBot),
+        new("bot-until NAME [S]", "the bot drives until that node is there; fails after S (180) seconds", PlayBotUntil),
         new("soak S", "like bot; fails at a gap in the street, a dry pool, a stuck taxi or a drive with no fare", Soak),
         new("to-crossroad M", "the bot drives until a stop line is M metres ahead", Approach),
         new("lane N", "steers to that lane by the keys; 0 is the leftmost", SteerTo),

@@ -7,18 +7,16 @@ public static class CarPictures
     private const int Height = 256;
     private const float FieldOfView = 18;
 
-    private static readonly PerRun<Dictionary<(CarLook, HealthState), Picture>> Thumbnails = new(() => []);
+    private static readonly PerRun<Dictionary<(CarLook, HealthState, int Zoom), Picture>> Thumbnails = new(() => []);
 
     /// <summary>Three to two, from the front corner, with the nose to the left.</summary>
     public static Picture Of(CarType type, HealthState health = HealthState.Normal) => Of(CarLooks.Of(type), health);
 
     /// <inheritdoc cref="Of(CarType, HealthState)"/>
-    public static Picture Of(CarLook look, HealthState health = HealthState.Normal)
-    {
-        if (!Thumbnails.Value.TryGetValue((look, health), out var picture))
-            Thumbnails.Value[(look, health)] = picture = Thumbnail(look, health);
-        return picture;
-    }
+    public static Picture Of(CarLook look, HealthState health = HealthState.Normal) => Cached(look, health, zoom: 1);
+
+    /// <summary>The same view of a new car, sharp enough to fill half the screen.</summary>
+    public static Picture Large(CarType type) => Cached(CarLooks.Of(type), HealthState.Normal, zoom: 2);
 
     /// <summary>Twice as tall as wide, straight from above with the nose up; its height spans 5 metres for every car.</summary>
     public static Picture FromAbove(CarLook look) => new Snapshot(Height / 2, Height, () => new Node(
@@ -36,7 +34,14 @@ public static class CarPictures
         GroundColor = new Color(0.66f, 0.63f, 0.62f),
     };
 
-    private static Snapshot Thumbnail(CarLook look, HealthState health)
+    private static Picture Cached(CarLook look, HealthState health, int zoom)
+    {
+        if (!Thumbnails.Value.TryGetValue((look, health, zoom), out var picture))
+            Thumbnails.Value[(look, health, zoom)] = picture = Thumbnail(look, health, zoom);
+        return picture;
+    }
+
+    private static Snapshot Thumbnail(CarLook look, HealthState health, int zoom)
     {
         // A small car is seen from a little nearer, but not so much that it looks as large as a big one.
         var size = look.Shape.Size;
@@ -44,6 +49,6 @@ public static class CarPictures
         var lookAt = new Vector3(-0.08f, size.Y * 0.42f, 0);
         var eye = lookAt + Vector3.Normalize(new Vector3(0, 0.29f, -1)) * distance;
         Node Model() => new CarFigure(look, health).Node.Turned(yaw: 228).With(StudioLight());
-        return Snapshot.Of(Width, Height, Model, eye, lookAt, FieldOfView);
+        return Snapshot.Of(zoom * Width, zoom * Height, Model, eye, lookAt, FieldOfView);
     }
 }

@@ -24,7 +24,6 @@ public static class MapScene
             FineNodes.Banner(),
             FineNodes.NearMiss(out var nearMiss),
             RadioNodes.CarRadio(out var radio),
-            PoliceModeStandIn.Build(out var police),
             QuestNotices.ForDrive(),
             QuestResults.Build(out var questResults),
             MessengerPage.Build(out var messenger),
@@ -34,6 +33,7 @@ public static class MapScene
             HeadUpDisplay.Build(mirror, RoadsideRepairs.Build(), pages.ResumePage, out var hud, out var swipes, out var speed),
             DriveNotices.Build(out var sectionPreview, out var notice, out var siren),
             TutorialScreen.Build(hud, camera, out var tutorial),
+            ChaseNodes.Build(camera.GameMainCamera, hud.HornButton).As(out var police).Node,
             InformationCards.Build(out var cards));
 
         var controller = new CoreManager

@@ -24,7 +24,10 @@ internal static class HeadUpControls
             lever,
             Kit.Art("drive/hand-brake-boot").Wide(96).Anchored(Anchor.Bottom, y: 48),
             Kit.Title(Fa("دستی"), 22).Anchored(Anchor.Bottom, y: 19));
-        return Held("hand-brake", look, Key.Space, depth => lever.Turned(roll: Maths.Lerp(LeverRestDegrees, LeverPulledDegrees, depth)))
+
+        // In the police version the space bar is the trigger.
+        var key = MainManager.Instance.IsPoliceGame ? Key.X : Key.Space;
+        return Held("hand-brake", look, key, depth => lever.Turned(roll: Maths.Lerp(LeverRestDegrees, LeverPulledDegrees, depth)))
             .Sized(124, 130).Anchored(Anchor.BottomLeft, 212, Kit.Margin - 4);
     }
 

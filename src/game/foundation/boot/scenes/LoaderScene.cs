@@ -35,6 +35,7 @@ public static class LoaderScene
             NecessaryInfo.Load(),
             new Unique(),
             catalogue,
+            PoliceDataBase.Load(),
             new PlayerInformation(),
             new StatisticsData(),
             new SettingsInformation(),

@@ -1,0 +1,7 @@
+namespace Kavrin.Game.City;
+
+public enum StolledCarType
+{
+    NotStolled,
+    Stolled,
+}

@@ -1,0 +1,56 @@
+namespace Kavrin.Game.City;
+
+/// <summary>Shows each shot: a flash at the police car's window and, for a hit, sparks at the suspect's wheel.</summary>
+internal sealed class ShotView(PoliceModeSystem director) : Component
+{
+    private static readonly Vector3 Window = new(-1.05f, 1.25f, 0.7f);
+
+    private static readonly ParticleStyle Flash = new()
+    {
+        Burst = 5,
+        Seconds = 0,
+        FollowsNode = true,
+        Life = (0.08f, 0.14f),
+        Direction = Vector3.UnitZ,
+        Spread = 14,
+        Speed = (2, 12),
+        Size = (0.5f, 0.9f),
+        Colors = [Color.White, Palette.TaxiYellow],
+    };
+
+    private static readonly ParticleStyle Sparks = new()
+    {
+        Burst = 16,
+        Seconds = 0,
+        FollowsNode = true,
+        Picture = Picture.Load("kit/sparkle"),
+        Life = (0.25f, 0.45f),
+        Direction = new Vector3(-0.4f, 1, -0.8f),
+        Spread = 65,
+        Speed = (3, 7),
+        Gravity = new Vector3(0, -10, -8),
+        Size = (0.3f, 0.6f),
+        Colors = [Color.White, Palette.TaxiYellow, Palette.Saffron],
+    };
+
+    private readonly Particles _flash = new(Flash) { PlayOnEnable = false };
+    private readonly Particles _sparks = new(Sparks) { PlayOnEnable = false };
+
+    protected override void OnStart()
+    {
+        CarControler.Instance.Node.Add(new Node("muzzle", _flash).At(Window));
+        director.MyStolledCar.Node.Add(new Node("sparks", _sparks));
+        director.Fired.Subscribe(this, Show);
+    }
+
+    private void Show(bool hit)
+    {
+        _flash.Play();
+        if (!hit)
+            return;
+
+        _sparks.Node.Position = director.MyStolledCar.ShownCar.WheelLeft.Position;
+        _sparks.Play();
+        Sounds.Clank.Play(volume: 0.5f, pitch: 1.4f);
+    }
+}

@@ -1,0 +1,116 @@
+namespace Kavrin.Game.City;
+
+/// <summary>Builds the car page and the gun page: the entry in a spotlight, and its name and strengths on a panel.</summary>
+internal static class CarouselPages
+{
+    private static PoliceDataBase Table => PoliceDataBase.Instance;
+
+    public static Menu_PoliceVersion_SelectCarPage Cars()
+    {
+        static DataBase.CarItem? Car(int index) => Table.Cars[index].GetCarItem();
+        var page = new Page(
+            "cars", "ماشین گشت", Table.Cars, pictureWidth: 600,
+            new("سرعت", "speed", index => Car(index)?.MaxSpeed ?? 0),
+            new("شتاب", "bolt", index => Car(index)?.AccelerationTime ?? 0),
+            new("ترمز", "brake-pad", index => Car(index)?.BrakeTime ?? 0));
+        return page.Node.Add(new Menu_PoliceVersion_SelectCarPage
+        {
+            CarImage = page.Picture,
+            CarNameText = page.Name,
+            LeftArrowButton = page.Left,
+            RightArrowButton = page.Right,
+            LockObj = page.Lock,
+            BuyButtonText = page.Choose.Label,
+            Redrawn = page.Describe,
+        });
+    }
+
+    public static Menu_PoliceVersion_SelectGunPage Guns()
+    {
+        var guns = Table.Guns;
+        Func<int, float> ShareOfBest(Func<PoliceDataBase.Gun, float> figure) => index => figure(guns[index]) / guns.Max(figure);
+        var page = new Page(
+            "guns", "سلاح", guns, pictureWidth: 480,
+            new("قدرت هر تیر", "target", ShareOfBest(gun => gun.Damage)),
+            new("سرعت شلیک", "bolt", ShareOfBest(gun => MathF.Sqrt(1 / gun.ReloadTime))),
+            new("توان کل", "star", ShareOfBest(gun => MathF.Sqrt(gun.Damage / gun.ReloadTime))));
+        return page.Node.Add(new Menu_PoliceVersion_SelectGunPage
+        {
+            CarImage = page.Picture,
+            CarNameText = page.Name,
+            LeftArrowButton = page.Left,
+            RightArrowButton = page.Right,
+            LockObj = page.Lock,
+            BuyButtonText = page.Choose.Label,
+            Redrawn = page.Describe,
+        });
+    }
+
+    /// <param name="Value">From 0 to 1, by the entry's index.</param>
+    private sealed record Strength(string Caption, string Icon, Func<int, float> Value);
+
+    /// <summary>The nodes that both pages have.</summary>
+    private sealed class Page
+    {
+        public readonly Node Node;
+        public readonly Node Lock;
+        public readonly Image Picture;
+        public readonly Label Name;
+        public readonly Button Left;
+        public readonly Button Right;
+        public readonly ButtonView Choose;
+
+        private readonly PoliceDataBase.Entry[] _entries;
+        private readonly Strength[] _strengths;
+        private readonly BarView[] _bars;
+        private readonly Node[] _dots;
+
+        public Page(string name, string title, PoliceDataBase.Entry[] entries, float pictureWidth, params Strength[] strengths)
+        {
+            (_entries, _strengths) = (entries, strengths);
+            _dots = [.. entries.Select(_ => Kit.Art("kit/circle").Sized(20))];
+            var gauges = Kit.Well([.. strengths.Select(Gauge)]).Spaced(8).Wide(340);
+            _bars = [.. gauges.FindAllBelow<BarView>()];
+
+            var panel = Kit.Panel(
+                Kit.Heading("", 40).Holding(out Name).Sized(340, 60),
+                gauges,
+                Kit.BigButton("choose", "", () => Rule.OnClickChoose(), Tone.Go, Key.Enter, "check")
+                    .Holding(out Choose).Sized(340, 92));
+            var spotlight = new Node(
+                "spotlight",
+                Kit.Rays(Color.White.WithAlpha(0.3f), 600),
+                Kit.Glow(Palette.Cream.WithAlpha(0.85f), 620),
+                Kit.Art(Platform.Picture.Empty).Holding(out Picture).Sized(pictureWidth, pictureWidth * 2 / 3).Popping(),
+                Kit.Icon("lock", 104).Anchored(Anchor.Top, y: -10).Popping().As(out Lock),
+                Kit.Row(
+                    Arrow("next", "chevron-right", () => Rule.OnRightArrowClick(), Key.Right).Holding(out Right),
+                    Kit.Chip([.. Enumerable.Reverse(_dots)]).Padded(Insets.Symmetric(20, 14)),
+                    Arrow("previous", "chevron-left", () => Rule.OnLefttArrowClick(), Key.Left).Holding(out Left))
+                    .Spaced(28).Anchored(Anchor.Bottom));
+            Node = Kit.Page(name, Fa(title), () => Rule.OnBackClick(), Kit.Row(panel.Wide(460), spotlight.Sized(720, 540))).Hidden();
+        }
+
+        private PoliceCarousel Rule => Node.Get<PoliceCarousel>();
+
+        public void Describe(int index)
+        {
+            foreach (var (bar, strength) in _bars.Zip(_strengths))
+                bar.Value = strength.Value(index);
+            for (int i = 0; i < _dots.Length; i++)
+                _dots[i].Tinted(i == index ? Palette.TaxiYellow : Color.White.WithAlpha(0.35f));
+
+            bool isUnlocked = _entries[index].IsUnlocked;
+            Choose.Tone = isUnlocked ? Tone.Go : Tone.Main;
+            Choose.Icon.Picture = Platform.Picture.Load(isUnlocked ? "icons/check" : "icons/coin");
+            Picture.Node.Get<Animator>().Play("play");
+        }
+
+        private static Node Gauge(Strength strength) => Kit.Column(
+            Kit.Line(Fa(strength.Caption), 20).Sized(220, 28).Aligned(Anchor.Right),
+            Kit.Bar("strength", Tone.Calm, icon: strength.Icon).Wide(290)).Spaced(0);
+
+        private static Node Arrow(string name, string icon, Action turn, Key key) =>
+            Kit.IconButton(name, icon, turn, Tone.Main, key).Sized(92);
+    }
+}
