@@ -2,7 +2,8 @@ namespace Kavrin.Tests.Garage;
 
 public sealed class CoinSystemTests : GameTest
 {
-    public CoinSystemTests() => Play("include shared/first-page.play", "wait 1");
+    public CoinSystemTests() => Play(
+        "setting telegramChannel test_channel", "setting instagramAccount test_account", "include shared/first-page.play", "wait 1");
 
     private static CoinSystem Coins => CoinSystem.Instance;
 
@@ -62,8 +63,8 @@ public sealed class CoinSystemTests : GameTest
     }
 
     [Theory]
-    [InlineData("channel", "tg://resolve")]
-    [InlineData("photos", "instagram://user")]
+    [InlineData("channel", "tg://resolve?domain=test_channel")]
+    [InlineData("photos", "instagram://user?username=test_account")]
     public void A_social_gift_needs_a_connection_and_a_real_visit_and_is_given_once(string card, string link)
     {
         Coins.ShowStore();
@@ -74,7 +75,7 @@ public sealed class CoinSystemTests : GameTest
         Assert.Equal((SubDialogTypes.FreeCoinGiftTaghalob, 1000), Visit(seconds: 3));
         Assert.Equal((SubDialogTypes.FreeCoinGiftTaking, 5000), Visit(seconds: 4));
         Assert.Equal((SubDialogTypes.FreeCoinGiftTaked, 5000), Visit(seconds: 4));
-        Assert.StartsWith(link, Playthrough.DeviceHost.OpenedLinks[0].ToString());
+        Assert.Equal(link, Playthrough.DeviceHost.OpenedLinks[0].OriginalString);
 
         (SubDialogTypes, int) Visit(int seconds)
         {

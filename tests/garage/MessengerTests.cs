@@ -88,9 +88,23 @@ public sealed class MessengerTests : SaleTest
         Assert.Equal(2 * (older.LineHeight + older.LineSpace) + 40, older.Node.Rect.Height);
         Assert.Same(newest.DefultSticker, newest.MyStickerImg.Picture);
         Assert.True(Chat.View.Node.Rect.Contains(newest.Node.Rect.ScreenArea.Centre));
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("stickers.invalid", "https://stickers.invalid/addSticker/funny")]
+    public void A_sticker_opens_its_pack_only_when_a_host_is_set(string? host, string? link)
+    {
+        if (host != null)
+            Play($"setting stickerHost {host}");
+        Advertise();
+        OpenChat();
+        Listing.AddMessage(TelegramMessage.MessageType.Sticker, "", 0);
+        Chat.Refresh();
 
         Play("tap sticker");
-        Assert.EndsWith("/addSticker/funny", Assert.Single(Playthrough.DeviceHost.OpenedLinks).ToString());
+
+        Assert.Equal(link, Playthrough.DeviceHost.OpenedLinks.SingleOrDefault()?.ToString());
     }
 
     [Fact]

@@ -77,23 +77,11 @@ public sealed class Repechage : Component
 
     private void OnAdvertEnd(AdShowResult result)
     {
-        var dialogs = SubDialogSystem.Instance;
-        switch (result)
-        {
-            case AdShowResult.Showed or AdShowResult.Installed:
-                dialogs.ShowSubDialog(SubDialogTypes.SuccesfullWatchForTryAgin);
-                StatisticsData.Instance.AddSdValue(StatisticsData.SDType.WatchAdVideo, 1);
-                End(taken: true);
-                break;
-            case AdShowResult.ReachLimit:
-                dialogs.ShowSubDialog(
-                    SubDialogTypes.CustomMessage, Fa("شما ١٠ تبلیغ روزانه خود را مشاهده كردید"), Fa("لطفا فردا دوباره تلاش كنید."));
-                break;
-            default:
-                dialogs.ShowSubDialog(result == AdShowResult.Failed ? SubDialogTypes.AdsFailed : SubDialogTypes.AdsCancelledByUser);
-                End(taken: false);
-                break;
-        }
+        bool isWatched = RewardVideo.Settle(result);
+        if (isWatched)
+            SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.SuccesfullWatchForTryAgin);
+        if (result != AdShowResult.ReachLimit)
+            End(taken: isWatched);
     }
 
     private void End(bool taken)

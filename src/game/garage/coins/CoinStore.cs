@@ -20,17 +20,24 @@ public sealed class CoinStore : Component
 
     public required Node VideoButtonObj { get; init; }
 
+    /// <summary>Takes the place of the cards while there is none to show.</summary>
+    public required Node NothingOnOffer { get; init; }
+
+    /// <summary>The cards and the line that invites to them.</summary>
+    public required Node Offers { get; init; }
+
     public bool IsOpen => Panel.IsOpen;
 
-    public static bool IsAvailbleFreeCoin => !IsTaken(FreeCoin.Telegram) || !IsTaken(FreeCoin.Instagram) || IsVideoReady;
+    public static bool IsAvailbleFreeCoin => CanBeEarned(FreeCoin.Telegram) || CanBeEarned(FreeCoin.Instagram) || IsVideoReady;
 
     private static bool IsVideoReady => InterestialAdManager.Instance.IsAdAvailable;
 
-    public void OnClickTelegram() =>
-        Visit(FreeCoin.Telegram, "tg://resolve?domain=" + Uri.EscapeDataString(Settings.GetString("telegramChannel")));
+    /// <summary>A gift is offered only once the settings name its account.</summary>
+    public static bool HasAccount(FreeCoin gift) => AccountOf(gift) != "";
 
-    public void OnClickInstagram() =>
-        Visit(FreeCoin.Instagram, "instagram://user?username=" + Uri.EscapeDataString(Settings.GetString("instagramAccount")));
+    public void OnClickTelegram() => Visit(FreeCoin.Telegram, "tg://resolve?domain=");
+
+    public void OnClickInstagram() => Visit(FreeCoin.Instagram, "instagram://user?username=");
 
     public void OnVideoAdClick()
     {
@@ -69,6 +76,11 @@ public sealed class CoinStore : Component
             RefreshVideo();
     }
 
+    private static string AccountOf(FreeCoin gift) =>
+        Settings.GetString(gift == FreeCoin.Telegram ? "telegramChannel" : "instagramAccount").Trim();
+
+    private static bool CanBeEarned(FreeCoin gift) => HasAccount(gift) && !IsTaken(gift);
+
     private static bool IsTaken(FreeCoin gift) =>
         gift == FreeCoin.Telegram ? PlayerInformation.Instance.TelegramGiftTaked : PlayerInformation.Instance.InstagramGiftTaked;
 
@@ -88,7 +100,7 @@ public sealed class CoinStore : Component
 
     private static void Say(SubDialogTypes dialog) => SubDialogSystem.Instance.ShowSubDialog(dialog);
 
-    private void Visit(FreeCoin gift, string link) => MainManager.Instance.HasConnection(isConnected =>
+    private void Visit(FreeCoin gift, string linkStart) => MainManager.Instance.HasConnection(isConnected =>
     {
         if (!isConnected)
         {
@@ -97,7 +109,7 @@ public sealed class CoinStore : Component
         }
 
         _request = (gift, Clock.UtcNow);
-        Device.OpenLink(link);
+        Device.OpenLink(linkStart + Uri.EscapeDataString(AccountOf(gift)));
     });
 
     private void OnFocusChanged(bool hasFocus)
@@ -126,9 +138,14 @@ public sealed class CoinStore : Component
 
     private void RefreshGifts()
     {
-        TelegramGift.Show(IsTaken(FreeCoin.Telegram));
-        InstagramGift.Show(IsTaken(FreeCoin.Instagram));
+        TelegramGift.Show(HasAccount(FreeCoin.Telegram), IsTaken(FreeCoin.Telegram));
+        InstagramGift.Show(HasAccount(FreeCoin.Instagram), IsTaken(FreeCoin.Instagram));
     }
 
-    private void RefreshVideo() => VideoButtonObj.Active = VideoAdButton.Interactable = IsVideoReady;
+    private void RefreshVideo()
+    {
+        VideoButtonObj.Active = VideoAdButton.Interactable = IsVideoReady;
+        Offers.Active = VideoButtonObj.Active || TelegramGift.Card.Active || InstagramGift.Card.Active;
+        NothingOnOffer.Active = !Offers.Active;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Garage;
 
-/// <summary>What follows every video that the garage offers a reward for.</summary>
+/// <summary>What follows a video that was offered for a reward.</summary>
 public static class RewardVideo
 {
     /// <summary>Counts a watched video and returns true, or tells the player why there is no reward.</summary>
@@ -19,11 +19,13 @@ public static class RewardVideo
                 dialogs.ShowSubDialog(SubDialogTypes.AdsCancelledByUser);
                 break;
             case AdShowResult.ReachLimit:
-                dialogs.ShowSubDialog(
-                    SubDialogTypes.CustomMessage, "شما ١٠ تبلیغ روزانه خود را مشاهده كردید", "لطفا فردا دوباره تلاش كنید.");
+                SayLimitIsReached();
                 break;
         }
 
         return false;
     }
+
+    public static void SayLimitIsReached() => SubDialogSystem.Instance.ShowSubDialog(
+        SubDialogTypes.CustomMessage, "شما ١٠ تبلیغ روزانه خود را مشاهده كردید", "لطفا فردا دوباره تلاش كنید.");
 }

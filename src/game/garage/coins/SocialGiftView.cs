@@ -1,10 +1,11 @@
 namespace Kavrin.Game.Garage;
 
-/// <summary>The logo of a social gift, which goes dark and gets a tick once the gift is taken.</summary>
-public sealed record SocialGiftView(Image Logo, Picture Normal, Picture Black, Node Tick)
+/// <summary>The card of a social gift, whose logo goes dark and gets a tick once the gift is taken.</summary>
+public sealed record SocialGiftView(Node Card, Image Logo, Picture Normal, Picture Black, Node Tick)
 {
-    public void Show(bool isTaken)
+    public void Show(bool hasAccount, bool isTaken)
     {
+        Card.Active = hasAccount;
         Logo.Picture = isTaken ? Black : Normal;
         Tick.Active = isTaken;
     }

@@ -39,7 +39,12 @@ public sealed class TelegramMessage : Component
 
     public static int LineCount(string text) => text.AsSpan().Count('\n') + 1;
 
-    public static void OnStickerClick() => Device.OpenLink($"https://{Settings.GetString("stickerHost")}{StickerPath}");
+    public static void OnStickerClick()
+    {
+        string host = Settings.GetString("stickerHost").Trim();
+        if (host != "")
+            Device.OpenLink($"https://{host}{StickerPath}");
+    }
 
     /// <summary><paramref name="y"/> is measured from the bottom of the chat; the text is in display form.</summary>
     public void Init(float y, MessageType type, string text, Picture? sprite)

@@ -56,7 +56,7 @@ public sealed partial class StoreTabMyCars() : StoreTab(StoreTabs.MyCars)
             return;
 
         CurrentShowedCarNumber = number;
-        Turntable.Show(new CarFigure(CarLooks.Of(ShownCar.MyType), ShownCar.CarHealthState).Node);
+        Turntable.Show(ShownCar);
         CarNameText.Text = ShownCar.FarsiName;
         CarClassNumberText.Text = Fa("كلاس {0}", ShownCar.ClassNumber);
         LeftArrowButton.Interactable = IsOwned(number - 1);

@@ -29,7 +29,7 @@ public sealed class StoreVisit : Component
 
     public void Init(DataBase.CarItem car, int id)
     {
-        Turntable.Show(car.GetUsablePrefab()().Node);
+        Turntable.Show(car);
         foreach (var (bar, part) in ConsumerBars.Zip(Parts))
         {
             bar.Reset();

@@ -38,9 +38,15 @@ public sealed class GamePlayRepairPage : Component
     public void Repair(int button)
     {
         if (button == CarCondition.BodyButton)
+        {
             SceneLoader.Instance.Load(Scenes.Store);
-        else
-            RepairPageUI.Instance.Active(CarCondition.Parts[button], Car);
+            return;
+        }
+
+        RepairPageUI.Instance.Active(CarCondition.Parts[button], Car);
+
+        // A drive has no standing counter to weigh the prices against.
+        CoinSystem.Instance.ShowGamePlayCoin();
     }
 
     protected override void OnStart()

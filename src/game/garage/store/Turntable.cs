@@ -34,6 +34,9 @@ public sealed class Turntable : Component
         car.SetParent(CylandrTransform, keepWorldPose: true);
     }
 
+    /// <summary>Shows a used car, empty and with its body as it is.</summary>
+    public void Show(DataBase.CarItem car) => Show(new CarFigure(CarLooks.Of(car.MyType), car.CarHealthState).Node);
+
     public void Clear()
     {
         _car?.Hidden().Destroy();

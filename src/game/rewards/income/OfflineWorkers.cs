@@ -49,10 +49,7 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
     {
         Pay(isDoubled: result is AdShowResult.Showed or AdShowResult.Installed);
         if (result == AdShowResult.ReachLimit)
-        {
-            SubDialogSystem.Instance.ShowSubDialog(
-                SubDialogTypes.CustomMessage, Fa("شما ١٠ تبلیغ روزانه خود را مشاهده كردید"), Fa("لطفا فردا دوباره تلاش كنید."));
-        }
+            RewardVideo.SayLimitIsReached();
     }
 
     protected override void OnUpdate()

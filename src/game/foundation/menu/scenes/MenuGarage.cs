@@ -10,6 +10,7 @@ public static class MenuGarage
 
     private const float Depth = 9.5f;
     private const float CeilingHeight = 4.7f;
+    private const float BenchX = -2.6f;
     private const float PierWidth = 0.9f;
     private const float InnerHalfWidth = Width / 2 - 0.1f;
     private const float ForecourtDepth = StreetLayout.FacadeOffset - StreetLayout.KerbOffset;
@@ -17,9 +18,6 @@ public static class MenuGarage
     private static readonly Color Brick = Color.Hex(0xE2AC66);
     private static readonly Color Plaster = Color.Hex(0xFBE9C6);
     private static readonly Color Concrete = Color.Hex(0xA9A6A8);
-    private static readonly Color Rubber = Color.Hex(0x35333D);
-    private static readonly Color[] Tins =
-        [Palette.Pomegranate, Palette.TaxiYellow, Palette.Lapis, Palette.Pistachio, Palette.Saffron];
 
     public static void Add(SceneryBuilder set)
     {
@@ -28,10 +26,14 @@ public static class MenuGarage
         AddRoom(set);
         using (set.Place(0, 0, Depth))
             AddBackWall(set);
-        AddTyres(set.Solid, new(-5.9f, 0, 6.6f), 4);
-        AddTyres(set.Solid, new(-5, 0, 7.8f), 3);
-        AddTyres(set.Solid, new(-6.5f, 0, -0.8f), 3);
+        foreach (var (x, z, tyres) in ((float, float, int)[])[(-5.9f, 6.6f, 4), (-5, 7.8f, 3), (-6.5f, -0.8f, 3)])
+        {
+            using (set.Place(x, 0, z))
+                GarageFurniture.AddTyres(set.Solid, tyres);
+        }
     }
+
+    public static Node ToolBoard() => GarageFurniture.ToolBoard().At(BenchX, 2.6f, Depth - 0.1f);
 
     /// <summary>The name board, which has a picture of its own.</summary>
     public static Node Sign()
@@ -127,58 +129,15 @@ public static class MenuGarage
 
     private static void AddBackWall(SceneryBuilder set)
     {
-        var mesh = set.Solid;
-        AddWorkbench(mesh, x: -2.6f);
-        mesh.Ledge(0.6f, 1.9f, 1.9f, 1.6f, 0.05f, StreetFurniture.Wood);
-        set.Picture(StreetAtlas.Murals[0], 0.6f, 2, 1.7f, 1.4f, -0.07f);
-        for (int shelf = 0; shelf < 3; shelf++)
-        {
-            float y = 1.7f + shelf * 0.65f;
-            mesh.Ledge(3.4f, y, 2.6f, 0.07f, 0.45f, StreetFurniture.Wood);
-            for (int tin = 0; tin < 6; tin++)
-            {
-                var foot = new Vector3(2.4f + tin * 0.4f, y + 0.07f, -0.22f);
-                mesh.Cylinder(foot, foot + Vector3.UnitY * set.Between(0.22f, 0.45f), 0.14f, set.Pick(Tins));
-            }
-        }
-
-        mesh.Block(new(3.4f, 0.1f, -0.5f), new(1.6f, 1.1f, 0.7f), Palette.Pomegranate);
-        for (int drawer = 0; drawer < 4; drawer++)
-            mesh.Panel(3.4f, 0.28f + drawer * 0.24f, 1.2f, 0.05f, -0.86f, StreetFurniture.Steel);
-        mesh.Cylinder(new(5.2f, 0, -0.6f), new(5.2f, 1.1f, -0.6f), 0.42f, Palette.Lapis, segments: 10);
         set.Picture(StreetAtlas.Rug, -5.6f, 1.9f, 1.7f, 1.36f, -0.04f);
-    }
-
-    /// <summary>With a samovar on it, under a board of spanners.</summary>
-    private static void AddWorkbench(MeshBuilder mesh, float x)
-    {
-        using var placed = mesh.Place(new Vector3(x, 0, 0));
-        mesh.Ledge(0, 0.95f, 3.4f, 0.12f, 0.9f, StreetFurniture.Wood.Lighter(0.2f));
-        mesh.BothSides(() => mesh.Block(new(1.2f, 0, -0.42f), new(0.8f, 0.95f, 0.8f), Palette.Lapis));
-        mesh.Ledge(0, 1.85f, 3.2f, 1.45f, 0.05f, StreetFurniture.Wood.Lighter(0.1f));
-        for (int i = 0; i < 8; i++)
-        {
-            float along = Masonry.Bay(i, 8, 2.9f), length = 0.45f + 0.07f * i;
-            mesh.Panel(along, 3 - length, 0.07f, length, -0.07f, Color.White).Roundel(new(along, 3, -0.075f), 0.11f, Color.White);
-            mesh.Panel(along, 3, 0.08f, 0.12f, -0.085f, StreetFurniture.Wood.Lighter(0.1f));
-        }
-
-        using (mesh.Place(new Vector3(-1.1f, 1.07f, -0.5f)))
-        {
-            mesh.Lathe([new(0.18f, 0), new(0.08f, 0.1f), new(0.24f, 0.25f), new(0.26f, 0.5f), new(0.1f, 0.62f)],
-                Palette.TaxiYellow.Darker(0.1f));
-            mesh.Ellipsoid(new(0, 0.72f, 0), new(0.15f, 0.12f, 0.15f), Color.White);
-        }
-    }
-
-    private static void AddTyres(MeshBuilder mesh, Vector3 foot, int count)
-    {
-        const float Tread = 0.28f;
-        for (int i = 0; i < count; i++)
-        {
-            using (mesh.Place(foot + new Vector3(i % 2 * 0.06f, i * Tread, 0)))
-                mesh.Lathe(
-                    [new(0.36f, 0), new(0.46f, 0.07f), new(0.46f, 0.21f), new(0.36f, Tread), new(0.22f, Tread), new(0, 0.1f)], Rubber);
-        }
+        set.Solid.Ledge(0.6f, 1.9f, 1.9f, 1.6f, 0.05f, StreetFurniture.Wood);
+        set.Picture(StreetAtlas.Murals[0], 0.6f, 2, 1.7f, 1.4f, -0.07f);
+        GarageFurniture.AddShelves(set, x: 3.4f);
+        using (set.Place(BenchX, 0, -0.5f))
+            GarageFurniture.AddBench(set.Solid);
+        using (set.Place(3.4f, 0, -0.5f))
+            GarageFurniture.AddToolChest(set.Solid);
+        using (set.Place(5.2f, 0, -0.6f))
+            GarageFurniture.AddDrum(set.Solid, Palette.Lapis);
     }
 }

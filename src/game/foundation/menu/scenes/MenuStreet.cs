@@ -27,6 +27,7 @@ public static class MenuStreet
         var frontage = new Node(
             "frontage",
             MenuGarage.Sign(),
+            MenuGarage.ToolBoard(),
             GarageFloor.Build(out floor),
             Pigeons.Build().At(0, 0, -6.3f).Holding(out Animator pigeons),
             MenuCamera.Build(pigeons).Holding(out camera),

@@ -3,27 +3,35 @@ namespace Kavrin.Game.Garage;
 /// <summary>The coin store: a card for each way to earn free coins.</summary>
 public static class CoinStoreWindow
 {
+    private const float ThreeCardWidth = 840;
+    private const float TwoCardWidth = 620;
+
+    private static float Width => Enum.GetValues<CoinStore.FreeCoin>().All(CoinStore.HasAccount) ? ThreeCardWidth : TwoCardWidth;
+
     public static Node Build(out CoinStore store)
     {
         var holder = new Node("coin-store-holder");
         var tuning = NecessaryInfo.Load();
         var channel = Offer("channel", "کانال ما", "عضو کانال شو", tuning.TelegramGift, () => Store().OnClickTelegram());
-        var photos = Offer("photos", "صفحهٔ ما", "دنبالمون کن", tuning.InstagramGift, () => Store().OnClickInstagram());
+        var photos = Offer("photos", "صفحه‌ی ما", "دنبالمون کن", tuning.InstagramGift, () => Store().OnClickInstagram());
         var video = Offer("video", "ویدیو", "تا آخر تماشا کن", tuning.WatchAdsGift, () => Store().OnVideoAdClick());
         var window = Kit.Window(
             "coin-store",
-            Fa("سکهٔ رایگان"),
-            new SheetOptions { Width = 840, SortOrder = SortOrder.CoinBoard - 1, Close = () => CoinSystem.Instance.HideStore() },
-            Kit.Line(Fa("سکه کم آوردی؟ از اینجا مجانی بگیر!")),
-            Kit.Row(channel.Card, photos.Card, video.Card));
+            Fa("سکه‌ی رایگان"),
+            new SheetOptions { Width = Width, SortOrder = SortOrder.CoinBoard - 1, Close = () => CoinSystem.Instance.HideStore() },
+            Kit.Column(Kit.Line(Fa("سکه کم آوردی؟ از اینجا مجانی بگیر!")), Kit.Row(channel.Card, photos.Card, video.Card))
+                .As(out var offers),
+            NothingOnOffer().As(out var nothing));
 
         store = new CoinStore
         {
             Panel = window.Get<Sheet>(),
-            TelegramGift = Gift("channel", channel.Logo),
-            InstagramGift = Gift("photos", photos.Logo),
+            TelegramGift = Gift("channel", channel.Card, channel.Logo),
+            InstagramGift = Gift("photos", photos.Card, photos.Logo),
             VideoAdButton = video.Card.Get<Button>(),
             VideoButtonObj = video.Card,
+            Offers = offers,
+            NothingOnOffer = nothing,
         };
         return holder.With(store, window.Hidden());
 
@@ -42,9 +50,14 @@ public static class CoinStoreWindow
         return (card.Sized(226, 310), logo);
     }
 
-    private static SocialGiftView Gift(string name, Image logo)
+    private static Node NothingOnOffer() => Kit.Column(
+        Kit.Icon("hourglass", 110),
+        Kit.Heading(Fa("فعلاً سکه‌ی رایگان نداریم"), 30),
+        Kit.Line(Fa("چند تا مسافر برسون و بعداً دوباره سر بزن.")));
+
+    private static SocialGiftView Gift(string name, Node card, Image logo)
     {
         var tick = logo.Node.Add(Kit.Icon("done", 64).Pinned(Anchor.BottomLeft, 14, 18).Popping());
-        return new SocialGiftView(logo, Picture.Load($"store/gift-{name}"), Picture.Load($"store/gift-{name}-taken"), tick);
+        return new SocialGiftView(card, logo, Picture.Load($"store/gift-{name}"), Picture.Load($"store/gift-{name}-taken"), tick);
     }
 }

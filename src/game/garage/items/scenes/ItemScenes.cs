@@ -11,7 +11,7 @@ public static class ItemScenes
     public static Node Drivers()
     {
         var description = Kit.Body("").Holding(out Label descriptionText);
-        var root = Layout("driver-tab", "رانندهٔ تاکسی", Kit.Well(description).Tall(150), out var view);
+        var root = Layout("driver-tab", "راننده‌ی تاکسی", Kit.Well(description).Tall(150), out var view);
 
         // A portrait is cut off level, so it stands on the sill.
         view.AvatarIamge.Node.Sized(360).Anchored(Anchor.Bottom, y: 62);
@@ -32,7 +32,7 @@ public static class ItemScenes
     public static Node Musics()
     {
         var modes = Kit.Well(
-            Kit.Toggle("play-all", Fa("پخش همهٔ آهنگ‌ها"), null).Silent().StretchedX().Holding(out Toggle all),
+            Kit.Toggle("play-all", Fa("پخش همه‌ی آهنگ‌ها"), null).Silent().StretchedX().Holding(out Toggle all),
             Kit.Toggle("play-one", Fa("فقط آهنگ انتخابی"), null).Silent().StretchedX().Holding(out Toggle one));
         var root = Layout("music-tab", "آهنگ ضبط ماشین", modes.Tall(150).Spaced(6), out var view);
         var tab = new StoreTabMusics

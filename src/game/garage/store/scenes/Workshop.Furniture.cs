@@ -1,29 +1,24 @@
 namespace Kavrin.Game.Garage;
 
-// What stands along the workshop's wall. Each piece is built at the origin with its front to -z.
+// What stands along the workshop's wall.
 public static partial class Workshop
 {
-    private static readonly Color Rubber = Color.Hex(0x35333D);
-    private static readonly Color Brass = Color.Hex(0xE0A93B);
-    private static readonly Color[] TinColors =
-        [Palette.Pomegranate, Palette.TaxiYellow, Palette.Lapis, Palette.Pistachio, Palette.Cream];
-
     private static void AddFurniture(SceneryBuilder set)
     {
         (float X, float Z, float Width, Action<MeshBuilder> Add)[] pieces =
         [
-            (-10.4f, 4.2f, 1, mesh => AddDrum(mesh, Palette.Pistachio)),
-            (-9, 4.1f, 1.1f, mesh => AddTyres(mesh, 5)),
-            (-6.7f, 4.4f, 2.8f, AddBench),
-            (-6.3f, 1.4f, 1.1f, mesh => AddTyres(mesh, 3)),
-            (-4.3f, 4.4f, 1.3f, AddToolChest),
-            (-0.4f, 4.3f, 1, mesh => AddDrum(mesh, Palette.Lapis)),
-            (0.5f, 4.1f, 1, mesh => AddDrum(mesh, Palette.Pomegranate)),
-            (2, 4.2f, 1.1f, mesh => AddTyres(mesh, 4)),
-            (4.4f, 4.4f, 2.8f, AddBench),
-            (7, 4.4f, 1.3f, AddToolChest),
-            (8.6f, 4, 1.1f, mesh => AddTyres(mesh, 3)),
-            (10.4f, 4.2f, 1, mesh => AddDrum(mesh, Palette.Saffron)),
+            (-10.4f, 4.2f, 1, mesh => GarageFurniture.AddDrum(mesh, Palette.Pistachio)),
+            (-9, 4.1f, 1.1f, mesh => GarageFurniture.AddTyres(mesh, 5)),
+            (-6.7f, 4.4f, 2.8f, GarageFurniture.AddBench),
+            (-6.3f, 1.4f, 1.1f, mesh => GarageFurniture.AddTyres(mesh, 3)),
+            (-4.3f, 4.4f, 1.3f, GarageFurniture.AddToolChest),
+            (-0.4f, 4.3f, 1, mesh => GarageFurniture.AddDrum(mesh, Palette.Lapis)),
+            (0.5f, 4.1f, 1, mesh => GarageFurniture.AddDrum(mesh, Palette.Pomegranate)),
+            (2, 4.2f, 1.1f, mesh => GarageFurniture.AddTyres(mesh, 4)),
+            (4.4f, 4.4f, 2.8f, GarageFurniture.AddBench),
+            (7, 4.4f, 1.3f, GarageFurniture.AddToolChest),
+            (8.6f, 4, 1.1f, mesh => GarageFurniture.AddTyres(mesh, 3)),
+            (10.4f, 4.2f, 1, mesh => GarageFurniture.AddDrum(mesh, Palette.Saffron)),
         ];
         foreach (var (x, z, width, add) in pieces)
         {
@@ -31,73 +26,6 @@ public static partial class Workshop
             {
                 set.Pool(new Vector3(0, 0.011f, -0.1f), new Vector2(width * 0.8f, 0.95f), Palette.Ink.WithAlpha(0.6f));
                 add(set.Solid);
-            }
-        }
-    }
-
-    private static void AddTyres(MeshBuilder mesh, int count)
-    {
-        const float height = 0.27f;
-        for (int tyre = 0; tyre < count; tyre++)
-        {
-            using (mesh.Place(new Vector3(tyre % 2 * 0.06f, tyre * height, 0)))
-            {
-                mesh.Lathe([new(0.36f, 0), new(0.47f, 0.06f), new(0.47f, 0.21f), new(0.38f, height), new(0.24f, height)], Rubber, 14);
-                mesh.Disc(new Vector3(0, height - 0.03f, 0), new Vector2(0.3f), Color.Black);
-            }
-        }
-    }
-
-    private static void AddDrum(MeshBuilder mesh, Color color)
-    {
-        mesh.Cylinder(Vector3.Zero, new Vector3(0, 1.1f, 0), 0.38f, color, segments: 14);
-        mesh.Cylinder(new Vector3(0, 0.42f, 0), new Vector3(0, 0.68f, 0), 0.385f, Palette.Cream, segments: 14, capped: false);
-        foreach (float y in (ReadOnlySpan<float>)[0, 0.37f, 0.68f, 1.07f])
-            mesh.Cylinder(new Vector3(0, y, 0), new Vector3(0, y + 0.05f, 0), 0.4f, color.Darker(0.2f), segments: 14);
-    }
-
-    private static void AddToolChest(MeshBuilder mesh)
-    {
-        mesh.BevelledBox(new Vector3(0, 0.72f, 0), new Vector3(1.2f, 1.15f, 0.7f), 0.04f, Palette.Pomegranate);
-        for (int drawer = 0; drawer < 4; drawer++)
-        {
-            float y = 0.23f + drawer * 0.25f;
-            mesh.Panel(0, y, 1.04f, 0.21f, -0.36f, Palette.Pomegranate.Darker(0.2f));
-            mesh.Panel(0, y + 0.12f, 0.6f, 0.04f, -0.37f, Palette.Cream);
-        }
-
-        mesh.BothSides(() => mesh.Cylinder(new Vector3(0.4f, 0.08f, -0.3f), new Vector3(0.4f, 0.08f, 0.3f), 0.08f, Rubber));
-    }
-
-    /// <summary>With a vice, and the samovar that no workshop does without.</summary>
-    private static void AddBench(MeshBuilder mesh)
-    {
-        const float top = 1.05f;
-        mesh.Block(new Vector3(0, top - 0.12f, 0), new Vector3(2.7f, 0.12f, 0.9f), StreetFurniture.Wood.Lighter(0.2f));
-        mesh.Block(new Vector3(0, 0.25f, 0), new Vector3(2.5f, 0.06f, 0.8f), StreetFurniture.Wood);
-        mesh.BothSides(() => mesh.Block(new Vector3(1.2f, 0, 0), new Vector3(0.12f, top - 0.1f, 0.8f), StreetFurniture.Wood));
-        mesh.Block(new Vector3(-0.5f, 0.31f, -0.1f), new Vector3(0.8f, 0.36f, 0.5f), Palette.TaxiYellow);
-        mesh.Block(new Vector3(0.5f, 0.31f, -0.1f), new Vector3(0.55f, 0.42f, 0.5f), Palette.Brick);
-        mesh.Block(new Vector3(0.9f, top, -0.25f), new Vector3(0.42f, 0.24f, 0.2f), Palette.Lapis);
-        mesh.Rod(new Vector3(0.55f, top + 0.12f, -0.25f), new Vector3(1.3f, top + 0.12f, -0.25f), 0.03f, StreetFurniture.Steel);
-        using (mesh.Place(new Vector3(-0.95f, top, -0.1f)))
-        {
-            mesh.Lathe([new(0.17f, 0), new(0.07f, 0.1f), new(0.2f, 0.2f), new(0.24f, 0.42f), new(0.1f, 0.52f), new(0, 0.56f)], Brass);
-            mesh.Ellipsoid(new Vector3(0, 0.64f, 0), new Vector3(0.13f, 0.1f, 0.13f), Color.White);
-            mesh.Rod(new Vector3(0.1f, 0.62f, 0), new Vector3(0.22f, 0.72f, 0), 0.025f, Color.White);
-        }
-    }
-
-    private static void AddShelves(SceneryBuilder set, float x)
-    {
-        foreach (float y in (ReadOnlySpan<float>)[1.95f, 2.7f])
-        {
-            set.Solid.Ledge(x, y - 0.08f, 2.4f, 0.08f, 0.45f, StreetFurniture.Wood);
-            for (int tin = 0; tin < 6; tin++)
-            {
-                var foot = new Vector3(x + Masonry.Bay(tin, 6, 2.3f), y, -0.22f);
-                set.Solid.Cylinder(foot, foot + Vector3.UnitY * set.Between(0.26f, 0.5f), 0.14f, set.Pick(TinColors));
-                set.Solid.Cylinder(foot + Vector3.UnitY * 0.08f, foot + Vector3.UnitY * 0.18f, 0.145f, Color.White, capped: false);
             }
         }
     }

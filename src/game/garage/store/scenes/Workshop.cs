@@ -28,8 +28,7 @@ public static partial class Workshop
             .With(CarPictures.StudioLight(), new Framing(camera)).At(0, 2.75f, -12).Turned(pitch: 8.6f),
         Room.Value.ToNode("room"),
         new Node("sign", new Sprite(Sign) { Size = new Vector2(4.32f, 0.9f) }).At(-2.55f, 2.75f, WallZ - 0.12f),
-        new Node("tools", new Sprite(Picture.Load("store/tool-board")) { Size = new Vector2(2.4f, 1.5f) })
-            .At(-6.7f, 2.25f, WallZ - 0.1f));
+        GarageFurniture.ToolBoard().At(-6.7f, 2.25f, WallZ - 0.1f));
 
     /// <summary>A lit turntable, in the middle of the room that a tab's panel leaves.</summary>
     public static Node Turntable(out Turntable turntable)
@@ -56,8 +55,8 @@ public static partial class Workshop
             AddWall(set);
             foreach (float x in (ReadOnlySpan<float>)[-10, 1.1f, 9.2f])
                 AddWindow(set, x);
-            AddShelves(set, x: 3.6f);
-            AddShelves(set, x: 6.6f);
+            GarageFurniture.AddShelves(set, x: 3.6f);
+            GarageFurniture.AddShelves(set, x: 6.6f);
         }
 
         AddFurniture(set);
