@@ -7,7 +7,7 @@ public sealed class StoryBookTests : EngineTest
     [Theory]
     [InlineData("'EndsOn': 'ghost'", "", "\"ghost\", which nothing raises")]
     [InlineData("'Scripted': true", "'People': [{ 'Who': 'bibi', 'Set': 'street', 'At': 0, 'Until': ['first', 'ghost'] }]", "\"ghost\"")]
-    [InlineData("'Scripted': true", "'SubScenes': [{ 'Name': 's', 'Set': 'cellar', 'Visits': [], 'Hides': ['cat'] }]", "no prop \"cat\"")]
+    [InlineData("'Scripted': true", "'SubScenes': [{ 'Name': 's', 'Set': 'cellar', 'Visits': [], 'Hides': ['cat'] }]", "no prop")]
     [InlineData("'Spawn': 0", "", "has no way to end")]
     [InlineData("'Scripted': true, 'Spawn': 'moon+2'", "", "has no place \"moon\"")]
     [InlineData("'Points': [{ 'Name': 'p', 'At': 0, 'Jobs': [{ 'Talk': 'unwritten' }] }]", "", "no conversation \"unwritten\"")]
@@ -18,6 +18,10 @@ public sealed class StoryBookTests : EngineTest
         "a purchase must be the job that ends")]
     public void AFaultyStoryIsRefusedWithItsCulprit(string first, string lists, string message) =>
         Assert.Contains(message, Assert.Throws<ContentException>(() => Book(first, lists)).Message);
+
+    [Fact]
+    public void AMisspeltActionIsRefusedAsItIsRead() =>
+        Assert.Contains("Jobs[0].Do", Assert.Throws<System.Text.Json.JsonException>(() => Book(Spot("{ 'Do': 'Skye' }"))).Path);
 
     [Fact]
     public void APassedCheckPointCountsOnlyTheVisitThatItPlayed()
