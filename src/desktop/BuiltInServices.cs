@@ -20,6 +20,7 @@ public static class BuiltInServices
         var service = new Service(new ServiceOptions
         {
             DataFolder = Device.DataFolder,
+            ReplacesDamagedData = true,
             ContentFolders = [content, Content.PathOf(ShippedFolder)],
             TitleId = Settings.GetString("titleId"),
             DirectoryApiKey = Settings.GetString("directoryApiKey"),

@@ -15,7 +15,7 @@ public sealed class Service : IDisposable
     public Service(ServiceOptions options)
     {
         _options = options;
-        _database = new Database(options.DataFolder);
+        _database = new Database(options);
         _content = new ContentLibrary(options.ContentFolders);
 
         var players = new Players(_database, options.Random);

@@ -6,6 +6,9 @@ public sealed class ServiceOptions
     /// <summary>Where the database lives. With none, it is kept in memory.</summary>
     public required string? DataFolder { get; init; }
 
+    /// <summary>Whether a damaged database is set aside and a new one begun. A server leaves that to whoever runs it.</summary>
+    public bool ReplacesDamagedData { get; init; }
+
     /// <summary>A file is taken from the first of these that has it.</summary>
     public required IReadOnlyList<string> ContentFolders { get; init; }
 

@@ -146,6 +146,17 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
+    public void A_name_that_the_account_has_not_heard_is_sent_at_sign_in_and_only_then()
+    {
+        Play("pref UserName \"مینا\"", "pref UserPlayfabId \"OnAnotherServer\"", "pref HLXK-UplodedProfile 1");
+        Launch();
+        Relaunch();
+
+        Assert.Equal(("مینا", 0, 0), LookUpSelf());
+        Assert.Equal(1, _server.RequestsWith("update-user-data"));
+    }
+
+    [Fact]
     public void Title_data_is_applied_and_a_value_that_is_no_number_changes_nothing()
     {
         Launch();

@@ -36,6 +36,19 @@ public sealed class AdvertTests : GameTest
     }
 
     [Fact]
+    public void The_game_stands_still_behind_an_advert()
+    {
+        Start();
+        Ask();
+        float shownAt = Time.Now;
+        Run(2);
+        Assert.Equal(shownAt, Time.Now);
+
+        Play("tap advert/close", "wait 1");
+        Assert.True(Time.Now > shownAt);
+    }
+
+    [Fact]
     public void The_daily_limit_holds_until_the_day_changes()
     {
         Start();

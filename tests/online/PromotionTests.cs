@@ -66,6 +66,29 @@ public sealed class PromotionTests : ProductServerTest
     }
 
     [Fact]
+    public void Pictures_without_end_do_not_fill_the_memory()
+    {
+        Start();
+        var cache = new Game.Online.DownloadCache("cache", budgetBytes: 1000);
+        string address = OnlineServices.AddressOf("/Products/welcome-top.jpg");
+        var first = cache.LoadPicture(address);
+        Run(1);
+
+        Assert.NotNull(first.Value);
+        Assert.True(cache.LoadPicture(address) is { IsDone: true, Value: null });
+    }
+
+    [Fact]
+    public void A_huge_reward_does_not_empty_the_purse()
+    {
+        string[] banner = File.ReadAllLines(Content.PathOf($"services/{Promotions}"));
+        Serve(Promotions, [.. banner.Select(line => line == "500" ? int.MaxValue.ToString() : line)]);
+        Play("pref UserName \"سارا\"", "pref welcomecla 0", "until logo", "tap logo", "tap promotion-banner/accept");
+
+        Assert.True(MainManager.Instance.Coin > 1_000_000);
+    }
+
+    [Fact]
     public void The_last_banner_shows_as_often_and_as_far_apart_as_it_says()
     {
         Serve(Promotions, [.. Banner(type: "1", end: "next"), .. Banner(type: "?", repeat: "3", gap: "20")]);

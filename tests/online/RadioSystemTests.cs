@@ -38,6 +38,16 @@ public sealed class RadioSystemTests : ProductServerTest
         Assert.Equal([false, false, false, false], Station.SaveFeedList.Select(feed => feed.Saved));
     }
 
+    [Fact]
+    public void Damaged_data_of_the_built_in_services_is_set_aside_and_the_radio_plays_on()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, "services.db"), new string('x', 4096));
+        Start();
+
+        Assert.NotEmpty(Station.RadioVoices);
+        Assert.Single(Directory.GetFiles(DataFolder, "services.db.damaged-*"));
+    }
+
     private static IEnumerable<string> Programmes() =>
         Station.RadioVoices.Select(part => $"{part.Node.Name}: {string.Join(' ', part.ClipList.Select(clip => clip.Name))}");
 }

@@ -25,6 +25,13 @@ public static class Time
 
     public static int Frame => Current.Value.Frame;
 
+    /// <summary>How many <see cref="TimeHold"/>s are enabled.</summary>
+    internal static int Holds
+    {
+        get => Current.Value.Holds;
+        set => Current.Value.Holds = value;
+    }
+
     internal static double PreciseNow => Current.Value.Now;
 
     internal static double PreciseUnscaledNow => Current.Value.UnscaledNow;
@@ -33,7 +40,7 @@ public static class Time
     {
         var state = Current.Value;
         state.UnscaledDelta = Math.Clamp(seconds, 0, LongestFrameSeconds);
-        state.Delta = state.UnscaledDelta * state.Scale;
+        state.Delta = state.Holds > 0 ? 0 : state.UnscaledDelta * state.Scale;
         state.UnscaledNow += state.UnscaledDelta;
         state.Now += state.Delta;
         state.Frame++;
@@ -47,5 +54,6 @@ public static class Time
         public double Now;
         public double UnscaledNow;
         public int Frame;
+        public int Holds;
     }
 }

@@ -4,11 +4,15 @@ using Microsoft.Data.Sqlite;
 namespace Kavrin.Services;
 
 /// <summary>The SQLite file, used by one call at a time. Statements name their values $1, $2 and so on.</summary>
-internal sealed class Database(string? folder) : IDisposable
+internal sealed class Database(ServiceOptions options) : IDisposable
 {
     public const string FileName = "services.db";
 
     private const int LongestWaitSeconds = 5;
+
+    // SQLite's result codes.
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -71,7 +75,25 @@ internal sealed class Database(string? folder) : IDisposable
 
     private SqliteConnection Open()
     {
-        string source = folder == null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        if (options.DataFolder == null)
+            return Open(":memory:");
+
+        string path = Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, FileName);
+        try
+        {
+            return Open(path);
+        }
+        catch (SqliteException exception) when (options.ReplacesDamagedData && exception.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            string kept = $"{path}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
+            File.Move(path, kept);
+            options.ReportFault($"The service's data was damaged and is kept as {kept}: {exception.Message}");
+            return Open(path);
+        }
+    }
+
+    private static SqliteConnection Open(string source)
+    {
         var address = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = LongestWaitSeconds };
         var connection = new SqliteConnection(address.ToString());
         try

@@ -114,7 +114,7 @@ public sealed partial class UserManager
         if (!TryTakeNumber(result.Fields))
             return;
 
-        CurrentLoginState = LoginState.Online;
+        GoOnline();
         CreatedPhone = true;
         RegisterPhoneNumber(PhoneNumber, MyUsers.BackendId);
         GetServerTitleData();

@@ -79,6 +79,10 @@ public sealed partial class UserManager : Singleton<UserManager>
 
     private void CompleteSignIn(SignInResult result)
     {
+        // A save that meets a new account, as on a change of server, has told that one nothing yet.
+        if (result.PlayerId != MyUsers.BackendId)
+            ProfileUploded = false;
+
         MyUsers.BackendId = result.PlayerId;
         if (result.NewlyCreated)
             MakePhoneNumberCloudServer();
@@ -92,8 +96,16 @@ public sealed partial class UserManager : Singleton<UserManager>
         UserData = userData;
         Log.Info($"User data: {string.Join(", ", userData.Keys)}");
         TakeOverNumbers();
-        CurrentLoginState = LoginState.Online;
+        GoOnline();
         ConvertResultToData();
+    }
+
+    /// <summary>The name is asked for only once, so one that was chosen while offline is sent now.</summary>
+    private void GoOnline()
+    {
+        CurrentLoginState = LoginState.Online;
+        if (MyUsers.Name != "" && !ProfileUploded)
+            SaveUserInformation();
     }
 
     private void ApplyTitleData(IReadOnlyDictionary<string, string> titleData)

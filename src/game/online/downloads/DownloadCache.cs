@@ -6,8 +6,11 @@ namespace Kavrin.Game.Online;
 /// A folder below the data folder that keeps downloads under their own file names. The addresses come from a server, so only a web
 /// address that ends in a plain file name is followed. Files are read and decoded off the main thread.
 /// </summary>
-public sealed partial class DownloadCache(string folder)
+/// <param name="budgetBytes">What is loaded stays in memory, so once it takes this much, nothing more is loaded.</param>
+public sealed partial class DownloadCache(string folder, long budgetBytes = 256 << 20)
 {
+    private long _loadedBytes;
+
     /// <summary>The last segment of the address's path, unchecked.</summary>
     public static string FileNameOf(string address)
     {
@@ -41,7 +44,12 @@ public sealed partial class DownloadCache(string folder)
     public Download<PixelPicture> LoadPicture(string address)
     {
         byte[] png = [];
-        return Load(address, PictureCodec.Decode, ReadDownloaded, (path, _) => TryWrite(path, file => File.WriteAllBytes(file, png)));
+        return Load(
+            address,
+            readKept: PictureCodec.Decode,
+            ReadDownloaded,
+            keep: (path, _) => TryWrite(path, file => File.WriteAllBytes(file, png)),
+            bytesOf: picture => picture.Pixels.Length);
 
         PixelPicture? ReadDownloaded(byte[] file)
         {
@@ -55,13 +63,16 @@ public sealed partial class DownloadCache(string folder)
     /// Reads the kept file or, if there is no sound one, the address. A reader answers bad data with null or an
     /// <see cref="InvalidDataException"/>. <paramref name="keep"/> is given a fresh download and its path, on the main thread.
     /// </summary>
-    public Download<T> Load<T>(string address, Func<byte[], T?> readKept, Func<byte[], T?> readDownloaded, Action<string, T> keep)
+    public Download<T> Load<T>(
+        string address, Func<byte[], T?> readKept, Func<byte[], T?> readDownloaded, Action<string, T> keep, Func<T, long> bytesOf)
         where T : class
     {
         var download = new Download<T>();
         string? path = PathOf(address);
         if (!MayFollow(address))
             download.Fail("not the web address of a plain file");
+        else if (_loadedBytes >= budgetBytes)
+            download.Fail("too much has been loaded already");
         else if (File.Exists(path))
             Background.Run(() => TryRead(() => readKept(File.ReadAllBytes(path))), OnKeptRead);
         else
@@ -71,7 +82,7 @@ public sealed partial class DownloadCache(string folder)
         void OnKeptRead(T? value)
         {
             if (value != null)
-                download.Succeed(value);
+                Succeed(value);
             else
                 Http.Get(address, OnReply);
         }
@@ -94,6 +105,12 @@ public sealed partial class DownloadCache(string folder)
 
             if (path != null)
                 keep(path, value);
+            Succeed(value);
+        }
+
+        void Succeed(T value)
+        {
+            _loadedBytes += bytesOf(value);
             download.Succeed(value);
         }
     }

@@ -5,10 +5,10 @@ public sealed class RadioSystem : Singleton<RadioSystem>
 {
     private const string VoicePrefix = "voicepart";
 
-    /// <summary>Every clip stays in memory, so a list without end is cut off.</summary>
+    /// <summary>Every clip costs a request, so a list without end is cut off.</summary>
     private const int MostClips = 200;
 
-    private static readonly DownloadCache Cache = new("VentelGames/KavrinAudio");
+    private readonly DownloadCache _cache = new("VentelGames/KavrinAudio");
 
     public enum DownloadState { Offline, Downloading, DownloadFinished, DownloadError }
 
@@ -92,11 +92,12 @@ public sealed class RadioSystem : Singleton<RadioSystem>
     private Download<SoundClip> LoadClip(string address)
     {
         string name = DownloadCache.FileNameOf(address);
-        return Cache.Load(
+        return _cache.Load(
             address,
             readKept: file => WavFile.Read(name, file),
             readDownloaded: file => MpegAudio.Decode(name, file),
-            keep: (path, clip) => SaveFeedList.Add(new SaveFeed(path, clip)));
+            keep: (path, clip) => SaveFeedList.Add(new SaveFeed(path, clip)),
+            bytesOf: clip => (long)clip.SampleCount * sizeof(short));
     }
 
     /// <summary>The addresses of one programme's clips.</summary>

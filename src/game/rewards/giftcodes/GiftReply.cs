@@ -34,7 +34,7 @@ public static class GiftReply
         while (lines.ReadLine() is { } line)
         {
             if (line.StartsWith(EndOfGift, StringComparison.Ordinal))
-                return new GiftStruct(category, item, string.Join(Environment.NewLine, reason));
+                return new GiftStruct(category, ServedReward.Limit(item), string.Join(Environment.NewLine, reason));
             reason.Add(line);
         }
 

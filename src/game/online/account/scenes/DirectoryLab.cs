@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Online;
 
-/// <summary>The scene of <see cref="SceneController2"/>. Only a playtest's <c>scene</c> line opens it.</summary>
+/// <summary>The scene of <see cref="SceneController2"/>. The development scene opens it.</summary>
 public static class DirectoryLab
 {
     public const string SceneName = "DirectoryLab";

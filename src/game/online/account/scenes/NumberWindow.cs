@@ -11,7 +11,7 @@ public static class NumberWindow
             "number-page",
             Fa("شماره‌ی من"),
             new SheetOptions { Width = 770, SortOrder = sortOrder, Close = () => Page().Close() },
-            Kit.Line(Fa("این شماره رو به دوستات بده؛ هر کی توی بازی بگیردش، یه جایزه می‌بری!"), 20),
+            Explanation(),
             Screen(out var number),
             Kit.Row(Slot("gift-1", out var first), Slot("gift-2", out var second), Slot("gift-3", out var third)),
             Kit.Row(
@@ -22,6 +22,11 @@ public static class NumberWindow
 
         static UserManagerPlayerDetailPage Page() => UserManager.Instance.MyDetailPage;
     }
+
+    /// <summary>The built-in services know no other player, so the page must not promise a call.</summary>
+    private static Node Explanation() => OnlineServices.AreBuiltIn
+        ? Kit.Line(Fa("الان تنها بازی می‌کنی؛ دوستات فقط روی سرور مشترک می‌تونن بهت زنگ بزنن."), 20).Tinted(Palette.Pomegranate)
+        : Kit.Line(Fa("این شماره رو به دوستات بده؛ هر کی توی بازی بگیردش، یه جایزه می‌بری!"), 20);
 
     private static Node Screen(out Label number) => new Node(
         "screen",

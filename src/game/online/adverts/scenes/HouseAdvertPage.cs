@@ -23,6 +23,7 @@ public static class HouseAdvertPage
             "advert",
             new Canvas(SortOrder.Advert),
             new Blocker(),
+            new TimeHold(),
             new SoundSource(Sounds.Reveal) { PlayOnEnable = true, Group = SoundGroup.Interface },
             Kit.Backdrop(),
             Kit.Rays(Palette.Sky.WithAlpha(0.4f), 1300).At(-300, 10),

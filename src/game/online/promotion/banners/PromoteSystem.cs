@@ -3,8 +3,8 @@ namespace Kavrin.Game.TovanPT;
 /// <summary>Loads the menus' banner and the games of the promotion store, with their pictures, when the game starts.</summary>
 public sealed class PromoteSystem : Singleton<PromoteSystem>
 {
-    private static readonly DownloadCache BannerPictures = new("TovanVentelAdsPoster");
-    private static readonly DownloadCache Icons = new("TovanVentelAds");
+    private readonly DownloadCache _bannerPictures = new("TovanVentelAdsPoster");
+    private readonly DownloadCache _icons = new("TovanVentelAds");
 
     private bool _isLandscape;
 
@@ -110,15 +110,15 @@ public sealed class PromoteSystem : Singleton<PromoteSystem>
 
     private IEnumerable<Wait> LoadPictures(BannerInfo info)
     {
-        yield return Load(BannerPictures, _isLandscape ? info.imageUrl_landscape : info.imageUrl_portrait, out var picture);
+        yield return Load(_bannerPictures, _isLandscape ? info.imageUrl_landscape : info.imageUrl_portrait, out var picture);
         info.image = PictureOf(picture, "The banner");
-        yield return Load(BannerPictures, info.imageUrl_topBanner, out var top);
+        yield return Load(_bannerPictures, info.imageUrl_topBanner, out var top);
         info.topImage = PictureOf(top, "The store's banner");
         isBannerReady = info.image != null || info.topImage != null;
 
         foreach (var game in games)
         {
-            yield return Load(Icons, game.imageUrl, out var icon);
+            yield return Load(_icons, game.imageUrl, out var icon);
             game.image = PictureOf(icon, game.id);
         }
 

@@ -50,7 +50,7 @@ public sealed record PromotionFile(BannerInfo Banner, List<GameInfo> Games)
             cafeUrl = list.ReadLine(),
             myketUrl = list.ReadLine(),
             baseUrl = list.ReadLine(),
-            rewardCoin = Math.Max(0, ReadNumber(list)),
+            rewardCoin = ServedReward.Limit(ReadNumber(list)),
             rewardID = list.ReadLine(),
         };
     }

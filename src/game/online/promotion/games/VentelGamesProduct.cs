@@ -3,7 +3,7 @@ namespace Kavrin.Game.VentelGames;
 /// <summary>Loads the list of our other games with their posters, and shows them in turn between scenes.</summary>
 public sealed class VentelGamesProduct : Singleton<VentelGamesProduct>
 {
-    private static readonly DownloadCache Posters = new("VentelGames");
+    private readonly DownloadCache _posters = new("VentelGames");
 
     /// <summary>Indexes of the games that have a poster.</summary>
     private readonly List<int> _loadedGames = [];
@@ -89,7 +89,7 @@ public sealed class VentelGamesProduct : Singleton<VentelGamesProduct>
             if (game.id.Equals(bundleID, StringComparison.OrdinalIgnoreCase))
                 continue;
 
-            var poster = Posters.LoadPicture(game.imageUrl);
+            var poster = _posters.LoadPicture(game.imageUrl);
             yield return poster.UntilDone;
             if (poster.Value == null)
             {

@@ -5,7 +5,7 @@ public static class OtherGamesScreen
 {
     public static Node Build(VentelGames.GameInfo game, Action done)
     {
-        var screen = new Node("other-games", new Canvas(SortOrder.Advert), new Blocker(), Kit.Backdrop()).Stretched();
+        var screen = new Node("other-games", new Canvas(SortOrder.Advert), new Blocker(), new TimeHold(), Kit.Backdrop()).Stretched();
         VentelGames.OtherGamesSceneController Controller() => screen.Get<VentelGames.OtherGamesSceneController>();
 
         var landscape = Kit.Column(Poster(960, out var widePoster), Kit.Row(Download(out var wideButton), Back()).Spaced(24));
