@@ -261,4 +261,17 @@ public sealed class TaxiMotionTests : TaxiTest
 
         Assert.InRange(Taxi.ExhaustManager.MySmokes.Count(smoke => smoke.Node.Active), 4, 12);
     }
+
+    [Fact]
+    public void ATimedStartNeedsNoPedalAndWearsThePlugsOnce()
+    {
+        Park();
+        float plugs = Car.PileValue;
+
+        Taxi.StartRoutine(Taxi.WaitForStartCar(1));
+        RunUntil(() => State == CarState.Idle);
+
+        float ratio = DataBase.Instance.MyRepairMans[DataBase.Instance.CurrentRepairMan].Ratio;
+        Assert.Equal(plugs - Taxi.MyConsumer.PileReduceValue * ratio, Car.PileValue, 0.001);
+    }
 }

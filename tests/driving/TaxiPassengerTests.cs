@@ -138,6 +138,32 @@ public sealed class TaxiPassengerTests : TaxiTest
         Assert.Same(Drive.MyCameraSystem.GameMainCamera, Camera.Main);
     }
 
+    [Fact]
+    public void ASecondChanceFreesTheSeatOfOneWhoWaitedWithAParcel()
+    {
+        Roll(EveryoneHasAParcel);
+        WaitWithParcel();
+        Taxi.Crash(CrashType.Backward, null);
+
+        TakeSecondChance();
+
+        Assert.Empty(Taxi.MyPassengers);
+    }
+
+    [Fact]
+    public void NobodyBoardsWhileTheDriverIsOutAndAnArrestCallsHimBack()
+    {
+        Roll();
+        Halt();
+        Taxi.GetOutDriver();
+        Put<Passenger>(Street.PassnegerDetail, 1);
+        Run(2);
+        Assert.Equal((CarState.DriverOut, 0), (State, Taxi.MyPassengers.Count));
+
+        Taxi.PoliceDetectMe();
+        Assert.Same(Drive.MyCameraSystem.GameMainCamera, Camera.Main);
+    }
+
     private Passenger StopBeside(float metresAhead = 1)
     {
         Halt();

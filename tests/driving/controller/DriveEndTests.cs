@@ -130,4 +130,54 @@ public sealed class DriveEndTests : EmptyRoadTest
         Assert.False(Result.OfferShowObject.IsShown);
         Assert.Equal(0, StatisticsData.Instance.GetValue(SDType.PlayCount));
     }
+
+    [Fact]
+    public void TheNoBrakeGameWaitsForAnAdvertToEnd()
+    {
+        BeginDrive(game =>
+        {
+            game.MiniGameNoneBrake = true;
+            InterestialAdManager.Instance.ShowAd((_, _) => { }, isForce: true);
+        });
+        Run(3);
+        Assert.InRange(Taxi.TotalDistance, 0, 1);
+
+        Play("gone advert", "wait 0.5");
+        Assert.Equal(CarState.SpeedUp, Taxi.CurrentCarState);
+    }
+
+    [Theory]
+    [InlineData(true, "tap pay", GameState.Play)]
+    [InlineData(true, "tap decline", GameState.GameOver)]
+    [InlineData(false, "tap decline", GameState.GameOver)]
+    public void ACrashAroundAnArrestDoesNotEndTheDriveTwice(bool crashesFirst, string answer, GameState outcome)
+    {
+        BeginDrive();
+        Drive.PlayerEmalGhanoon();
+        if (crashesFirst)
+            Taxi.Crash(CrashType.Forward, null);
+        Drive.PlayerWasted();
+        Play(answer);
+        if (!crashesFirst)
+            Taxi.Crash(CrashType.Forward, null);
+
+        Run(2);
+
+        Assert.Equal(outcome, Drive.CurrentGameState);
+    }
+
+    [Fact]
+    public void AnOfferWithNoDiscountSpeaksOfNone()
+    {
+        BeginDrive();
+        var catalogue = DataBase.Instance;
+        foreach (var item in (DataBase.StoreItem[])[.. catalogue.Car, .. catalogue.Drivers, .. catalogue.Musics, .. catalogue.Horns])
+            item.Purchased = true;
+        Crash();
+
+        Play("tap decline", "until result");
+
+        Assert.False(Result.OfferShowObject.IsShown);
+        Assert.DoesNotContain("%", Result.OfferDescription.Text);
+    }
 }

@@ -71,13 +71,29 @@ public sealed class DriveEventTests : EmptyRoadTest
     }
 
     [Fact]
+    public void EachPassengersArrowGetsItsWholeTime()
+    {
+        BeginDrive();
+        var arrows = Drive.Node.Add(new ArrowSystem { ArrowRight = new Node("right"), ArrowLeft = new Node("left") });
+        arrows.Active(right: true);
+        Run(4);
+        arrows.Deactive();
+        arrows.Active(right: true);
+
+        Run(5);
+        Assert.True(arrows.ArrowRight.Active);
+        Run(1.1f);
+        Assert.False(arrows.ArrowRight.Active);
+    }
+
+    [Fact]
     public void TheWaitBetweenAdvertsSurvivesARestart()
     {
         static TimeWaiter Waiter() => new() { MinimumTimeForWatchAd = 600, PercentImage = new Image() };
         Boot("scene Loader");
         Assert.True(Waiter().CanShow);
 
-        Waiter().SetNewTime();
+        RewardVideo.Settle(AdShowResult.Showed);
         Play("wait 0.1", "restart", "wait 0.1", "clock +590");
         Assert.False(Waiter().CanShow);
 

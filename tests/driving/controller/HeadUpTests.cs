@@ -146,4 +146,28 @@ public sealed class HeadUpTests : EmptyRoadTest
         Play("tap information/ok");
         Assert.Equal(1, Time.Scale);
     }
+
+    [Fact]
+    public void LeavingThePausePageForTheCityClearsTheMix()
+    {
+        BeginDrive();
+        Play("tap pause");
+        Assert.Equal(MixerSnapshot.Muffled, Mixer.Snapshot);
+
+        Play("tap paused/city", "until Story_City", "wait 1");
+        Assert.Equal((MixerSnapshot.Normal, 1f), (Mixer.Snapshot, Time.Scale));
+    }
+
+    [Fact]
+    public void GasHeldThroughAJumpStillCountsOnLanding()
+    {
+        BeginDrive();
+        RollOff();
+        Play("keydown Up", "wait 1");
+
+        Taxi.Jump();
+        RunUntil(() => Taxi.CurrentCarState != CarState.Jump);
+
+        Assert.Equal(CarState.SpeedUp, Taxi.CurrentCarState);
+    }
 }

@@ -114,7 +114,7 @@ public sealed partial class Passenger : EnvironmentObject
     protected override void OnTriggerEnter(Box other)
     {
         if (other.Tag == RoadTags.Player && CurrentPassenger == StatePassenger.ReadyForEntering)
-            CarControler.Instance.DetectPassenger = this;
+            CarControler.Instance.UseMeForPassenger(this);
     }
 
     protected override void OnTriggerExit(Box other)

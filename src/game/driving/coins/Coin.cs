@@ -61,7 +61,8 @@ public sealed class Coin : EnvironmentObject
 
         var taxi = CarControler.Instance;
         float taxiZ = taxi.Node.Position.Z;
-        if (CurrentLineNumber == EnvironmentAdmin.Instance.MyLineManager.CurrentLine && HasReached(MathF.Min(_lastTaxiZ, taxiZ), taxiZ))
+        bool isInLane = CurrentLineNumber == EnvironmentAdmin.Instance.MyLineManager.CurrentLine;
+        if (isInLane && HasReached(MathF.Min(_lastTaxiZ, taxiZ), taxiZ))
             Take(inFlight: _isJumpCoin && taxi.CurrentCarState == CarState.Jump);
         _lastTaxiZ = taxiZ;
     }

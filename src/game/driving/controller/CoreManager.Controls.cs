@@ -3,15 +3,16 @@ namespace Kavrin.Game.Driving;
 // What the head-up controls and the swipes do.
 public sealed partial class CoreManager
 {
-    private const int LaneToTheRight = 1;
-    private const int LaneToTheLeft = 2;
-
     /// <summary>How far ahead the traffic hears the horn, in metres.</summary>
     private const float HornReach = 30;
 
     public void ActiveGetOutButton() => MyGamePlayHUD.SetActiveGetOutButton();
 
     public void DeActiveGetOutButton() => MyGamePlayHUD.SetDeActiveGetOutButton();
+
+    public void DriverIsNearCar() => MyGamePlayHUD.DriverNearTheCar();
+
+    public void DriverNotNearCar() => MyGamePlayHUD.DriverNotNearTheCar();
 
     public void OnHornHurryUpCars()
     {
@@ -45,7 +46,7 @@ public sealed partial class CoreManager
     private void OnSwipe(SwipeX swipe)
     {
         if (!IsTutorialRunning)
-            MyCarController.OnChangeLineClick(swipe == SwipeX.Left ? LaneToTheLeft : LaneToTheRight);
+            MyCarController.OnChangeLineClick(swipe == SwipeX.Left ? CarControler.ToTheLeft : CarControler.ToTheRight);
     }
 
     private void OnGetOut()

@@ -6,6 +6,15 @@ public sealed partial class CoreManager
     /// <summary>How much road is cleared ahead for a second chance, in metres.</summary>
     private const float ClearedRoad = 50;
 
+    /// <summary>False from the second-chance page on: nothing that happens in the street may then end the drive again.</summary>
+    public bool IsOnTheRoad => CurrentGameState is GameState.Play or GameState.Pause;
+
+    /// <summary>The player has seen the crash.</summary>
+    public void CrashEnded() => LeaveTheRoad(IsMinigame ? GameState.GameOver : GameState.Repechage);
+
+    /// <summary>The arrest is over.</summary>
+    public void PlayerWasted() => LeaveTheRoad(GameState.Repechage);
+
     public void TryAgain()
     {
         CurrentGameState = GameState.Play;
@@ -60,5 +69,11 @@ public sealed partial class CoreManager
     {
         var player = PlayerInformation.Instance;
         return player.Adveritised && PlayerInformation.NowSeconds >= player.CurrentAds.SetedTime + player.CurrentAds.EndTimeLength;
+    }
+
+    private void LeaveTheRoad(GameState next)
+    {
+        if (IsOnTheRoad)
+            CurrentGameState = next;
     }
 }

@@ -69,9 +69,6 @@ public sealed partial class CoreManager
     /// <summary>The police have caught the taxi.</summary>
     public void PlayerEmalGhanoon() => MyCarController.PoliceDetectMe();
 
-    /// <summary>The arrest is over.</summary>
-    public void PlayerWasted() => CurrentGameState = GameState.Repechage;
-
     public void MakeTireTrail() => MyTireTrail.MakeTireTrail();
 
     public void ShowTurnOffMessage() => MyGamePlayHUD.MyCloudMessage.Show();

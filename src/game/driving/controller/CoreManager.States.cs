@@ -106,11 +106,20 @@ public sealed partial class CoreManager
     {
         var taxi = MyCarController;
         MyEnvironmentAdmin.UpdatePlayerPosition(taxi.MyZ, taxi.CarTransform.Position.Z);
-        if (IsNoBrake && !SceneLoader.Instance.IsPageActive)
-            taxi.AccelerationOn();
+        if (IsNoBrake)
+            DriveWithoutBrakes();
 
         ShowPages(PauseHUDState.Resume, controls: IsNoBrake ? GamePlayHUDState.Hide : ControlsFor(taxi.CurrentCarState));
         SpeedBoard.SetNumber(taxi.Speed * CarControler.BoardUnitsPerSpeed, "0.0");
+    }
+
+    /// <summary>An advert can outlast the scene switch that brought it, and the run must not begin behind it.</summary>
+    private void DriveWithoutBrakes()
+    {
+        if (InterestialAdManager.Instance.IsShowing)
+            MyCarController.Speed = 0;
+        else if (!SceneLoader.Instance.IsPageActive)
+            MyCarController.AccelerationOn();
     }
 
     private void ShowPages(

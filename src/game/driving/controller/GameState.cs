@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Driving;
 
-/// <summary>Where a drive stands. After a crash it passes <see cref="Repechage"/> and, as each applies, the three below it.</summary>
+/// <summary>Where a drive stands. It ends by way of the second chance and, as each applies, eggs, quests and the messenger.</summary>
 public enum GameState
 {
     Play,
@@ -9,15 +9,15 @@ public enum GameState
     /// <summary>The offer of a second chance.</summary>
     Repechage,
 
-    /// <summary>The painted eggs are opened.</summary>
-    EasterEgg,
+    /// <summary>The result panel; only another scene ends it.</summary>
+    GameOver,
+
+    /// <summary>A buyer writes on the messenger about the advertised car.</summary>
+    Telegram = 5,
 
     /// <summary>The finished quests pay out.</summary>
     Quest,
 
-    /// <summary>A buyer writes on the messenger about the advertised car.</summary>
-    Telegram,
-
-    /// <summary>The result panel; only another scene ends it.</summary>
-    GameOver,
+    /// <summary>The painted eggs are opened.</summary>
+    EasterEgg,
 }

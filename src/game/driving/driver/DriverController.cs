@@ -169,14 +169,13 @@ public sealed class DriverController : Singleton<DriverController>
 
     private void CheckNearTaxi()
     {
-        var controls = CoreManager.Instance.MyGamePlayHUD;
         if (MetresFromTaxi >= DistanceToCarCameraZoom)
         {
-            controls.DriverNotNearTheCar();
+            CoreManager.Instance.DriverNotNearCar();
             return;
         }
 
-        controls.DriverNearTheCar();
+        CoreManager.Instance.DriverIsNearCar();
         if (CurrentShipment != ShipmentState.OnPlayerHand || !_getInEnded)
             return;
 

@@ -9,7 +9,11 @@ public sealed class AirTrailSystem : Component
 
     public required Trail[] MyAirTrails { get; init; }
 
-    public bool Active { get; set; }
+    public bool Active { get; private set; }
+
+    public void Activate() => Active = true;
+
+    public void Deactive() => Active = false;
 
     protected override void OnUpdate()
     {

@@ -35,6 +35,13 @@ public sealed class ExhaustScript : Component
         _lastCreateTime = Time.Now;
     }
 
+    /// <summary>Frees a puff after that many seconds, whatever its animation does.</summary>
+    public IEnumerable<Wait> WaitForDeactive(float t, int i)
+    {
+        yield return Wait.Seconds(t);
+        MySmokes[i].Node.Active = false;
+    }
+
     protected override void OnStart()
     {
         MySmokes = [.. Enumerable.Range(0, PuffCount).Select(_ => PuffTemplate())];

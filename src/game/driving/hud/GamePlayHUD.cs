@@ -127,6 +127,9 @@ public sealed partial class GamePlayHUD : Component
             GasAccText.Text = state == Start ? StartLabel : GasLabel;
 
         SpeedBoard.Active = TotalDistanceObj.Active = GetOutDriverButton.Node.Active = isAtTheWheel || state == WaitForGetOutOrGo;
+
+        // Faded and not hidden, which would restart its animator. It would peep out from behind a page's title.
+        MirrorObject.Opacity = state == Hide ? 0 : 1;
         Arrows.Active = state == DriverOut;
         CloudObj.Active = state == WaitForGetOutOrGo;
         GetoOutButtonAnimator.SetBool("Dance", state == WaitForGetOutOrGo);

@@ -36,6 +36,20 @@ public sealed class HUDSectionPreview : Component
             ShowSign(type);
     }
 
+    public void SetTrafficLightState(TrafficLightState s) => LightAniamator.SetInt("State", (int)s + 1);
+
+    /// <summary>The border's colour for that sign; white for one that has none.</summary>
+    public Color GetColor(TrafficBoardType type)
+    {
+        foreach (var board in MyTrafficBoards)
+        {
+            if (board.Type == type)
+                return board.BorderColor;
+        }
+
+        return Color.White;
+    }
+
     protected override void OnUpdate()
     {
         if (_currentSection == null)
@@ -58,11 +72,8 @@ public sealed class HUDSectionPreview : Component
     private void ShowSign(TrafficBoardType type)
     {
         foreach (var board in MyTrafficBoards)
-        {
             board.Object.Active = board.Type == type;
-            if (board.Type == type)
-                BorderColorSystem.Instance.Show(board.BorderColor);
-        }
+        BorderColorSystem.Instance.Show(GetColor(type));
     }
 
     private void ShowLight()
@@ -70,7 +81,7 @@ public sealed class HUDSectionPreview : Component
         if (_currentSection?.Chunk is not { } crossroad)
             return;
 
-        LightAniamator.SetInt("State", (int)crossroad.MyCurrentTrafficLightState + 1);
+        SetTrafficLightState(crossroad.MyCurrentTrafficLightState);
         BorderColorSystem.Instance.Show(crossroad.MyCurrentTrafficLightState);
     }
 

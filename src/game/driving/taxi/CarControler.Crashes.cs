@@ -17,6 +17,7 @@ public sealed partial class CarControler
     private static readonly string[] CrashPoses = ["CrashF", "CrashB", "CrashR", "CrashL"];
 
     private float _crashTime;
+    private Routine? _crashEnd;
 
     /// <summary>Cleared off the road by a second chance.</summary>
     public EnvironmentObject? MyObjectCrashed { get; private set; }
@@ -31,13 +32,10 @@ public sealed partial class CarControler
     public void Crash(CrashType c, EnvironmentObject? CrashObject)
     {
         bool isImmune = MainManager.Instance.MiniGameNoneBrake && Drive.DontCrash_Minigame_NoneBrake;
-        if (isImmune || CurrentCarState == CarState.Crash)
+        if (isImmune || CurrentCarState == CarState.Crash || !Drive.IsOnTheRoad)
             return;
 
-        // Left outside, the driver would keep the camera for the rest of the drive.
-        if (CurrentCarState == CarState.DriverOut)
-            CallDriverBack();
-
+        FetchDriver();
         Drive.CarCrashed();
         Sound.Crash = true;
         MyObjectCrashed = CrashObject ?? MyObjectCrashed;
@@ -45,7 +43,7 @@ public sealed partial class CarControler
         BodyAnimator.SetBool(CrashPoses[(int)c], true);
         if (c is CrashType.Forward or CrashType.Backward)
             Drive.ActiveAccidentParticle(Node.Position, c == CrashType.Forward ? FrontImpactMetres : RearImpactMetres);
-        StartRoutine(EndCrash());
+        _crashEnd = StartRoutine(EndCrash());
         MyConsumer.DamageHealth(CrashDamage);
         MyCameraSystem?.MyCameraShake.Shake();
         Say(DriverDiloges.Accident);
@@ -53,11 +51,19 @@ public sealed partial class CarControler
     }
 
     /// <summary>The police have caught the taxi.</summary>
-    public void PoliceDetectMe() => CurrentCarState = CarState.Wasted;
+    public void PoliceDetectMe()
+    {
+        FetchDriver();
+        CurrentCarState = CarState.Wasted;
+    }
 
     /// <summary>The second chance: the road is cleared and the player starts the engine again.</summary>
     public void RefreshCar()
     {
+        // The page may have come for an arrest, while a crash was still being shown.
+        _crashEnd?.Stop();
+        ClearCrashPoses();
+        LeaveShipmentOwnerBehind();
         AgainInit();
         MyObjectCrashed?.Deactive();
         MyObjectCrashed = null;
@@ -104,12 +110,15 @@ public sealed partial class CarControler
     private IEnumerable<Wait> EndCrash()
     {
         yield return Wait.Seconds(CrashPoseSeconds);
+        ClearCrashPoses();
+        yield return Wait.Seconds(CrashEndSeconds);
+        Drive.CrashEnded();
+    }
+
+    private void ClearCrashPoses()
+    {
         foreach (string pose in CrashPoses)
             BodyAnimator.SetBool(pose, false);
-
-        yield return Wait.Seconds(CrashEndSeconds);
-        bool hasSecondChance = !MainManager.Instance.MiniGameNoneBrake && !MainManager.Instance.IsPoliceGame;
-        Drive.CurrentGameState = hasSecondChance ? GameState.Repechage : GameState.GameOver;
     }
 
     /// <summary>The taxi blinks, and passes through whatever is still in its way.</summary>

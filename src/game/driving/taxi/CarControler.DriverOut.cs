@@ -52,15 +52,19 @@ public sealed partial class CarControler
             DriverController.Instance.MakeShipmentOnGround(owner);
     }
 
+    /// <summary>Left outside by a crash or an arrest, the driver would keep the camera for the rest of the drive.</summary>
+    private void FetchDriver()
+    {
+        if (CurrentCarState == CarState.DriverOut)
+            CallDriverBack();
+    }
+
     private void CallDriverBack()
     {
         Drive.DeactiveDriverCamera();
-        if (ShipmentOwner is { } owner)
-        {
+        if (ShipmentOwner != null)
             DriverController.Instance.DriverBackInCarWithoutShipment();
-            Abandon(owner);
-        }
-
+        LeaveShipmentOwnerBehind();
         Drive.RefreshMirror(MyPassengers);
     }
 
@@ -68,17 +72,16 @@ public sealed partial class CarControler
     {
         ReleaseBrakes();
         CurrentCarState = CarState.Idle;
+        LeaveShipmentOwnerBehind();
+    }
+
+    private void LeaveShipmentOwnerBehind()
+    {
         if (ShipmentOwner is not { } owner)
             return;
 
-        Abandon(owner);
-        Drive.RefreshMirror(MyPassengers);
-    }
-
-    private void Abandon(Passenger passenger)
-    {
-        Log.Info($"Removed {passenger}");
-        passenger.Refresh();
-        Unseat(passenger);
+        Log.Info($"Removed {owner}");
+        owner.Refresh();
+        PassengerJumpDown(owner);
     }
 }

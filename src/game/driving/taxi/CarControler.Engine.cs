@@ -11,6 +11,10 @@ public sealed partial class CarControler
     /// <summary>The driver grumbles at a start that takes longer.</summary>
     private const float QuickStartSeconds = 3;
 
+    // The timed start: the wait before another try, and from a good try until the taxi rolls.
+    private const float RetrySeconds = 1;
+    private const float TimedCatchSeconds = 0.5f;
+
     /// <summary>Kept when the key is let go, so that the next try goes on from there.</summary>
     private float _currentStartingTime;
 
@@ -32,12 +36,32 @@ public sealed partial class CarControler
 
     public void AccelerationOff()
     {
-        MyAirTrailSystem.Active = false;
+        MyAirTrailSystem.Deactive();
         BodyAnimator.SetBool("Shake", false);
         if (CurrentCarState == CarState.SpeedUp)
             CurrentCarState = CarState.Idle;
         else if (CurrentCarState == CarState.Starting)
             CurrentCarState = CarState.Off;
+    }
+
+    /// <summary>A start that needs no pedal: the first try comes after that many seconds, then one each second.</summary>
+    public IEnumerable<Wait> WaitForStartCar(float s)
+    {
+        yield return Wait.Seconds(s);
+        while (Rng.Value >= StartChance)
+            yield return Wait.Seconds(RetrySeconds);
+
+        MyConsumer.UsePile();
+        ExhaustManager.ChangeExhaustState(ExhaustCarStat.Starting);
+        yield return Wait.Seconds(TimedCatchSeconds);
+        EnterUnlessOutOfAction(CarState.Idle);
+    }
+
+    /// <summary>One extra chance of a stall, after that many seconds.</summary>
+    public IEnumerable<Wait> WaitForMakeRandomTurnOff(float s)
+    {
+        yield return Wait.Seconds(s);
+        MakeRandomForTurnOff();
     }
 
     /// <summary>A stall would hand the taxi to the police, or to an ambulance that it has no room to dodge beside them.</summary>
@@ -96,7 +120,7 @@ public sealed partial class CarControler
 
     private void MakeRandomForTurnOff()
     {
-        if (TutorialMode || Speed == 0 || IsPressedByPolice())
+        if (TutorialMode || !IsDriving || Speed == 0 || IsPressedByPolice())
             return;
 
         if (Rng.Value < CarItem.TurningOffCurve.Evaluate(Share(CarItem.PileValue)))

@@ -135,7 +135,11 @@ public sealed partial class CarControler
 
     private void Accelerate()
     {
-        MyAirTrailSystem.Active = Speed > AirTrailSpeedRatio * MinSpeed;
+        if (Speed > AirTrailSpeedRatio * MinSpeed)
+            MyAirTrailSystem.Activate();
+        else
+            MyAirTrailSystem.Deactive();
+
         if (Braking || HandBrake)
         {
             if (Speed == 0)
@@ -162,7 +166,7 @@ public sealed partial class CarControler
     {
         float metres = Speed * Time.Delta;
         Node.Translate(new Vector3(0, 0, CurrentCarState == CarState.Jump ? JumpSpeedRatio * metres : metres));
-        QuestManager.Instance.DistanceCovered(metres, Lane == 0 || Lane == LastLane, _questAccBool, Speed * BoardUnitsPerSpeed);
+        QuestManager.Instance.DistanceCovered(metres, _questInSideLines, _questAccBool, Speed * BoardUnitsPerSpeed);
         TotalDistance += metres;
     }
 

@@ -36,6 +36,11 @@ public sealed partial class CarControler
 
     private bool ThisIsMooiiMove { get; set; }
 
+    /// <summary>How long a lane change would take at the present speed.</summary>
+    public float _changeLineTime => Speed <= carModelObject.Tuning.RangeLevelSpeed ? SlowChangeSeconds : QuickChangeSeconds;
+
+    public bool _questInSideLines => Lane == 0 || Lane == LastLane;
+
     private int Lane => MyLineController.CurrentLine;
 
     private int LastLane => MyLineController.MyLine.Length - 1;
@@ -57,7 +62,7 @@ public sealed partial class CarControler
         MyLineController.CurrentLine += step;
         _changeFromX = Node.Position.X;
         _changeToX = MyLineController.MyLine[Lane].X;
-        _changeSeconds = Speed <= carModelObject.Tuning.RangeLevelSpeed ? SlowChangeSeconds : QuickChangeSeconds;
+        _changeSeconds = _changeLineTime;
         _changedSeconds = 0;
         ChangeLineLerp = true;
         Sound.PlayChangeLineSound();

@@ -28,8 +28,8 @@ public sealed partial class CarControler
     /// <summary>In the order in which they asked.</summary>
     public List<Passenger> WantExitPassengers { get; } = [];
 
-    /// <summary>The waiting passenger within reach, who sets it.</summary>
-    public Passenger? DetectPassenger { get; set; }
+    /// <summary>The waiting passenger within reach.</summary>
+    public Passenger? DetectPassenger { get; private set; }
 
     public DetectPassegerState CurrentDetectedPassengerState { get; private set; } = DetectPassegerState.NotAvailbe;
 
@@ -37,6 +37,8 @@ public sealed partial class CarControler
     public bool PassengerExiting { get; private set; }
 
     public Signal<Passenger> OnWantToDisembarkEvent { get; } = new();
+
+    public void UseMeForPassenger(Passenger p) => DetectPassenger = p;
 
     public void DontUseMeForPassenger(Passenger p)
     {
@@ -60,6 +62,15 @@ public sealed partial class CarControler
         Unseat(p);
     }
 
+    /// <summary>Frees the seat of a passenger who gets no drop-off.</summary>
+    public void PassengerJumpDown(Passenger p)
+    {
+        Unseat(p);
+        Drive.RefreshMirror(MyPassengers);
+    }
+
+    public void PassengerEnter() => CurrentCarState = CarState.PassengerEntering;
+
     private void Unseat(Passenger passenger)
     {
         MyPassengers.Remove(passenger);
@@ -69,7 +80,8 @@ public sealed partial class CarControler
 
     private void CheckBoarding()
     {
-        if (IsOutOfAction)
+        // A brake may still be held while the driver is out.
+        if (IsOutOfAction || CurrentCarState == CarState.DriverOut)
             return;
 
         if (MyPassengers.Count >= PassengerCapacityMax)
@@ -120,7 +132,7 @@ public sealed partial class CarControler
             if (isSeated)
                 PassengerEnterEnd(shipment, type, p, byHorn);
         });
-        CurrentCarState = CarState.PassengerEntering;
+        PassengerEnter();
     }
 
     private void PassengerEnterEnd(bool shipment, PassengerType type, Passenger p, bool byHorn)

@@ -47,6 +47,9 @@ public sealed partial class CarControler
 
     public float MaxSpeed { get; private set; }
 
+    /// <summary>The chance that one try of the starter catches.</summary>
+    public float StartChance { get; private set; }
+
     /// <summary>How many seconds the starter must crank.</summary>
     public float StartingCarTime { get; private set; }
 
@@ -79,7 +82,8 @@ public sealed partial class CarControler
             tuning.MaxSpeed,
             (wear.InfluxOilOnMaxSpeedPercent, CarItem.OilValue),
             (wear.InfluxTireOnMaxSpeedPercent, CarItem.TireValue));
-        StartingCarTime = DrawCrankSeconds(tuning.StartChance * Share(CarItem.PileValue) * wear.InfluxPilOnStartPercent);
+        StartChance = tuning.StartChance * Share(CarItem.PileValue) * wear.InfluxPilOnStartPercent;
+        StartingCarTime = DrawCrankSeconds(StartChance);
         float brakeSeconds = Worn(
             tuning.BrakeReduceSpeedTime,
             (wear.InfluxTireOnBrakeTimePercent, CarItem.TireValue),

@@ -16,6 +16,12 @@ public sealed class Consumer : Component
     /// <summary>For every start of the engine.</summary>
     public float PileReduceValue { get; init; } = 2;
 
+    /// <summary>For a braking whose length is not given.</summary>
+    public float BreakePadReduceValue { get; init; } = 0.02f;
+
+    /// <summary>For a blow whose force is not given.</summary>
+    public float HealthReduceValue { get; init; } = 2;
+
     private static float Ratio => DataBase.Instance.MyRepairMans[DataBase.Instance.CurrentRepairMan].Ratio;
 
     public void UseOil() => Wear(Consumables.Oil, OilReduceValue);
@@ -26,10 +32,15 @@ public sealed class Consumer : Component
 
     public void UsePile() => Wear(Consumables.Pile, PileReduceValue);
 
-    public void UseBreakePad(float meter) =>
-        Car.BreakePadValue = MathF.Max(0, Car.BreakePadValue - meter * PadWearPerMetre * Ratio);
+    public void UseBreakePad() => WearPads(BreakePadReduceValue);
+
+    public void UseBreakePad(float meter) => WearPads(meter * PadWearPerMetre);
+
+    public void DamageHealth() => DamageHealth(Car.Health < HealthReduceValue ? Car.Health : HealthReduceValue * Ratio);
 
     public void DamageHealth(float s) => Car.Health = MathF.Max(0, Car.Health - s);
+
+    private void WearPads(float amount) => Car.BreakePadValue = MathF.Max(0, Car.BreakePadValue - amount * Ratio);
 
     /// <summary>A part with less than one step left is used up, however good its repairman.</summary>
     private void Wear(Consumables part, float amount)

@@ -17,7 +17,8 @@ public sealed class TimeWaiter : Component
 
     private static long SecondsWaited => PlayerInformation.NowSeconds - LastShowAd;
 
-    public void SetNewTime()
+    /// <summary>A rewarded advert has just been watched.</summary>
+    public static void SetNewTime()
     {
         var (quotient, remainder) = Math.DivRem(PlayerInformation.NowSeconds, DivideLongValue);
         Prefs.SetInt("lastShowAd", (int)quotient);

@@ -11,6 +11,7 @@ public static class RewardVideo
         {
             case AdShowResult.Showed or AdShowResult.Installed:
                 StatisticsData.Instance.AddSdValue(StatisticsData.SDType.WatchAdVideo, 1);
+                TimeWaiter.SetNewTime();
                 return true;
             case AdShowResult.Failed:
                 dialogs.ShowSubDialog(SubDialogTypes.AdsFailed);

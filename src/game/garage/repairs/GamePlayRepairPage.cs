@@ -39,7 +39,7 @@ public sealed class GamePlayRepairPage : Component
     {
         if (button == CarCondition.BodyButton)
         {
-            SceneLoader.Instance.Load(Scenes.Store);
+            DriveExit.ToStore();
             return;
         }
 

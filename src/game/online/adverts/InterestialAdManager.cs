@@ -32,6 +32,9 @@ public sealed class InterestialAdManager : Singleton<InterestialAdManager>
         private set => Prefs.SetInt(RunningKey, value ? 1 : 0);
     }
 
+    /// <summary>An advert is on screen. Unlike <see cref="IsAdOnRunning"/>, it does not outlive a killed game.</summary>
+    public bool IsShowing { get; private set; }
+
     private bool IsTooSoon => TimingAd && Time.Now < _lastTime + TimeToShow;
 
     public void ShowAd(Action<AdShowResult, string> done, bool isForce)
@@ -52,7 +55,7 @@ public sealed class InterestialAdManager : Singleton<InterestialAdManager>
         if (!isForce)
             _lastTime = Time.Now;
         _doneMethod = done;
-        IsAdOnRunning = true;
+        IsAdOnRunning = IsShowing = true;
         system.ShowAd(Complete, isForce);
     }
 
@@ -82,7 +85,7 @@ public sealed class InterestialAdManager : Singleton<InterestialAdManager>
 
     private void Complete(AdShowResult result, string systemName)
     {
-        IsAdOnRunning = false;
+        IsAdOnRunning = IsShowing = false;
         _doneMethod?.Invoke(result, systemName);
         OnAdCompleted.Raise(result, systemName);
         if (result is AdShowResult.Showed or AdShowResult.Installed)

@@ -40,7 +40,9 @@ internal static class HeadUpControls
     {
         var button = Kit.IconButton("get-out", "walk", null, Tone.Calm, Key.E).Sized(84)
             .Anchored(Anchor.BottomLeft, 72, 226).Pivoted(Anchor.Centre);
-        var dance = new Clip(0.7f, loop: true).Swing(button, Channel.Roll, 10).Swing(button, Channel.Scale, 0.1f, centre: 1.12f, cycles: 2);
+        var dance = new Clip(0.7f, loop: true)
+            .Swing(button, Channel.Roll, 10)
+            .Swing(button, Channel.Scale, 0.1f, centre: 1.12f, cycles: 2);
         return button.With(new Animator { Unscaled = true, ReturnsToRest = true }.Bool("Dance")
             .State("still").State("dance", dance)
             .Go("still", "dance", animator => animator.GetBool("Dance"))
