@@ -8,6 +8,7 @@ internal sealed class DriveTally : Component
     private readonly int[] _dropOffs = new int[Enum.GetValues<ExitingMode>().Length];
     private readonly List<string> _crashes = [];
     private readonly HashSet<float> _hailedAt = [];
+    private readonly HashSet<float> _wrecksAt = [];
     private int _coinsBefore;
     private int _finesBefore;
     private float _metresBefore;
@@ -28,6 +29,7 @@ internal sealed class DriveTally : Component
         red = _dropOffs[(int)ExitingMode.Red],
         missed = _dropOffs[(int)ExitingMode.OutOfLentgh],
         fines = MulctManager.Instance.PlayerAbuses.Skip(_finesBefore).Select(fine => fine.Type.ToString()),
+        wrecks = _wrecksAt.Count,
         crashes = _crashes,
     });
 
@@ -50,6 +52,8 @@ internal sealed class DriveTally : Component
         {
             if (thing is Passenger { Active: true, CurrentPassenger: StatePassenger.ReadyForEntering })
                 _hailedAt.Add(thing.PositionZ);
+            else if (thing is ObstacleCar { Active: true, Live: false })
+                _wrecksAt.Add(thing.PositionZ);
         }
 
         var state = Taxi.CurrentCarState;
