@@ -56,7 +56,8 @@ public sealed class PoliceMenuTests : GameTest
 
         var driven = Manager.CurrentMacth.Car!;
         Assert.Equal((true, false, car.MyType), (Manager.IsPoliceGame, Manager.MiniGameNoneBrake, driven.MyType));
-        Assert.Equal([100, 100, 100, 100, 100], [driven.Health, driven.OilValue, driven.PileValue, driven.TireValue, driven.BreakePadValue]);
+        Assert.Equal([100, 100, 100, 100, 100],
+            [driven.Health, driven.OilValue, driven.PileValue, driven.TireValue, driven.BreakePadValue]);
         Assert.Same(Manager.MyMapManager.Maps[0], Manager.CurrentMacth.CurrentMap);
         Assert.All(Table.Cars, entry => Assert.NotNull(entry.GetCarItem()));
     }

@@ -63,6 +63,19 @@ public sealed class TrafficTests : StreetTest
         Assert.Equal((false, 0), (car.Waiting, car.CurrentLineNumber));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 2)]
+    public void BetweenABlockedLaneAndTheKerbACarWaits(int lane, int laneBeside)
+    {
+        BeginEmpty();
+        var car = Car(lane, FarAhead);
+        Wreck(lane, FarAhead + 11);
+        Wreck(laneBeside, FarAhead + 9);
+        Run(3);
+        Assert.True(car is { Live: true, Waiting: true });
+    }
+
     [Fact]
     public void AHurryReachesSixTimesTheSpeedAndEndsAtTheLowest()
     {

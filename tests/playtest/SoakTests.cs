@@ -27,6 +27,7 @@ public sealed class SoakTests
 
         float PerMinute(string field) => tallies.Sum(tally => tally.GetProperty(field).GetInt32()) / (float)(Seeds * Minutes);
         Assert.InRange(3 * PerMinute("earned"), 2800, 4500);
+        Assert.InRange(PerMinute("wrecks"), 0, 0.9f);
         Assert.InRange(60 / PerMinute("hailed"), 15, 25);
         Assert.True(PerMinute("green") > 2 * (PerMinute("yellow") + PerMinute("red") + PerMinute("missed")));
         Assert.InRange(tallies.Sum(tally => tally.GetProperty("crashes").GetArrayLength()), 0, 2 * Seeds);

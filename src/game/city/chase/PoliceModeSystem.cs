@@ -93,6 +93,12 @@ public sealed partial class PoliceModeSystem : Component
         DilogueAudioSource.Play();
     }
 
+    public void ShowEscaped()
+    {
+        PlayDialoges(RanAwayClips);
+        Escaped.Raise();
+    }
+
     protected override void OnStart()
     {
         if (!MainManager.Instance.IsPoliceGame)
@@ -184,8 +190,7 @@ public sealed partial class PoliceModeSystem : Component
         else if (distance > LostMetres && MyStolledCar.CurrentState == StolledCarState.Escape)
         {
             MakeStolledCar();
-            PlayDialoges(RanAwayClips);
-            Escaped.Raise();
+            ShowEscaped();
         }
     }
 

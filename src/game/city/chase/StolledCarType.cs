@@ -4,4 +4,5 @@ public enum StolledCarType
 {
     NotStolled,
     Stolled,
+    Drugs,
 }

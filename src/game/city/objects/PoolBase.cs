@@ -26,6 +26,9 @@ public abstract class PoolBase : Component
         return null;
     }
 
+    /// <summary>The first object that is free.</summary>
+    public EnvironmentObject? GetFreeItem() => Array.Find(Items, static item => !item.Active);
+
     /// <summary>Makes the objects, each on a node of its own that is not yet on stage.</summary>
     protected abstract IEnumerable<EnvironmentObject> CreateItems();
 

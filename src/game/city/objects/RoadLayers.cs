@@ -11,4 +11,7 @@ public static class RoadLayers
 
     /// <summary>The taxi, which traffic that comes up from behind must see.</summary>
     public const int Taxi = 10;
+
+    /// <summary>The roadside, which traffic must not take for a free lane.</summary>
+    public const int Kerb = 11;
 }

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.City;
 
-/// <summary>The strip on the lane where a passenger wants to get out. It keeps up with the taxi, in the colour of the rating.</summary>
+/// <summary>The strip on the lane where a passenger wants out. It keeps up with the taxi, in the rating's colour.</summary>
 public sealed class PassengerExitPlan : Component
 {
     public required Node RightMarker { get; init; }
@@ -32,7 +32,9 @@ public sealed class PassengerExitPlan : Component
         LeftMarker.Active = !right;
     }
 
-    public void Hide() => RightMarker.Active = LeftMarker.Active = false;
+    public void Hide() => Deactive();
+
+    public void Deactive() => RightMarker.Active = LeftMarker.Active = false;
 
     protected override void OnLateUpdate()
     {

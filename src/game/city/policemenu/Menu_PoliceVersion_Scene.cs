@@ -18,10 +18,14 @@ public sealed class Menu_PoliceVersion_Scene : Component
     public void OnPlayGameClick()
     {
         MainPage.Active = false;
-        SelectCarPage.Active();
+        ShowSelectCar();
     }
 
     public void ShowMainMenu() => MainPage.Active = true;
+
+    public void ShowSelectCar() => SelectCarPage.Active();
+
+    public void ShowSelectGun() => SelectGunPage.Active();
 
     protected override void OnCreate() => SceneLoader.Instance.IAmLoaded(Scenes.Menu_PoliceVersion);
 }

@@ -24,7 +24,7 @@ public sealed class Menu_PoliceVersion_SelectCarPage : PoliceCarousel
         Table.CurrentCar = currentCarIndex;
         OnPlayGameClick(car);
         Deactive();
-        Menu.SelectGunPage.Active();
+        Menu.ShowSelectGun();
     }
 
     /// <summary>Prepares the drive. A police car always sets out as good as new.</summary>

@@ -11,7 +11,7 @@ public sealed class Menu_PoliceVersion_SelectGunPage : PoliceCarousel
     public override void OnBackClick()
     {
         Deactive();
-        Menu.SelectCarPage.Active();
+        Menu.ShowSelectCar();
     }
 
     protected override void Choose()

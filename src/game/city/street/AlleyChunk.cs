@@ -37,6 +37,8 @@ public sealed class AlleyChunk : Chunk
         MyParkingCar.ActiveEmergency();
     }
 
+    public void ParkingCarCrashed() => CurrentParkingCarState = ParkingCarState.Crashed;
+
     protected override void OnUpdate()
     {
         if (CurrentParkingCarState != ParkingCarState.InGarage || CarControler.Instance.Node.Position.Z <= CheckPoint.Position.Z)

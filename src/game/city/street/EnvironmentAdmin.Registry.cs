@@ -46,24 +46,10 @@ public sealed partial class EnvironmentAdmin
     }
 
     /// <summary>Clears the road ahead of the taxi, and sends away the police and the ambulance wherever they are.</summary>
-    public void DeleteForwardEO(float distance)
-    {
-        float from = TaxiZ;
-        foreach (var o in _registry.ToArray())
-        {
-            bool isRiding = o is Passenger passenger && CarControler.Instance.ThisPassengerIsInCar(passenger);
-            if (o.PositionZ >= from && o.PositionZ <= from + distance && !isRiding && o != AmbulnaceActived)
-                DeactiveEnvirnmentObject(o);
-        }
+    public void DeleteForwardEO(float distance) => ClearStretch(TaxiZ, TaxiZ + distance);
 
-        if (PoliceActiveObjectClass is { } police)
-            DeactiveEnvirnmentObject(police);
-        if (AmbulnaceActived is { } ambulance)
-        {
-            DeactiveEnvirnmentObject(ambulance);
-            DEACTIVEAralrm();
-        }
-    }
+    /// <summary>As <see cref="DeleteForwardEO"/>, on both sides of a point.</summary>
+    public void DeleteAroundEnvironmentObject(float point, float distance) => ClearStretch(point - distance, point + distance);
 
     /// <summary>Empties the street for the rest of the drive.</summary>
     public void ActiveDontMakeEnvironmentObject()
@@ -107,6 +93,24 @@ public sealed partial class EnvironmentAdmin
         }
 
         return last;
+    }
+
+    private void ClearStretch(float from, float to)
+    {
+        foreach (var o in _registry.ToArray())
+        {
+            bool isRiding = o is Passenger passenger && CarControler.Instance.ThisPassengerIsInCar(passenger);
+            if (o.PositionZ >= from && o.PositionZ <= to && !isRiding && o != AmbulnaceActived)
+                DeactiveEnvirnmentObject(o);
+        }
+
+        if (PoliceActiveObjectClass is { } police)
+            DeactiveEnvirnmentObject(police);
+        if (AmbulnaceActived is { } ambulance)
+        {
+            DeactiveEnvirnmentObject(ambulance);
+            DEACTIVEAralrm();
+        }
     }
 
     private void RetireObjects()

@@ -10,6 +10,9 @@ public sealed class Police : EnvironmentObject
     private const float StandstillSeconds = 1;
     private const float ArrestSeconds = 2;
 
+    /// <summary>How far it looks ahead, in metres.</summary>
+    private const float DistanceDetect = 15;
+
     /// <summary>The share of the way to its chasing lane that it covers in a second.</summary>
     private const float SteeringRate = 10;
 
@@ -42,10 +45,10 @@ public sealed class Police : EnvironmentObject
     /// <summary>False from the offence until the chase begins: it may not be retired then.</summary>
     public bool CanDeactive2 { get; private set; } = true;
 
-    private static CarControler Taxi => CarControler.Instance;
-
     /// <summary>How far the taxi is ahead of it, in metres.</summary>
-    private float TaxiLead => Taxi.Node.Position.Z - Node.Position.Z;
+    public float TaxiLead => Taxi.Node.Position.Z - Node.Position.Z;
+
+    private static CarControler Taxi => CarControler.Instance;
 
     public override void Interact() { }
 
@@ -81,6 +84,12 @@ public sealed class Police : EnvironmentObject
         base.Deactive();
     }
 
+    public bool CheckForward() => IsLaneFree(side: 0);
+
+    public bool CheckLeft() => IsLaneFree(side: -1);
+
+    public bool CheckRight() => IsLaneFree(side: 1);
+
     protected override void OnUpdate()
     {
         switch (CurrentPoliceCar)
@@ -92,6 +101,12 @@ public sealed class Police : EnvironmentObject
     }
 
     private static int LaneBeside(int lane) => lane switch { 0 => 1, 1 => 0, 2 => 1, _ => 2 };
+
+    private bool IsLaneFree(int side)
+    {
+        var eye = Node.Position + MyCollider.Center + Vector3.UnitX * side * StreetLayout.LaneWidth;
+        return !Physics.Raycast(eye, Vector3.UnitZ, DistanceDetect);
+    }
 
     private void Instance_OnPlayerAbusedPoliceEvent(Abuse offence)
     {

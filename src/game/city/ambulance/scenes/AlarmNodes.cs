@@ -16,7 +16,7 @@ public static class AlarmNodes
     public static Node Build(out AlarmSystem system)
     {
         var mesh = ArrowMesh();
-        var material = new Material { Blend = Blend.Alpha, Lit = false, TwoSided = true };
+        var material = RoadGlow.Material();
         var (wave, blink) = (new Clip(WaveSeconds, loop: true), new Clip(BlinkSeconds, loop: true));
         var arrows = new Node("arrows");
         for (int i = 0; i < ArrowCount; i++)

@@ -43,7 +43,8 @@ public static class MirrorNodes
     private static Node OnSeat(Node node, int seat) => node.Anchored(Anchor.Bottom, ((SeatCount - 1) / 2f - seat) * SeatWidth, -2);
 
     private static Node Speech(string name, params ReadOnlySpan<INodeContent?> items) =>
-        new Node(name, Skin.Bubble(), new Row(10) { Padding = new Insets(22, 8, 20, 12) }).With(items).Anchored(Anchor.Top, 0, BubbleY);
+        new Node(name, Skin.Bubble(), new Row(10) { Padding = new Insets(22, 8, 20, 12) })
+            .With(items).Anchored(Anchor.Top, 0, BubbleY);
 
     private static Node Receipt()
     {
@@ -57,7 +58,8 @@ public static class MirrorNodes
             .Keys(bubble, Channel.Opacity, (0, 0), (0.04f, 1), (0.9f, 1), (1, 0))
             .AtEnd(() => bubble.Active = false);
         bubble.Add(Animators.Playing(showing, unscaled: false));
-        return new Node("receipt", bubble, new FareReceipt { Bubble = bubble, Face = face, Words = words, Amount = amount }).Stretched();
+        var receipt = new FareReceipt { Bubble = bubble, Face = face, Words = words, Amount = amount };
+        return new Node("receipt", bubble, receipt).Stretched();
     }
 
     private static Animator Moves(Node body, Node halo, Node call) => new Animator { Unscaled = true }

@@ -25,8 +25,8 @@ public static class ObstacleNodes
         var shadow = new Node("shadow", new MeshView(prop.Veil, new Material { Lit = false, Blend = Blend.Alpha }));
         var animator = knockedOver == null ? null : CrashAnimator(knockedOver(body, shadow));
         var box = new Box { Size = size, Center = new Vector3(0, size.Y / 2, 0) };
-        var node = new Node("obstacle", box, animator, body, shadow).Tagged(RoadTags.Obstacle);
-        node.Layer = RoadLayers.Obstacle;
+        var node = new Node("obstacle", box, animator, body, shadow).Tagged(RoadTags.Obstacle)
+            .OnLayer(RoadLayers.Obstacle);
         return node.Add(new Obstacle { Type = type, Field = field, MyAnimator = animator });
     }
 

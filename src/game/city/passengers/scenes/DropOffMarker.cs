@@ -34,14 +34,8 @@ public static class DropOffMarker
     {
         var carpet = new Node("carpet", new MeshView(Carpet(), paint)).Scaled((int)side, 1);
         var arrows = new Node("arrows", new MeshView(Arrows(), RoadGlow.Material()) { SortingOrder = 1 }).Scaled((int)side, 1);
-        var pin = new Sprite(Picture.Load("passengers/pin-drop-off"))
-        {
-            Billboard = true,
-            Size = new Vector2(1.7f, 2.1f),
-            Pivot = Anchor.Bottom,
-            Fogged = false,
-            SortingOrder = 2,
-        };
+        var pin = RoadGlow.Pin(new Vector2(1.7f, 2.1f), sortingOrder: 2);
+        pin.Picture = Picture.Load("passengers/pin-drop-off");
         var sign = new Node("sign", pin).At(0, 0, SignZ);
 
         var marker = new Node(name, carpet, arrows, sign).At(StreetLayout.LaneX(lane), 0).Hidden();
@@ -59,8 +53,9 @@ public static class DropOffMarker
         for (float z = 0; z < Length; z += SliceLength)
         {
             float far = z + SliceLength;
-            void Band(float left, float right, float alpha) =>
-                mesh.Quad(new(left, Y, z), new(left, Y, far), new(right, Y, far), new(right, Y, z), Fading(z, alpha), Fading(far, alpha));
+            void Band(float left, float right, float alpha) => mesh.Quad(
+                new(left, Y, z), new(left, Y, far), new(right, Y, far), new(right, Y, z),
+                Fading(z, alpha), Fading(far, alpha));
 
             Band(Line - Edge, Edge - Line, 0.5f);
             Band(-Edge, Line - Edge, 1);

@@ -70,10 +70,11 @@ public static class PassengerNodes
     private static void FillBay(Node bay, Passenger passenger)
     {
         var paint = RoadGlow.Material(fogged: false);
-        var pin = new Sprite { Billboard = true, Size = new Vector2(1.5f, 1.85f), Pivot = Anchor.Bottom, Fogged = false, SortingOrder = 1 };
+        var pin = RoadGlow.Pin(new Vector2(1.5f, 1.85f), sortingOrder: 1);
         var pinNode = new Node("pin", pin);
         var bob = new Clip(0.9f, loop: true).Swing(pinNode, Channel.Y, 0.14f, PinHeight);
-        bay.With(new MeshView(BayMesh, paint), pinNode, Animators.Playing(bob, unscaled: false), new TaxiBayView(passenger, paint, pin));
+        bay.With(new MeshView(BayMesh, paint), pinNode, Animators.Playing(bob, unscaled: false));
+        bay.Add(new TaxiBayView(passenger, paint, pin));
     }
 
     /// <summary>A wash of colour in a chequered frame, with a curtain of light at the far end.</summary>
@@ -83,7 +84,8 @@ public static class PassengerNodes
         const float Square = BayWidth / Chequers, Edge = BayWidth / 2, Line = 0.16f;
         const float Middle = (BayStart + BayEnd) / 2, Length = BayEnd - BayStart - 4 * Square;
 
-        var mesh = new MeshBuilder().Floor(new(0, RoadGlow.Height, Middle), new(BayWidth - 2 * Line, Length), Color.White.WithAlpha(0.4f));
+        var mesh = new MeshBuilder()
+            .Floor(new(0, RoadGlow.Height, Middle), new(BayWidth - 2 * Line, Length), Color.White.WithAlpha(0.4f));
         mesh.BothSides(() => mesh.Floor(new(Edge - Line / 2, RoadGlow.Height, Middle), new(Line, Length), Color.White));
         foreach (float z in (float[])[BayStart, BayStart + Square, BayEnd - Square, BayEnd - 2 * Square])
         {

@@ -23,7 +23,7 @@ public static class PedestrianNodes
     private static Passer Passer(PassengerType type)
     {
         var model = Model(type);
-        var facing = new Node("facing", model.Node);
+        var facing = new Node("facing", model.Node, new KerbStep());
         var fright = new Node("fright", new Box(2.4f, 2, FrightMetres + 1) { Center = new Vector3(0, 1, (1 - FrightMetres) / 2) });
         var walker = new Node("walker", facing, fright);
         return new Node("pedestrian", walker).Add(new Passer
@@ -103,4 +103,16 @@ public static class PedestrianNodes
     private static Mesh BuildAlmsRing() => new MeshBuilder()
         .Disc(new(0, RoadGlow.Height, 0), new(1.25f, 2), Palette.Turquoise.WithAlpha(0.1f), Palette.Turquoise.WithAlpha(0.75f), 16)
         .Build();
+
+    /// <summary>Lifts a pedestrian who runs off the road onto the pavement.</summary>
+    private sealed class KerbStep : Component
+    {
+        private const float StepMetres = 0.3f;
+
+        protected override void OnLateUpdate()
+        {
+            float beyondKerb = MathF.Abs(Node.Position.X - StreetLayout.CentreX) - StreetLayout.KerbOffset;
+            Node.At(0, StreetLayout.PavementHeight * Maths.InverseLerp(-StepMetres, 0, beyondKerb));
+        }
+    }
 }

@@ -25,8 +25,8 @@ public static class RampNodes
             new Box(1, 1.4f, 3) { Center = new Vector3(0, 0.7f, FootZ + 3) },
             RoadProps.Ramp.ToNode("model").At(0, 0, FootZ),
             new Node("rails", new MeshView(Rails)),
-            RunUp());
-        node.Layer = RoadLayers.Obstacle;
+            RunUp())
+            .OnLayer(RoadLayers.Obstacle);
         var ramp = node.Add(new JumpRoad
         {
             Type = ObstacleType.JumpRoad,
@@ -56,8 +56,8 @@ public static class RampNodes
         const float Length = FootZ - RunUpStartZ;
         var node = new Node("run-up",
             new Box(0.2f, 1.4f, 0.4f) { Center = new Vector3(0, 0.7f, 0.4f) },
-            RoadProps.RunUp.ToNode("arrows").Scaled(1, 1, Length / RoadProps.RunUpLength)).At(0, 0, RunUpStartZ);
-        node.Layer = RoadLayers.Obstacle;
+            RoadProps.RunUp.ToNode("arrows").Scaled(1, 1, Length / RoadProps.RunUpLength)).At(0, 0, RunUpStartZ)
+            .OnLayer(RoadLayers.Obstacle);
         return node.With(new JumpRoadArrows
         {
             JumpSpeed = JumpArc.Speed,

@@ -8,6 +8,8 @@ public static class ChunkNodes
     /// <summary>How far short of the alley the taxi is when the parked car may start.</summary>
     private const float AlleyWarningDistance = 48;
 
+    private const float KerbPostSpacing = ChunkLength / 2;
+
     private static readonly CarType[] AlleyCars = [CarType.Nissan, CarType.PersonalPride, CarType.PersonalPeugeot206];
 
     public static ChunkMaker Pools(StreetTheme theme, StreetTuning tuning)
@@ -33,8 +35,18 @@ public static class ChunkNodes
     internal static Node Frame(string name, Scenery scenery, out Node street, out Node end)
     {
         end = new Node("end").At(0, 0, -ChunkLength);
-        street = new Node("street", scenery.ToNode("scenery")).Turned(yaw: -180);
+        street = new Node("street", scenery.ToNode("scenery")).With(KerbPosts()).Turned(yaw: -180);
         return new Node(name, street, end).Hidden();
+    }
+
+    /// <summary>Unseen posts, one of which a car's side look always meets: blocked in an outer lane, it waits.</summary>
+    private static IEnumerable<Node> KerbPosts()
+    {
+        for (float z = 0; z < ChunkLength; z += KerbPostSpacing)
+        {
+            foreach (int lane in (int[])[-1, LaneCount])
+                yield return new Node("kerb post", new Box(1, 2, 0.2f)).At(LaneX(lane), 0.5f, z).OnLayer(RoadLayers.Kerb);
+        }
     }
 
     private static PlainChunk Plain(StreetTheme theme, int variant, WaterHooz water)
@@ -74,8 +86,8 @@ public static class ChunkNodes
         const float HalfLength = 2.1f;
         var figure = new TrafficFigure(CarLooks.Of(AlleyCars[variant % AlleyCars.Length]));
         var node = new Node("parked car", new Box(1.7f, 1.5f, 2 * HalfLength) { Center = new Vector3(0, 0.75f, 0) }, figure.Node)
-            .At(StreetChunks.AlleyCarPosition(variant)).Turned(yaw: StreetChunks.AlleyCarYaw(variant)).Tagged(RoadTags.Obstacle);
-        node.Layer = RoadLayers.Obstacle;
+            .At(StreetChunks.AlleyCarPosition(variant)).Turned(yaw: StreetChunks.AlleyCarYaw(variant)).Tagged(RoadTags.Obstacle)
+            .OnLayer(RoadLayers.Obstacle);
 
         float outX = X(StreetChunks.AlleySide(variant), LaneWidth + 0.5f + HalfLength);
         var pullOut = new Clip(1.3f)

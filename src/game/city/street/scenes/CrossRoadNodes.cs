@@ -64,9 +64,9 @@ public static class CrossRoadNodes
     private static Box Tall(float width, float length, bool isSensor = false) =>
         new(width, 2, length) { Center = new Vector3(0, 0.6f, 0), IsSensor = isSensor };
 
-    /// <summary>A little beyond the paint, to forgive a bumper. Traffic waits at it, and looks a lane beyond each kerb.</summary>
+    /// <summary>A little beyond the paint, to forgive a bumper. Traffic waits at it.</summary>
     private static Node StopLine() =>
-        new Node("stop line", Tall((LaneCount + 2) * LaneWidth, 0.2f)).At(CentreX, 0, StopLineZ + 1).OnLayer(RoadLayers.Obstacle);
+        new Node("stop line", Tall(LaneCount * LaneWidth, 0.2f)).At(CentreX, 0, StopLineZ + 1).OnLayer(RoadLayers.Obstacle);
 
     /// <summary>Close to the kerb, so that a car which has passed it is soon across.</summary>
     private static Node Barrier(StreetSide from) =>

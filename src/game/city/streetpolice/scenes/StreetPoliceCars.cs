@@ -31,7 +31,7 @@ public static class StreetPoliceCars
             OnlySpawnInLineOne = true,
             DistanceDeactiveFromBack = tuning.DistanceDeactiveFromBack,
         };
-        new Node("police", police, box, siren, car.Node).Tagged(RoadTags.Police).Layer = RoadLayers.Obstacle;
+        new Node("police", police, box, siren, car.Node).Tagged(RoadTags.Police).OnLayer(RoadLayers.Obstacle);
         return police;
     }
 

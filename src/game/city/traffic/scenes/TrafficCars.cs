@@ -55,8 +55,8 @@ public static class TrafficCars
     private static ObstacleCar Build(ObstacleCarType model, CarLook look, TrafficTuning.CarValues tuning)
     {
         var figure = new TrafficFigure(look);
-        var node = new Node("traffic-car", figure.Node, BoxOf(look.Shape)).Tagged(RoadTags.Obstacle);
-        node.Layer = RoadLayers.Obstacle;
+        var node = new Node("traffic-car", figure.Node, BoxOf(look.Shape)).Tagged(RoadTags.Obstacle)
+            .OnLayer(RoadLayers.Obstacle);
         Node Eye(string name, float x, float z) => node.Add(new Node(name).At(x, EyeHeight, z));
 
         return node.Add(new ObstacleCar
@@ -68,7 +68,7 @@ public static class TrafficCars
             CenterBackRaycastPoint = node.Add(new Node("behind").At(0, MirrorHeight, look.Shape.Tail)),
             LeftRaycastPoint = Eye("left", -StreetLayout.LaneWidth, 0),
             RightRaycastPoint = Eye("right", StreetLayout.LaneWidth, 0),
-            LayerMasss = Physics.Mask(RoadLayers.Obstacle, RoadLayers.Taxi),
+            LayerMasss = Physics.Mask(RoadLayers.Obstacle, RoadLayers.Taxi, RoadLayers.Kerb),
             Field = ObstacleField.Stopple,
             Type = ObstacleType.Car,
             DeactiveFromForward = true,

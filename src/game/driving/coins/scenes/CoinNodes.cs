@@ -39,7 +39,8 @@ public static class CoinNodes
     {
         var look = Pickups.Coin();
         var animator = new Animator { ReturnsToRest = true }.Trigger("Take");
-        var coin = new Node("coin", look, animator).Add(new Coin { Type = ObstacleType.Coin, MyAnimator = animator });
+        var growth = new Node("growth", look);
+        var coin = new Node("coin", growth, animator).Add(new Coin { Type = ObstacleType.Coin, MyAnimator = animator });
 
         // It leaps ahead of the taxi, which would otherwise leave it behind before the eye has caught it.
         var take = new Clip(0.3f)
@@ -53,6 +54,9 @@ public static class CoinNodes
                 .Swing(look, Channel.Y, 0.08f, HoverHeight))
             .State("take", take)
             .GoOnTrigger("spin", "take", "Take");
+
+        // A row may be laid on this side of the haze, so its coins sprout from the road.
+        animator.Layer().State("sprout", new Clip(0.6f).Tween(growth, Channel.Scale, 0, 1, Ease.Out));
         return coin;
     }
 

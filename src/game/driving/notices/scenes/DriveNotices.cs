@@ -49,9 +49,7 @@ public static class DriveNotices
             .Swing(blue, Channel.Opacity, 0.35f, centre: 0.4f, phase: 0.5f);
 
         // In the police version the siren is the player's own.
-        var warning = MainManager.Instance.IsPoliceGame
-            ? null
-            : Kit.Banner(Fa("پلیس دنبالته! گاز بده!"), "siren").Anchored(Anchor.Top, y: -112).Pulsing(0.04f, 0.8f);
+        var warning = MainManager.Instance.IsPoliceGame ? null : PursuitView.Create();
         return new Node("siren", Animators.Playing(flashing, unscaled: false), red, blue, warning).Stretched().Hidden();
     }
 
