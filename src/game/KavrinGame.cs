@@ -13,7 +13,7 @@ public static class KavrinGame
     {
         CheckContent();
         RegisterScenes();
-        if (firstScene != BootScene)
+        if (firstScene != BootScene && firstScene != Scenes.Loader.Name())
             Stage.Load(Scenes.Loader.Name());
         Stage.Load(firstScene);
     }

@@ -25,6 +25,19 @@ public sealed class AudioTests : EngineTest
     private static string? Spoken => Queue.Player.IsPlaying ? Queue.Player.Clip?.Name : null;
 
     [Fact]
+    public void The_plain_engine_runs_on_from_its_start_and_comes_to_idle_after_braking()
+    {
+        var engine = new CarAudio { Player = new SoundSource(), MySource = NecessaryInfo.GetCarAudioSource(CarAudioType.Type1) };
+        Stage.Spawn(new Node("plain-engine", engine.Player, engine));
+        foreach (var (told, reached) in ((CarAudioState, CarAudioState)[])[(StartEngine, Moving), (Brake, Idle), (Off, Off)])
+        {
+            engine.CurrentState = told;
+            Run(8);
+            Assert.Equal((reached, reached != Off), (engine.CurrentState, engine.Player.IsPlaying));
+        }
+    }
+
+    [Fact]
     public void Lines_take_turns_and_stale_or_empty_ones_are_dropped()
     {
         foreach (var part in (Part[])[Line("first"), Line("stale", maxWait: 0.5f), new() { Clip = [] }, Line("patient")])

@@ -40,6 +40,14 @@ public sealed class MenuTests : GameTest
         Assert.Equal(SubDialogTypes.Exit, Dialogs.CurrentSubDialog);
     }
 
+    [Fact]
+    public void The_taxi_leaves_the_kerb_while_it_is_in_the_garage()
+    {
+        Play(FirstPage, "until parked 1", "tap start", "gone parked 3", "wait 1", "key Escape", "until parked 1", "wait 0.1");
+
+        Assert.Single(Menu.Node.Parent!.FindAllBelow<ParkedCar>().Single().Node.Children);
+    }
+
     [Theory]
     [InlineData("0.0", 0)]
     [InlineData("3.0", 1)]

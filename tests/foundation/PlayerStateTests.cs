@@ -29,8 +29,15 @@ public sealed class PlayerStateTests : EngineTest
         Prefs.SetInt("HLXK-LastCarSelecedPlayer", 7);
         Prefs.SetInt("HLXK-CurrentDriverId", -3);
         Prefs.SetInt("DMirror", 99);
+        Prefs.SetInt("HLXK-Coin", int.MaxValue);
+        Prefs.SetFloat("HLXK-MusicVolume", 400);
+        Prefs.SetFloat("HLXK-Tesla2222-Health", 900);
+        Prefs.SetFloat("HLXK-Tesla2222-OilValue", -5);
         LoadManagers();
+        MainManager.Instance.Coin += 500;
 
+        Assert.Equal(999_999_999, MainManager.Instance.Coin);
+        Assert.Equal((0, 100, 0), (SettingsInformation.Instance.MusicVolume, Player.PlayerCar[1].Health, Player.PlayerCar[1].OilValue));
         Assert.Equal([CarType.TaxiPeugeot405, CarType.Tesla, CarType.TaxiPK], Player.PlayerCar.Select(car => car.MyType));
         Assert.Equal((0, 0), (Player.LastCarSelected, Catalogue.CurrentDriverId));
         Assert.Equal(0, Catalogue.GetDecorationCurrentNumber(DataBase.DecorationsType.Mirror));

@@ -72,25 +72,46 @@ public static class Catalogue
     }
 
     private static Character Named(string shownName, IEnumerable<Character> cast, string field) =>
-        cast.FirstOrDefault(who => Fa(who.Name) == shownName) ?? throw new ContentException(File, field, "is named after nobody in the cast");
+        cast.FirstOrDefault(who => Fa(who.Name) == shownName)
+        ?? throw new ContentException(File, field, "is named after nobody in the cast");
 
     private static void Check(DataBase catalogue)
     {
         foreach (var type in Enum.GetValues<CarType>())
-            Require(catalogue.Car.Count(car => car.MyType == type && car.Name == type.ToString()) == 1, "Car", $"needs one {type}, so named");
+        {
+            Require(
+                catalogue.Car.Count(car => car.MyType == type && car.Name == type.ToString()) == 1,
+                "Car",
+                $"needs one {type}, so named");
+        }
+
         Require(catalogue.Car.Any(car => car.AvailableInStore && car.Price > 0), "Car", "needs a car that the store sells");
         Require(catalogue.Drivers.Length >= FewestDrivers, "Drivers", $"needs {FewestDrivers} entries");
         Require(catalogue.Horns.Length > 0, "Horns", "is empty");
         Require(catalogue.Musics.Any(music => music.Price == 0), "Musics", "needs a free track");
         Require(catalogue.MyRepairMans.DistinctBy(man => man.Ratio).Count() > 1, "MyRepairMans", "needs two different ratios");
         Require(catalogue.FriendsGift.Length == FriendGiftCount, "FriendsGift", $"needs {FriendGiftCount} entries");
-        Require(catalogue.ResponseAdTimeInfoList.All(row => row.MaxTime > row.MinTime), "ResponseAdTimeInfoList", "MaxTime must exceed MinTime");
+        Require(
+            catalogue.ResponseAdTimeInfoList.All(row => row.MaxTime > row.MinTime),
+            "ResponseAdTimeInfoList",
+            "MaxTime must exceed MinTime");
         foreach (var kind in Enum.GetValues<DataBase.DecorationsType>())
-            Require(catalogue.GetDecorationClass(kind) is [_, ..] ladder && ladder.All(level => level.Type == kind), $"D{kind}", $"needs {kind} entries");
+        {
+            Require(
+                catalogue.GetDecorationClass(kind) is [_, ..] ladder && ladder.All(level => level.Type == kind),
+                $"D{kind}",
+                $"needs {kind} entries");
+        }
 
-        DataBase.StoreItem[] items = [.. catalogue.Car, .. catalogue.Drivers, .. catalogue.Musics, .. catalogue.Horns, .. catalogue.AllDecorations];
+        DataBase.StoreItem[] items =
+            [.. catalogue.Car, .. catalogue.Drivers, .. catalogue.Musics, .. catalogue.Horns, .. catalogue.AllDecorations];
         foreach (var namesakes in items.GroupBy(item => item.Name))
-            Require(namesakes.Count() == 1 && namesakes.First().Price >= 0, namesakes.Key, "needs a name of its own and a price of 0 or more");
+        {
+            Require(
+                namesakes.Count() == 1 && namesakes.First().Price >= 0,
+                namesakes.Key,
+                "needs a name of its own and a price of 0 or more");
+        }
     }
 
     private static void Require(bool holds, string field, string problem) => Content.Require(holds, File, field, problem);

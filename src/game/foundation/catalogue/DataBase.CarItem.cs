@@ -80,7 +80,7 @@ public sealed partial class DataBase
 
         public float Health
         {
-            get => Prefs.GetFloat(KeyOf("-Health"), FullLevel);
+            get => GetLevel("-Health", FullLevel);
             set => Prefs.SetFloat(KeyOf("-Health"), value);
         }
 
@@ -148,9 +148,11 @@ public sealed partial class DataBase
         }
 
         /// <summary>From 0 to 100.</summary>
-        public float GetPartValue(Consumables part) => Prefs.GetFloat(KeyOf(PartKeys[(int)part].Level), DefaultLevel(part));
+        public float GetPartValue(Consumables part) => GetLevel(PartKeys[(int)part].Level, DefaultLevel(part));
 
         public void SetPartValue(Consumables part, float value) => Prefs.SetFloat(KeyOf(PartKeys[(int)part].Level), value);
+
+        public void ResetPileValue() => PileValue = FullLevel;
 
         /// <summary>The index of the repairman who fitted the part; anyone's, drawn anew each time, while nobody has.</summary>
         public int GetRepairMan(Consumables part)
@@ -186,6 +188,8 @@ public sealed partial class DataBase
             copy.Name = name;
             return copy;
         }
+
+        private float GetLevel(string suffix, float unworn) => Math.Clamp(Prefs.GetFloat(KeyOf(suffix), unworn), 0, FullLevel);
 
         private int DefaultLevel(Consumables part) => part switch
         {

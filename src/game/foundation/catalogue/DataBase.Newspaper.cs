@@ -37,6 +37,8 @@ public sealed partial class DataBase
         OnSecondHandCarsRenewed.Raise();
     }
 
+    public void PurchasedSecondCar(int n) => PlayerInformation.Instance.AddSecondHandCar(n);
+
     private static string ListingKey(int number, string field) => $"SecondHand{number}{field}";
 
     private CarItem LoadListing(int number)

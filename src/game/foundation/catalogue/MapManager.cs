@@ -18,7 +18,8 @@ public sealed class MapManager
     /// <param name="TextureName">Names the look of the street.</param>
     /// <param name="FarsiTitle">In reading order, as is the description.</param>
     public sealed record Map(
-        string Name, string FarsiTitle, string FarsiDesc, string TextureName = "MapTexture", int MinClass = 0, float PassengerPriceRatio = 1)
+        string Name, string FarsiTitle, string FarsiDesc,
+        string TextureName = "MapTexture", int MinClass = 0, float PassengerPriceRatio = 1)
     {
         public bool CarIsAvailble(int carNumberClass) => carNumberClass >= MinClass;
     }

@@ -98,11 +98,26 @@ public sealed class NecessaryInfo : Singleton<NecessaryInfo>
 
     private void Check()
     {
-        Require(InfluxOilOnMaxSpeedPercent + InfluxTireOnMaxSpeedPercent < 1, nameof(InfluxOilOnMaxSpeedPercent), "with the tyres' share must stay below 1");
-        Require(InfluxTireOnBrakeTimePercent + InfluxBreakePadOnBrakeTimePercent < 1, nameof(InfluxTireOnBrakeTimePercent), "with the pads' share must stay below 1");
-        Require(MinTripLength > 0 && MinTripLength <= MaxTripLength, nameof(MinTripLength), "must lie above 0 and not above MaxTripLength");
-        Require(GreenLenghTripEnd < YellowLengthTripEnd && YellowLengthTripEnd < RedLengthTripEnd, nameof(YellowLengthTripEnd), "must lie between green and red");
-        Require(MyTrafficLightTimes is { GreenTime: > 0, YellowTime: > 0, RedTime: > 0 }, nameof(MyTrafficLightTimes), "needs times above 0");
+        Require(
+            InfluxOilOnMaxSpeedPercent + InfluxTireOnMaxSpeedPercent < 1,
+            nameof(InfluxOilOnMaxSpeedPercent),
+            "with the tyres' share must stay below 1");
+        Require(
+            InfluxTireOnBrakeTimePercent + InfluxBreakePadOnBrakeTimePercent < 1,
+            nameof(InfluxTireOnBrakeTimePercent),
+            "with the pads' share must stay below 1");
+        Require(
+            MinTripLength > 0 && MinTripLength <= MaxTripLength,
+            nameof(MinTripLength),
+            "must lie above 0 and not above MaxTripLength");
+        Require(
+            GreenLenghTripEnd < YellowLengthTripEnd && YellowLengthTripEnd < RedLengthTripEnd,
+            nameof(YellowLengthTripEnd),
+            "must lie between green and red");
+        Require(
+            MyTrafficLightTimes is { GreenTime: > 0, YellowTime: > 0, RedTime: > 0 },
+            nameof(MyTrafficLightTimes),
+            "needs times above 0");
         Require(RepechargeWaitTime > 0, nameof(RepechargeWaitTime), "must be above 0");
     }
 

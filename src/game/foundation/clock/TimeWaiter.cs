@@ -4,7 +4,7 @@ namespace Kavrin.Game.Foundation;
 public sealed class TimeWaiter : Component
 {
     /// <summary>The time is stored as two whole numbers: its quotient by this, and the remainder.</summary>
-    private const long DivideLongValue = 10000;
+    private const long DivideLongValue = PlayerData.DivideLongValue;
 
     /// <summary>In seconds.</summary>
     public required int MinimumTimeForWatchAd { get; init; }

@@ -9,8 +9,12 @@ public sealed class SaveTroubleNotice : Component
         if (Prefs.IsWriteFailing)
             ReportFailedWrite();
         else if (Prefs.DamagedFile is { } path)
-            MessageBox.Instance.ShowMessage("فایل ذخیره خراب بود و بازی از اول شروع شد.", Fa("فایل قبلی با نام {0} نگه داشته شد.", Path.GetFileName(path)));
+            ReportDamagedFile(Path.GetFileName(path));
     }
+
+    private static void ReportDamagedFile(string keptAs) => MessageBox.Instance.ShowMessage(
+        "فایل ذخیره خراب بود و بازی از اول شروع شد.",
+        Fa("فایل قبلی با نام {0} نگه داشته شد.", keptAs));
 
     private static void ReportFailedWrite() =>
         MessageBox.Instance.ShowMessage("پیشرفتت ذخیره نشد؛ بازی باز هم تلاش می‌کنه.", "ببین دیسک جای خالی داره یا نه.");

@@ -38,10 +38,14 @@ public sealed class SubDialogSystem : Singleton<SubDialogSystem>
 
     protected override void OnCreate() => myWindow.OnSubDialogButtonClickedEvent.Subscribe(this, Answer);
 
-    /// <summary>Some dialogs pay, or let the game go on, only when answered: they get their harmless answer before being replaced.</summary>
+    /// <summary>These pay, or let the game go on, only when answered.</summary>
+    private static bool MustBeAnswered(SubDialogTypes type) =>
+        type is SuccesfullWatchingAdsForCoin or SuccesfullInstallingAdsForCoin or CustomMessage or CustomQuestion;
+
+    /// <summary>A dialog that must be answered gets its harmless answer before it is replaced.</summary>
     private void SettleOpenDialog()
     {
-        while (IsOpen && CurrentSubDialog is SuccesfullWatchingAdsForCoin or SuccesfullInstallingAdsForCoin or CustomMessage or CustomQuestion)
+        while (IsOpen && MustBeAnswered(CurrentSubDialog))
             Answer(CurrentSubDialog != CustomQuestion);
     }
 

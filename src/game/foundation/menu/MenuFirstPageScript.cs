@@ -43,6 +43,8 @@ public sealed class MenuFirstPageScript : Component
 
     public void OnGiftCodeClick() => VentelGames.FetchGifts.Instance.Activate();
 
+    public void HideMobile() => VentelGames.FetchGifts.Instance.phone.Deactivate();
+
     public void OnEidiClick() => DailyRewardSystem.Instance.Active(true);
 
     public void OnHolidayGiftClick() => EidyOfferPage.Instance.Active();
@@ -55,7 +57,7 @@ public sealed class MenuFirstPageScript : Component
 
     public void OnMiniGamesClick() => MinigamesPage.Active();
 
-    public void OnChangeVersionClick() => SceneLoader.Instance.Load(Scenes.SelectVersion);
+    public void OnChangeVersionClick() => MenuScene.Instance.OnClickChangeVersion();
 
     public void OnCloseClick() => SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.Exit);
 

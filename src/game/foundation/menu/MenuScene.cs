@@ -63,6 +63,8 @@ public sealed partial class MenuScene : Singleton<MenuScene>
 
     public void RefreshCarSelect() => SelectCarPanelScript.RefreshDetailCar();
 
+    public void OnClickChangeVersion() => SceneLoader.Instance.Load(Scenes.SelectVersion);
+
     public void OnBackKey()
     {
         if (CurrentPanel is UIPanel.LogoPage or UIPanel.FirstPage)

@@ -26,5 +26,6 @@ public sealed partial class MainManager
     }
 
     public bool IsTimeToSuggestRate() =>
-        LastSuggestTime < TimesToSuggestRate.Length && TotalTimePlayed >= TimesToSuggestRate[LastSuggestTime] * MathHelper.SecondsPerMinute;
+        LastSuggestTime < TimesToSuggestRate.Length
+        && TotalTimePlayed >= TimesToSuggestRate[LastSuggestTime] * MathHelper.SecondsPerMinute;
 }

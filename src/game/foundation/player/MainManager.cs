@@ -6,6 +6,9 @@ public sealed partial class MainManager : Singleton<MainManager>
     private const string CoinKey = "Coin";
     private const int StartingCoins = 1000;
 
+    /// <summary>Far enough below the largest int that no gain wraps round and empties the purse.</summary>
+    private const int MostCoins = 999_999_999;
+
     /// <summary>From this version on, the tutorial is tied to the first drive instead of the player's level.</summary>
     private const int TutorialByPlayCountVersion = 125;
 
@@ -41,10 +44,10 @@ public sealed partial class MainManager : Singleton<MainManager>
     /// <summary>Never below 0. Callers test the balance before they spend.</summary>
     public int Coin
     {
-        get => Math.Max(0, PlayerData.GetInt(CoinKey, StartingCoins));
+        get => Math.Clamp(PlayerData.GetInt(CoinKey, StartingCoins), 0, MostCoins);
         set
         {
-            value = Math.Max(0, value);
+            value = Math.Clamp(value, 0, MostCoins);
             if (SceneLoader.Instance.AvailbeScene == Scenes.Map && value < PlayerData.GetInt(CoinKey))
                 CoinSystem.Instance.ShowGamePlayCoin();
             ChangeCoin.Raise(value);

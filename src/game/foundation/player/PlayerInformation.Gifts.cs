@@ -29,7 +29,8 @@ public sealed partial class PlayerInformation
     }
 
     /// <summary>The free repairs of a part, or -1 for an unknown part.</summary>
-    public int GetEasterEggConsumbaleNumber(Consumables c) => Enum.IsDefined(c) ? PlayerData.GetInt(SparePartKey(c)) : -1;
+    public int GetEasterEggConsumbaleNumber(Consumables c) =>
+        Enum.IsDefined(c) ? Math.Max(0, PlayerData.GetInt(SparePartKey(c))) : -1;
 
     public void SetEasterEggConsumbaleNumber(Consumables c, int add)
     {
@@ -37,7 +38,8 @@ public sealed partial class PlayerInformation
             PlayerData.SetInt(SparePartKey(c), add);
     }
 
-    public void UseEasterEggConsumbaleNumber(Consumables c, int n) => SetEasterEggConsumbaleNumber(c, GetEasterEggConsumbaleNumber(c) - n);
+    public void UseEasterEggConsumbaleNumber(Consumables c, int n) =>
+        SetEasterEggConsumbaleNumber(c, GetEasterEggConsumbaleNumber(c) - n);
 
     private static string SparePartKey(Consumables part) => $"EasterEggConsumbaleNumber{part}";
 }

@@ -116,7 +116,7 @@ public sealed partial class PlayerInformation
         /// <summary>The current offer in coins.</summary>
         public int Price
         {
-            get => PlayerData.GetInt("CurrentAds-Price");
+            get => Math.Max(0, PlayerData.GetInt("CurrentAds-Price"));
             set => PlayerData.SetInt("CurrentAds-Price", value);
         }
 

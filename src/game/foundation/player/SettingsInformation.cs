@@ -65,7 +65,7 @@ public sealed class SettingsInformation : Singleton<SettingsInformation>
 
     private sealed record Volume(string Key, SoundGroup Group, float DefaultDecibels)
     {
-        public float Stored => PlayerData.GetFloat(Key, DefaultDecibels);
+        public float Stored => Math.Clamp(PlayerData.GetFloat(Key, DefaultDecibels), Mixer.SilentDecibels, 0);
 
         public void Store(float decibels)
         {

@@ -40,7 +40,7 @@ public sealed class StatisticsData : Singleton<StatisticsData>
 
         public float CurrentValue { get; set; }
 
-        public void Load() => CurrentValue = PlayerData.GetFloat(_key);
+        public void Load() => CurrentValue = MathF.Max(0, PlayerData.GetFloat(_key));
 
         public void Save() => PlayerData.SetFloat(_key, CurrentValue);
     }

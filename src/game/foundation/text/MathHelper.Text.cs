@@ -26,7 +26,8 @@ public static partial class MathHelper
     {
         int days = TakeWhole(ref totalSeconds, SecondsPerDay);
         int hours = TakeWhole(ref totalSeconds, SecondsPerHour);
-        return Duration((days, " روز"), (hours, " ساعت"), (totalSeconds / SecondsPerMinute, " دقيقه"), (totalSeconds % SecondsPerMinute, " ثانيه"));
+        var (minutes, seconds) = Math.DivRem(totalSeconds, SecondsPerMinute);
+        return Duration((days, " روز"), (hours, " ساعت"), (minutes, " دقيقه"), (seconds, " ثانيه"));
     }
 
     /// <inheritdoc cref="BreakIntoLines(string, int, out int)"/>

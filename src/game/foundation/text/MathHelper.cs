@@ -36,6 +36,14 @@ public static partial class MathHelper
 
     public static float RoundToNearestPixel(float position) => Maths.Round(position * PixelsPerUnit) / PixelsPerUnit;
 
+    /// <summary>Where a point of the world shows on a canvas, measured from its middle; by default through the main camera.</summary>
+    public static Vector2 WorldPointToScreenPoint(Vector3 worldPoint, Node canvasTransform, Camera? camera = null)
+    {
+        camera ??= Camera.Main ?? throw new InvalidOperationException("There is no main camera.");
+        var viewportPoint = camera.WorldToViewport(worldPoint);
+        return new Vector2(viewportPoint.X - 0.5f, viewportPoint.Y - 0.5f) * canvasTransform.Rect.Size;
+    }
+
     /// <summary>A stored index that no longer points into its list stands for the first entry.</summary>
     public static int IndexOrFirst(int index, int count) => index >= 0 && index < count ? index : 0;
 

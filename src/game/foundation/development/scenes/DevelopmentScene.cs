@@ -36,6 +36,7 @@ public static class DevelopmentScene
         new("film", Film),
         new("talk", Talk),
         new("matches", Matches),
+        new("engine", PlainEngine),
         new("test-car", DevelopmentYard.TestCar),
         new("teaser", DevelopmentYard.Teaser),
         new("props", DevelopmentYard.Props),
@@ -63,6 +64,17 @@ public static class DevelopmentScene
         var test = new audioTest { MyPart = Array.ConvertAll(ways, way => VoiceLines.Part(driver.Voice, way, syllables: 5)) };
         return Bench("صف صدا", Kit.Art(Portraits.Badge(driver)).Sized(220))
             .With(test, Legend(("در صف", [Key.Q, Key.W, Key.E, Key.R]), ("فوری", [Key.T])));
+    }
+
+    private static Node PlainEngine()
+    {
+        var engine = new CarAudio { Player = new SoundSource(), MySource = NecessaryInfo.GetCarAudioSource(CarAudioType.Type1) };
+        CarAudioState[] states = [CarAudioState.Acc, CarAudioState.Moving, CarAudioState.Brake, CarAudioState.Off];
+        var buttons = states.Select(state =>
+            Kit.SmallButton($"{state}".ToLowerInvariant(), $"{state}", () => engine.CurrentState = state, Tone.Calm).Wide(130));
+        var readout = new Label("", 22) { Color = Palette.Ink, PersianDigits = false };
+        return Bench("موتور", Kit.Row().With(buttons), Kit.Well(new Node("wear", readout).Sized(480, 180)))
+            .With(engine.Player, engine, new CarReadout { LogTest = readout }, Legend(("استارت", [Key.Space])));
     }
 
     private static Node Typing() =>

@@ -30,7 +30,8 @@ internal static class DevelopmentYard
         Node[] cars = [.. looks.Select(look => new CarFigure(look).Node.Spun().Hidden())];
         cars[0].Active = true;
 
-        var crane = new Node("crane", Eye().At(0, 2.4f, -7).Turned(pitch: 13));
+        var lens = Eye().At(0, 2.4f, -7).Turned(pitch: 13).With(new AddImageEffectToCamera { Saturation = 1.2f, Vignette = 0.4f });
+        var crane = new Node("crane", lens);
         var teaser = new TeaserScript
         {
             Showcases = cars,

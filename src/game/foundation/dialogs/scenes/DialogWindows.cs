@@ -53,7 +53,8 @@ public static class DialogWindows
             new SheetOptions { Width = 560, SortOrder = SortOrder.Dialogs },
             Kit.Prize(Kit.Art(Picture.Empty).Holding(out Image picture).Sized(340, 230), 250),
             Kit.Heading("", 34).Holding(out Label name),
-            Kit.Button("ok", Fa("ممنون"), () => holder.Get<ShowThingsSystem>().Close(), Tone.Go, Key.Enter, "check").Holding(out Button ok));
+            Kit.Button("ok", Fa("ممنون"), () => holder.Get<ShowThingsSystem>().Close(), Tone.Go, Key.Enter, "check")
+                .Holding(out Button ok));
         ok.Keys = [Key.Enter, Key.Escape];
         page.Get<Sheet>().Sound = Sounds.Fanfare;
         return holder.With(new ShowThingsSystem { Image = picture, Name = name, Page = page.Hidden() }, page);

@@ -14,7 +14,7 @@ public static class MenuCamera
     private static readonly Pose Garage = new(new(1.45f, 2.1f, -2.6f), Pitch: 8, Yaw: 0);
     private static readonly Pose Out = new(new(3.6f, 2.4f, -5), Pitch: 6, Yaw: -84);
 
-    public static Node Build(Animator pigeons)
+    public static Node Build(Animator pigeons, Node parkedCar)
     {
         var lens = new Node("lens", new Camera { FieldOfView = FieldOfView, ClearColor = StreetTheme.Centre.Haze, IsMain = true });
         lens.Add(Animators.Playing(
@@ -25,10 +25,13 @@ public static class MenuCamera
         Clip At(Pose pose) => new Clip(MoveSeconds).Move(rig, pose.Position, pose.Position).Turn(rig, pose.Angles, pose.Angles);
         static Func<Animator, bool> Is(MenuScene.CameraState state) => animator => animator.GetInt("State") == (int)state;
 
+        // The parked car comes and goes behind the camera's back.
+        var street = At(Street).AtStart(events.RefreshBird).AtStart(() => parkedCar.Active = true);
+        var garage = At(Garage).AtStart(events.FlyBird).AtEnd(() => parkedCar.Active = false);
         var animator = new Animator().Int("State").Trigger("Out")
             .State("logo", At(Logo))
-            .State("street", At(Street).AtStart(events.RefreshBird).Event(ArrivalAt, events.On_EndAnimationIdle))
-            .State("garage", At(Garage).AtStart(events.FlyBird).Event(ArrivalAt, events.On_EndAnimationGoToGarag))
+            .State("street", street.Event(ArrivalAt, events.On_EndAnimationIdle))
+            .State("garage", garage.Event(ArrivalAt, events.On_EndAnimationGoToGarag))
             .State("out", At(Out))
             .GoOnTrigger("garage", "out", "Out", blendSeconds: 2)
             .Go(Animator.Any, "logo", Is(MenuScene.CameraState.Logo), MoveSeconds)

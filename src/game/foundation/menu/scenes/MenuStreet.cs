@@ -30,8 +30,8 @@ public static class MenuStreet
             MenuGarage.ToolBoard(),
             GarageFloor.Build(out floor),
             Pigeons.Build().At(0, 0, -6.3f).Holding(out Animator pigeons),
-            MenuCamera.Build(pigeons).Holding(out camera),
-            ParkedCar(),
+            new Node("parked", new ParkedCar()).At(4.4f, 0, -6).Turned(yaw: 94).As(out var parked),
+            MenuCamera.Build(pigeons, parked).Holding(out camera),
             Driver().Holding(out driver),
             Traffic(seconds: 11),
             Walker(PassengerType.Pirzan_f, from: -26, to: -8, seconds: 44),
@@ -68,14 +68,6 @@ public static class MenuStreet
         }
 
         return set.Build();
-    }
-
-    /// <summary>The car that the player drove last.</summary>
-    private static Node ParkedCar()
-    {
-        var player = PlayerInformation.Instance;
-        var car = player.PlayerCar[player.LastCarSelected];
-        return new CarFigure(CarLooks.Of(car.MyType), car.CarHealthState).Node.At(4.4f, 0, -6).Turned(yaw: 94);
     }
 
     private static Node Driver()
