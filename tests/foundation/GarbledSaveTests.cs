@@ -75,6 +75,8 @@ public sealed class GarbledSaveTests : GameTest
         CloseWindows();
         Drive();
         VisitStore();
+        SceneLoader.Instance.Load(Scenes.Menu_PoliceVersion);
+        Play("until Menu_PoliceVersion", "wait 2");
         Game.Orv.Scenes.Load(Game.Orv.SceneEnum.Menu);
         Run(4);
         Game.Orv.Scenes.Load(Game.Orv.SceneEnum.Story_City);

@@ -128,6 +128,18 @@ public sealed class MenuTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("dev", true)]
+    public void The_daily_gift_key_acts_only_in_development_and_only_where_its_page_is(string mode, bool opens)
+    {
+        Play(mode, FirstPage, "key C", "wait 1");
+        Assert.Equal(opens, Interface.FindTouchable("start") == null);
+
+        SceneLoader.Instance.Load(Scenes.SelectVersion);
+        Play("until SelectVersion", "key C", "wait 1");
+    }
+
     [Fact]
     public void The_cheat_pays_nothing_to_a_player()
     {

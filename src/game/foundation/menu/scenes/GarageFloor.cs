@@ -5,6 +5,10 @@ public static class GarageFloor
 {
     private const float SwapSeconds = 0.9f;
     private const float LeaveSeconds = 1.3f;
+
+    /// <summary>When the player goes back, the car is off before the camera has its twin at the kerb in view.</summary>
+    private const float AwaySeconds = 0.35f;
+
     private const float WheelDegreesPerMetre = 160;
 
     public static readonly Vector3 Stand = new(0, 0.03f, 5);
@@ -26,13 +30,16 @@ public static class GarageFloor
         var swap = new Clip(SwapSeconds).Pose(Swap).AtStart(() => Sounds.PassingCar.Play()).AtEnd(floor.OnEndAnimation);
         var leave = new Clip(LeaveSeconds).Pose(time => Drive(shown, WayOut, Ease.In(time)))
             .AtStart(() => Sounds.PassingCar.Play()).AtEnd(floor.EndOut);
-        var animator = new Animator().Trigger("Change", "Out")
+        var animator = new Animator().Trigger("Change", "Out").Bool("Away")
             .State("still", new Clip().Pose(_ => Swap(0)))
             .State("swap", swap)
             .State("leave", leave)
+            .State("away", new Clip(AwaySeconds).Pose(time => Drive(shown, WayOff, Ease.In(time))))
             .GoOnTrigger(Animator.Any, "swap", "Change")
             .GoAtEnd("swap", "still")
-            .GoOnTrigger("still", "leave", "Out");
+            .GoOnTrigger("still", "leave", "Out")
+            .Go("still", "away", a => a.GetBool("Away"))
+            .Go("away", "still", a => !a.GetBool("Away"));
         return new Node("garage-floor", floor, animator, shown, incoming).With(wrecks);
 
         void Swap(float time)

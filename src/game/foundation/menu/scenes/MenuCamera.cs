@@ -14,7 +14,7 @@ public static class MenuCamera
     private static readonly Pose Garage = new(new(1.45f, 2.1f, -2.6f), Pitch: 8, Yaw: 0);
     private static readonly Pose Out = new(new(3.6f, 2.4f, -5), Pitch: 6, Yaw: -84);
 
-    public static Node Build(Animator pigeons, Node parkedCar)
+    public static Node Build(Animator pigeons, Animator garageFloor, Node parkedCar)
     {
         var lens = new Node("lens", new Camera { FieldOfView = FieldOfView, ClearColor = StreetTheme.Centre.Haze, IsMain = true });
         lens.Add(Animators.Playing(
@@ -26,8 +26,10 @@ public static class MenuCamera
         static Func<Animator, bool> Is(MenuScene.CameraState state) => animator => animator.GetInt("State") == (int)state;
 
         // The parked car comes and goes behind the camera's back.
-        var street = At(Street).AtStart(events.RefreshBird).AtStart(() => parkedCar.Active = true);
-        var garage = At(Garage).AtStart(events.FlyBird).AtEnd(() => parkedCar.Active = false);
+        var street = At(Street).AtStart(events.RefreshBird).AtStart(ReturnCarToKerb);
+        var garage = At(Garage).AtStart(events.FlyBird)
+            .AtStart(() => garageFloor.SetBool("Away", false))
+            .AtEnd(() => parkedCar.Active = false);
         var animator = new Animator().Int("State").Trigger("Out")
             .State("logo", At(Logo))
             .State("street", street.Event(ArrivalAt, events.On_EndAnimationIdle))
@@ -39,6 +41,12 @@ public static class MenuCamera
             .Go("logo", "garage", Is(MenuScene.CameraState.Garage), MoveSeconds)
             .Go("street", "garage", Is(MenuScene.CameraState.Garage), MoveSeconds);
         return rig.With(animator, events);
+
+        void ReturnCarToKerb()
+        {
+            garageFloor.SetBool("Away", true);
+            parkedCar.Active = true;
+        }
     }
 
     private readonly record struct Pose(Vector3 Position, float Pitch, float Yaw)

@@ -9,7 +9,7 @@ public static class MenuWindows
     private static readonly (string Name, string Title, string Hint, string Icon, Color Color)[] Games =
     [
         ("no-brake", "ترمز بریده", "بی‌ترمز تا کجا می‌ری؟", "speed", Palette.Pomegranate),
-        ("parking", "پارک دوبل", "به‌موقع بپیچ و پارک کن", "parking", Palette.Sky),
+        ("parking", "پارک دوبل", "به‌موقع پارک کن", "parking", Palette.Sky),
         ("weaving", "لایی‌بازی", "از لای ماشین‌ها رد شو", "road", Palette.Pistachio),
         ("flat-tyre", "پنچرگیری", "چرخ رو زود عوض کن", "tyre", Palette.Saffron),
         ("lane-swipe", "خط به خط", "خط رو عوض کن", "cone", Palette.Turquoise),

@@ -38,14 +38,14 @@ public static class OptionsPage
                 View("back-view", Postcards.BackView, () => Script().OnCameraModeButtonClick(0), out var backMark),
                 View("side-view", Postcards.SideView, () => Script().OnCameraModeButtonClick(1), out var sideMark)).Spaced(6));
         var about = Group(
-            Kit.Row(Kit.Logo(170), Kit.Line("").Holding(out Label version)).Spaced(30),
+            Kit.Row(Kit.Logo(136), Kit.Line("").Holding(out Label version)).Spaced(30),
             Kit.SmallButton("credits", Fa("سازندگان"), () => Script().OnCreditsClick(), Tone.Calm, icon: "info").Wide(220)).Spaced(2);
         var window = Kit.Window(
             "settings",
             Fa("تنظیمات"),
             new SheetOptions { Close = () => Script().Hide() },
-            Kit.Row(sound.Tall(270), camera.Tall(270)),
-            Kit.Row(Group(Heading("screen", "کیفیت تصویر"), levels).Tall(170), about.Tall(170)));
+            Kit.Row(sound.Tall(246), camera.Tall(246)),
+            Kit.Row(Group(Heading("screen", "کیفیت تصویر"), levels).Tall(154), about.Tall(154)));
         var loading = new Node(
             "applying", new Canvas(SortOrder.Windows + 1), new Blocker(), new Image(Palette.Ink.WithAlpha(0.5f)), Kit.Spinner(96));
 
