@@ -124,6 +124,20 @@ public sealed class RepairTests : GarageTest
         Assert.Equal(0.1f, bar.MySlider.Value);
     }
 
+    [Fact]
+    public void A_drive_shows_the_coins_for_as_long_as_a_repairman_is_being_chosen()
+    {
+        Cars[0].OilValue = 10;
+        Drive(Cars[0]);
+        var counter = CoinSystem.Instance.MyCoinGamePlay;
+
+        Play("tap repair-oil", "wait 12");
+        Assert.Equal(CoinBoardState.Show, counter.CurrentCoinBoardState);
+
+        Play("tap repairs/close", "wait 7");
+        Assert.Equal(CoinBoardState.Hide, counter.CurrentCoinBoardState);
+    }
+
     private void Drive(CarItem car)
     {
         MainManager.Instance.CurrentMacth.Car = car;

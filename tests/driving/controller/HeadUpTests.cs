@@ -159,6 +159,19 @@ public sealed class HeadUpTests : EmptyRoadTest
     }
 
     [Fact]
+    public void TheHandBrakesKeyIsNoDevelopmentKeyWhileDriving()
+    {
+        Play("dev");
+        BeginDrive();
+        RollOff();
+
+        Play("key Space", "wait 0.1");
+
+        Assert.False(Drive.MyShowEOI.Page.IsShown);
+        Assert.InRange(Taxi.CarItem.OilValue, 99, 100);
+    }
+
+    [Fact]
     public void GasHeldThroughAJumpStillCountsOnLanding()
     {
         BeginDrive();

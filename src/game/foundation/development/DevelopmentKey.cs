@@ -6,8 +6,12 @@ public sealed class DevelopmentKey : Component
     /// <summary>The names of the scenes that the development scene opens.</summary>
     public required string[] Labs { get; init; }
 
-    /// <summary>A long-lived manager's development key. The development scene keeps its keys, lest a test change the save.</summary>
-    public static bool ReachesManagers(Key key) => Input.WasDevKeyPressed(key) && Stage.SceneName != DevelopmentScene.Name;
+    /// <summary>
+    /// A long-lived manager's development key. The development scene keeps its keys and so does a control, lest a test or the hand
+    /// brake change the save.
+    /// </summary>
+    public static bool ReachesManagers(Key key) =>
+        Input.WasDevKeyPressed(key) && !Interface.TookKey(key) && Stage.SceneName != DevelopmentScene.Name;
 
     protected override void OnUpdate()
     {

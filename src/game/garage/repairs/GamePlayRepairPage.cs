@@ -44,9 +44,7 @@ public sealed class GamePlayRepairPage : Component
         }
 
         RepairPageUI.Instance.Active(CarCondition.Parts[button], Car);
-
-        // A drive has no standing counter to weigh the prices against.
-        CoinSystem.Instance.ShowGamePlayCoin();
+        StartRoutine(ShowCoinsWhileChoosing());
     }
 
     protected override void OnStart()
@@ -54,6 +52,16 @@ public sealed class GamePlayRepairPage : Component
         RepairPageUI.Instance.OnRefresh.Subscribe(this, OnRepaired);
         foreach (var egg in EggButtons)
             egg.OnRepair.Subscribe(this, _ => OnRepaired());
+    }
+
+    /// <summary>A drive has no standing counter to weigh the prices against, and its own hides after a few seconds.</summary>
+    private static IEnumerable<Wait> ShowCoinsWhileChoosing()
+    {
+        while (RepairPageUI.Instance.View.Window.IsOpen)
+        {
+            CoinSystem.Instance.ShowGamePlayCoin();
+            yield return Wait.UnscaledSeconds(1);
+        }
     }
 
     private void OnRepaired()

@@ -35,7 +35,7 @@ public sealed class EpithetManager : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasDevKeyPressed(Key.Space))
+        if (DevelopmentKey.ReachesManagers(Key.Space))
             AddXp(PointsPerPress);
     }
 
