@@ -46,6 +46,30 @@ public sealed class ParkingTests : GameTest
     }
 
     [Fact]
+    public void ADoubleClickOnTheStartButtonDoesNotPark()
+    {
+        Play("wait 0.15", "tap 480,-290");
+        Assert.Equal(ParkState.Idle, Car.CurrentParkState);
+
+        Play("wait 0.5", "tap 480,-290");
+        Assert.Equal(ParkState.GotoPark, Car.CurrentParkState);
+    }
+
+    [Theory]
+    [InlineData("keydown Enter", "keydown Escape", "keyup Escape", "keyup Enter")]
+    [InlineData("keydown Enter", "keydown Escape", "keyup Enter", "keyup Escape")]
+    [InlineData("hold result/menu", "key Escape", "release result/menu")]
+    public void TwoButtonsAtOncePayOnce(params string[] presses)
+    {
+        ParkAt(0);
+        Play("until result 40", "wait 1");
+        Play(presses);
+        Run(2);
+
+        Assert.Equal(StartCoins + CoinsPerPark, MainManager.Instance.Coin);
+    }
+
+    [Fact]
     public void MirroringTheStreetInALongFrameIsNoCrash()
     {
         for (int i = 0; i < 10; i++)

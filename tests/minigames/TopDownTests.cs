@@ -87,6 +87,18 @@ public sealed class TopDownTests : GameTest
     }
 
     [Fact]
+    public void TheRoadworksThatWereHitStayWhereTheyAre()
+    {
+        Game.Tutorial.Deactivate();
+        Step();
+        Game.GameOver();
+        var places = Array.ConvertAll(Game.StaticObstacles, obstacle => obstacle.Position);
+        Run(12);
+
+        Assert.Equal(places, Game.StaticObstacles.Select(obstacle => obstacle.Position));
+    }
+
+    [Fact]
     public void ACrashStopsBothCars_KeepsTheRecord_AndIsPaidOnce()
     {
         Game.Tutorial.Deactivate();

@@ -43,6 +43,13 @@ public sealed class FlatTyreMiniGame : Component
         BaseObject.Active = true;
     }
 
+    public void SetState(State state)
+    {
+        CurrentState = state;
+        if (state != State.Both)
+            MyAnimator.SetBool("Up", state == State.JackUp);
+    }
+
     public void JackUped()
     {
         if (SwitchOn && CurrentState == State.JackUp)

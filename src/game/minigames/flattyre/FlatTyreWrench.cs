@@ -13,6 +13,9 @@ public sealed class FlatTyreWrench : TouchPiece
 
     public State CurrentState { get; private set; }
 
+    /// <summary>While false it does not answer a touch.</summary>
+    public bool Switch { get; set; } = true;
+
     public bool IsSeated => CurrentState == State.Rotate;
 
     /// <summary>The part that is seen to turn.</summary>
@@ -44,7 +47,7 @@ public sealed class FlatTyreWrench : TouchPiece
 
     protected override bool OnPress(Vector3 point)
     {
-        if (!TryTakeLatch())
+        if (!TryTakeLatch() || !Switch)
             return false;
 
         _gauge.Read(Node, point);
@@ -89,7 +92,8 @@ public sealed class FlatTyreWrench : TouchPiece
 
     private void Turn(FlatTureNut nut, float step)
     {
-        if (nut.IsOpening ? step >= 0 : step <= 0 || nut.HardnessValue > 1)
+        bool gives = nut.IsOpening ? step < 0 : step > 0 && nut.HardnessValue <= 1;
+        if (!gives)
             return;
 
         if (nut.IsOpening && nut.HardnessValue < 0)

@@ -27,9 +27,12 @@ public sealed class Ghoti : Component
     public required Animator MyAnimator { get; init; }
 
     /// <summary>The nuts that are in it now.</summary>
-    public HashSet<FlatTureNut> MyNuts { get; } = [];
+    public List<FlatTureNut> MyNuts { get; } = [];
 
     public void ChangeLoc(LocState state) => (CurrentState, _slidSeconds) = (state, 0);
+
+    /// <summary>The nut that has lain in it the longest, if any.</summary>
+    public FlatTureNut? GetNut() => MyNuts.Find(nut => !nut.Body.Active);
 
     protected override void OnCreate()
     {

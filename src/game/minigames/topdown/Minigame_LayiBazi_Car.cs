@@ -22,25 +22,26 @@ public sealed class Minigame_LayiBazi_Car : Component
     public float Speed { get; private set; } = CruisingSpeed;
 
     /// <summary>It has one swerve left in it.</summary>
-    public bool CanSwerve { get; private set; }
+    public bool Can { get; private set; }
 
-    public bool IsSwerving { get; private set; }
+    /// <summary>It is swerving now.</summary>
+    public bool ChangeLine { get; private set; }
 
     public void SetPos(Vector3 p)
     {
         Node.Position = p;
-        CanSwerve = Rng.Value < SwerveChance;
-        MyAnimatro.SetBool("L", !CanSwerve && Rng.Value < BluffChance);
+        Can = Rng.Value < SwerveChance;
+        MyAnimatro.SetBool("L", !Can && Rng.Value < BluffChance);
         Speed = CruisingSpeed;
     }
 
     public void GoToNextLine()
     {
-        if (!CanSwerve)
+        if (!Can)
             return;
 
-        CanSwerve = false;
-        IsSwerving = true;
+        Can = false;
+        ChangeLine = true;
         _swerveSeconds = 0;
         _startX = Node.Position.X;
         _swerveRate = Rng.Range(SlowestSwerveRate, FastestSwerveRate);
@@ -55,12 +56,12 @@ public sealed class Minigame_LayiBazi_Car : Component
     protected override void OnUpdate()
     {
         Node.Translate(Vector3.UnitZ * (Speed * Time.Delta));
-        if (!IsSwerving)
+        if (!ChangeLine)
             return;
 
         _swerveSeconds += Time.Delta;
         float x = Maths.Lerp(_startX, -_startX, _swerveSeconds * _swerveRate);
         Node.Position = Node.Position.WithX(x);
-        IsSwerving = MathF.Abs(x + _startX) >= ArrivedWithin;
+        ChangeLine = MathF.Abs(x + _startX) >= ArrivedWithin;
     }
 }

@@ -15,9 +15,11 @@ public sealed partial class TopDownGamePlay : Singleton<TopDownGamePlay>
 
     public required Node GameOverPage { get; init; }
 
-    public required Label MainScoreText { get; init; }
+    /// <summary>The main score on the game-over page.</summary>
+    public required Label Sb2 { get; init; }
 
-    public required Label CoinText { get; init; }
+    /// <summary>The coins on the game-over page.</summary>
+    public required Label Cb { get; init; }
 
     public required Label HighScoreText { get; init; }
 
@@ -50,8 +52,8 @@ public sealed partial class TopDownGamePlay : Singleton<TopDownGamePlay>
 
         CrashSound.Play();
         Car.Motor.Stop();
-        MainScoreText.SetNumber(MainScore);
-        CoinText.SetNumber(Coins);
+        Sb2.SetNumber(MainScore);
+        Cb.SetNumber(Coins);
 
         var record = MinigamesData.Instance.GetData(MinigameType.LayiBazi)!;
         NewHighscore(record.SaveNewHighScore(MainScore));

@@ -11,16 +11,16 @@ internal static class FlatTyreHeadUp
     [
         (Advice.Look, "warning", "ای داد، پنچر شدیم! آستین‌ها رو بزن بالا."),
         (Advice.PlaceJack, "finger", "جک رو بگیر و بکش سر جاش، زیر ماشین."),
-        (Advice.Raise, "arrow-up", "دستهٔ جک رو بگیر و ساعتگرد بچرخون تا ماشین بره بالا."),
+        (Advice.Raise, "arrow-up", "دسته‌ی جک رو بگیر و ساعتگرد بچرخون تا ماشین بره بالا."),
         (Advice.SeatWrench, "wrench", "آچار رو بکش روی یکی از مهره‌ها."),
         (Advice.Loosen, "wrench", "سرِ آچار رو بگیر و هم‌جهتِ فلش بچرخون تا مهره باز بشه."),
         (Advice.RemoveTyre, "tyre", "چرخ پنچر رو بکش کنار، توی دایره."),
-        (Advice.FitSpare, "tyre", "زاپاس رو بردار و درست بنداز وسط جای چرخ."),
+        (Advice.FitSpare, "tyre", "زاپاس رو بردار و وسطش رو ببر روی نقطه‌ی سبز."),
         (Advice.FitNuts, "finger", "مهره‌ها رو یکی‌یکی از توی قوطی بکش روی پیچ‌ها."),
-        (Advice.SeatAgain, "wrench", "آچار رو بکش روی یه مهرهٔ شل."),
+        (Advice.SeatAgain, "wrench", "آچار رو بکش روی یه مهره‌ی شل."),
         (Advice.Tighten, "wrench", "سرِ آچار رو بگیر و هم‌جهتِ فلش بچرخون تا سفت بشه."),
         (Advice.LetGo, "done", "سفت شد! آچار رو ول کن."),
-        (Advice.Lower, "arrow-down", "دستهٔ جک رو برعکس بچرخون تا ماشین بیاد پایین."),
+        (Advice.Lower, "arrow-down", "دسته‌ی جک رو برعکس بچرخون تا ماشین بیاد پایین."),
         (Advice.Done, "done", "دستت درد نکنه، اوستا!"),
     ];
 
@@ -49,7 +49,7 @@ internal static class FlatTyreHeadUp
         () => SceneLoader.Instance.Load(Scenes.Minigame_FlatTire),
         Leave,
         Kit.Prize(Kit.Icon("tyre", 150), 210),
-        Kit.Line(Fa("تاکسی دوباره آمادهٔ مسافره.")));
+        Kit.Line(Fa("تاکسی دوباره آماده‌ی مسافره.")));
 
     private static Node StepList(Node[] ticks)
     {

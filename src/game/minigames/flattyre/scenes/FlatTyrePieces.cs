@@ -34,7 +34,7 @@ internal static class FlatTyrePieces
         hint = TurnArrows(0.56f);
         var jack = new FlatTyreMiniGame
         {
-            MyAnimator = new Animator().Float("Speed"),
+            MyAnimator = new Animator().Float("Speed").Bool("Up"),
             TouchPad = pad,
             BaseObject = JackModel(out var claw, out var crank).Hidden(),
             RotatorTransform = crank,

@@ -8,6 +8,9 @@ public static class FlatTyreScene
     /// <summary>Where the flat wheel stands, in the street's own measures.</summary>
     private static readonly Vector3 Spot = new(6.6f, 0, 48);
 
+    /// <summary>Where the camera stands while the wheel is worked on.</summary>
+    private static readonly Vector3 WheelEye = new(-3.7f, 0.85f, -0.05f);
+
     private static readonly int[] ChunkVariants = [9, 0, 2, 5, 1];
 
     private static StreetTheme Theme => StreetTheme.Centre;
@@ -35,13 +38,13 @@ public static class FlatTyreScene
             FlatTyrePos = FlatTyrePieces.Marker("tyre-place", "flattyre/tyre-place", 0.7f).At(TyrePlace).Hidden(),
             MyFinger = HintFinger.Build(),
             WorkArea = (MinZ: -0.9f, MaxZ: 0.85f, MaxY: 0.75f),
-            MinStampDistance = 30,
-            WrenchMinStampDistance = 28,
+            MinStampDistance = 36,
+            WrenchMinStampDistance = 32,
             MaxFullRotate = 400,
             HardnessRotateCurve = new Curve((0, 1.15f), (0.6f, 1), (1, 0.65f)),
         };
 
-        var hubMarker = FlatTyrePieces.Marker("hub-place", "flattyre/hub-place", 0.62f).At(-0.02f, 0).Hidden();
+        var hubMarker = HubMarker();
         taxi.Hub.With(game.FlatTireBad.Node, spare.Node, hubMarker)
             .With(game.MyScrews.Select(stud => stud.Node))
             .With(nuts.Select(nut => nut.Node));
@@ -51,6 +54,14 @@ public static class FlatTyreScene
         var ambience = new SoundSource(Sounds.StreetAmbience) { PlayOnEnable = true };
         return new Node("flat-tyre-game", game, new IAmLoaded(), new InputManager(), ambience)
             .With(camera.Node, Street(), StreetSky.Create(Theme), taxi.Node, driver, tools, headUp);
+    }
+
+    /// <summary>It floats between the hub and the eye, so that the spare does not hide the spot that it must be brought to.</summary>
+    private static Node HubMarker()
+    {
+        const float ShareOfTheWay = 0.15f;
+        var towardsEye = WheelEye - Vector3.UnitY * RaisedHubY;
+        return FlatTyrePieces.Marker("hub-place", "flattyre/hub-place", 0.6f).At(towardsEye * ShareOfTheWay).Hidden();
     }
 
     private static FlatTyreCameraManager CameraRig()
@@ -64,7 +75,7 @@ public static class FlatTyreScene
                 Pose(new(-4.6f, 1.5f, -2.2f), new(0.8f, 1, 0.9f), 42),
                 Pose(new(-3.9f, 1, -0.2f), new(0, 0.7f, 0.2f), 36),
                 Pose(new(-2.7f, 0.7f, 0.35f), new(0, 0.45f, 0.4f), 32),
-                Pose(new(-3.7f, 0.85f, -0.05f), new(0, 0.44f, -0.05f), 26),
+                Pose(WheelEye, new(0, 0.44f, -0.05f), 26),
                 Pose(new(-4.8f, 1.5f, -1.8f), new(0.8f, 1, 1.25f), 42),
             ],
         };

@@ -5,6 +5,8 @@ public static class ParkingScene
 {
     private const float ScorePerPark = 10;
     private const float CoinsPerPoint = 5;
+    private const float ParkButtonWakeSeconds = 0.5f;
+    private const float CaptionSeconds = 1.3f;
 
     // The z of the two cars about the gap. At their closest they leave the taxi about 1.5 m to spare.
     private const float RearCarMin = 13.2f;
@@ -26,7 +28,7 @@ public static class ParkingScene
         Node[] slots = [.. Slots(-ParkingStreet.BayX, NearSlots), .. Slots(ParkingStreet.BayX, FarSlots)];
         var street = new Node("street", carNode, rearCar, frontCar).With(slots);
 
-        var end = MinigameFrame.ScoredEnd(Fa("زدی به ماشین مردم!"), "parking", () => Game.Reload(), () => Game.GoMenu());
+        var end = MinigameFrame.ScoredEnd(Fa("ای وای، زدی!"), "parking", () => Game.Reload(), () => Game.GoMenu());
         var headUp = MinigameFrame.HeadUp(
             () => Game.GoMenu(),
             MinigameFrame.Board("parking", Fa("پارک"), out var wins).As(out var board),
@@ -86,7 +88,8 @@ public static class ParkingScene
 
     private static Node StartPanel() => new Node(
         "start-panel",
-        MinigameFrame.Hint("parking", Fa("راه بیفت و وقتی تاکسی رسید وسط کادر سبز، دکمه‌ی «پارک» رو بزن. حواست به ماشین‌ها باشه!")),
+        MinigameFrame.Hint("parking", Fa("راه بیفت و وقتی تاکسی رسید وسط کادر سبز، دکمه‌ی «پارک» رو بزن. حواست به ماشین‌ها باشه!"))
+            .Anchored(Anchor.BottomLeft, Kit.Margin, Kit.Gap),
         Kit.BigButton("move", Fa("حرکت"), () => Game.MoveClick(), Tone.Go, Key.Up, "play").Wide(300)
             .Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin)).Stretched();
 
@@ -95,13 +98,22 @@ public static class ParkingScene
         var button = Kit.BigButton("park", Fa("پارک"), null, Tone.Main, Key.Space, "parking").Wide(300);
 
         // In a game of timing the press counts, not the release.
-        button.Get<Button>().Pressed = () => Game.CarMinigameSystem.Park();
-        return button.Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin).Hidden();
+        var control = button.Get<Button>();
+        control.Pressed = () => Game.CarMinigameSystem.Park();
+
+        // It takes the start button's place, where the second half of a double click would wreck the first try.
+        var waking = new Clip(ParkButtonWakeSeconds).Pose(time => control.Interactable = time >= 1);
+        return new Node("play-panel", Animators.Playing(waking), button.Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin))
+            .Stretched().Hidden();
     }
 
-    private static Node Caption() =>
-        new Node("verdict", Kit.Title("", 96).Tinted(Palette.TaxiYellow)).Sized(480, 130)
-            .Pinned(Anchor.Top, y: -100).Popping().Hidden();
+    /// <summary>It fades before the result window can half cover it.</summary>
+    private static Node Caption()
+    {
+        var caption = new Node("verdict", Kit.Title("", 96).Tinted(Palette.TaxiYellow).Popping());
+        var fading = new Clip(CaptionSeconds).Keys(caption, Channel.Opacity, (0.8f, 1), (1, 0));
+        return caption.With(Animators.Playing(fading)).Sized(480, 130).Pinned(Anchor.Top, y: -100).Hidden();
+    }
 
     /// <summary>It clears early, since the taxi is already driving behind it.</summary>
     private static Node Cover()

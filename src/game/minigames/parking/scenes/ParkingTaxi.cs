@@ -13,6 +13,9 @@ internal static class ParkingTaxi
 
     private static readonly Curve PullingUp = new(Ease.InOut, (0.8f, 0), (1, PullUpMetres));
 
+    /// <summary>The front wheels' degrees: towards the kerb, then away from it.</summary>
+    private static readonly Curve Steering = new((0, 0), (0.12f, -30), (0.36f, -30), (0.5f, 30), (0.74f, 30), (0.86f, 0));
+
     /// <summary>Returns the manoeuvre's animator, whose node holds the rest.</summary>
     public static Animator Build(out CarFigure taxi)
     {
@@ -30,6 +33,9 @@ internal static class ParkingTaxi
             .Track(body, Channel.Z, time => AxleTravel(time) + axle * (1 - Maths.Cos(Yaw(time))))
             .Keys(taxi.Springs, Channel.Pitch, (0, 0), (0.04f, 4), (0.12f, -1), (0.2f, 0), (0.74f, 0), (0.8f, -2), (0.9f, 0))
             .AtEnd(reporter.EndPark);
+        foreach (var pivot in taxi.SteeringPivots)
+            manoeuvre.Track(pivot, Channel.Yaw, Steering.Evaluate);
+
         return body.Add(new Animator { ReturnsToRest = true }.Trigger("Park")
             .State("driving").State("parking", manoeuvre).GoOnTrigger("driving", "parking", "Park"));
     }

@@ -26,7 +26,8 @@ public static class TopDownScene
             LeftButton = Arrow("left", Key.Left, Anchor.BottomLeft, 1).As(out var left).Get<Button>(),
             RightButton = Arrow("right", Key.Right, Anchor.BottomRight, -1).As(out var right).Get<Button>(),
         };
-        var hint = MinigameFrame.Hint("finger", Fa("سمت راست یا چپ صفحه رو نگه دار تا تاکسی همون طرف بره. از لای ماشین‌ها رد شو!"));
+        var hint = MinigameFrame.Hint("finger", Fa("سمت راست یا چپ صفحه رو نگه دار تا تاکسی همون طرف بره. از لای ماشین‌ها رد شو!"))
+            .Anchored(Anchor.Bottom, y: Kit.Gap);
         var end = MinigameFrame.ScoredEnd(Fa("تصادف کردی!"), "road", () => Game.Refresh(), () => Game.GoMenu());
         var board = MinigameFrame.Board("clock", Fa("ثانیه"), out var seconds);
 
@@ -51,8 +52,8 @@ public static class TopDownScene
             ScoreBoardObj = board,
             ScoreBoard = seconds,
             GameOverPage = end.Page.With(TopDownCars.Wreck(taxi)),
-            MainScoreText = end.Score,
-            CoinText = end.Coins,
+            Sb2 = end.Score,
+            Cb = end.Coins,
             HighScoreText = end.Record,
             HighscoreUIObject = end.NewRecord,
             CrashSound = Sounds.Crash,
