@@ -40,10 +40,22 @@ internal static class TopDownRoad
         {
             float endX = i % 3 == 1 ? TopDownObstacle.Reach : -TopDownObstacle.Reach;
             var bin = new Node("bin", new Box(1, 1.4f, 1.6f) { Center = Vector3.UnitY }, RoadProps.Bin.ToNode("model").Turned(yaw: 90));
-            return bin.At(-endX, 0, FirstBinZ + i * BinSpacing)
+            return bin.With(RollArrow(MathF.Sign(endX))).At(-endX, 0, FirstBinZ + i * BinSpacing)
                 .Add(new TopDownObstacle { Distance = 12 - i % 3, GoPosition = endX });
         }),
     ];
+
+    /// <summary>Warns which way a bin will roll; a dark bin on asphalt is easily missed.</summary>
+    private static Node RollArrow(int side)
+    {
+        var arrow = new Sprite(Picture.Load(side > 0 ? "icons/arrow-right" : "icons/arrow-left"))
+        {
+            Size = new Vector2(1.9f),
+            Color = Palette.TaxiYellow,
+            Billboard = true,
+        };
+        return new Node("roll-arrow", arrow).At(side * 0.6f, 2.4f).Pulsing(amount: 0.12f, seconds: 0.5f);
+    }
 
     private static Node Site(Scenery fence, Scenery inside) => new Node(
         "roadworks",
