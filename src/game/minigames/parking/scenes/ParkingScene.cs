@@ -102,6 +102,7 @@ public static class ParkingScene
         control.Pressed = () => Game.CarMinigameSystem.Park();
 
         // It takes the start button's place, where the second half of a double click would wreck the first try.
+        control.Interactable = false;
         var waking = new Clip(ParkButtonWakeSeconds).Pose(time => control.Interactable = time >= 1);
         return new Node("play-panel", Animators.Playing(waking), button.Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin))
             .Stretched().Hidden();
