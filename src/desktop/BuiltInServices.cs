@@ -9,7 +9,7 @@ public static class BuiltInServices
     private const string ShippedFolder = "services";
 
     /// <summary>Call it once the engine has booted, and dispose of the result when the engine stops.</summary>
-    /// <exception cref="ContentException">A setting is faulty.</exception>
+    /// <exception cref="ContentException">A setting, or a table that the services serve, is faulty.</exception>
     public static IDisposable? Start()
     {
         if (!OnlineServices.AreBuiltIn)
@@ -29,7 +29,20 @@ public static class BuiltInServices
             Random = new Random(Engine.Options.Seed),
             ReportFault = Log.Warning,
         });
+        CheckContent(service);
         OnlineServices.BuiltInHandler = new InProcessHost(service);
         return service;
+    }
+
+    private static void CheckContent(Service service)
+    {
+        try
+        {
+            service.CheckContent();
+        }
+        catch (InvalidDataException exception)
+        {
+            Settings.Require(false, ContentSetting, exception.Message);
+        }
     }
 }

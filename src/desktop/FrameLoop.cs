@@ -66,12 +66,14 @@ internal sealed class FrameLoop(GameWindow window)
 
     private void FollowPace()
     {
-        if (_pace == (Quality.TargetFrameRate, Quality.VSync))
+        // The desktop keeps a window from tearing, but steps aside for one that fills the screen.
+        bool waitsForDisplay = Quality.VSync || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        if (_pace == (Quality.TargetFrameRate, waitsForDisplay))
             return;
 
-        _pace = (Quality.TargetFrameRate, Quality.VSync);
+        _pace = (Quality.TargetFrameRate, waitsForDisplay);
         Raylib.SetTargetFPS(Quality.TargetFrameRate);
-        if (Quality.VSync)
+        if (waitsForDisplay)
             Raylib.SetWindowState(ConfigFlags.VSyncHint);
         else
             Raylib.ClearWindowState(ConfigFlags.VSyncHint);

@@ -13,13 +13,15 @@ internal sealed class GiftCodes(Database database, ContentLibrary content)
     private const string EndOfGift = "---";
     private const int MostGifts = 10;
 
+    public Dictionary<string, Gift?[]> ReadCodes() => content.ReadTable<Gift?[]>(FileName);
+
     public ServiceReply Redeem(ServiceRequest request)
     {
         string? dialled = HttpUtility.ParseQueryString(Encoding.UTF8.GetString(request.Body))["email"];
         Refusal.Unless(dialled != null, HttpStatusCode.BadRequest, "the form needs the field \"email\"");
 
         string code = string.Concat(dialled.Select(ToAsciiDigit));
-        if (!content.ReadTable<Gift?[]>(FileName).TryGetValue(code, out var gifts))
+        if (!ReadCodes().TryGetValue(code, out var gifts))
             return ServiceReply.Text("unknown");
         if (gifts.Length > MostGifts || !gifts.All(IsSendable))
             throw new InvalidDataException(
@@ -39,5 +41,5 @@ internal sealed class GiftCodes(Database database, ContentLibrary content)
         && gift.Reason.Split('\n')
             .All(line => !string.IsNullOrWhiteSpace(line) && !line.StartsWith(EndOfGift, StringComparison.Ordinal));
 
-    private sealed record Gift(int Category, int Item, string Reason);
+    internal sealed record Gift(int Category, int Item, string Reason);
 }

@@ -62,6 +62,7 @@ internal static class Program
             .Build();
 
         using var service = new Service(OptionsFrom(settings));
+        service.CheckContent();
         using var server = WebHost.Create(service, settings["urls"] ?? DefaultUrls);
         server.Start();
         Console.WriteLine($"Listening on {string.Join(", ", server.Urls)}");

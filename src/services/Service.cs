@@ -9,6 +9,7 @@ public sealed class Service : IDisposable
     private readonly ServiceOptions _options;
     private readonly Database _database;
     private readonly ContentLibrary _content;
+    private readonly GiftCodes _giftCodes;
     private readonly Dictionary<string, Func<ServiceRequest, ServiceReply>> _posts;
 
     /// <summary>Touches no file until the first request.</summary>
@@ -17,6 +18,7 @@ public sealed class Service : IDisposable
         _options = options;
         _database = new Database(options);
         _content = new ContentLibrary(options.ContentFolders);
+        _giftCodes = new GiftCodes(_database, _content);
 
         var players = new Players(_database, options.Random);
         var accounts = new AccountCalls(players, _content, options.TitleId);
@@ -31,8 +33,16 @@ public sealed class Service : IDisposable
             ["/account/function"] = new CloudFunctions(players).Execute,
             ["/directory/create-user"] = directory.CreateUser,
             ["/directory/get-user"] = directory.GetUser,
-            ["/gifts"] = new GiftCodes(_database, _content).Redeem,
+            ["/gifts"] = _giftCodes.Redeem,
         };
+    }
+
+    /// <summary>Reads the tables once, so that a host can refuse to start with a bad one.</summary>
+    /// <exception cref="InvalidDataException">The message names the file.</exception>
+    public void CheckContent()
+    {
+        _content.TitleData(baseAddress: "");
+        _giftCodes.ReadCodes();
     }
 
     public ServiceReply Answer(ServiceRequest request)

@@ -26,6 +26,20 @@ public sealed class KitTests : EngineTest
     }
 
     [Fact]
+    public void ControlsWithNoGreyPictureFadeWhileSwitchedOff()
+    {
+        Node[] controls =
+            [Kit.Tab("tab", "", null), Kit.CardButton("card", null), Kit.Toggle("toggle", "", null), Kit.Slider("slider", null)];
+        Stage.Spawn(new Node("page", new Canvas()).With(controls.AsEnumerable()));
+        foreach (bool isOn in (bool[])[false, true])
+        {
+            Array.ForEach(controls, control => control.Get<Control>().Interactable = isOn);
+            Run(0.1f);
+            Assert.All(controls, control => Assert.Equal(isOn, control.Opacity == 1));
+        }
+    }
+
+    [Fact]
     public void APageThatFollowsAnAnimatorIsOutOfTheWayUnlessItsBoolIsSet()
     {
         var events = new List<string>();

@@ -100,27 +100,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void APuppetHoldsTheEndOfAnAnimationThatIsNotLoopedAndThenGoesBackToRest()
-    {
-        var sheet = new PixelPicture(100, 100);
-        var puppet = new PuppetBuilder()
-            .Part("body", sheet, pivot: new(50, 100))
-            .Part("arm", sheet, pivot: new(0, 0), parent: "body", at: new(75, 20))
-            .BuildSprites("man");
-        puppet.Animation("idle", 1, _ => { }).Animation("wave", 1, clip => clip.Tween(puppet["arm"], Channel.Roll, 0, 90));
-        Stage.Spawn(puppet.Node);
-        Assert.Equal(0, Vector3.Distance(new Vector3(0.25f, 0.8f, 0), puppet["arm"].Position), 0.001);
-
-        puppet.Play("wave", loop: false);
-        Run(1.5f);
-        Assert.Equal(90, puppet["arm"].LocalAngles.Z);
-
-        puppet.Play("idle");
-        Run(0.5f);
-        Assert.Equal(0, puppet["arm"].LocalAngles.Z);
-    }
-
-    [Fact]
     public void AClipShowsItsPicturesInTurnWhileTheGameIsPaused()
     {
         Picture first = new PixelPicture(1, 1), second = new PixelPicture(1, 1);

@@ -34,8 +34,6 @@ public sealed partial class Animator
     /// <summary>A trigger stays set until a transition uses it or the animator is hidden. One set while hidden is ignored.</summary>
     public void SetTrigger(string name) => Find(name, Kind.Trigger).Value = IsRunning || !IsCreated ? 1 : 0;
 
-    public void ResetTrigger(string name) => Find(name, Kind.Trigger).Value = 0;
-
     internal bool TakeTrigger(string name)
     {
         var trigger = Find(name, Kind.Trigger);

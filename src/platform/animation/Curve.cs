@@ -21,8 +21,6 @@ public sealed class Curve
         _keys = keys;
     }
 
-    public static Curve Constant(float value) => new((0, value));
-
     public float Evaluate(float time)
     {
         if (time <= _keys[0].Time)

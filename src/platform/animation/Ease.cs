@@ -18,9 +18,6 @@ public static class Ease
     /// <summary>Shoots past the end and settles.</summary>
     public static readonly Easing OutBack = t => 1 - InBack(1 - t);
 
-    /// <summary>Swings about the end a few times.</summary>
-    public static readonly Easing OutElastic = t => 1 - MathF.Pow(1 - t, 4) * MathF.Cos(t * 5 * MathF.PI);
-
     /// <summary>Holds each value until the next key.</summary>
     public static readonly Easing Step = t => t >= 1 ? 1 : 0;
 }

@@ -46,7 +46,7 @@ public static class Engine
         Lifecycle.StartNewComponents();
         Physics.Step();
         Lifecycle.LateUpdate();
-        Scheduler.RunEndOfFrame();
+        Scheduler.DropFinished();
         Lifecycle.DestroyCondemned();
         Mixer.Advance();
         Prefs.Commit();

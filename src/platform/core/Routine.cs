@@ -28,12 +28,9 @@ public sealed class Routine
 
     internal void Begin() => Advance(isDue: true);
 
-    internal void Resume(bool atEndOfFrame)
+    internal void Resume()
     {
-        if (IsFinished || _steps.Current.IsEndOfFrame != atEndOfFrame)
-            return;
-
-        if (atEndOfFrame || _lastFrame != Time.Frame)
+        if (!IsFinished && _lastFrame != Time.Frame)
             Advance(isDue: false);
     }
 

@@ -58,12 +58,11 @@ internal static class Scheduler
     public static void RunDue()
     {
         RunCalls();
-        ResumeRoutines(atEndOfFrame: false);
+        ResumeRoutines();
     }
 
-    public static void RunEndOfFrame()
+    public static void DropFinished()
     {
-        ResumeRoutines(atEndOfFrame: true);
         Routines.Value.RemoveAll(static routine => routine.IsFinished);
         Calls.Value.RemoveAll(static delayed => delayed.IsSpent || delayed.Owner.IsDestroyed);
     }
@@ -85,11 +84,11 @@ internal static class Scheduler
         }
     }
 
-    private static void ResumeRoutines(bool atEndOfFrame)
+    private static void ResumeRoutines()
     {
         var routines = Routines.Value;
         for (int i = 0, count = routines.Count; i < count; i++)
-            routines[i].Resume(atEndOfFrame);
+            routines[i].Resume();
     }
 
     private sealed record DelayedCall(Component Owner, Action Call, float? IntervalSeconds)

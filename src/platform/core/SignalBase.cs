@@ -12,6 +12,9 @@ public abstract class SignalBase<THandler> where THandler : Delegate
 
     public void Subscribe(Component owner, THandler handler)
     {
+        if (owner.IsDestroyed)
+            return;
+
         var subscription = new Subscription(this, owner, handler);
         _subscriptions.Value = [.. Subscriptions, subscription];
         owner.WhenDestroyed(subscription.End);

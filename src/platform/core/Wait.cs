@@ -1,26 +1,20 @@
 namespace Kavrin.Platform;
 
-/// <summary>What a routine yields. Every wait but <see cref="EndOfFrame"/> resumes in a later frame, after the updates.</summary>
+/// <summary>What a routine yields. Every wait resumes in a later frame, after the updates.</summary>
 public readonly struct Wait
 {
     private readonly double _dueTime;
     private readonly bool _isUnscaled;
     private readonly Func<bool>? _condition;
 
-    private Wait(double dueTime = 0, bool isUnscaled = false, Func<bool>? condition = null, bool isEndOfFrame = false)
+    private Wait(double dueTime = 0, bool isUnscaled = false, Func<bool>? condition = null)
     {
         _dueTime = dueTime;
         _isUnscaled = isUnscaled;
         _condition = condition;
-        IsEndOfFrame = isEndOfFrame;
     }
 
     public static Wait NextFrame => default;
-
-    /// <summary>Resumes after this frame's late updates.</summary>
-    public static Wait EndOfFrame => new(isEndOfFrame: true);
-
-    internal bool IsEndOfFrame { get; }
 
     internal bool IsOver => (_isUnscaled ? Time.PreciseUnscaledNow : Time.PreciseNow) >= _dueTime && (_condition?.Invoke() ?? true);
 
@@ -29,6 +23,4 @@ public readonly struct Wait
     public static Wait UnscaledSeconds(float seconds) => new(Time.PreciseUnscaledNow + seconds, isUnscaled: true);
 
     public static Wait Until(Func<bool> condition) => new(condition: condition);
-
-    public static Wait For(Routine routine) => Until(() => routine.IsFinished);
 }

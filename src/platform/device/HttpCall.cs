@@ -11,8 +11,6 @@ public sealed class HttpCall
 
     public bool IsDone { get; private set; }
 
-    public bool Succeeded => IsDone && Error == null;
-
     /// <summary>
     /// Null unless it failed. The text contains "resolve" when the name is unknown, "couldn't connect" when the host refuses
     /// and "not found" for a missing page or file; it never quotes the address, which could contain those words too.

@@ -24,9 +24,6 @@ public sealed class Sprite(Picture? picture = null) : Drawable
     /// <summary>Mirrors it about its pivot.</summary>
     public bool FlipX { get; set; }
 
-    /// <inheritdoc cref="FlipX"/>
-    public bool FlipY { get; set; }
-
     /// <summary>Faces whichever camera draws it, however its node is turned.</summary>
     public bool Billboard { get; init; }
 
@@ -39,7 +36,7 @@ public sealed class Sprite(Picture? picture = null) : Drawable
     {
         var pose = Node.WorldMatrix;
         var across = (Billboard ? list.Right * pose.X.Length() : pose.X.AsVector3()) * (FlipX ? -Size.X : Size.X);
-        var up = (Billboard ? list.Up * pose.Y.Length() : pose.Y.AsVector3()) * (FlipY ? -Size.Y : Size.Y);
+        var up = (Billboard ? list.Up * pose.Y.Length() : pose.Y.AsVector3()) * Size.Y;
         var centre = pose.Translation + across * (0.5f - Pivot.X) + up * (0.5f - Pivot.Y);
         if (Color.A <= 0 || !list.MayShow(centre, (Vector3.Abs(across) + Vector3.Abs(up)) / 2))
             return;

@@ -19,9 +19,6 @@ public static partial class Input
     /// <summary>What was typed in this frame, in the player's own layout.</summary>
     public static string TypedText => Current.Value.TypedText;
 
-    /// <summary>Whether the mouse or any finger went down in this frame.</summary>
-    public static bool WasAnyPointerPressed => Current.Value.Pointers.Exists(static pointer => pointer.WasPressed);
-
     public static bool WasPressed(Key key) => Current.Value.Pressed.Contains(key);
 
     /// <summary>A development key: it acts only under --dev, and not while the player types.</summary>

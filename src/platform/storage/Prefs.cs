@@ -57,12 +57,6 @@ public static class Prefs
             ChangedThisFrame.Add(key);
     }
 
-    public static void DeleteAll()
-    {
-        ChangedThisFrame.UnionWith(Values.Keys);
-        Values.Clear();
-    }
-
     internal static void Open(string? folder)
     {
         Values.Clear();

@@ -18,6 +18,7 @@ public sealed class CarFigure
         Mounts = new Node("mounts", Body);
         Springs = new Node("springs", Mounts).At(0, shape.WheelRadius);
         Shadow = CarParts.Shadow(shape);
+        Body.Add(new NightLamps(shape, Shadow));
         Chassis = new Node("chassis", Springs);
         Heading = new Node("heading", Shadow, Chassis);
         Skid = new Node("skid", Heading);

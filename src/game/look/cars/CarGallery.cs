@@ -12,10 +12,8 @@ public static class CarGallery
         var pictures = Types.Select(CarLooks.Of).Concat([CarLooks.Ambulance, CarLooks.FireEngine]).Select((look, i) =>
             new Node("car", new Image(CarPictures.Of(look))).Sized(156, 104)
                 .At((PerRow / 2f - 0.5f - i % PerRow) * 156, 250 - i / PerRow * 118));
-        var plans = new[] { CarType.TaxiPride, CarType.Nissan, CarType.PeykanPolice }.Select((type, i) =>
-            new Node("plan", new Image(CarPictures.FromAbove(CarLooks.Of(type)))).Sized(64, 128).At(-400 - i * 76, -225));
         var paper = new Node("paper", new Image(Palette.Cream)).Stretched();
-        return new Node("thumbnails", new Canvas(), paper).With(pictures).With(plans);
+        return new Node("thumbnails", new Canvas(), paper).With(pictures);
     }
 
     /// <summary>One car of each family from the front corner, or from the rear one.</summary>

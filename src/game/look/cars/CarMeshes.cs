@@ -23,6 +23,34 @@ public static class CarMeshes
     /// <summary>A dark patch that fades outwards, to be drawn blended.</summary>
     public static Mesh Shadow(CarShape shape) => Cached(nameof(Shadow), shape, () => BuildShadow(shape));
 
+    /// <summary>The glow round the four lamps, to be drawn additively.</summary>
+    public static Mesh Haloes(CarShape shape) => Cached(nameof(Haloes), shape, () => BuildHaloes(shape));
+
+    /// <summary>The head lamps' light on the road, to be drawn additively.</summary>
+    public static Mesh Beams(CarShape shape) => Cached(nameof(Beams), shape, () => BuildBeams(shape));
+
+    private static Mesh BuildHaloes(CarShape shape)
+    {
+        var mesh = new MeshBuilder();
+        void Halo(Vector3 lamp, int facingZ, Color color)
+        {
+            using (mesh.Place(lamp + Vector3.UnitZ * (facingZ * 0.1f), pitch: facingZ * 90))
+                mesh.Disc(Vector3.Zero, new Vector2(0.46f, 0.34f), color, color.WithAlpha(0));
+        }
+
+        mesh.BothSides(() => Halo(shape.TailLampPoint, -1, CarColors.TailLamp.WithAlpha(0.8f)));
+        return mesh.BothSides(() => Halo(shape.HeadLampPoint, 1, CarColors.Bulb)).Build();
+    }
+
+    private static Mesh BuildBeams(CarShape shape)
+    {
+        const float Height = 0.04f, Reach = 6.5f;
+        var color = SceneryBuilder.Lamplight.WithAlpha(0.42f);
+        var middle = new Vector3(shape.HeadLampPoint.X, Height, shape.Nose + Reach * 0.85f);
+        var mesh = new MeshBuilder();
+        return mesh.BothSides(() => mesh.Disc(middle, new Vector2(1.7f, Reach), color, color.WithAlpha(0))).Build();
+    }
+
     private static Mesh BuildShadow(CarShape shape)
     {
         const float Height = 0.03f, Blur = 0.36f;

@@ -18,13 +18,6 @@ public static class CarPictures
     /// <summary>The same view of a new car, sharp enough to fill half the screen.</summary>
     public static Picture Large(CarType type) => Cached(CarLooks.Of(type), HealthState.Normal, zoom: 2);
 
-    /// <summary>Twice as tall as wide, straight from above with the nose up; its height spans 5 metres for every car.</summary>
-    public static Picture FromAbove(CarLook look) => new Snapshot(Height / 2, Height, () => new Node(
-        "snapshot",
-        new CarFigure(look).Node,
-        new Node("camera", new Camera { Orthographic = true, OrthographicSize = 2.5f, ClearColor = Color.Clear })
-            .At(0, 10).Turned(pitch: 90)));
-
     /// <summary>Bright from the front left of a camera that looks along +z, as in a showroom.</summary>
     public static Lighting StudioLight() => new()
     {

@@ -3,19 +3,17 @@ namespace Kavrin.Game.Look;
 /// <summary>A light car for the street: one mesh and a shadow. <see cref="CarAnimators.ForTraffic"/> brings it to life.</summary>
 public sealed class TrafficFigure
 {
-    private readonly MeshView _view;
-
     public TrafficFigure(CarLook look)
     {
         Look = look;
-        _view = new MeshView(CarMeshes.Traffic(look));
-        Body = new Node("body", _view);
-        Chassis = new Node("chassis", CarParts.Shadow(look.Shape), Body);
+        var shadow = CarParts.Shadow(look.Shape);
+        Body = new Node("body", new MeshView(CarMeshes.Traffic(look)), new NightLamps(look.Shape, shadow));
+        Chassis = new Node("chassis", shadow, Body);
         Skid = new Node("skid", Chassis);
         Node = new Node("car", Skid);
     }
 
-    public CarLook Look { get; private set; }
+    public CarLook Look { get; }
 
     /// <summary>On the ground under the car's middle.</summary>
     public Node Node { get; }
@@ -28,11 +26,4 @@ public sealed class TrafficFigure
 
     /// <summary>At rest its space is the root's, so the points of a <see cref="CarShape"/> hold in it.</summary>
     public Node Body { get; }
-
-    /// <summary>The first time a shape takes a colour its mesh is built, so do it while a scene loads.</summary>
-    public void Repaint(Color paint)
-    {
-        Look = Look with { Paint = paint };
-        _view.Mesh = CarMeshes.Traffic(Look);
-    }
 }

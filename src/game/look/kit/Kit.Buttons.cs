@@ -51,6 +51,9 @@ public static partial class Kit
         return new Node(name, button, new PressReaction { Button = button, Face = look }, look.With(KeyHint(key)).Stretched());
     }
 
+    /// <summary>Makes a control with no grey picture fade while it is not interactable.</summary>
+    public static Node Dimmable(Node control) => control.With(new Dimmer(control.Get<Control>()));
+
     /// <summary>176 x 62. The rule says which one is selected, through its <see cref="Selectable"/>.</summary>
     public static Node Tab(string name, string text, Action? clicked, string? icon = null)
     {
@@ -60,7 +63,7 @@ public static partial class Kit
         face.Label.ShadowOffset = Vector2.Zero;
         var tab = Touchable(name, face.Node, clicked).Sized(176, 62);
         tab.Get<PressReaction>().Sound = Sounds.Tab;
-        return tab.With(new Selectable(face.Node.Get<Image>(), Picture.Load("kit/tab-selected")));
+        return Dimmable(tab).With(new Selectable(face.Node.Get<Image>(), Picture.Load("kit/tab-selected")));
     }
 
     /// <summary>The picture of a key, for hints.</summary>

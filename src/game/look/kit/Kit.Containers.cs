@@ -28,7 +28,7 @@ public static partial class Kit
 
     /// <summary>A card that is pressed as a whole; 220 x 260 unless it is sized.</summary>
     public static Node CardButton(string name, Action? clicked, params ReadOnlySpan<INodeContent?> items) =>
-        Touchable(name, Card("card", items), clicked).Sized(220, 260);
+        Dimmable(Touchable(name, Card("card", items), clicked)).Sized(220, 260);
 
     /// <summary>A row on a card as wide as its list.</summary>
     public static Node ListRow(string name, params ReadOnlySpan<INodeContent?> items) =>

@@ -13,6 +13,7 @@ public static partial class Kit
         return new Node(
             name,
             toggle,
+            new Dimmer(toggle),
             new PressReaction { Button = toggle, Face = track, Sound = Sounds.Toggle },
             new SwitchView { Toggle = toggle, Lit = lit, Knob = knob, Travel = 21 },
             new Row(10),
@@ -30,6 +31,7 @@ public static partial class Kit
         return new Node(
             name,
             slider,
+            new Dimmer(slider),
             new Node("track", Skin.Track(), new Node("fill", fill).Stretched(3)).Tall(26).StretchedX(),
             new Node("run", knob).Stretched(Insets.Symmetric(18, 0))).Sized(360, 52);
     }

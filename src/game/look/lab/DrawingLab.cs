@@ -104,28 +104,22 @@ public static class DrawingLab
             }, new Lighting()).At(0, 0, -10),
             Arches(Color.White),
             Arches(Palette.Brick.Lighter(0.3f)).With(hole, new SpriteMask(hole)),
-            Walker(Man().BuildSprites("front", sortingOrder: 2)).At(0, -1.55f),
-            Walker(Man().BuildSprites("behind", sortingOrder: 1)).At(0.6f, -1.5f).Scaled(-1, 1),
+            Walker(sortingOrder: 2).At(0, -1.55f),
+            Walker(sortingOrder: 1).At(0.6f, -1.5f).Scaled(-1, 1),
             signature);
     }
 
     private static Node Arches(Color color) => new Node("arches")
         .With(Enumerable.Range(-5, 11).Select(i => new Node("arch", new Sprite(Art("arch")) { Color = color }).At(2 * i, -0.1f)));
 
-    private static PuppetBuilder Man() => new PuppetBuilder()
-        .Part("body", Art("body"), pivot: new(40, 88), at: new(0, -68))
-        .Part("farArm", Art("arm"), pivot: new(15, 14), parent: "body", at: new(50, 28), behind: true)
-        .Part("farLeg", Art("leg"), pivot: new(17, 12), parent: "body", at: new(48, 88), behind: true)
-        .Part("nearLeg", Art("leg"), pivot: new(17, 12), parent: "body", at: new(32, 88), behind: true)
-        .Part("head", Art("head"), pivot: new(48, 88), parent: "body", at: new(40, 14))
-        .Part("nearArm", Art("arm"), pivot: new(15, 14), parent: "body", at: new(30, 30));
+    private static Node Walker(int sortingOrder)
+    {
+        var figure = StoryFigure.Create(Cast.MalePlayer, sortingOrder);
+        figure.Animator.SetBool("Walk", true);
+        return new Node("walker", figure.Node.Scaled(0.8f));
+    }
 
-    private static Node Walker(Puppet man) => man.Animation("walk", 0.8f, clip => clip
-        .Swing(man["nearLeg"], Channel.Roll, 28).Swing(man["farLeg"], Channel.Roll, -28)
-        .Swing(man["nearArm"], Channel.Roll, -35).Swing(man["farArm"], Channel.Roll, 35)
-        .Swing(man["head"], Channel.Roll, 3, cycles: 2)).Node;
-
-    /// <summary>A still of a model, a camera's live picture and a puppet, inside the interface.</summary>
+    /// <summary>A still of a model and a camera's live picture, inside the interface.</summary>
     private static Node Insets()
     {
         var live = new CameraPicture(240, 140);
@@ -135,8 +129,7 @@ public static class DrawingLab
             new Node("overhead", overhead).At(0, 7, -4).Turned(pitch: 60),
             new Node("canvas", new Canvas(),
                 new Node("live", new Image(live)).Anchored(Anchor.TopRight, -16, -16),
-                new Node("still", new Image(still)).Anchored(Anchor.TopLeft, 16, -16),
-                Walker(Man().BuildImages("walker")).Anchored(Anchor.Bottom, -180, 6)));
+                new Node("still", new Image(still)).Anchored(Anchor.TopLeft, 16, -16)));
     }
 
     private static Picture Art(string name) => Picture.Load($"drawing-lab/{name}");

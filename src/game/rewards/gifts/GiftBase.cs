@@ -3,8 +3,6 @@ namespace Kavrin.Game.Rewards;
 /// <summary>The menu's gift panel, with a tab for the milestones and one for the gifts that friends' calls earn.</summary>
 public sealed class GiftBase : Singleton<GiftBase>
 {
-    private const float UnusableTabOpacity = 0.5f;
-
     public required Sheet Panel { get; init; }
 
     public required Button PhoneGiftButton { get; init; }
@@ -54,7 +52,6 @@ public sealed class GiftBase : Singleton<GiftBase>
 
         bool hasNumber = UserManager.CurrentLoginState == LoginState.Online && Account.CreatedPhone && Account.RegisteredPhone;
         PhoneGiftButton.Interactable = hasNumber;
-        PhoneGiftButton.Node.Opacity = hasNumber ? 1 : UnusableTabOpacity;
 
         // The friends' page has a close button of its own, which would leave the panel bare.
         if (PhoneGiftImg.IsSelected && !Account.MyDetailPage.Node.Active)

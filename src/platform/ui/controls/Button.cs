@@ -17,9 +17,7 @@ public class Button : Control
     /// <summary>Follows every <see cref="Pressed"/>, also when the button has been hidden or disabled since.</summary>
     public Action? Released { get; set; }
 
-    /// <summary>The mouse came onto it.</summary>
-    public Action? Entered { get; set; }
-
+    /// <summary>The pointer has left it.</summary>
     public Action? Exited { get; set; }
 
     private protected override void OnPress(Pointer? pointer) => Call(Pressed);
@@ -28,5 +26,5 @@ public class Button : Control
 
     private protected override void OnClick() => Call(Clicked);
 
-    private protected override void OnHover(bool hovered) => Call(hovered ? Entered : Exited);
+    private protected override void OnExit() => Call(Exited);
 }

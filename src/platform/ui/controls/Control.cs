@@ -38,8 +38,8 @@ public abstract class Control : InterfaceComponent
     internal void SetHovered(bool hovered)
     {
         IsHovered = hovered;
-        if (!IsDestroyed)
-            OnHover(hovered);
+        if (!hovered && !IsDestroyed)
+            OnExit();
     }
 
     internal virtual bool TakesDrag(Vector2 travel) => false;
@@ -57,7 +57,7 @@ public abstract class Control : InterfaceComponent
 
     private protected virtual void OnClick() { }
 
-    private protected virtual void OnHover(bool hovered) { }
+    private protected virtual void OnExit() { }
 
     private protected void Call(Action? handler)
     {

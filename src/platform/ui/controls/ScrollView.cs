@@ -33,13 +33,6 @@ public sealed class ScrollView : Control
         }
     }
 
-    /// <summary>Scrolls so that a node of the content stands as near the middle as it can.</summary>
-    public void ScrollTo(Node item)
-    {
-        var centre = Node.ToLocal(item.ToWorld(new Vector3(item.Rect.Area.Centre, 0))).XY();
-        Offset += Along(Rect.Area.Centre - centre);
-    }
-
     internal void TurnWheel(float notches) => _speed -= notches * WheelUnitsPerNotch * FrictionPerSecond;
 
     internal override bool TakesDrag(Vector2 travel) => Range > 0 && MathF.Abs(Along(travel)) * 2 >= travel.Length();

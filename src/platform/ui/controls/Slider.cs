@@ -12,8 +12,6 @@ public sealed class Slider(Action<float>? changed = null) : Control
 
     public float Max { get; init; } = 1;
 
-    public bool LeftToRight { get; init; }
-
     /// <summary>Its fill amount follows the value.</summary>
     public Image? Fill { get; init; }
 
@@ -46,7 +44,7 @@ public sealed class Slider(Action<float>? changed = null) : Control
     {
         var track = Handle?.Parent?.Rect ?? Rect;
         float across = Maths.InverseLerp(track.Area.Min.X, track.Area.Max.X, track.FromScreen(pointer.Position).X);
-        float value = Maths.Lerp(Min, Max, LeftToRight ? across : 1 - across);
+        float value = Maths.Lerp(Min, Max, 1 - across);
         if (float.IsNaN(value) || value == Value)
             return;
 
@@ -57,8 +55,7 @@ public sealed class Slider(Action<float>? changed = null) : Control
     private void ShowValue()
     {
         float share = Maths.InverseLerp(Min, Max, _value);
-        Fill?.FillFrom = LeftToRight ? FillFrom.Left : FillFrom.Right;
         Fill?.FillAmount = share;
-        Handle?.Rect.Anchor = new Vector2(LeftToRight ? share : 1 - share, 0.5f);
+        Handle?.Rect.Anchor = new Vector2(1 - share, 0.5f);
     }
 }

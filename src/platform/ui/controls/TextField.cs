@@ -22,9 +22,6 @@ public sealed class TextField : Control
 
     public int MaxLength { get; set; } = 64;
 
-    /// <summary>Takes only digits, and keeps them as ASCII in whichever script they were typed.</summary>
-    public bool DigitsOnly { get; set; }
-
     /// <summary>Called when the player edits it, not when <see cref="Text"/> is set.</summary>
     public Action<string>? Changed { get; set; }
 
@@ -58,9 +55,7 @@ public sealed class TextField : Control
 
     internal void Insert(string typed)
     {
-        var accepted = DigitsOnly
-            ? typed.Where(char.IsDigit).Select(digit => (char)('0' + char.GetNumericValue(digit)))
-            : typed.Where(character => !char.IsControl(character) && !char.IsSurrogate(character));
+        var accepted = typed.Where(character => !char.IsControl(character) && !char.IsSurrogate(character));
         Edit(Text + string.Concat(accepted.Take(MaxLength - Text.Length)));
     }
 

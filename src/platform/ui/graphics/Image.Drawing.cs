@@ -17,7 +17,9 @@ public sealed partial class Image
             area = whole;
         if (FillFrom >= FillFrom.Clockwise && FillAmount < 1)
             AddFan(list, area);
-        else if (IsSliced || Tiled || Picture == null)
+        else if (IsSliced && !Tiled)
+            AddStrips(list, SnapToPixels(list, FilledPart(area, Border.Total * PictureScale)), SnapToPixels(list, FilledPart(area)));
+        else if (Tiled || Picture == null)
             AddStrips(list, SnapToPixels(list, area), SnapToPixels(list, FilledPart(area)));
         else
             AddStrips(list, whole, FilledPart(area));
@@ -41,9 +43,9 @@ public sealed partial class Image
         return area.Place(Picture.Size * (KeepAspect ? MathF.Min(fit.X, fit.Y) : MathF.Max(fit.X, fit.Y)), Anchor.Centre);
     }
 
-    private Area FilledPart(Area area)
+    private Area FilledPart(Area area, Vector2 leastSize = default)
     {
-        var part = area.Size * Maths.Clamp01(FillAmount);
+        var part = Vector2.Min(area.Size, Vector2.Max(leastSize, area.Size * FillAmount));
         return FillFrom switch
         {
             FillFrom.Right => area.Place(area.Size with { X = part.X }, Anchor.Right),

@@ -44,7 +44,7 @@ public sealed partial class Image : Graphic, INaturalSize
 
     public FillFrom FillFrom { get; set; }
 
-    /// <summary>How much is shown, from 0 to 1.</summary>
+    /// <summary>How much is shown, from 0 to 1. A sliced picture shrinks to that part, and so keeps its round end.</summary>
     public float FillAmount { get; set; } = 1;
 
     float? INaturalSize.NaturalWidth => FitsAnySize ? null : Picture?.Size.X * PictureScale;

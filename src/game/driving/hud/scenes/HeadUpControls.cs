@@ -82,7 +82,7 @@ internal static class HeadUpControls
     private static Node Held(string name, Node look, Key key, Action<float> pose)
     {
         var control = Silenced(Kit.Touchable(name, look, null, key));
-        return control.With(new ControlView(control.Get<Button>(), pose));
+        return Kit.Dimmable(control).With(new ControlView(control.Get<Button>(), pose));
     }
 
     /// <summary>The taxi makes the sound of its own controls.</summary>

@@ -36,10 +36,6 @@ public static partial class Sounds
         .Noise(0, 0.3f, Glide(1500, 3800), 0.5f, 0.8f, Swell)
         .Scatter(0.02f, 0.26f, 9, at => wave.Noise(at, 0.03f, wave.Between(2000, 5000))));
 
-    /// <summary>Not allowed, or not enough coins.</summary>
-    public static SoundClip Denied { get; } = Cue("denied", 0.36f, -20, wave => wave
-        .Tone(0, 0.12f, 233, 1, Timbre.Hollow, Held).Tone(0.14f, 0.2f, 175, 1, Timbre.Hollow, Held));
-
     public static SoundClip Notice { get; } = Cue("notice", 0.7f, -19, wave => Arpeggio(wave, 0.11f, 0.55f, G5, C6));
 
     /// <summary>A message reaches the phone.</summary>
@@ -80,9 +76,6 @@ public static partial class Sounds
     /// <summary>A driver or a car is presented.</summary>
     public static SoundClip Reveal { get; } = Cue("reveal", 0.9f, -20, wave => wave
         .Noise(0, 0.3f, Glide(400, 3000), 0.4f, 2, Swell).Chime(0.22f, 0.6f, E5).Chime(0.28f, 0.6f, A5));
-
-    public static SoundClip CameraShutter { get; } = Cue("camera-shutter", 0.2f, -21, wave => wave
-        .Noise(0, 0.04f, 3000).Clang(0, 0.03f, 900).Noise(0.09f, 0.07f, 2000).Clang(0.09f, 0.04f, 700));
 
     public static SoundClip DialTone { get; } = Cue("dial-tone", 0.14f, -23, wave => wave
         .Tone(0, 0.13f, 770, 1, loudness: Held).Tone(0, 0.13f, 1336, 0.8f, loudness: Held));

@@ -53,10 +53,6 @@ public static partial class Sounds
         .Tone(0, 0.95f, Glide(520, 60).Wavering(0.1f, 12), 0.5f, Timbre.Reed, Through(1, 0.7f, 0))
         .Scatter(0, 0.7f, 12, at => wave.Noise(at, 0.03f, wave.Between(2500, 6000))), -19);
 
-    public static SoundClip Wind { get; } = Synth.Loop("wind", 10, wave => wave
-        .Bed(260, 0.4f)
-        .Scatter(0, 10, 5, at => wave.Noise(at, 4, Through(350, wave.Between(600, 950), 400), 0.6f, 6, Swell)), -23);
-
     /// <summary>A hum and dripping water.</summary>
     public static SoundClip BasementAmbience { get; } = Synth.Loop("basement-ambience", 10, wave => wave
         .Bed(110, 0.12f).Drone(Steady(100), 0.05f, Timbre.Soft)

@@ -47,10 +47,6 @@ public static partial class Sounds
             wave.Tone(at, 0.11f, Glide(380, 250), 1 - at * 1.8f, Timbre.Hollow).Noise(at, 0.04f, 1100, 0.7f - at);
     }, -17);
 
-    public static SoundClip TrashCan { get; } = Synth.Effect("trash-can", 0.9f, wave => wave
-        .Thud(0, 0.15f, 120).Clang(0, 0.5f, 310)
-        .Scatter(0.15f, 0.5f, 5, at => wave.Clang(at, 0.2f, wave.Between(350, 800), 0.7f - at)), -16);
-
     public static SoundClip Crash { get; } = Synth.Effect("crash", 1.8f, wave => Smash(wave), -11);
 
     /// <summary>The rattle and wheeze of a ruined car.</summary>
@@ -85,9 +81,6 @@ public static partial class Sounds
 
     public static SoundClip Reload { get; } = Synth.Effect("reload", 0.35f, wave => wave
         .Clang(0, 0.05f, 1300).Noise(0.04f, 0.12f, Glide(1500, 2800), 0.2f, 3, Swell).Clang(0.18f, 0.09f, 850), -21);
-
-    public static SoundClip TyreBurst { get; } = Synth.Effect("tyre-burst", 1.2f, wave => wave
-        .Thud(0, 0.15f, 150).Noise(0, 0.08f, 1600).Noise(0.04f, 1.15f, Glide(5200, 2400), 0.5f, 1.5f));
 
     /// <summary>A parcel or a wheel is put down.</summary>
     public static SoundClip PutDown { get; } = Synth.Effect("put-down", 0.25f, wave => wave

@@ -16,8 +16,6 @@ public sealed record Speaker(string Name, float Hertz, float Brightness, float P
 
     public static Speaker Woman { get; } = new("woman", 212, 1.16f, 6.3f);
 
-    public static Speaker YoungWoman { get; } = new("young-woman", 248, 1.2f, 7.4f);
-
     public static Speaker OldWoman { get; } = new("old-woman", 226, 1.12f, 4.8f) { Tremor = 0.055f, Rasp = 0.25f };
 
     public static Speaker Boy { get; } = new("boy", 290, 1.3f, 7.5f);

@@ -1,0 +1,15 @@
+namespace Kavrin.Game.Look;
+
+/// <summary>On a car's body: lights its lamps, and the road ahead of it, if the street that it starts in has its own lamps on.</summary>
+internal sealed class NightLamps(CarShape shape, Node ground) : Component
+{
+    protected override void OnStart()
+    {
+        if (StreetSky.Existing is not { Theme.LampsOn: true })
+            return;
+
+        var light = new Material { Blend = Blend.Additive, Lit = false };
+        Node.Add(new MeshView(CarMeshes.Haloes(shape), light));
+        ground.Add(new MeshView(CarMeshes.Beams(shape), light));
+    }
+}
