@@ -34,7 +34,8 @@ internal static partial class Commands
         new("keydown K", "presses a key", (game, line) => SetKey(game, Read.Key(line[0]), isDown: true)),
         new("keyup K", "releases a key", (game, line) => SetKey(game, Read.Key(line[0]), isDown: false)),
         new("type TEXT...", "types into the field that has the focus", TypeText),
-        new("monkey N", "N random taps, drags and keys; never quits", (game, line) => new Monkey(game).Play(Read.Whole(line[0]))),
+        new("monkey N", "N random taps, drags and keys; never quits; fails if trapped; prints where it has been",
+            (game, line) => new Monkey(game).Play(Read.Whole(line[0]))),
 
         new("bot S", "a competent driver plays the drive for S seconds by the keys, and prints a tally", PlayBot),
         new("bot-until NAME [S]", "the bot drives until that node is there; fails after S (180) seconds", PlayBotUntil),

@@ -1,0 +1,51 @@
+namespace Kavrin.Playtest;
+
+/// <summary>Counts where the monkey has been, and fails when it is trapped or in debt.</summary>
+internal sealed class MonkeyWatch
+{
+    /// <summary>Far longer than the monkey needs to stumble out of any scene that has a way out.</summary>
+    private const int LongestStayActs = 2500;
+
+    private readonly SortedDictionary<string, int> _actsByPlace = new(StringComparer.Ordinal);
+    private string _scene = "";
+
+    /// <summary>The acts since the scene last changed, the present one included.</summary>
+    public int StayActs { get; private set; }
+
+    /// <summary>The name of the window or page that the control is in, if any.</summary>
+    public static string? WindowOf(Touchable touchable) => touchable.Control.Node.FindAbove<Blocker>()?.Node.Name;
+
+    public void Check(List<Touchable> touchables)
+    {
+        if (Stage.SceneName != _scene)
+            Enter(Stage.SceneName);
+
+        Count($"scene {_scene}", 1);
+        foreach (string window in touchables.Select(WindowOf).OfType<string>().Distinct())
+            Count($"window {window}", 1);
+
+        if (++StayActs > LongestStayActs)
+            throw new PlaytestFailure($"It has found no way out in {LongestStayActs} acts. {Sight.Summary}");
+        if (PlayerData.GetInt("Coin") is < 0 and int coins)
+            throw new PlaytestFailure($"The stored balance is {coins}.");
+    }
+
+    /// <summary>Prints "scene NAME ACTS" and "window NAME ACTS"; a window that was there but never opened has 0.</summary>
+    public void Report(TextWriter output)
+    {
+        foreach (var (place, acts) in _actsByPlace)
+            output.WriteLine($"{place} {acts}");
+    }
+
+    private void Enter(string scene)
+    {
+        (_scene, StayActs) = (scene, 0);
+        foreach (var blocker in Stage.Root.FindAllBelow<Blocker>().Where(HoldsControls))
+            Count($"window {blocker.Node.Name}", 0);
+    }
+
+    private static bool HoldsControls(Blocker blocker) => blocker.Node.FindAllBelow<Control>()
+        .Any(control => control is not (Blocker or Hotkey) && control.Node.FindAbove<Blocker>() == blocker);
+
+    private void Count(string place, int acts) => _actsByPlace[place] = _actsByPlace.GetValueOrDefault(place) + acts;
+}
