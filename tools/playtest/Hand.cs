@@ -56,9 +56,12 @@ internal sealed class Hand(Playthrough game)
         return Sight.PointOf(name);
     }
 
-    public void Tap(Vector2 point)
+    public void Tap(Vector2 point) => Press(point, seconds: 0);
+
+    public void Press(Vector2 point, float seconds)
     {
         Touch(FreeId, point, isDown: true);
+        game.Run(seconds);
         Touch(FreeId, point, isDown: false);
     }
 

@@ -8,6 +8,7 @@ internal sealed class Monkey(Playthrough game)
 {
     private const float LongestPauseSeconds = 0.5f;
     private const float LongestKeyHoldSeconds = 1;
+    private const float LongestPressSeconds = 1.5f;
     private const int LongestDoubleTapFrames = 12;
     private const float LongestSpurtSeconds = 6;
     private const int LongestClockJumpSeconds = 900;
@@ -82,8 +83,11 @@ internal sealed class Monkey(Playthrough game)
             case < 0.3f when Interface.IsTyping:
                 Type(Any(Words));
                 break;
-            case < 0.58f:
+            case < 0.54f:
                 game.Hand.Tap(PickPoint("tap", touchables));
+                break;
+            case < 0.58f:
+                game.Hand.Press(PickPoint("long press", touchables), _chance.NextSingle() * LongestPressSeconds);
                 break;
             case < 0.65f:
                 TapTwice(PickPoint("double tap", touchables));
