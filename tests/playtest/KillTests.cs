@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Text.Json;
 using Kavrin.Playtest;
 using Xunit.Abstractions;
 
@@ -30,56 +30,51 @@ public sealed class KillTests(ITestOutputHelper output)
             // Each kill falls within its own stretch of the tour, so that even a few are spread over all of it.
             int step = 1 + (int)((kill + Random.Shared.NextDouble()) * steps / kills);
             using var folder = new TemporaryFolder();
-            await PlayAndKill(folder.Path, step);
-            CheckSave(folder.Path, step);
+            CheckSave(folder.Path, await PlayAndKill(folder.Path, step));
         }
     }
 
-    private static async Task PlayAndKill(string dataFolder, int step)
+    /// <summary>Returns every state that the game printed.</summary>
+    private static async Task<List<JsonElement>> PlayAndKill(string dataFolder, int step)
     {
-        using var timeout = new CancellationTokenSource(LongestRun);
+        var states = new List<JsonElement>();
         using var game = PlaytestProcess.Start("--data", dataFolder, "-");
-        try
+        using var killTime = new CancellationTokenSource(LongestRun);
+        using var killer = killTime.Token.Register(game.Kill);
+
+        // Its input stays open, so it cannot end by itself.
+        await game.StandardInput.WriteLineAsync(string.Join('\n', Script));
+        while (await game.StandardOutput.ReadLineAsync() is { } line)
         {
-            // Its input stays open, so it cannot end by itself.
-            await game.StandardInput.WriteLineAsync(string.Join('\n', Script));
-            for (int done = 0; done < step; done++)
-                await AwaitState(game, timeout.Token);
-            await Task.Delay(Random.Shared.Next(LongestDelayMilliseconds));
+            if (!line.StartsWith("{\"scene\"") || !line.EndsWith('}'))
+                continue;
+
+            states.Add(JsonElement.Parse(line));
+            if (states.Count == step)
+                killTime.CancelAfter(Random.Shared.Next(LongestDelayMilliseconds));
         }
-        finally
-        {
-            game.Kill();
-            await game.WaitForExitAsync();
-        }
+
+        await game.WaitForExitAsync();
+        Assert.Equal("", await game.StandardError.ReadToEndAsync());
+        Assert.True(states.Count >= step, $"The tour did not reach step {step} within {LongestRun}.");
+        return states;
     }
 
-    private static async Task AwaitState(Process game, CancellationToken timeout)
-    {
-        while (await game.StandardOutput.ReadLineAsync(timeout) is { } line)
-        {
-            if (line.Contains("\"scene\""))
-                return;
-        }
-
-        Assert.Fail($"The tour ended early: {await game.StandardError.ReadToEndAsync(timeout)}");
-    }
-
-    private void CheckSave(string dataFolder, int step)
+    private void CheckSave(string dataFolder, List<JsonElement> states)
     {
         using var game = new Playthrough(new PlaytestOptions { DataFolder = dataFolder }, TextWriter.Null);
-        game.Play(ScriptLine.ReadAll(new StringReader("until logo\ntap logo\nuntil start")));
+        game.Play(ScriptLine.ReadAll(new StringReader("until logo\ntap logo\nuntil Menu\nwait 1")));
         Assert.Null(Prefs.DamagedFile);
 
-        int paid = StartingCoins - MainManager.Instance.Coin;
-        int owned = WorthOfCars() + WorthOfOtherGoods();
+        // A drive earns and spends, so once it has begun the books are those of the moment before it.
         bool hasDriven = StatisticsData.Instance.GetValue(StatisticsData.SDType.PlayCount) > 0;
-        string outcome = $"Killed after step {step}{(hasDriven ? ", driving" : "")}: paid {paid}, owns {owned}.";
-        output.WriteLine(outcome);
-
-        // A patrol costs nothing, and may earn.
-        Assert.True(hasDriven ? paid <= owned && PoliceDataBase.Instance.Guns[1].IsUnlocked : paid == owned, outcome);
+        int coins = hasDriven ? states.FindLast(IsBeforeTheDrive).GetProperty("coins").GetInt32() : MainManager.Instance.Coin;
+        var (paid, owned) = (StartingCoins - coins, WorthOfCars() + WorthOfOtherGoods());
+        output.WriteLine($"Killed after step {states.Count}, {(hasDriven ? "driving" : "shopping")}: paid {paid}, owns {owned}.");
+        Assert.Equal(paid, owned);
     }
+
+    private static bool IsBeforeTheDrive(JsonElement state) => !state.TryGetProperty("distance", out _);
 
     private static int WorthOfCars() => PlayerInformation.Instance.PlayerCar.Skip(1).Sum(car =>
         car.CurrentAvailblity == DataBase.CarAvailblity.SabteNamI
