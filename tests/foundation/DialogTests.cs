@@ -37,6 +37,17 @@ public sealed class DialogTests : GameTest
     }
 
     [Fact]
+    public void Closing_the_window_over_a_reward_pays_it()
+    {
+        int coins = MainManager.Instance.Coin;
+        Dialogs.ShowSubDialog(SuccesfullWatchingAdsForCoin);
+
+        Device.Quit();
+
+        Assert.Equal(coins + NecessaryInfo.Instance.WatchAdsGift, MainManager.Instance.Coin);
+    }
+
+    [Fact]
     public void A_replaced_dialog_pays_once_and_answers_its_caller()
     {
         var answers = new List<bool>();

@@ -36,7 +36,11 @@ public sealed class SubDialogSystem : Singleton<SubDialogSystem>
             myWindow.Show(text.Line1, text.Line2, text.IsQuestion);
     }
 
-    protected override void OnCreate() => myWindow.OnSubDialogButtonClickedEvent.Subscribe(this, Answer);
+    protected override void OnCreate()
+    {
+        myWindow.OnSubDialogButtonClickedEvent.Subscribe(this, Answer);
+        Device.Quitting.Subscribe(this, SettleOpenDialog);
+    }
 
     /// <summary>These pay, or let the game go on, only when answered.</summary>
     private static bool MustBeAnswered(SubDialogTypes type) =>
