@@ -6,8 +6,8 @@ namespace Kavrin.Platform;
 /// <code>
 /// new Animator { Unscaled = true }.Bool("Show")
 ///     .State("hidden", hide).State("shown", show)
-///     .Go("hidden", "shown", a => a.GetBool("Show"))
-///     .Go("shown", "hidden", a => !a.GetBool("Show"))
+///     .GoIf("hidden", "shown", "Show")
+///     .GoUnless("shown", "hidden", "Show")
 /// </code>
 /// </summary>
 public sealed partial class Animator : Component
@@ -47,6 +47,14 @@ public sealed partial class Animator : Component
     /// <summary>Adds a transition, taken as soon as <paramref name="when"/> holds. Earlier ones are tried first.</summary>
     public Animator Go(string from, string to, Func<Animator, bool> when, float blendSeconds = 0) =>
         AddTransition(new Transition(from, to, when, null, false, blendSeconds));
+
+    /// <summary>Adds a transition, taken as soon as that bool is true.</summary>
+    public Animator GoIf(string from, string to, string parameter, float blendSeconds = 0) =>
+        Go(from, to, animator => animator.GetBool(parameter), blendSeconds);
+
+    /// <summary>Adds a transition, taken as soon as that bool is false.</summary>
+    public Animator GoUnless(string from, string to, string parameter, float blendSeconds = 0) =>
+        Go(from, to, animator => !animator.GetBool(parameter), blendSeconds);
 
     /// <summary>Adds a transition that uses up a trigger. Only such a one can lead from <see cref="Any"/> into the current state.</summary>
     public Animator GoOnTrigger(string from, string to, string trigger, float blendSeconds = 0) =>

@@ -15,9 +15,9 @@ public static class Animators
             .State("waiting", FirstPoseOf(show))
             .State("show", show)
             .State("hide", hide)
-            .Go("waiting", "show", animator => animator.GetBool(parameter))
-            .Go("show", "hide", animator => !animator.GetBool(parameter), blendSeconds: hide.Seconds / 3)
-            .Go("hide", "show", animator => animator.GetBool(parameter), blendSeconds: show.Seconds / 3);
+            .GoIf("waiting", "show", parameter)
+            .GoUnless("show", "hide", parameter, blendSeconds: hide.Seconds / 3)
+            .GoIf("hide", "show", parameter, blendSeconds: show.Seconds / 3);
 
     public static Animator Pop(Node node, string parameter = "Show", Action? shown = null, Action? hidden = null) =>
         ShowHide(Ending(PopIn(node), shown), Ending(PopOut(node), hidden), parameter);

@@ -44,7 +44,7 @@ public static class CarAnimators
         animator.Layer()
             .State("driving", new Clip(0.7f, loop: true).Swing(car.Body, Channel.Y, 0.008f, centre: 0.008f))
             .State("crashed", shunted)
-            .Go("driving", "crashed", a => a.GetBool("CrashObstacleCAR"));
+            .GoIf("driving", "crashed", "CrashObstacleCAR");
         AddLaneChange(animator.Layer(), car.Chassis, car.Body, strength: 0.6f);
         return animator;
     }
@@ -116,8 +116,8 @@ public static class CarAnimators
             animator
                 .State(state, new Clip().Hold(heading, Channel.Yaw, 9 * side).Hold(body, Channel.Roll, 6 * side))
                 .State($"{state} settling", settling)
-                .Go(Animator.Any, state, a => a.GetBool(parameter), blendSeconds: 0.12f)
-                .Go(state, $"{state} settling", a => !a.GetBool(parameter));
+                .GoIf(Animator.Any, state, parameter, blendSeconds: 0.12f)
+                .GoUnless(state, $"{state} settling", parameter);
         }
     }
 

@@ -4,8 +4,8 @@ namespace Kavrin.Game.Look;
 /// What a <see cref="Figure"/> can do. Every clip poses every joint, so any two blend; all loop but the pick-up and the start.
 /// <code>
 /// new Animator().Bool("Walk").State("idle", figure.Idle()).State("walk", figure.Walk())
-///     .Go("idle", "walk", a => a.GetBool("Walk"), FigureClips.BlendSeconds)
-///     .Go("walk", "idle", a => !a.GetBool("Walk"), FigureClips.BlendSeconds)
+///     .GoIf("idle", "walk", "Walk", FigureClips.BlendSeconds)
+///     .GoUnless("walk", "idle", "Walk", FigureClips.BlendSeconds)
 /// </code>
 /// </summary>
 public static class FigureClips

@@ -63,8 +63,8 @@ internal static class SuspectNodes
             .Keys(skid, Channel.Roll, (0, 0), (0.1f, 14), (0.3f, -5), (0.5f, 3));
         return new Animator { ReturnsToRest = true }.Bool("Crash")
             .State("whole").State("crashed", spin)
-            .Go("whole", "crashed", animator => animator.GetBool("Crash"))
-            .Go("crashed", "whole", animator => !animator.GetBool("Crash"));
+            .GoIf("whole", "crashed", "Crash")
+            .GoUnless("crashed", "whole", "Crash");
     }
 
     /// <summary>How far it slides, from -1 to 1: well out of the police car's own lane, and only a little from any other.</summary>

@@ -71,11 +71,11 @@ public static class MirrorNodes
         .State("quiet", new Clip().Hold(halo, Channel.Opacity, 0).Hold(call, Channel.Opacity, 0).Hold(call, Channel.Scale, 0.6f))
         .State("calling", new Clip(0.6f, loop: true)
             .Swing(halo, Channel.Opacity, 0.4f, 0.6f).Hold(call, Channel.Opacity, 1).Swing(call, Channel.Scale, 0.03f, 1))
-        .Go("quiet", "calling", a => a.GetBool("Exiting"), blendSeconds: 0.15f)
-        .Go("calling", "quiet", a => !a.GetBool("Exiting"))
+        .GoIf("quiet", "calling", "Exiting", blendSeconds: 0.15f)
+        .GoUnless("calling", "quiet", "Exiting")
         .Layer()
         .State("usual", new Clip().Hold(body, Channel.Scale, 1))
         .State("enlarged", new Clip(1, loop: true).Swing(body, Channel.Scale, 0.04f, 1.3f))
-        .Go("usual", "enlarged", a => a.GetBool("Full"), blendSeconds: 0.3f)
-        .Go("enlarged", "usual", a => !a.GetBool("Full"), blendSeconds: 0.3f);
+        .GoIf("usual", "enlarged", "Full", blendSeconds: 0.3f)
+        .GoUnless("enlarged", "usual", "Full", blendSeconds: 0.3f);
 }

@@ -34,7 +34,7 @@ public static class ObstacleNodes
         .Bool(Obstacle.CrashParameter)
         .State("standing")
         .State("hit", knockedOver)
-        .Go("standing", "hit", animator => animator.GetBool(Obstacle.CrashParameter));
+        .GoIf("standing", "hit", Obstacle.CrashParameter);
 
     /// <summary>Far enough forward to stay in the picture ahead of the taxi for a moment.</summary>
     private static Clip Flying(Node body, Node shadow) => new Clip(1.1f)

@@ -73,8 +73,8 @@ public static class PedestrianNodes
         var animator = new Animator().Bool("Walk").Trigger("Run")
             .State("idle", figure.Idle()).State("walk", figure.Walk()).State("run", flee)
             .GoOnTrigger(Animator.Any, "run", "Run", Blend / 2)
-            .Go("idle", "walk", a => a.GetBool("Walk"), Blend)
-            .Go("walk", "idle", a => !a.GetBool("Walk"), Blend)
+            .GoIf("idle", "walk", "Walk", Blend)
+            .GoUnless("walk", "idle", "Walk", Blend)
             .GoAtEnd("run", "idle", a => !a.GetBool("Walk"), Blend);
 
         // Turned a little from the way they walk, to show the driver a face.

@@ -42,8 +42,8 @@ public static class StreetPoliceCars
             .State("cutting right", CutAcross(car, 1))
             .State("cutting left", CutAcross(car, -1))
             .GoOnTrigger("driving", "arresting", "Wasted")
-            .Go("arresting", "cutting right", animator => animator.GetBool("Right"))
-            .Go("arresting", "cutting left", animator => !animator.GetBool("Right"));
+            .GoIf("arresting", "cutting right", "Right")
+            .GoUnless("arresting", "cutting left", "Right");
 
     /// <summary>It overtakes, swings across the taxi's nose and rocks to a stop.</summary>
     private static Clip CutAcross(TrafficFigure car, int side) => new Clip(PullOverSeconds)

@@ -45,11 +45,11 @@ public static class DriverNodes
             .State("pick up", figure.PickUp().AtEnd(eventer.End))
             .State("carry", figure.Carry()).State("carry walk", figure.CarryWalk())
             .GoOnTrigger(Animator.Any, "pick up", "PickUp", Blend)
-            .Go("idle", "walk", a => a.GetBool("Walk"), Blend)
-            .Go("walk", "idle", a => !a.GetBool("Walk"), Blend)
-            .Go("pick up", "carry", a => a.GetBool("PickedUp"), Blend)
-            .Go("carry", "carry walk", a => a.GetBool("Walk"), Blend)
-            .Go("carry walk", "carry", a => !a.GetBool("Walk"), Blend);
+            .GoIf("idle", "walk", "Walk", Blend)
+            .GoUnless("walk", "idle", "Walk", Blend)
+            .GoIf("pick up", "carry", "PickedUp", Blend)
+            .GoIf("carry", "carry walk", "Walk", Blend)
+            .GoUnless("carry walk", "carry", "Walk", Blend);
 
         var loads = Enumerable.Range(0, Pickups.ParcelCount).Select(kind => Pickups.Parcel(kind).Scaled(CarriedScale));
         return figure.Node.Add(new DriverIstance

@@ -45,8 +45,8 @@ internal static class HeadUpControls
             .Swing(button, Channel.Scale, 0.1f, centre: 1.12f, cycles: 2);
         return button.With(new Animator { Unscaled = true, ReturnsToRest = true }.Bool("Dance")
             .State("still").State("dance", dance)
-            .Go("still", "dance", animator => animator.GetBool("Dance"))
-            .Go("dance", "still", animator => !animator.GetBool("Dance")));
+            .GoIf("still", "dance", "Dance")
+            .GoUnless("dance", "still", "Dance"));
     }
 
     public static Node GetIn() =>

@@ -50,8 +50,8 @@ internal static class TaxiJump
             .State("grounded").State("flying", flight).State("skidding", skid)
             .GoOnTrigger(Animator.Any, "flying", "Jump")
             .GoAtEnd("flying", "grounded")
-            .Go("grounded", "skidding", a => a.GetBool("HandBrake"))
-            .Go("skidding", "grounded", a => !a.GetBool("HandBrake"), blendSeconds: 0.35f);
+            .GoIf("grounded", "skidding", "HandBrake")
+            .GoUnless("skidding", "grounded", "HandBrake", blendSeconds: 0.35f);
     }
 
     private static void Land(CarControler taxi, Particles dust)

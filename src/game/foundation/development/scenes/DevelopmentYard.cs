@@ -90,7 +90,7 @@ internal static class DevelopmentYard
             .State("SpeedUp", new Clip().Hold(springs, Channel.Pitch, -3))
             .State("Brake", new Clip().Hold(springs, Channel.Pitch, 4));
         foreach (string pose in (string[])["Start", "Brake", "SpeedUp"])
-            animator.Go("level", pose, a => a.GetBool(pose), 0.2f).Go(pose, "level", a => !a.GetBool(pose), 0.2f);
+            animator.GoIf("level", pose, pose, 0.2f).GoUnless(pose, "level", pose, 0.2f);
         return animator;
     }
 }

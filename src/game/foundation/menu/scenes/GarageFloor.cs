@@ -38,8 +38,8 @@ public static class GarageFloor
             .GoOnTrigger(Animator.Any, "swap", "Change")
             .GoAtEnd("swap", "still")
             .GoOnTrigger("still", "leave", "Out")
-            .Go("still", "away", a => a.GetBool("Away"))
-            .Go("away", "still", a => !a.GetBool("Away"));
+            .GoIf("still", "away", "Away")
+            .GoUnless("away", "still", "Away");
         return new Node("garage-floor", floor, animator, shown, incoming).With(wrecks);
 
         void Swap(float time)

@@ -100,9 +100,9 @@ public static class NewspaperPage
             .State("waiting", new Clip().Hold(dim, Channel.Opacity, 0).Hold(paper, Channel.Y, belowY))
             .State("spin", spin).State("toss", toss).State("hide", hide)
             .Go("waiting", "spin", animator => animator.GetBool("Show") && animator.GetInt("Random") == 0)
-            .Go("waiting", "toss", animator => animator.GetBool("Show"))
-            .Go("spin", "hide", animator => !animator.GetBool("Show"))
-            .Go("toss", "hide", animator => !animator.GetBool("Show"));
+            .GoIf("waiting", "toss", "Show")
+            .GoUnless("spin", "hide", "Show")
+            .GoUnless("toss", "hide", "Show");
 
         Clip Entrance(float seconds) => new Clip(seconds).AtStart(() => Sounds.PageTurn.Play()).Tween(dim, Channel.Opacity, 0, 1);
     }

@@ -177,8 +177,8 @@ internal static class FlatTyrePieces
         var hint = new JackHint
         {
             MyAnimatior = new Animator().Bool("Right", "Left").State("right", Circling(1)).State("left", Circling(-1))
-                .Go("right", "left", animator => animator.GetBool("Left"))
-                .Go("left", "right", animator => animator.GetBool("Right")),
+                .GoIf("right", "left", "Left")
+                .GoIf("left", "right", "Right"),
         };
         new Node("turn-hint", hint, hint.MyAnimatior, mirror).Hidden();
         return hint;

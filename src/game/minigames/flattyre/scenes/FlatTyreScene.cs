@@ -99,7 +99,7 @@ public static class FlatTyreScene
     {
         var figure = DataBase.Instance.Drivers[DataBase.Instance.CurrentDriverId].DriverPrefab();
         var animator = new Animator().Bool("Happy").State("idle", figure.Idle()).State("dance", figure.Dance())
-            .Go("idle", "dance", moods => moods.GetBool("Happy"), FigureClips.BlendSeconds);
+            .GoIf("idle", "dance", "Happy", FigureClips.BlendSeconds);
         return figure.Node.With(animator).At(0.3f, GroundY, 3.7f).Turned(yaw: -125);
     }
 }

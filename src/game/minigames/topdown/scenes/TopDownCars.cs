@@ -54,8 +54,8 @@ internal static class TopDownCars
             .Track(indicator, Channel.Scale, time => Maths.Wrap(time * 3, 1) < 0.55f ? 1 : 0);
         var animator = new Animator { ReturnsToRest = true }.Bool("L")
             .State("steady").State("wavering", wavering)
-            .Go("steady", "wavering", a => a.GetBool("L"))
-            .Go("wavering", "steady", a => !a.GetBool("L"));
+            .GoIf("steady", "wavering", "L")
+            .GoUnless("wavering", "steady", "L");
 
         var car = new Minigame_LayiBazi_Car { MyAnimatro = animator };
         var body = new Node("hull", MinigameTraffic.BoxOf(look.Shape), figure.Node.With(new NoseIntoSwerve()));

@@ -110,6 +110,6 @@ public static partial class StorySets
     private static Animator Fading(Node node, string parameter, float opacity) => new Animator().Bool(parameter)
         .State("clear", new Clip().Hold(node, Channel.Opacity, 1))
         .State("faded", new Clip().Hold(node, Channel.Opacity, opacity))
-        .Go("clear", "faded", animator => animator.GetBool(parameter), blendSeconds: 0.25f)
-        .Go("faded", "clear", animator => !animator.GetBool(parameter), blendSeconds: 0.25f);
+        .GoIf("clear", "faded", parameter, blendSeconds: 0.25f)
+        .GoUnless("faded", "clear", parameter, blendSeconds: 0.25f);
 }

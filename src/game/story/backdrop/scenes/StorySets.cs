@@ -87,9 +87,9 @@ public static partial class StorySets
             .State("today", new Clip().Hold(circle, Channel.Scale, 0).Pose(_ => ShowTimes(0)))
             .State("open", Opening(0, OpenMaskRadius, Ease.In))
             .State("close", Opening(OpenMaskRadius, 0, Ease.Out))
-            .Go("today", "open", animator => animator.GetBool("Big"))
-            .Go("open", "close", animator => !animator.GetBool("Big"))
-            .Go("close", "open", animator => animator.GetBool("Big")));
+            .GoIf("today", "open", "Big")
+            .GoUnless("open", "close", "Big")
+            .GoIf("close", "open", "Big"));
     }
 
     /// <summary>The room shakes, then shrinks to a bubble round the time machine, with another set all about it.</summary>
@@ -118,12 +118,12 @@ public static partial class StorySets
                 .Hold(circle, Channel.Scale, RoomRadius).Hold(behind, Channel.Opacity, 0).Hold(rim, Channel.Opacity, 0))
             .State("shrink", Sizing(RoomRadius, BubbleRadius, [(0, 1)]))
             .State("grow", Sizing(BubbleRadius, RoomRadius, [(0.95f, 1), (1, 0)]))
-            .Go(Animator.Any, "shrink", animator => animator.GetBool("Small"))
-            .Go("shrink", "grow", animator => !animator.GetBool("Small"))
+            .GoIf(Animator.Any, "shrink", "Small")
+            .GoUnless("shrink", "grow", "Small")
             .Layer()
             .State("still", new Clip().Hold(shaken, Channel.X, 0).Hold(shaken, Channel.Y, 0))
             .State("shake", shake)
-            .Go("still", "shake", animator => animator.GetBool("Shake"), blendSeconds: 0.8f)
-            .Go("shake", "still", animator => !animator.GetBool("Shake"), blendSeconds: 0.5f));
+            .GoIf("still", "shake", "Shake", blendSeconds: 0.8f)
+            .GoUnless("shake", "still", "Shake", blendSeconds: 0.5f));
     }
 }

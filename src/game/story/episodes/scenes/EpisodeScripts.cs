@@ -107,7 +107,7 @@ public static class EpisodeScripts
         yavar.Hand.Add(stage.During("debt_paid", "stranger_known", Held("receipt", size: 0.8f).At(0.2f, -0.15f)));
 
         var shot = new Clip(0.1f).AtStart(jet.Play).AtStart(() => Sounds.Fizzle.Play());
-        var gun = new Animator().Bool("Gun").State("waiting").State("shot", shot).Go("waiting", "shot", a => a.GetBool("Gun"));
+        var gun = new Animator().Bool("Gun").State("waiting").State("shot", shot).GoIf("waiting", "shot", "Gun");
         var script = stage.Scripts.Add(new E02_C35
         {
             Point = stage.Point("receipt_lost", "receipt"),
@@ -159,7 +159,7 @@ public static class EpisodeScripts
             .Event(0.85f, () => Sounds.CarDoor.Play())
             .Event(0.85f, () => EventManager.Instance.AddEventIfMissing("taxi_parked"))
             .AtEnd(() => EventManager.Instance.AddEventIfMissing("yavar_got_out"));
-        var animator = new Animator().Bool("Move").State("still").State("drive", drive).Go("still", "drive", a => a.GetBool("Move"));
+        var animator = new Animator().Bool("Move").State("still").State("drive", drive).GoIf("still", "drive", "Move");
 
         var script = new E03_C15
         {

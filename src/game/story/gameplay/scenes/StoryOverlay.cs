@@ -77,8 +77,8 @@ public sealed class StoryOverlay
     private static Animator Fading(Node controls) => new Animator { Unscaled = true }.Bool("Hide")
         .State("shown", new Clip(FadeSeconds).Hold(controls, Channel.Opacity, 1))
         .State("hidden", new Clip(FadeSeconds).Hold(controls, Channel.Opacity, 0))
-        .Go("shown", "hidden", animator => animator.GetBool("Hide"), FadeSeconds)
-        .Go("hidden", "shown", animator => !animator.GetBool("Hide"), FadeSeconds);
+        .GoIf("shown", "hidden", "Hide", FadeSeconds)
+        .GoUnless("hidden", "shown", "Hide", FadeSeconds);
 
     private static Node WalkButton(Key key, Action pressed, Action released)
     {

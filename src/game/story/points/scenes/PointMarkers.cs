@@ -58,8 +58,8 @@ public static class PointMarkers
         .State("open", new Clip(0.2f).Tween(pin, Channel.Scale, 1, 0, Ease.InBack))
         .State("leave", new Clip(0.25f).Hold(pin, Channel.Scale, 0).AtEnd(marker.DeactivatingAnimationEnd))
         .GoOnTrigger(Animator.Any, "leave", "Deactive", blendSeconds: 0.2f)
-        .Go("hover", "open", animator => animator.GetBool("Open"))
-        .Go("open", "appear", animator => !animator.GetBool("Open"))
+        .GoIf("hover", "open", "Open")
+        .GoUnless("open", "appear", "Open")
         .GoAtEnd("appear", "hover");
 
     private static Story_ItemArrow Arrow(int index)
