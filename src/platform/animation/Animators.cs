@@ -48,6 +48,14 @@ public static class Animators
         .Tween(node, Channel.Scale, 1, PopFromScale, Ease.In)
         .Tween(node, Channel.Opacity, 1, 0);
 
+    public static Clip PopUpAndFade(Node node, float seconds)
+    {
+        float edge = 0.15f / seconds;
+        return new Clip(seconds)
+            .Keys(node, Channel.Scale, (0, 0.6f), (edge, 1.08f), (2 * edge, 1))
+            .Keys(node, Channel.Opacity, (0, 0), (edge, 1), (1 - 2 * edge, 1), (1, 0));
+    }
+
     private static Clip Ending(Clip clip, Action? call) => call == null ? clip : clip.AtEnd(call);
 
     private static Clip FirstPoseOf(Clip clip)

@@ -31,6 +31,12 @@ public static class NodeBuilding
         return node;
     }
 
+    public static Node Named(this Node node, string name)
+    {
+        node.Name = name;
+        return node;
+    }
+
     public static Node Tagged(this Node node, string tag)
     {
         node.Tag = tag;

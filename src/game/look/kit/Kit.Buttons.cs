@@ -35,6 +35,10 @@ public static partial class Kit
         return Pressable(name, face, "round", clicked, tone, key).Sized(72);
     }
 
+    /// <summary>An <see cref="IconButton"/> for turning through a list. It points the way of its key, left or right.</summary>
+    public static Node ArrowButton(string name, Action? clicked, Key key) =>
+        IconButton(name, key == Key.Left ? "chevron-left" : "chevron-right", clicked, Tone.Main, key);
+
     /// <summary>A large icon over its text, 140 x 132, for menus. Holds a <see cref="ButtonView"/>.</summary>
     public static Node TileButton(string name, string text, string icon, Action? clicked, Tone tone = Tone.Calm, Key? key = null)
     {
@@ -61,8 +65,7 @@ public static partial class Kit
         face.Label.Color = Palette.Ink;
         face.Label.OutlineWidth = 0;
         face.Label.ShadowOffset = Vector2.Zero;
-        var tab = Touchable(name, face.Node, clicked).Sized(176, 62);
-        tab.Get<PressReaction>().Sound = Sounds.Tab;
+        var tab = Touchable(name, face.Node, clicked).Sized(176, 62).Sounding(Sounds.Tab);
         return Dimmable(tab).With(new Selectable(face.Node.Get<Image>(), Picture.Load("kit/tab-selected")));
     }
 

@@ -16,7 +16,7 @@ public static partial class Kit
     /// <summary>A modal window on a canvas of its own, with its items in a column. Holds a <see cref="Sheet"/>.</summary>
     public static Node Window(string name, string title, SheetOptions options, params ReadOnlySpan<INodeContent?> items)
     {
-        var dim = new Node("dim", new Image(Palette.Ink.WithAlpha(options.Backdrop ? 0.66f : 0))).Stretched();
+        var dim = Dim(options.Backdrop ? 0.66f : 0);
         var panel = Panel(items).Padded(new Insets(58, 78, 58, 64));
         panel.Wide(options.Width ?? WindowWidth(panel));
         if (options.Height is { } height)
@@ -71,6 +71,9 @@ public static partial class Kit
     /// <summary>Blue tilework over the whole of its parent.</summary>
     public static Node Backdrop() => new Node("backdrop", new Image("kit/backdrop") { Cover = true }).Stretched();
 
+    /// <summary>Darkens the whole of its parent.</summary>
+    public static Node Dim(float opacity) => new Node("dim", new Image(Palette.Ink.WithAlpha(opacity))).Stretched();
+
     /// <summary>A title on a red ribbon, as wide as its text.</summary>
     public static Node Ribbon(string text) => new Node(
         "ribbon",
@@ -88,8 +91,7 @@ public static partial class Kit
 
     private static Node Leaving(string name, string icon, Action leave, Tone tone)
     {
-        var button = IconButton(name, icon, leave, tone, Key.Escape);
-        button.Get<PressReaction>().Sound = Sounds.Back;
+        var button = IconButton(name, icon, leave, tone, Key.Escape).Sounding(Sounds.Back);
         button.SelfAndDescendants().First(node => node.Name == "key").Anchored(Anchor.BottomLeft, -26, -4);
         return button;
     }

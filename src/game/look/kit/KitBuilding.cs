@@ -39,6 +39,20 @@ public static class KitBuilding
         return node;
     }
 
+    /// <summary>Sets what a button sounds like when it is pressed.</summary>
+    public static Node Sounding(this Node button, SoundClip? sound)
+    {
+        button.Get<PressReaction>().Sound = sound;
+        return button;
+    }
+
+    /// <summary>For a button whose rule decides what is heard.</summary>
+    public static Node Silent(this Node button) => button.Sounding(null);
+
+    /// <summary>Starts hidden. Each time it is shown it pops up, stays, fades and hides itself again.</summary>
+    public static Node Passing(this Node node, float seconds) =>
+        node.With(Animators.Playing(Animators.PopUpAndFade(node, seconds).AtEnd(() => node.Active = false))).Hidden();
+
     /// <summary>Pops in each time it is shown.</summary>
     public static Node Popping(this Node node) => node.With(Animators.Playing(Animators.PopIn(node)));
 

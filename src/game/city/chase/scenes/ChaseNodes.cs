@@ -60,7 +60,7 @@ public static class ChaseNodes
         screen.With(
             new OrdersView(director) { Order = order, Score = score, Praise = praise, PraisePoints = points },
             new ShotView(director),
-            new ShownWith(horn.Node, follower: shoot.Node));
+            new LeaderWatch(horn.Node, follower: shoot.Node));
         return director;
     }
 
@@ -87,9 +87,7 @@ public static class ChaseNodes
             new Node("reload", reload).Stretched(),
             Kit.Art(gun.Sprite).Sized(102, 68).At(0, 16),
             Kit.Title(Fa("شلیک"), 22).At(0, -32));
-        var button = Kit.Touchable("shoot", look, null, Key.Space).Sized(156).Anchored(Anchor.BottomLeft, 196, 176);
-        button.Get<PressReaction>().Sound = null;
-        return button;
+        return Kit.Touchable("shoot", look, null, Key.Space).Silent().Sized(156).Anchored(Anchor.BottomLeft, 196, 176);
     }
 
     /// <summary>The sight closes in while its ring fills, and turns red as it locks.</summary>
@@ -149,11 +147,11 @@ public static class ChaseNodes
             new Column(),
             Kit.Banner(Fa("گرفتیش!"), "police"),
             Kit.Title("", 56).Holding(out points).Tinted(Palette.TaxiYellow)).Anchored(Anchor.Top, y: NewsY);
-        return praise.With(Animators.Playing(DriveNotices.Passing(praise, seconds: 2.2f).AtEnd(() => praise.Active = false))).Hidden();
+        return praise.Passing(seconds: 2.2f);
     }
 
     /// <summary>Lets a control come and go with one of the drive screen's own.</summary>
-    private sealed class ShownWith(Node leader, Node follower) : Component
+    private sealed class LeaderWatch(Node leader, Node follower) : Component
     {
         protected override void OnLateUpdate() => follower.Active = leader.IsShown;
     }

@@ -84,9 +84,9 @@ internal static class CarouselPages
                 Kit.Art(Platform.Picture.Empty).Holding(out Picture).Sized(pictureWidth, pictureWidth * 2 / 3).Popping(),
                 Kit.Icon("lock", 104).Anchored(Anchor.Top, y: -10).Popping().As(out Lock),
                 Kit.Row(
-                    Arrow("next", "chevron-right", () => Rule.OnRightArrowClick(), Key.Right).Holding(out Right),
+                    Arrow("next", () => Rule.OnRightArrowClick(), Key.Right).Holding(out Right),
                     Kit.Chip([.. Enumerable.Reverse(_dots)]).Padded(Insets.Symmetric(20, 14)),
-                    Arrow("previous", "chevron-left", () => Rule.OnLefttArrowClick(), Key.Left).Holding(out Left))
+                    Arrow("previous", () => Rule.OnLefttArrowClick(), Key.Left).Holding(out Left))
                     .Spaced(28).Anchored(Anchor.Bottom));
             Node = Kit.Page(name, Fa(title), () => Rule.OnBackClick(), Kit.Row(panel.Wide(460), spotlight.Sized(720, 540))).Hidden();
         }
@@ -110,7 +110,6 @@ internal static class CarouselPages
             Kit.Line(Fa(strength.Caption), 20).Sized(220, 28).Aligned(Anchor.Right),
             Kit.Bar("strength", Tone.Calm, icon: strength.Icon).Wide(290)).Spaced(0);
 
-        private static Node Arrow(string name, string icon, Action turn, Key key) =>
-            Kit.IconButton(name, icon, turn, Tone.Main, key).Sized(92);
+        private static Node Arrow(string name, Action turn, Key key) => Kit.ArrowButton(name, turn, key).Sized(92);
     }
 }

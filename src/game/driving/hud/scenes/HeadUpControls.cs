@@ -32,7 +32,7 @@ internal static class HeadUpControls
     }
 
     public static Node Horn() =>
-        Silenced(Kit.IconButton("horn", MainManager.Instance.IsPoliceGame ? "siren" : "horn", null, Tone.Main, Key.H))
+        Kit.IconButton("horn", MainManager.Instance.IsPoliceGame ? "siren" : "horn", null, Tone.Main, Key.H).Silent()
             .Sized(92).Anchored(Anchor.BottomRight, -38, 240);
 
     /// <summary>Its animator's "Dance" makes it call for attention.</summary>
@@ -53,11 +53,11 @@ internal static class HeadUpControls
         Kit.Button("get-in", Fa("سوار شو"), null, Tone.Go, Key.E, "taxi").Sized(240, 76).Anchored(Anchor.Bottom, y: Kit.Margin + 8);
 
     public static Node WalkLeft() =>
-        Silenced(Kit.IconButton("walk-left", "arrow-left", null, Tone.Main, Key.Left))
+        Kit.IconButton("walk-left", "arrow-left", null, Tone.Main, Key.Left).Silent()
             .Sized(128).Anchored(Anchor.BottomLeft, 40, 32);
 
     public static Node WalkRight() =>
-        Silenced(Kit.IconButton("walk-right", "arrow-right", null, Tone.Main, Key.Right))
+        Kit.IconButton("walk-right", "arrow-right", null, Tone.Main, Key.Right).Silent()
             .Sized(128).Anchored(Anchor.BottomRight, -40, 32);
 
     /// <summary>Covers the screen, under every control. The arrow keys swipe too.</summary>
@@ -81,14 +81,7 @@ internal static class HeadUpControls
 
     private static Node Held(string name, Node look, Key key, Action<float> pose)
     {
-        var control = Silenced(Kit.Touchable(name, look, null, key));
+        var control = Kit.Touchable(name, look, null, key).Silent();
         return Kit.Dimmable(control).With(new ControlView(control.Get<Button>(), pose));
-    }
-
-    /// <summary>The taxi makes the sound of its own controls.</summary>
-    private static Node Silenced(Node control)
-    {
-        control.Get<PressReaction>().Sound = null;
-        return control;
     }
 }

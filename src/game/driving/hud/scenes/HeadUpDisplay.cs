@@ -15,7 +15,7 @@ public static class HeadUpDisplay
             new Canvas(SortOrder.HeadUp),
             new Hotkey(SystemHUD.OnBackKey, Key.Escape),
             HeadUpControls.SwipePad(out swipes),
-            new Node("dimming", new Image(Palette.Ink.WithAlpha(0.45f))).Stretched().Hidden().As(out var dimming),
+            Kit.Dim(0.45f).Hidden().As(out var dimming),
             Slot("mirror-slot", mirror.Node).As(out var mirrorSlot),
             Slot("readouts", SpeedDial.Build(out speed).Anchored(Anchor.BottomRight, -158, 16)).As(out var speedBoard),
             Distance(out var distanceText).As(out var distance),
@@ -134,7 +134,7 @@ public static class HeadUpDisplay
     {
         var cloud = Kit.Bubble(Fa("ای بابا، خاموش کرد!\nدوباره استارت بزن."), tailAt: 0.8f).Anchored(Anchor.BottomRight, -Kit.Margin, 250);
         message = new CloudMessage();
-        return cloud.With(message, Animators.Playing(DriveNotices.Passing(cloud, seconds: 3).AtEnd(message.Deactive))).Hidden();
+        return cloud.With(message, Animators.Playing(Animators.PopUpAndFade(cloud, seconds: 3).AtEnd(message.Deactive))).Hidden();
     }
 
     private static Node ExitTutorialButton() =>

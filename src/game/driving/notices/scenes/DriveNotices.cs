@@ -16,15 +16,6 @@ public static class DriveNotices
         new Node("glows", new Canvas(SortOrder.HeadUp - 1), Border(), Siren().As(out siren)),
         new Node("signs", new Canvas(SortOrder.HeadUp + 1), SectionPreview(out preview), Notice(out notice), BumpNotice()));
 
-    /// <summary>Pops up, stays, and fades.</summary>
-    public static Clip Passing(Node node, float seconds)
-    {
-        float edge = 0.15f / seconds;
-        return new Clip(seconds)
-            .Keys(node, Channel.Scale, (0, 0.6f), (edge, 1.08f), (2 * edge, 1))
-            .Keys(node, Channel.Opacity, (0, 0), (edge, 1), (1 - 2 * edge, 1), (1, 0));
-    }
-
     private static Node SideGlow(int side, float thickness) =>
         new Node("edge", new Image("drive/edge-left")).Wide(thickness)
             .Anchored(side < 0 ? Anchor.Left : Anchor.Right).Pivoted(Anchor.Left).StretchedY().Scaled(-side, 1);
@@ -115,8 +106,7 @@ public static class DriveNotices
 
     private static Node BumpNotice()
     {
-        var praise = Strip("star", Fa("ایول! دست‌انداز رو جا گذاشتی")).Anchored(Anchor.Bottom, y: NoticeY);
-        praise.With(Animators.Playing(Passing(praise, seconds: 1.4f).AtEnd(() => praise.Active = false))).Hidden();
+        var praise = Strip("star", Fa("ایول! دست‌انداز رو جا گذاشتی")).Anchored(Anchor.Bottom, y: NoticeY).Passing(seconds: 1.4f);
         var sound = new SoundSource(Sounds.BumpNotice);
         return new Node("bump-notice", sound, new BumpNotfication { MyAudioSource = sound, D = praise }, praise).Stretched();
     }

@@ -142,8 +142,6 @@ public static class TutorialScreen
                 Kit.Prize(Kit.Icon("done", 72), 84),
                 Kit.Column(Kit.Line(Fa("آفرین! یاد گرفتی:"), 20), Kit.Heading("", 32).Holding(out text)).Spaced(0)))
             .Padded(new Insets(36, 8, 20, 12)).Anchored(Anchor.Bottom, y: 52);
-        var showing = DriveNotices.Passing(tick, seconds: 2.2f).AtEnd(() => tick.Active = false);
-        tick.Name = "learned";
-        return tick.With(Animators.Playing(showing), new SoundSource(Sounds.Success) { PlayOnEnable = true }).Hidden();
+        return tick.Named("learned").Passing(seconds: 2.2f).With(new SoundSource(Sounds.Success) { PlayOnEnable = true });
     }
 }

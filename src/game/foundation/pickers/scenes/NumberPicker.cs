@@ -25,10 +25,6 @@ public static class NumberPicker
         return column.Add(new NumberScript { UpButton = up, DownButton = down, NumberText = digit, AddValue = step });
     }
 
-    private static Node Arrow(string name, string icon, Tone tone, Action clicked)
-    {
-        var button = Kit.IconButton(name, icon, clicked, tone).Sized(62);
-        button.Get<PressReaction>().Sound = Sounds.Tick;
-        return button;
-    }
+    private static Node Arrow(string name, string icon, Tone tone, Action clicked) =>
+        Kit.IconButton(name, icon, clicked, tone).Sized(62).Sounding(Sounds.Tick);
 }

@@ -9,7 +9,7 @@ public static class MessengerPage
 
     public static Node Build(out PhoneTelegramPanel panel)
     {
-        var dim = new Node("dim", new Image(Palette.Ink.WithAlpha(0.74f))).Stretched();
+        var dim = Kit.Dim(0.74f);
         var ok = new Node("agreed").At(RepliesX, 0).Hidden();
         var page = new Node(
             "messenger",

@@ -21,15 +21,13 @@ public static class MyCarsScene
             InBodyShop(() => Tab().OnEndBodyRepairing(), out var repairClock).As(out var inBodyShop));
         var panel = StoreKit.SidePanel(
             new Blocker(),
-            Kit.Row(
-                Kit.Heading("", 30).Aligned(Anchor.Right).StretchedX().Holding(out Label name),
-                Kit.Tag("", Tone.Calm).Holding(out Label carClass)).Tall(44).StretchedX(),
+            StoreKit.CarTitle(out var name, out var carClass),
             states.Tall(StateHeight).StretchedX());
         var showroom = StoreKit.Showroom(() => Tab().OnLeftArrowClick(), () => Tab().OnRightArrowClick(), out var left, out var right)
             .With(AdvertButton(() => Tab().OnAdvertiseClick(), out var tick).Holding(out ButtonView advert));
         var page = StoreKit.Page(
             "garage",
-            new Node("above-strip", showroom, panel).Stretched(new Insets(Bottom: StoreKit.StripHeight + 8)),
+            StoreKit.AboveStrip(showroom, panel),
             Strip(out var strip));
         var turntableNode = Workshop.Turntable(out var turntable);
         var repairs = RepairWindow.Build(view => new StoreMyCarRepairPage { View = view });

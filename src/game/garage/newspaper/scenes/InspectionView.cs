@@ -12,7 +12,7 @@ public static class InspectionView
             Kit.Heading("", 32).StretchedX().Holding(out Label name),
             Kit.Well([.. rows, Row("car", "بدنه", Kit.Heading("", 24).Tinted(Palette.Ink).Holding(out Label body))])
                 .Spaced(6).Padded(Insets.Symmetric(12, 10)).StretchedX(),
-            Price(out var price),
+            StoreKit.PriceChip(out var price),
             Kit.Button("buy", Fa("خرید"), () => view.Get<StoreVisit>().Purchase(), Tone.Go, Key.Enter, "cart").Silent().StretchedX());
         var page = StoreKit.Page("report", report.Anchored(Anchor.Right, y: 60), Repairman(out var advice));
         page.With(
@@ -41,13 +41,6 @@ public static class InspectionView
         Kit.Icon(icon, 40),
         Kit.Heading(Fa(word), 20).Aligned(Anchor.Right).Wide(74),
         state.StretchedX()).Spaced(8).Tall(42).StretchedX();
-
-    private static Node Price(out Label price) => new Node(
-        "price",
-        Skin.Rounded(Palette.TaxiYellow.Lighter(0.55f), 22),
-        new Row(6) { Padding = new Insets(18, 0, 2, 0) },
-        Kit.Icon("coin", 42),
-        Kit.Heading("", 26).Tinted(Palette.Ink).Holding(out price)).Tall(44);
 
     /// <summary>He stands on the lower edge of the screen, and his bubble runs along it.</summary>
     private static Node Repairman(out Label advice)

@@ -21,7 +21,7 @@ public static class NewspaperPage
 
     public static void Fill(Node page, StoreCarShop shop)
     {
-        var dim = new Node("dim", new Image(Palette.Ink.WithAlpha(0.72f))).Stretched();
+        var dim = Kit.Dim(0.72f);
         var ads = new Node("ads", new Grid(AdWidth, AdHeight, AdGap, AdColumns)).Anchored(Anchor.Top, y: -122);
         var paper = new Node(
             "paper",

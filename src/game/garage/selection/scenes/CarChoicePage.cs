@@ -24,9 +24,9 @@ public static class CarChoicePage
         var floorView = new Node(
             "floor",
             NamePlate(out var carName, out var carClass).Anchored(Anchor.Top, 70, -16),
-            Arrow("previous", "chevron-left", () => Panel().SelectPreviousCar(), Key.Left).Anchored(Anchor.Left, Kit.Margin, -30)
+            Arrow("previous", () => Panel().SelectPreviousCar(), Key.Left).Anchored(Anchor.Left, Kit.Margin, -30)
                 .Holding(out Button previous),
-            Arrow("next", "chevron-right", () => Panel().SelectNextCar(), Key.Right).Anchored(Anchor.Right, -Kit.Margin, -30)
+            Arrow("next", () => Panel().SelectNextCar(), Key.Right).Anchored(Anchor.Right, -Kit.Margin, -30)
                 .Holding(out Button next),
             Kit.BigButton("play", Fa("بزن بریم"), () => Panel().OnSelectCarClick(), Tone.Go, Key.Enter, "steering-wheel")
                 .Anchored(Anchor.Bottom, y: Kit.Margin).Holding(out Button play),
@@ -76,8 +76,7 @@ public static class CarChoicePage
         Kit.IconButton("any-street", "road", () => MenuScene.Instance.ChangePanel(UIPanel.SelectMap))
             .Anchored(Anchor.BottomLeft, Kit.Margin, Kit.Margin);
 
-    private static Node Arrow(string name, string icon, Action clicked, Key key) =>
-        Kit.IconButton(name, icon, clicked, Tone.Main, key).Sized(84);
+    private static Node Arrow(string name, Action clicked, Key key) => Kit.ArrowButton(name, clicked, key).Sized(84);
 
     private static Node NamePlate(out Label name, out Label carClass) => Kit.Column(
         Kit.Banner("").Holding(out name),
@@ -102,10 +101,6 @@ public static class CarChoicePage
             Kit.SmallButton("finish-repair", Fa("تحویل فوری"), finish, Tone.Go, icon: "bolt").Wide(190),
             Kit.Price(NecessaryInfo.Instance.EndRepairTimePrice)));
 
-    private static Node Notice(string name, params ReadOnlySpan<INodeContent?> items)
-    {
-        var notice = Kit.Plaque(items).Spaced(8).Wide(410).Anchored(Anchor.Centre, y: 130).Popping().Hidden();
-        notice.Name = name;
-        return notice;
-    }
+    private static Node Notice(string name, params ReadOnlySpan<INodeContent?> items) =>
+        Kit.Plaque(items).Named(name).Spaced(8).Wide(410).Anchored(Anchor.Centre, y: 130).Popping().Hidden();
 }

@@ -13,9 +13,7 @@ public static class CarShopScene
         var root = new Node("car-shop");
         var stats = Stats.Select(StatRow).ToArray();
         var panel = StoreKit.SidePanel(
-            Kit.Row(
-                Kit.Heading("", 30).Aligned(Anchor.Right).StretchedX().Holding(out Label name),
-                Kit.Tag("", Tone.Calm).Holding(out Label carClass)).Tall(44).StretchedX(),
+            StoreKit.CarTitle(out var name, out var carClass),
             Kit.Well([.. stats]).Spaced(4).Padded(Insets.Symmetric(12, 8)).StretchedX(),
             StoreKit.Price(out var price),
             Kit.Button("buy", Fa("خرید"), () => Shop().OnPurchaseClick(), Tone.Go, Key.Enter, "cart").Silent().StretchedX(),
@@ -26,7 +24,7 @@ public static class CarShopScene
                 .Wide(236).Anchored(Anchor.BottomLeft));
         var page = StoreKit.Page(
             "shop",
-            new Node("above-strip", showroom, panel).Stretched(new Insets(Bottom: StoreKit.StripHeight + 8)),
+            StoreKit.AboveStrip(showroom, panel),
             StoreKit.Strip(out var strip));
         var turntableNode = Workshop.Turntable(out var turntable);
         var shop = new StoreCarShop

@@ -27,6 +27,15 @@ public static class StoreKit
     public static Node SidePanel(params ReadOnlySpan<INodeContent?> items) =>
         Kit.Plaque(items).Spaced(8).Wide(PanelWidth).Anchored(Anchor.Right);
 
+    /// <summary>The first row of a car's <see cref="SidePanel"/>.</summary>
+    public static Node CarTitle(out Label name, out Label carClass) => Kit.Row(
+        Kit.Heading("", 30).Aligned(Anchor.Right).StretchedX().Holding(out name),
+        Kit.Tag("", Tone.Calm).Holding(out carClass)).Tall(44).StretchedX();
+
+    /// <summary>The room that a <see cref="Strip"/> leaves of a page.</summary>
+    public static Node AboveStrip(Node showroom, Node panel) =>
+        new Node("above-strip", showroom, panel).Stretched(new Insets(Bottom: StripHeight + 8));
+
     /// <summary>The room left of the panel, with an arrow at either side.</summary>
     public static Node Showroom(Action previous, Action next, out Button left, out Button right) => new Node(
         "showroom",
@@ -35,8 +44,7 @@ public static class StoreKit
 
     /// <summary>Stands at the side of its parent that its key points to.</summary>
     public static Node Arrow(string name, Action clicked, Key key) =>
-        Kit.IconButton(name, key == Key.Left ? "chevron-left" : "chevron-right", clicked, Tone.Main, key)
-            .Silent().Sized(80).Anchored(key == Key.Left ? Anchor.Left : Anchor.Right);
+        Kit.ArrowButton(name, clicked, key).Silent().Sized(80).Anchored(key == Key.Left ? Anchor.Left : Anchor.Right);
 
     /// <summary>Along the bottom of a page.</summary>
     public static Node Strip(out ThumbnailStrip strip)
@@ -54,37 +62,23 @@ public static class StoreKit
         new Node("face", Skin.Rounded(Palette.Cream, 15), Kit.Art(picture).Stretched(new Insets(-2, 0, -2, 0))),
         clicked).Sized(ThumbnailPitch - 12, 84);
 
-    /// <summary>A price on a yellow chip. An offer strikes it out and sticks the lower price beside it.</summary>
+    /// <summary>A coin and a price, which the rule writes, on a yellow chip.</summary>
+    public static Node PriceChip(out Label price) => new Node(
+        "price",
+        Skin.Rounded(Palette.TaxiYellow.Lighter(0.55f), 22),
+        new Row(6) { Padding = new Insets(18, 0, 2, 0) },
+        Kit.Icon("coin", 42),
+        Kit.Heading("", 26).Tinted(Palette.Ink).Holding(out price)).Tall(44);
+
+    /// <summary>A <see cref="PriceChip"/> that an offer strikes out, to stick the lower price beside it.</summary>
     public static Node Price(out PriceTag tag)
     {
         var strike = new Node("strike", Skin.Rounded(Palette.Pomegranate, 2)).Tall(4).StretchedX(12, 44).Floating().Turned(roll: 5);
-        var price = Kit.Heading("", 26).Tinted(Palette.Ink).Holding(out Label priceText);
-        var chip = new Node(
-            "price",
-            Skin.Rounded(Palette.TaxiYellow.Lighter(0.55f), 22),
-            new Row(6) { Padding = new Insets(18, 0, 2, 0) },
-            Kit.Icon("coin", 42),
-            price,
-            strike.Hidden()).Tall(44);
-        var offer = Kit.Tag("").Holding(out Label offerText).Tall(46).Pulsing().With(new ShownTogether(strike)).Hidden();
+        var chip = PriceChip(out var priceText).With(strike.Hidden());
+        var offer = Kit.Tag("").Holding(out Label offerText).Tall(46).Pulsing().With(new ShownWith(strike)).Hidden();
         offerText.FontSize = 22;
         var free = Kit.Tag(Fa("رایگان"), Tone.Go).Hidden();
         tag = new PriceTag(Kit.Row(chip, offer).Spaced(10), free, priceText, offerText, offer);
         return new Node("price-slot", tag.PricedObj, tag.FreeObj).Tall(46);
-    }
-
-    /// <summary>For a button whose rule decides what is heard.</summary>
-    public static Node Silent(this Node button)
-    {
-        button.Get<PressReaction>().Sound = null;
-        return button;
-    }
-
-    /// <summary>Shows another node for as long as its own is shown.</summary>
-    private sealed class ShownTogether(Node other) : Component
-    {
-        protected override void OnEnable() => other.Active = true;
-
-        protected override void OnDisable() => other.Active = false;
     }
 }

@@ -97,10 +97,7 @@ public static class TopDownScene
         return new Node("camera-rig", alongRoad.Turned(yaw: -90)).At(0, 0, StartZ).Turned(yaw: 90);
     }
 
-    private static Node Arrow(string side, Key key, Vector2 corner, float inwards)
-    {
-        var button = Kit.IconButton(side, $"arrow-{side}", null, Tone.Main, key).Sized(120);
-        button.Get<PressReaction>().Sound = null;
-        return button.Anchored(corner, inwards * 2 * Kit.Margin, 1.5f * Kit.Margin);
-    }
+    private static Node Arrow(string side, Key key, Vector2 corner, float inwards) =>
+        Kit.IconButton(side, $"arrow-{side}", null, Tone.Main, key).Sized(120).Silent()
+            .Anchored(corner, inwards * 2 * Kit.Margin, 1.5f * Kit.Margin);
 }

@@ -19,9 +19,9 @@ public static class DailyGiftPage
         var strip = new Node(
             "strip",
             new Node("days", Skin.Glass(), scroll, new Node("cards")).Stretched(Insets.Symmetric(ArrowRoom, 0)),
-            Kit.IconButton("earlier", "chevron-right", () => Gifts.OnRightClick(), Tone.Main, Key.Right)
+            Kit.ArrowButton("earlier", () => Gifts.OnRightClick(), Key.Right)
                 .Anchored(Anchor.Right).Holding(out Button right),
-            Kit.IconButton("later", "chevron-left", () => Gifts.OnLeftClick(), Tone.Main, Key.Left)
+            Kit.ArrowButton("later", () => Gifts.OnLeftClick(), Key.Left)
                 .Anchored(Anchor.Left).Holding(out Button left));
         var collect = Kit.BigButton("collect", Fa("عیدیمو بده"), () => Gifts.OnCollectClick(), Tone.Go, Key.Enter, "gift")
             .Pulsing(0.03f);

@@ -24,7 +24,7 @@ public static class EggPage
         var eggs = new Node("eggs").Stretched();
         var take = Kit.BigButton("take", "", () => page.Get<EasterEggRewardUIBase>().OnCorrectClick(), Tone.Go, Key.Enter, "check")
             .At(0, -270).Holding(out ButtonView takeView).Popping().Hidden();
-        var dim = new Node("dim", new Image(Palette.Ink.WithAlpha(0.72f))).Stretched();
+        var dim = Kit.Dim(0.72f);
         var setting = new Node(
             "setting",
             Kit.Glow(Palette.TaxiYellow.WithAlpha(0.45f), 760),

@@ -32,7 +32,7 @@ public static class DialPad
             Kit.IconButton("close", "close", () => Pad.CloseButton_Click(), Tone.Stop, Key.Escape).Sized(64).At(-206, 300))
             .Sized(420, 700);
         var note = Note(callsFriends).Wide(350).At(420, 20);
-        var dim = new Node("dim", new Image(Palette.Ink.WithAlpha(0.66f))).Stretched();
+        var dim = Kit.Dim(0.66f);
         var entrance = new Clip(SlideSeconds)
             .Tween(dim, Channel.Opacity, 0, 1)
             .Tween(note, Channel.Opacity, 0, 1)
@@ -60,10 +60,9 @@ public static class DialPad
         var legend = Kit.Heading(character.ToString(), 36).Tinted(Palette.Ink).At(0, character == '*' ? -2 : 3);
         var face = new Node("face", new Image("season/phone-key"), legend);
         string name = character switch { '*' => "star", '#' => "hash", _ => character.ToString() };
-        var key = Kit.Touchable($"key-{name}", face, () => Pad.KeypadButton_Click(character)).Sized(KeySize);
 
         // The phone sounds its own tone.
-        key.Get<PressReaction>().Sound = null;
+        var key = Kit.Touchable($"key-{name}", face, () => Pad.KeypadButton_Click(character)).Sized(KeySize).Silent();
         if (char.IsAsciiDigit(character))
             Keyed(key, Enum.Parse<Key>($"Digit{character}"));
         return key.At((index % Columns - 1) * KeyPitch.X, -(index / Columns) * KeyPitch.Y);

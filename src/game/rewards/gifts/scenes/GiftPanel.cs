@@ -57,8 +57,7 @@ public static class GiftPanel
     private static Node Goal(
         string name, Node picture, string reward, string task, string unit, string icon, Node? video, out ExtraRewardWindow goal)
     {
-        var card = Kit.Plaque().Sized(450, 476).Spaced(10).Padded(new Insets(24, 44, 24, 16));
-        card.Name = name;
+        var card = Kit.Plaque().Named(name).Sized(450, 476).Spaced(10).Padded(new Insets(24, 44, 24, 16));
         var missing = Kit.Row(Kit.Heading("", 30).Tinted(Palette.Pomegranate).Holding(out Label amount), Kit.Line(unit), video);
         var collect = Kit.Button("collect", Fa("دریافت"), () => card.Get<ExtraRewardWindow>().OnClickCorrect(), Tone.Go, icon: "gift");
         var done = Kit.Row(Kit.Icon("done", 56), Kit.Heading(Fa("مال خودته!"), 28));

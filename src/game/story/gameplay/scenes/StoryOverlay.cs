@@ -83,10 +83,9 @@ public sealed class StoryOverlay
     private static Node WalkButton(Key key, Action pressed, Action released)
     {
         string side = key == Key.Left ? "left" : "right";
-        var node = Kit.IconButton($"walk-{side}", $"chevron-{side}", null, Tone.Calm, key).Sized(WalkButtonSize);
+        var node = Kit.IconButton($"walk-{side}", $"chevron-{side}", null, Tone.Calm, key).Sized(WalkButtonSize).Silent();
         var button = node.Get<Button>();
         (button.Pressed, button.Released) = (pressed, released);
-        node.Get<PressReaction>().Sound = null;
         return node;
     }
 

@@ -26,10 +26,10 @@ public static class CarPicker
         var showcase = Kit.Well(
             Kit.Heading("", 34).Holding(out Label name).Sized(360, 46),
             Kit.Row(
-                Kit.IconButton("next-car", "chevron-right", () => Picker().OnRightArrowClick(), Tone.Main, Key.Right),
+                Kit.ArrowButton("next-car", () => Picker().OnRightArrowClick(), Key.Right),
                 new Node("car", Kit.Glow(Color.White, 330), Kit.Art(Picture.Empty).Holding(out Image picture).Stretched())
                     .Sized(375, 250),
-                Kit.IconButton("previous-car", "chevron-left", () => Picker().OnLeftArrowClick(), Tone.Main, Key.Left)).Spaced(0),
+                Kit.ArrowButton("previous-car", () => Picker().OnLeftArrowClick(), Key.Left)).Spaced(0),
             new Node(
                 "offer",
                 Kit.Button("buy", "", () => Picker().OnBuyClick(), icon: "coin").Holding(out ButtonView buy),

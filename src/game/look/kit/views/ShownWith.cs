@@ -1,4 +1,4 @@
-namespace Kavrin.Game.Story;
+namespace Kavrin.Game.Look;
 
 /// <summary>Shows a node elsewhere in the tree exactly while its own is shown.</summary>
 public sealed class ShownWith(Node other) : Component
