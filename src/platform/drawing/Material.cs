@@ -23,4 +23,7 @@ public sealed class Material
     public bool Fogged { get; init; } = true;
 
     public bool TwoSided { get; init; }
+
+    /// <summary>See-through and unlit, for shadows and marks on the ground.</summary>
+    public static Material Veil() => new() { Blend = Blend.Alpha, Lit = false };
 }

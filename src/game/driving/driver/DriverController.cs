@@ -85,7 +85,7 @@ public sealed class DriverController : Singleton<DriverController>
     public void Init()
     {
         NARROW();
-        var driver = DriverTemplate(DataBase.Instance.Drivers[DataBase.Instance.CurrentDriverId]);
+        var driver = DriverTemplate(DataBase.Instance.CurrentDriver);
         driver.MyAnimator.Speed = driver.Speed;
         driver.DropLoads();
         RootTransfrom.Add(driver.Node);

@@ -16,7 +16,7 @@ public sealed class Avatar : Singleton<Avatar>
 
     public void Refresh()
     {
-        AvatarImg.Picture = DataBase.Instance.Drivers[DataBase.Instance.CurrentDriverId].DefultSprite;
+        AvatarImg.Picture = DataBase.Instance.CurrentDriver.DefultSprite;
         NameText.Text = UserManager.Instance.GiveMeFarsiName();
         NickNameText.Text = NickNameSettings.Instance.CurrentNickname.title;
     }

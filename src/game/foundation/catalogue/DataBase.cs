@@ -52,6 +52,8 @@ public sealed partial class DataBase : Singleton<DataBase>
         set => PlayerData.SetInt("CurrentDriverId", value);
     }
 
+    public Driver CurrentDriver => Drivers[CurrentDriverId];
+
     public int CurrentHornSelected
     {
         get => PlayerData.GetIndex("CurrentHornNumber", Horns.Length);

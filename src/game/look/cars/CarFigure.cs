@@ -74,6 +74,14 @@ public sealed class CarFigure
     /// <summary>This car's own, shared by its body and wheels.</summary>
     public Material Material { get; } = new();
 
+    public void RollWheels(float degrees)
+    {
+        foreach (var wheel in RearWheels)
+            wheel.Rotate(Vector3.UnitX * degrees);
+        foreach (var wheel in FrontWheels)
+            wheel.Rotate(Vector3.UnitX * degrees);
+    }
+
     private Node AddWheel(Vector3 point, bool isRusty)
     {
         var tyre = new Node("tyre", new MeshView(CarMeshes.Wheel(Look.Shape, isRusty), Material)).Turned(yaw: point.X < 0 ? 180 : 0);

@@ -22,6 +22,9 @@ public static class CarLooks
 
     public static CarLook FireEngine { get; } = new(CarShapes.FireEngine, Color.Hex(0xE22F2F), Livery.FireBrigade, White);
 
+    /// <summary>Any number will do: the paints come round again.</summary>
+    public static CarLook InTrafficPaint(CarLook look, int number) => look with { Paint = TrafficPaints[number % TrafficPaints.Count] };
+
     public static CarLook Of(CarType type) => type switch
     {
         CarType.TaxiPride => Taxi(CarShapes.SmallNotchback),

@@ -21,7 +21,7 @@ public static class CarParts
     };
 
     public static Node Shadow(CarShape shape) =>
-        new("shadow", new MeshView(CarMeshes.Shadow(shape), new Material { Blend = Blend.Alpha, Lit = false }) { SortingOrder = -1 });
+        new("shadow", new MeshView(CarMeshes.Shadow(shape), Material.Veil()) { SortingOrder = -1 });
 
     public static Node BonnetSmoke(CarShape shape)
     {

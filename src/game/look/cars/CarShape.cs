@@ -101,6 +101,9 @@ public sealed record CarShape
     /// <summary>Width, height to the roof, and length.</summary>
     public Vector3 Size => new(Width, Cabin.Roof, Nose - Tail);
 
+    /// <summary>The middle of the box of <see cref="Size"/> that holds the car.</summary>
+    public Vector3 Middle => new(0, Size.Y / 2, (Nose + Tail) / 2);
+
     /// <summary>The right-hand tail lamp; the left one mirrors it.</summary>
     public Vector3 TailLampPoint => new(TailLamp.X, TailLamp.Y, Tail - 0.04f);
 

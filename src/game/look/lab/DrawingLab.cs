@@ -60,7 +60,7 @@ public static class DrawingLab
         var steam = new ParticleStyle { Rate = 12, Life = (1.2f, 1.8f), Speed = (0.8f, 1.2f), EndScale = 3 };
         return new Node("teapot",
             new MeshView(pot.Build()),
-            new MeshView(shadow.Build(), new Material { Blend = Blend.Alpha, Lit = false }),
+            new MeshView(shadow.Build(), Material.Veil()),
             new Node("steam", new Particles(steam)).At(1.5f, 1.5f));
     }
 

@@ -10,7 +10,7 @@ namespace Kavrin.Game.Look;
 public sealed class Figure : Component
 {
     private static readonly Material Solid = new();
-    private static readonly Material Shade = new() { Blend = Blend.Alpha, Lit = false };
+    private static readonly Material Shade = Material.Veil();
 
     private readonly Node _sized;
 

@@ -22,7 +22,7 @@ internal static class MinigameTraffic
     public static Box BoxOf(CarShape shape, bool isSensor = false) => new()
     {
         Size = shape.Size - new Vector3(Forgiveness),
-        Center = new Vector3(0, shape.Size.Y / 2, (shape.Nose + shape.Tail) / 2),
+        Center = shape.Middle,
         IsSensor = isSensor,
     };
 

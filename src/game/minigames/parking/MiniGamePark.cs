@@ -84,7 +84,7 @@ public sealed class MiniGamePark : Singleton<MiniGamePark>
 
     protected override void OnStart()
     {
-        MyDriver = DataBase.Instance.Drivers[DataBase.Instance.CurrentDriverId].DriverPrefab();
+        MyDriver = DataBase.Instance.CurrentDriver.DriverPrefab();
         Node.Add(MyDriver.Node.At(OffStreet));
         SceneLoader.Instance.IAmLoaded(Scenes.Minigame_Park);
         ScoreBoardObj.Active = true;

@@ -15,19 +15,12 @@ internal sealed class SuspectView(StolledCar suspect, CarFigure[] figures) : Com
     {
         var figure = figures[suspect.CurrentCarIndex];
         figure.Smoke.Active = suspect.CurrentHealth < SmokesBelowHealth;
-        Roll(figure.RearWheels);
-        Roll(figure.FrontWheels);
+        figure.RollWheels(WheelDegreesPerMetre * suspect.CurrentSpeed * Time.Delta);
 
         float side = suspect.clLerp ? MathF.Sign(Node.Position.X - _lastX) : 0;
         _lastX = Node.Position.X;
         _yaw = Maths.MoveTowards(_yaw, SwerveDegrees * side, SwerveDegreesPerSecond * Time.Delta);
         figure.Heading.Turned(yaw: _yaw);
         figure.Springs.Turned(roll: _yaw / 2);
-    }
-
-    private void Roll(Node[] wheels)
-    {
-        foreach (var wheel in wheels)
-            wheel.Rotate(Vector3.UnitX * WheelDegreesPerMetre * suspect.CurrentSpeed * Time.Delta);
     }
 }

@@ -22,7 +22,7 @@ public static class ObstacleNodes
     {
         // The shadow stays on the road while the body is thrown.
         var body = new Node("body", new MeshView(prop.Solid));
-        var shadow = new Node("shadow", new MeshView(prop.Veil, new Material { Lit = false, Blend = Blend.Alpha }));
+        var shadow = new Node("shadow", new MeshView(prop.Veil, Material.Veil()));
         var animator = knockedOver == null ? null : CrashAnimator(knockedOver(body, shadow));
         var box = new Box { Size = size, Center = new Vector3(0, size.Y / 2, 0) };
         var node = new Node("obstacle", box, animator, body, shadow).Tagged(RoadTags.Obstacle)

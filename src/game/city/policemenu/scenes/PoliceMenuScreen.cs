@@ -40,8 +40,7 @@ public static class PoliceMenuScreen
             eye.Position = CarSpot + new Vector3(1.6f + 0.4f * MathF.Sin(time * MathF.Tau), 1.7f, -8.8f);
             eye.LookAt(CarSpot + new Vector3(1.7f, 1.7f, 0));
         });
-        var chunks = Enumerable.Range(0, ChunksInView)
-            .Select(i => StreetChunks.Plain(theme, i).ToNode("chunk").At(0, 0, i * StreetLayout.ChunkLength));
+        var chunks = StreetChunks.Stretch(theme, Enumerable.Range(0, ChunksInView));
         return new Node("street", Animators.Playing(drift), eye, StreetSky.Create(theme), Patrol().At(CarSpot)).With(chunks);
     }
 

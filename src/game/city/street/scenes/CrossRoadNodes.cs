@@ -78,7 +78,7 @@ public static class CrossRoadNodes
     private static Node Model(int number)
     {
         var (name, type) = Models[number % Models.Length];
-        var look = CarLooks.Of(type) with { Paint = CarLooks.TrafficPaints[number % CarLooks.TrafficPaints.Count] };
+        var look = CarLooks.InTrafficPaint(CarLooks.Of(type), number);
         return new Node(name, new TrafficFigure(look).Node).Hidden();
     }
 

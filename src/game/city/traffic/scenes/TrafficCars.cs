@@ -31,7 +31,7 @@ public static class TrafficCars
     public static Box BoxOf(CarShape shape, bool isSensor = true) =>
         new(shape.Width - Forgiveness, shape.Size.Y, shape.Size.Z - Forgiveness)
         {
-            Center = new Vector3(0, shape.Size.Y / 2, (shape.Nose + shape.Tail) / 2),
+            Center = shape.Middle,
             IsSensor = isSensor,
         };
 
@@ -47,9 +47,7 @@ public static class TrafficCars
         });
 
         // The pickup is known by its blue.
-        return model == ObstacleCarType.Nissan
-            ? look
-            : look with { Paint = CarLooks.TrafficPaints[paint % CarLooks.TrafficPaints.Count] };
+        return model == ObstacleCarType.Nissan ? look : CarLooks.InTrafficPaint(look, paint);
     }
 
     private static ObstacleCar Build(ObstacleCarType model, CarLook look, TrafficTuning.CarValues tuning)

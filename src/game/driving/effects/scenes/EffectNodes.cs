@@ -5,7 +5,7 @@ public static class EffectNodes
 {
     private static readonly Color LampRed = Color.Hex(0xFF2A1E);
     private static readonly Color Filament = Color.Hex(0xFFC9A0);
-    private static readonly Material Rubber = new() { Blend = Blend.Alpha, Lit = false };
+    private static readonly Material Rubber = Material.Veil();
     private static readonly Mesh MarkMesh = BuildMark();
 
     /// <summary>For the drive's scene, where it stands still at the origin.</summary>

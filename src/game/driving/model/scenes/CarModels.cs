@@ -37,7 +37,7 @@ public static class CarModels
             carMeshRenderers = [.. car.Node.FindAllBelow<MeshView>()],
             MyMaterial = [car.Material],
             ColliderSize = shape.Size - new Vector3(GrazeMetres, 0, GrazeMetres),
-            ColliderOffset = new Vector3(0, shape.Size.Y / 2, (shape.Nose + shape.Tail) / 2),
+            ColliderOffset = shape.Middle,
         });
     }
 }

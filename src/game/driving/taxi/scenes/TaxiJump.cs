@@ -26,7 +26,7 @@ internal static class TaxiJump
         var mesh = new MeshBuilder()
             .Disc(centre, new Vector2(1.4f, 2.8f), shade.WithAlpha(0.6f), shade.WithAlpha(0), segments: 16)
             .Disc(centre, new Vector2(1, 2.2f), shade.WithAlpha(0.5f), shade.WithAlpha(0.25f), segments: 16);
-        var view = new MeshView(mesh.Build(), new Material { Blend = Blend.Alpha, Lit = false }) { SortingOrder = -1 };
+        var view = new MeshView(mesh.Build(), Material.Veil()) { SortingOrder = -1 };
         return new Node("flight shadow", view) { Opacity = 0 };
     }
 

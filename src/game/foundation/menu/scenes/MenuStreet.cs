@@ -36,8 +36,7 @@ public static class MenuStreet
             Traffic(seconds: 11),
             Walker(PassengerType.Pirzan_f, from: -26, to: -8, seconds: 44),
             Walker(PassengerType.PesarBache_m, from: -9, to: -30, seconds: 30));
-        var chunks = ChunksAhead
-            .Select((variant, i) => StreetChunks.Plain(Theme, variant).ToNode("chunk").At(0, 0, (i + 1) * ChunkLength));
+        var chunks = StreetChunks.Stretch(Theme, ChunksAhead, startZ: ChunkLength);
         return new Node(
             "street",
             HomeChunk.Value.ToNode("home"),
@@ -72,7 +71,7 @@ public static class MenuStreet
 
     private static Node Driver()
     {
-        var figure = DataBase.Instance.Drivers[DataBase.Instance.CurrentDriverId].DriverPrefab();
+        var figure = DataBase.Instance.CurrentDriver.DriverPrefab();
         var animator = new Animator().Trigger(MenuFirstPageScript.ClickTriggers).State("idle", figure.Idle());
         Clip[] flourishes = [figure.Hail(), figure.Dance(), figure.Startled()];
         foreach (var (trigger, clip) in MenuFirstPageScript.ClickTriggers.Zip(flourishes))

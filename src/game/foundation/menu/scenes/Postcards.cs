@@ -62,8 +62,7 @@ public static class Postcards
         {
             var camera = new Node("camera", new Camera { FieldOfView = 48, ClearColor = theme.Haze }).At(CarSpot + eye);
             camera.LookAt(CarSpot + lookAt);
-            var chunks = Enumerable.Range(0, ChunksInView)
-                .Select(i => StreetChunks.Plain(theme, i).ToNode("chunk").At(0, 0, i * StreetLayout.ChunkLength));
+            var chunks = StreetChunks.Stretch(theme, Enumerable.Range(0, ChunksInView));
             return new Node("postcard", camera, StreetSky.Create(theme).At(CarSpot + eye), cast()).With(chunks);
         }
     }

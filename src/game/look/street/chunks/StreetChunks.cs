@@ -17,6 +17,10 @@ public static partial class StreetChunks
 
     private static readonly ConcurrentDictionary<(StreetTheme, int), Scenery> Built = [];
 
+    /// <summary>Plain chunks end to end, for a street that is only looked at.</summary>
+    public static IEnumerable<Node> Stretch(StreetTheme theme, IEnumerable<int> variants, float startZ = 0) =>
+        variants.Select((variant, i) => Plain(theme, variant).ToNode("chunk").At(0, 0, startZ + i * ChunkLength));
+
     public static Scenery Plain(StreetTheme theme, int variant) =>
         Cached(theme, variant % PlainCount, (set, left, right) => AddPlain(set, left, right, variant % PlainCount));
 

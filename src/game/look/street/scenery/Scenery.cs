@@ -10,7 +10,7 @@ public sealed record Scenery(Mesh Solid, Mesh Bright, Mesh Veil)
     public Node ToNode(string name) => new(name,
         View("solid", Solid, new Material()),
         View("bright", Bright, new Material { Lit = false, Texture = StreetAtlas.Picture }),
-        View("veil", Veil, new Material { Lit = false, Blend = Blend.Alpha }));
+        View("veil", Veil, Material.Veil()));
 
     private static Node? View(string name, Mesh mesh, Material material) =>
         mesh.TriangleCount == 0 ? null : new Node(name, new MeshView(mesh, material));

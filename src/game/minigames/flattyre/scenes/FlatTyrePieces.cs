@@ -153,7 +153,7 @@ internal static class FlatTyrePieces
         const float Y = GroundY + 0.032f, PaleHeight = 1.4f;
         var patch = new MeshBuilder()
             .Disc(Vector3.UnitZ * offset, new Vector2(width, depth), Palette.Ink, Palette.Ink.WithAlpha(0), 20);
-        var shadow = new Node("shadow", new MeshView(patch.Build(), new Material { Blend = Blend.Alpha, Lit = false }));
+        var shadow = new Node("shadow", new MeshView(patch.Build(), Material.Veil()));
         return shadow.With(Animators.Playing(new Clip(1, loop: true).Pose(_ =>
         {
             var above = shadow.Parent!.Position;

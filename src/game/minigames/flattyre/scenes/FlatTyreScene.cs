@@ -88,8 +88,7 @@ public static class FlatTyreScene
 
     private static Node Street()
     {
-        var chunks = ChunkVariants
-            .Select((variant, i) => StreetChunks.Plain(Theme, variant).ToNode("chunk").At(0, 0, i * StreetLayout.ChunkLength));
+        var chunks = StreetChunks.Stretch(Theme, ChunkVariants);
         var cone = RoadProps.Cone.ToNode("cone").At(Spot + new Vector3(1.1f, 0, -2.7f)).Scaled(0.6f);
         return new Node("street", cone).With(chunks).At(-Spot.X, GroundY, -Spot.Z);
     }
@@ -97,7 +96,7 @@ public static class FlatTyreScene
     /// <summary>The player's driver, who watches from in front of the car and dances when it is done.</summary>
     private static Node Driver()
     {
-        var figure = DataBase.Instance.Drivers[DataBase.Instance.CurrentDriverId].DriverPrefab();
+        var figure = DataBase.Instance.CurrentDriver.DriverPrefab();
         var animator = new Animator().Bool("Happy").State("idle", figure.Idle()).State("dance", figure.Dance())
             .GoIf("idle", "dance", "Happy", FigureClips.BlendSeconds);
         return figure.Node.With(animator).At(0.3f, GroundY, 3.7f).Turned(yaw: -125);

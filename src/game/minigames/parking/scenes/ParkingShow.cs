@@ -50,7 +50,7 @@ internal sealed class ParkingShow : Component
         if (_shownState != Car.CurrentParkState)
             Enter(Car.CurrentParkState, z);
 
-        Roll(z - _lastZ);
+        Taxi.RollWheels((z - _lastZ) / Taxi.Look.Shape.WheelRadius / Maths.RadiansPerDegree);
         _lastZ = z;
         Motor.Pitch = IdlePitch + (_shownState == ParkState.Idle ? Car.Speed * PitchPerSpeed : 0);
 
@@ -107,14 +107,5 @@ internal sealed class ParkingShow : Component
     {
         effect.At(Taxi.Node.Position + Vector3.UnitY).Active = true;
         sound.Play();
-    }
-
-    private void Roll(float metres)
-    {
-        var turn = Vector3.UnitX * (metres / Taxi.Look.Shape.WheelRadius / Maths.RadiansPerDegree);
-        foreach (var wheel in Taxi.RearWheels)
-            wheel.Rotate(turn);
-        foreach (var wheel in Taxi.FrontWheels)
-            wheel.Rotate(turn);
     }
 }

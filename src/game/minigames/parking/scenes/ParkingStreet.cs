@@ -40,7 +40,7 @@ internal static class ParkingStreet
         var letter = new Node("letter", new Sprite(Picture.Load("icons/parking")) { Size = new Vector2(1.9f) }).Turned(pitch: 90);
         return new Node(
             "marks",
-            new MeshView(paint.Build(), new Material { Lit = false, Blend = Blend.Alpha }),
+            new MeshView(paint.Build(), Material.Veil()),
             new Node("bay", new Unmirrored(), letter).At(0, 0.05f, -5.4f));
     }
 
