@@ -37,8 +37,8 @@ public static class KavrinGame
         SeasonSettings.Load();
         DailyGiftTable.Load();
         Conversation.Conversations.Load();
-        CarPicker.LoadCars();
-        StoryStage.LoadWorkers();
+        StoryCarTable.Load();
+        WorkerTable.Load();
         StoryBook.Load();
     }
 

@@ -3,19 +3,10 @@ namespace Kavrin.Game.Story;
 /// <summary>The story's car picker: the car on offer in a showcase, and beside it the chosen one on a turntable.</summary>
 public static class CarPicker
 {
-    private const string File = "tables/story-cars.json";
     private const float SecondsPerTurn = 12;
 
     /// <summary>Far from anything that the story's own camera sees.</summary>
     private static readonly Vector3 StudioPosition = new(0, -1000, 0);
-
-    public static Orv.CarSelector.StoryCar[] LoadCars()
-    {
-        var rows = Content.ReadJson<Row[]>(File);
-        Content.Require(rows is [{ Price: 0 }, ..], File, "Price", "must be 0 for the first car");
-        Content.Require(rows.All(row => row.Price >= 0), File, "Price", "must not be negative");
-        return [.. rows.Select((row, index) => new Orv.CarSelector.StoryCar($"{row.Type}_{index}", row.Type, row.Price))];
-    }
 
     /// <summary>It starts closed.</summary>
     public static Node Build(out Orv.CarSelector selector)
@@ -63,7 +54,7 @@ public static class CarPicker
             _buyButtonObj = buy.Node,
             PlayButton = play,
             _parentModel = new Node("turntable").As(out var turntable),
-            _cars = LoadCars(),
+            _cars = StoryCarTable.Load(),
         };
         return holder.With(selector, window.Hidden(), Studio(turntable, view));
     }
@@ -77,6 +68,4 @@ public static class CarPicker
             CarPictures.StudioLight());
         return new Node("studio", turntable, camera.At(0, 2.7f, -7.6f).Turned(pitch: 15)).At(StudioPosition);
     }
-
-    private sealed record Row(CarType Type, int Price);
 }

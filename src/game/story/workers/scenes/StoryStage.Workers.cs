@@ -5,22 +5,12 @@ namespace Kavrin.Game.Story;
 // The errand boys: people of the story who get a marker of their own while they have coins to hand over.
 public sealed partial class StoryStage
 {
-    private const string WorkersFile = "tables/story-workers.json";
-
     /// <summary>Beside his head, clear of the marker of any talk with him.</summary>
     private static readonly Vector3 PurseOffset = new(1.3f, 2.6f, 0);
 
-    public static WorkerText[] LoadWorkers()
-    {
-        var workers = Content.ReadJson<WorkerText[]>(WorkersFile);
-        bool areSound = workers.Length > 0 && workers.All(worker => worker is { InComeInHour: > 0, MaxInCome: > 0 });
-        Content.Require(areSound, WorkersFile, "$", "needs a worker, and rates and caps above 0");
-        return workers;
-    }
-
     private void AddWorkers()
     {
-        var workers = Array.FindAll(LoadWorkers(), worker => _people.ContainsKey(worker.Person));
+        var workers = Array.FindAll(WorkerTable.Load(), worker => _people.ContainsKey(worker.Person));
         if (workers.Length == 0)
             return;
 
@@ -41,7 +31,7 @@ public sealed partial class StoryStage
     }
 
     /// <summary>It stands beside the figure and not on it, so that it stays put when he turns round.</summary>
-    private Node AddPurse(WorkerText worker, Action collect)
+    private Node AddPurse(WorkerTable.Worker worker, Action collect)
     {
         var point = new InteractivePoint
         {
@@ -55,6 +45,4 @@ public sealed partial class StoryStage
         figure.Parent!.Add(During(worker.From, null, new Node("hired", purse)));
         return purse;
     }
-
-    public sealed record WorkerText(string Person, string From, int InComeInHour, int MaxInCome);
 }

@@ -9,15 +9,3 @@ public enum PauseHUDState
 
     Hide,
 }
-
-public enum RepechageHUDState
-{
-    Hide,
-    Show,
-}
-
-public enum GameOverHUDState
-{
-    Hide,
-    Show,
-}

@@ -1,0 +1,7 @@
+namespace Kavrin.Game.Driving;
+
+public enum GameOverHUDState
+{
+    Hide,
+    Show,
+}

@@ -1,0 +1,7 @@
+namespace Kavrin.Game.Driving;
+
+public enum RepechageHUDState
+{
+    Hide,
+    Show,
+}
