@@ -20,6 +20,12 @@ public abstract class GameTest : IDisposable
         Play("include shared/welcomed.play");
     }
 
+    protected static int Coins
+    {
+        get => MainManager.Instance.Coin;
+        set => MainManager.Instance.Coin = value;
+    }
+
     protected Playthrough Playthrough { get; }
 
     protected string DataFolder => Playthrough.BootOptions.DataFolder!;

@@ -42,7 +42,7 @@ public sealed class PassengerTests : PeopleInStreetTest
         Taxi.Speed = Taxi.MaxSpeed;
         Play("pull-over");
         RunUntil(() => passenger.CurrentMode() == rating);
-        int before = Purse;
+        int before = Coins;
         StopDead();
         RunUntil(() => passenger.Exiting);
         var pack = (ShipmentCoinPack)Street.CoinPackPool.Items.Single(item => item.Active);
@@ -51,8 +51,8 @@ public sealed class PassengerTests : PeopleInStreetTest
         Run(3);
         var match = MainManager.Instance.CurrentMacth;
         float price = passenger.TripLength * NecessaryInfo.Instance.EveryMeterPrice;
-        Assert.Equal(Fare.Of(price, share, match.Car!.RatioCarForPassenger, 1, match.CurrentMap.PassengerPriceRatio), Purse - before);
-        Assert.Equal(Purse - before, StatisticsData.Instance.GetValue(StatisticsData.SDType.TaxiFare));
+        Assert.Equal(Fare.Of(price, share, match.Car!.RatioCarForPassenger, 1, match.CurrentMap.PassengerPriceRatio), Coins - before);
+        Assert.Equal(Coins - before, StatisticsData.Instance.GetValue(StatisticsData.SDType.TaxiFare));
         Assert.Equal(StatePassenger.Normal, passenger.CurrentPassenger);
         Assert.Equal(0, passenger.Node.Position.Y);
         Assert.DoesNotContain(Mirror.MyPassengerObj, seat => seat.Active);
@@ -91,12 +91,12 @@ public sealed class PassengerTests : PeopleInStreetTest
         }
 
         Assert.True(Mirror.Over4Passenger.Active);
-        int before = Purse;
+        int before = Coins;
         RideToTheEnd(first);
         Play("pull-over");
         StopDead();
         RunUntil(() => Taxi.MyPassengers.Count == 3);
-        Assert.Equal(before, Purse);
+        Assert.Equal(before, Coins);
         Assert.False(Mirror.Over4Passenger.Active);
     }
 
@@ -141,7 +141,7 @@ public sealed class PassengerTests : PeopleInStreetTest
 
     private Passenger StopBeside()
     {
-        var passenger = Put<Passenger>(Street.PassnegerDetail, 12);
+        var passenger = PutAhead<Passenger>(Street.PassnegerDetail, 12);
         RunUntil(() => Taxi.DetectPassenger == passenger);
         StopDead();
         return passenger;

@@ -7,7 +7,7 @@ public sealed class PedestrianTests : PeopleInStreetTest
     {
         StartDriving();
         Taxi.BrakeOn();
-        var passer = Put<Passer>(Street.PasserDetail, 80);
+        var passer = PutAhead<Passer>(Street.PasserDetail, 80);
         foreach (int lane in (int[])[1, 3, 2, 0, 1])
             RunUntil(() => passer.CurrentLine == lane || passer.TargetLine is < 0 or > 3, 200);
         Assert.Equal(1, passer.CurrentLine);
@@ -18,7 +18,7 @@ public sealed class PedestrianTests : PeopleInStreetTest
     public void AFrightenedPedestrianRunsFromTheTaxiAndWalksOnWhenReused()
     {
         StartDriving();
-        var passer = Put<Passer>(Street.PasserDetail, 16);
+        var passer = PutAhead<Passer>(Street.PasserDetail, 16);
         passer.Delay(1, passer.GoNextLine);
         RunUntil(() => passer.DangerSpeed == 2, 1);
         float from = passer.ModelTransfrom.Position.X;
@@ -57,9 +57,9 @@ public sealed class PedestrianTests : PeopleInStreetTest
     {
         StartDriving();
         MainManager.Instance.Coin = purse;
-        var beggar = Put<Beggar>(Street.BeggarDetail, 10, lane);
+        var beggar = PutAhead<Beggar>(Street.BeggarDetail, 10, lane);
         RunUntil(() => TaxiZ > beggar.PositionZ + 6);
-        Assert.Equal(left, Purse);
+        Assert.Equal(left, Coins);
         Assert.Equal(left != purse, beggar.MyCoin.Node.Active);
     }
 }

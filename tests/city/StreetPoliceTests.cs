@@ -2,8 +2,6 @@ namespace Kavrin.Tests.City;
 
 public sealed class StreetPoliceTests : StreetTest
 {
-    private static CoreManager Drive => CoreManager.Instance;
-
     private static Abuse[] Fines => [.. MulctManager.Instance.PlayerAbuses.Select(fine => fine.Type)];
 
     private static void Offend() => Drive.OnPlayerAbusedPoliceEvent.Raise(Abuse.Mooii);

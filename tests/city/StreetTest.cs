@@ -1,14 +1,8 @@
 namespace Kavrin.Tests.City;
 
 /// <summary>A drive in which the test slides the taxi along the street, with its engine off.</summary>
-public abstract class StreetTest : GameTest
+public abstract class StreetTest : DriveTest
 {
-    protected static EnvironmentAdmin Street => EnvironmentAdmin.Instance;
-
-    protected static CarControler Taxi => CarControler.Instance;
-
-    protected static float TaxiZ => Taxi.Node.Position.Z;
-
     protected static ChunkMaker Chunks => Street.ChunkDetails;
 
     protected static EnvironmentAdmin.MakerDetails[] Makers =>
@@ -68,13 +62,6 @@ public abstract class StreetTest : GameTest
         Street.MyLineManager.CurrentLine = lane;
         Taxi.Node.Position = new Vector3(StreetLayout.LaneX(lane), 0, z);
         Taxi.MyCollider.MarkTeleported();
-    }
-
-    protected static T Put<T>(EnvironmentAdmin.MakerDetails maker, int lane, float z) where T : EnvironmentObject
-    {
-        var placed = Assert.IsAssignableFrom<T>(maker.Maker.PutEnvironmentObject(lane, z));
-        Street.Register(placed);
-        return placed;
     }
 
     protected static EnvironmentAdmin.Section AddSection(SectionType type, float start, float end)

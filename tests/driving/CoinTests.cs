@@ -6,10 +6,10 @@ public sealed class CoinTests : PeopleInStreetTest
     public void OnlyCoinsInTheTaxisLaneAreTakenAndTheyReturnToThePool()
     {
         StartDriving();
-        int before = Purse;
-        var (own, beside) = (Put<Coin>(Street.CoinDetail, 8), Put<Coin>(Street.CoinDetail, 8, lane: 1));
+        int before = Coins;
+        var (own, beside) = (PutAhead<Coin>(Street.CoinDetail, 8), PutAhead<Coin>(Street.CoinDetail, 8, lane: 1));
         Run(3);
-        Assert.Equal(before + 1, Purse);
+        Assert.Equal(before + 1, Coins);
         Assert.False(own.Active);
         Assert.Equal([beside], Street.ActiveEnvironments);
     }
@@ -38,11 +38,11 @@ public sealed class CoinTests : PeopleInStreetTest
         coin.JumpCoinActive(ramp, 0, 3, 0, lane: 0);
         Step();
 
-        int before = Purse;
+        int before = Coins;
         Taxi.CurrentCarState = CarState.Jump;
         TaxiZ += 12;
         Step();
-        Assert.Equal(before + 1, Purse);
+        Assert.Equal(before + 1, Coins);
         Assert.False(coin.Active);
 
         ramp.Active = false;

@@ -159,7 +159,7 @@ public sealed class TaxiMotionTests : TaxiTest
         Roll();
         Taxi.Speed = Taxi.MaxSpeed;
         Taxi.AccelerationOn();
-        var ahead = Put<ObstacleCar>(Street.ObstacleCarsDetail, 30);
+        var ahead = PutAhead<ObstacleCar>(Street.ObstacleCarsDetail, 30);
         float gap = NecessaryInfo.Instance.MooiiDistance + metresBeyondReach;
         RunUntil(() => ahead.PositionZ - TaxiZ <= gap);
         Taxi.OnChangeLineClick(CarControler.ToTheRight);
@@ -174,7 +174,7 @@ public sealed class TaxiMotionTests : TaxiTest
     {
         Roll();
         Taxi.AccelerationOn();
-        var ramp = Put<JumpRoad>(Street.JumpRoadDetail, 25);
+        var ramp = PutAhead<JumpRoad>(Street.JumpRoadDetail, 25);
         RunUntil(() => State == CarState.Jump);
         Assert.False(Taxi.Sound.Gas);
         float from = TaxiZ;
@@ -205,7 +205,7 @@ public sealed class TaxiMotionTests : TaxiTest
     {
         Roll();
         Taxi.AccelerationOn();
-        var hit = Put<ObstacleCar>(Street.ObstacleCarsDetail, 12);
+        var hit = PutAhead<ObstacleCar>(Street.ObstacleCarsDetail, 12);
         RunUntil(() => State == CarState.Crash);
         Assert.False(Taxi.Sound.Gas);
         Assert.Equal(98.5f, Car.Health);
@@ -214,7 +214,7 @@ public sealed class TaxiMotionTests : TaxiTest
         Assert.Null(Taxi.MyObjectCrashed);
 
         StartEngine();
-        Put<ObstacleCar>(Street.ObstacleCarsDetail, 1);
+        PutAhead<ObstacleCar>(Street.ObstacleCarsDetail, 1);
         Run(3.8f);
         Assert.False(Taxi.MyCollider.Enabled);
         Run(0.6f);

@@ -47,7 +47,7 @@ public sealed class TaxiPassengerTests : TaxiTest
         var boarding = StopBeside();
         RunUntil(() => State == CarState.PassengerEntering);
         Taxi.CurrentCarState = state;
-        Put<Passenger>(Street.PassnegerDetail, 1);
+        PutAhead<Passenger>(Street.PassnegerDetail, 1);
         Run(3);
 
         Assert.Equal(state, State);
@@ -156,7 +156,7 @@ public sealed class TaxiPassengerTests : TaxiTest
         Roll();
         Halt();
         Taxi.GetOutDriver();
-        Put<Passenger>(Street.PassnegerDetail, 1);
+        PutAhead<Passenger>(Street.PassnegerDetail, 1);
         Run(2);
         Assert.Equal((CarState.DriverOut, 0), (State, Taxi.MyPassengers.Count));
 
@@ -167,7 +167,7 @@ public sealed class TaxiPassengerTests : TaxiTest
     private Passenger StopBeside(float metresAhead = 1)
     {
         Halt();
-        return Put<Passenger>(Street.PassnegerDetail, metresAhead);
+        return PutAhead<Passenger>(Street.PassnegerDetail, metresAhead);
     }
 
     private Passenger WaitWithParcel()

@@ -1,29 +1,11 @@
 namespace Kavrin.Tests;
 
 /// <summary>A drive down an empty street, in which a test works the taxi directly and puts what it needs in its way.</summary>
-public abstract class TaxiTest : GameTest
+public abstract class TaxiTest : DriveTest
 {
-    protected static CarControler Taxi => CarControler.Instance;
-
     protected static DataBase.CarItem Car => Taxi.CarItem;
 
-    protected static CoreManager Drive => CoreManager.Instance;
-
-    protected static EnvironmentAdmin Street => EnvironmentAdmin.Instance;
-
     protected static CarState State => Taxi.CurrentCarState;
-
-    protected static int Lane => Taxi.MyLineController.CurrentLine;
-
-    protected static float TaxiZ => Taxi.Node.Position.Z;
-
-    /// <summary>Puts the next object of a kind in the taxi's lane.</summary>
-    protected static T Put<T>(EnvironmentAdmin.MakerDetails kind, float metresAhead) where T : EnvironmentObject
-    {
-        var placed = Assert.IsAssignableFrom<T>(kind.Maker.PutEnvironmentObject(Lane, TaxiZ + metresAhead));
-        Street.Register(placed);
-        return placed;
-    }
 
     protected void Park(params string[] lines)
     {

@@ -2,13 +2,9 @@ using static Kavrin.Game.Driving.TutorialClass;
 
 namespace Kavrin.Tests;
 
-public sealed class TutorialTests : GameTest
+public sealed class TutorialTests : DriveTest
 {
     private static TutorialClass Tutorial => CoreManager.Instance.MyTutorialClass;
-
-    private static CarControler Taxi => CarControler.Instance;
-
-    private static float TaxiZ => Taxi.Node.Position.Z;
 
     [Fact]
     public void TheGasLessonCountsOnlyHeldTimeAndOnlyTheTaughtSwipeGoesOn()

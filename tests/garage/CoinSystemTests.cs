@@ -5,7 +5,7 @@ public sealed class CoinSystemTests : GameTest
     public CoinSystemTests() => Play(
         "setting telegramChannel test_channel", "setting instagramAccount test_account", "include shared/first-page.play", "wait 1");
 
-    private static CoinSystem Coins => CoinSystem.Instance;
+    private static CoinSystem Counters => CoinSystem.Instance;
 
     private static int Balance
     {
@@ -18,7 +18,7 @@ public sealed class CoinSystemTests : GameTest
     [Fact]
     public void The_counter_pops_the_change_and_counts_for_a_second()
     {
-        var board = Coins.MyCoinBoard;
+        var board = Counters.MyCoinBoard;
         Balance = 1250;
         Assert.Equal(["+250"], PopUps(board));
         Run(0.5f);
@@ -32,34 +32,34 @@ public sealed class CoinSystemTests : GameTest
         Assert.Equal(1200, board.CoinText.Amount);
         Assert.Empty(PopUps(board));
 
-        Coins.SetStateCoinBoard(false);
+        Counters.SetStateCoinBoard(false);
         Balance = 900;
         Assert.Empty(PopUps(board));
-        Assert.Equal(["-300"], PopUps(Coins.MyCoinGamePlay));
+        Assert.Equal(["-300"], PopUps(Counters.MyCoinGamePlay));
     }
 
     [Fact]
     public void The_drives_counter_stays_for_five_seconds_after_the_last_change()
     {
-        Coins.ShowGamePlayCoin();
+        Counters.ShowGamePlayCoin();
         Run(4);
-        Coins.ShowGamePlayCoin();
+        Counters.ShowGamePlayCoin();
         Run(4.9f);
-        Assert.Equal(CoinBoardState.Show, Coins.MyCoinGamePlay.CurrentCoinBoardState);
+        Assert.Equal(CoinBoardState.Show, Counters.MyCoinGamePlay.CurrentCoinBoardState);
         Run(0.2f);
-        Assert.Equal(CoinBoardState.Hide, Coins.MyCoinGamePlay.CurrentCoinBoardState);
+        Assert.Equal(CoinBoardState.Hide, Counters.MyCoinGamePlay.CurrentCoinBoardState);
     }
 
     [Fact]
     public void Closing_the_store_resumes_the_game_even_if_it_was_opened_twice()
     {
-        Coins.SetStateCoinBoard(false);
-        Coins.ShowStoreCoinWithPause();
-        Coins.ShowStoreCoinWithPause();
-        Assert.Equal((0, CoinBoardState.Show), (Time.Scale, Coins.MyCoinBoard.CurrentCoinBoardState));
+        Counters.SetStateCoinBoard(false);
+        Counters.ShowStoreCoinWithPause();
+        Counters.ShowStoreCoinWithPause();
+        Assert.Equal((0, CoinBoardState.Show), (Time.Scale, Counters.MyCoinBoard.CurrentCoinBoardState));
 
         Play("tap coin-store/close");
-        Assert.Equal((1, CoinBoardState.Hide), (Time.Scale, Coins.MyCoinBoard.CurrentCoinBoardState));
+        Assert.Equal((1, CoinBoardState.Hide), (Time.Scale, Counters.MyCoinBoard.CurrentCoinBoardState));
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class CoinSystemTests : GameTest
     [InlineData("photos", "instagram://user?username=test_account")]
     public void A_social_gift_needs_a_connection_and_a_real_visit_and_is_given_once(string card, string link)
     {
-        Coins.ShowStore();
+        Counters.ShowStore();
         Playthrough.DeviceHost.IsOnline = false;
         Assert.Equal((SubDialogTypes.NoInternetConnection, 1000), Visit(seconds: 4));
 

@@ -18,11 +18,5 @@ public abstract class GarageTest : GameTest
 
     protected static SubDialogTypes? OpenDialog => SubDialogSystem.Instance.IsOpen ? SubDialogSystem.Instance.CurrentSubDialog : null;
 
-    protected static int Coins
-    {
-        get => MainManager.Instance.Coin;
-        set => MainManager.Instance.Coin = value;
-    }
-
     protected void EnterGarage() => Play("tap store", "until my-car-1", "wait 0.5");
 }

@@ -6,12 +6,6 @@ public sealed class StoreTests : GameTest
 
     private static DataBase Catalogue => DataBase.Instance;
 
-    private static int Coins
-    {
-        get => MainManager.Instance.Coin;
-        set => MainManager.Instance.Coin = value;
-    }
-
     [Theory]
     [InlineData(25, 0.5f, 12)]
     [InlineData(27, 0.5f, 14)]

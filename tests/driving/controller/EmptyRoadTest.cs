@@ -1,21 +1,9 @@
 namespace Kavrin.Tests;
 
 /// <summary>Plays a drive on a road with nothing on it, for a player who has seen the tutorial.</summary>
-public abstract class EmptyRoadTest : GameTest
+public abstract class EmptyRoadTest : DriveTest
 {
-    protected static CoreManager Drive => CoreManager.Instance;
-
-    protected static CarControler Taxi => Drive.MyCarController;
-
     protected static SystemHUD Pages => Drive.MySystemHUD;
-
-    protected static int Coins
-    {
-        get => MainManager.Instance.Coin;
-        set => MainManager.Instance.Coin = value;
-    }
-
-    protected static int Lane => Taxi.MyLineController.CurrentLine;
 
     /// <param name="launch">Prepares the match, as a menu would.</param>
     protected void BeginDrive(Action<MainManager>? launch = null)
