@@ -52,7 +52,8 @@ public sealed class AnimatorTests : EngineTest
     public void A_fade_runs_at_time_scale_zero_and_reports_each_end_once()
     {
         var node = new Node("page");
-        var fade = Stage.Spawn(node).Add(Animators.Fade(node, 0.2f, shown: () => _events.Add("shown"), hidden: () => _events.Add("hidden")));
+        var fade = Stage.Spawn(node)
+            .Add(Animators.Fade(node, 0.2f, shown: () => _events.Add("shown"), hidden: () => _events.Add("hidden")));
         Time.Scale = 0;
         Run(1);
         Assert.Equal(0, node.Opacity);

@@ -15,7 +15,10 @@ public sealed class LifecycleTests : EngineTest
         Step();
 
         Assert.Equal(
-            ["a create", "a enable", "b create", "b enable", "loaded one", "a start", "b start", "a update", "b update", "a late", "b late"],
+            [
+                "a create", "a enable", "b create", "b enable", "loaded one",
+                "a start", "b start", "a update", "b update", "a late", "b late",
+            ],
             _steps);
     }
 

@@ -140,5 +140,6 @@ public sealed partial class Animator : Component
         return null;
     }
 
-    internal sealed record Transition(string From, string To, Func<Animator, bool>? When, string? Trigger, bool WaitsForEnd, float BlendSeconds);
+    internal sealed record Transition(
+        string From, string To, Func<Animator, bool>? When, string? Trigger, bool WaitsForEnd, float BlendSeconds);
 }

@@ -41,11 +41,15 @@ public sealed class Clip(float seconds = 0, bool loop = false)
 
     /// <summary>Tweens all three local coordinates.</summary>
     public Clip Move(Node node, Vector3 from, Vector3 to, Easing? ease = null) =>
-        Tween(node, Channel.X, from.X, to.X, ease).Tween(node, Channel.Y, from.Y, to.Y, ease).Tween(node, Channel.Z, from.Z, to.Z, ease);
+        Tween(node, Channel.X, from.X, to.X, ease)
+            .Tween(node, Channel.Y, from.Y, to.Y, ease)
+            .Tween(node, Channel.Z, from.Z, to.Z, ease);
 
     /// <summary>Tweens all three local angles.</summary>
     public Clip Turn(Node node, Vector3 from, Vector3 to, Easing? ease = null) =>
-        Tween(node, Channel.Pitch, from.X, to.X, ease).Tween(node, Channel.Yaw, from.Y, to.Y, ease).Tween(node, Channel.Roll, from.Z, to.Z, ease);
+        Tween(node, Channel.Pitch, from.X, to.X, ease)
+            .Tween(node, Channel.Yaw, from.Y, to.Y, ease)
+            .Tween(node, Channel.Roll, from.Z, to.Z, ease);
 
     /// <summary>Drives anything that is not a channel, such as a colour, from the clip's time. It is not blended.</summary>
     public Clip Pose(Action<float> apply)

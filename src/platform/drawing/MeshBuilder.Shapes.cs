@@ -130,11 +130,15 @@ public sealed partial class MeshBuilder
         var outer = Octagon(half.X, half.Y, bevel);
         var inner = Octagon(half.X - bevel, half.Y - bevel, 0);
         using (Place(centre))
-            return Loft([RingAt(inner, -half.Z), RingAt(outer, bevel - half.Z), RingAt(outer, half.Z - bevel), RingAt(inner, half.Z)], color);
+            return Loft(
+                [RingAt(inner, -half.Z), RingAt(outer, bevel - half.Z), RingAt(outer, half.Z - bevel), RingAt(inner, half.Z)], color);
     }
 
     private static Vector2[] Octagon(float x, float y, float cut) =>
-        [new(-x, cut - y), new(-x, y - cut), new(cut - x, y), new(x - cut, y), new(x, y - cut), new(x, cut - y), new(x - cut, -y), new(cut - x, -y)];
+    [
+        new(-x, cut - y), new(-x, y - cut), new(cut - x, y), new(x - cut, y),
+        new(x, y - cut), new(x, cut - y), new(x - cut, -y), new(cut - x, -y),
+    ];
 
     private static Vector3[] RingAt(Vector2[] outline, float z) => Array.ConvertAll(outline, point => new Vector3(point, z));
 

@@ -53,7 +53,8 @@ internal static partial class Commands
         new("visit POINT", "in the story: walks to that point and taps it", (game, line) => new StoryPlayer(game).Visit(line[0])),
         new("read", "waits for a conversation and taps through it", (game, _) => new StoryPlayer(game).Read()),
         new("hear N", "hears N lines of a conversation to their end", (game, line) => new StoryPlayer(game).Hear(Read.Whole(line[0]))),
-        new("play-to CHECKPOINT", "plays the story, drives apart, until it is current", (game, line) => new StoryPlayer(game).PlayTo(line[0])),
+        new("play-to CHECKPOINT", "plays the story, drives apart, until it is current",
+            (game, line) => new StoryPlayer(game).PlayTo(line[0])),
         new("save-up", "collects from the errand boy until the episode can be paid for", (game, _) => new StoryPlayer(game).SaveUp()),
 
         new("dialog TYPE", "opens a standard dialog, to look at it", ShowDialog),

@@ -13,7 +13,8 @@ public static class MinigameFrame
     /// <summary>The canvas over the game, with a "menu" button that Escape presses too.</summary>
     public static Node HeadUp(Action leave, params ReadOnlySpan<INodeContent?> contents)
     {
-        var menu = Kit.IconButton("menu", "home", leave, Tone.Calm, Key.Escape).Anchored(Anchor.TopRight, -Kit.Margin, -Kit.Margin).Sounding(Sounds.Back);
+        var menu = Kit.IconButton("menu", "home", leave, Tone.Calm, Key.Escape).Sounding(Sounds.Back)
+            .Anchored(Anchor.TopRight, -Kit.Margin, -Kit.Margin);
         menu.SelfAndDescendants().First(node => node.Name == "key").Anchored(Anchor.Bottom, y: -24);
         return new Node("head-up", new Canvas(SortOrder.HeadUp)).With(contents).With(menu);
     }
