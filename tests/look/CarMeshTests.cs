@@ -6,6 +6,17 @@ public sealed class CarMeshTests : EngineTest
         .Select(type => (type.ToString(), CarLooks.Of(type)))
         .Concat([("ambulance", CarLooks.Ambulance), ("fire engine", CarLooks.FireEngine)]);
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACarLightsItsLampsOnlyInANightStreet(bool isNight)
+    {
+        var car = new TrafficFigure(CarLooks.Ambulance).Node;
+        Stage.Spawn(new Node("street", car, StreetSky.Create(isNight ? StreetTheme.Night : StreetTheme.Centre)));
+        Run(0.1f);
+        Assert.Equal(isNight, car.FindAllBelow<MeshView>().Any(view => view.Material.Blend == Blend.Additive));
+    }
+
     [Fact]
     public void EveryCarIsSoundAndFitsItsLaneInEveryState()
     {

@@ -61,11 +61,11 @@ public static class KitGallery
         }
     }
 
-    /// <summary>A window of a given size, with a shelf that scrolls sideways.</summary>
+    /// <summary>A window of a given size, with a row of cards.</summary>
     public static Node Chooser()
     {
         (string Name, string Icon)[] games =
-            [("پارک دوبل", "parking"), ("لایی‌بازی", "road"), ("پنچری", "tyre"), ("بی‌ترمز", "speed"), ("پلیس", "police")];
+            [("پارک دوبل", "parking"), ("لایی‌بازی", "road"), ("پنچری", "tyre")];
         var cards = games.Select(game => Kit.Card(
             game.Icon,
             Kit.Well(Kit.Icon(game.Icon, 110)).StretchedX(),
@@ -73,7 +73,7 @@ public static class KitGallery
             Kit.Caption(Fa("رکورد: {0}", 240)),
             Kit.SmallButton("play", Fa("بازی"), Nothing, Tone.Go, icon: "play")));
         var options = new SheetOptions { Width = 900, Height = 490, Close = Nothing };
-        return Over(Kit.Window("chooser", Fa("سرگرمی‌ها"), options, Kit.Shelf("games", [.. cards])));
+        return Over(Kit.Window("chooser", Fa("سرگرمی‌ها"), options, Kit.Row([.. cards])));
     }
 
     public static Node TitlePage() => Over(Kit.Column(

@@ -36,18 +36,14 @@ public static partial class Kit
 
     /// <summary>Scrolls a column in the room it is given. Rows go in the content of its <see cref="ScrollView"/>.</summary>
     public static Node List(string name, params ReadOnlySpan<INodeContent?> items) =>
-        Scrolling(name, new Column(6) { Padding = new Insets(Left: 2 * ThumbThickness) }, horizontal: false, items);
+        Scrolling(name, new Column(6) { Padding = new Insets(Left: 2 * ThumbThickness) }, items);
 
     /// <summary>Like a <see cref="List"/>, in as many columns of equal cells as fit.</summary>
     public static Node GridList(string name, float cellWidth, float cellHeight, params ReadOnlySpan<INodeContent?> items)
     {
         var grid = new Grid(cellWidth, cellHeight, 10) { Padding = Insets.Symmetric(2 * ThumbThickness, 8) };
-        return Scrolling(name, grid, horizontal: false, items);
+        return Scrolling(name, grid, items);
     }
-
-    /// <summary>Like a <see cref="List"/>, sideways from the right.</summary>
-    public static Node Shelf(string name, params ReadOnlySpan<INodeContent?> items) =>
-        Scrolling(name, new Row(Gap) { Padding = new Insets(8, 0, 8, 2 * ThumbThickness) }, horizontal: true, items);
 
     /// <summary>A speech bubble that grows with its text. The tail hangs at a share of the width, counted from the left.</summary>
     public static Node Bubble(string text, float tailAt = 0.75f, float widest = 380)
@@ -74,11 +70,11 @@ public static partial class Kit
     private static Node Framed(string name, Image skin, Insets padding, ReadOnlySpan<INodeContent?> items) =>
         new Node(name, skin, new Column(Gap) { Padding = padding }).With(items);
 
-    private static Node Scrolling(string name, Layout layout, bool horizontal, ReadOnlySpan<INodeContent?> items)
+    private static Node Scrolling(string name, Layout layout, ReadOnlySpan<INodeContent?> items)
     {
-        var view = new ScrollView { Horizontal = horizontal };
+        var view = new ScrollView();
         var thumb = new Node("thumb", Skin.Rounded(Palette.Turquoise, ThumbThickness / 2), new ScrollThumb(view))
-            .Sized(ThumbThickness).Anchored(horizontal ? Anchor.BottomRight : Anchor.TopLeft);
+            .Sized(ThumbThickness).Anchored(Anchor.TopLeft);
         return new Node(name, view, new Node("items", layout).With(items), thumb);
     }
 }

@@ -10,11 +10,8 @@ internal sealed class ScrollThumb(ScrollView view) : Component
         if (range <= 0)
             return;
 
-        float room = view.Horizontal ? view.Rect.Width : view.Rect.Height;
+        float room = view.Rect.Height;
         float share = room / (room + range);
-        if (view.Horizontal)
-            Node.Wide(room * share).At(-view.Offset * share, 0);
-        else
-            Node.Tall(room * share).At(0, -view.Offset * share);
+        Node.Tall(room * share).At(0, -view.Offset * share);
     }
 }
