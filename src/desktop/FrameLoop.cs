@@ -15,8 +15,6 @@ internal sealed class FrameLoop(GameWindow window)
     public void Run()
     {
         Raylib.SetWindowMinSize(CommandLine.SmallestWidth, CommandLine.SmallestHeight);
-
-        // The first vector picture takes long, as its library loads: drawing this one aside gets that out of the way.
         Background.Run(() => SvgPicture.Named(IconName).Rasterize(IconSide, IconSide), SetIcon);
 
         InputFeed.Begin();

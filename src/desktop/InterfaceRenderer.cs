@@ -6,8 +6,6 @@ namespace Kavrin.Desktop;
 /// <summary>Draws the interface's <see cref="DrawList"/> over whatever is in the window.</summary>
 internal sealed class InterfaceRenderer(TextureCache textures) : IDisposable
 {
-    private const int BytesPerPixel = 4;
-
     private readonly DrawList _list = new();
     private GpuTexture? _atlas;
 
@@ -70,7 +68,7 @@ internal sealed class InterfaceRenderer(TextureCache textures) : IDisposable
         }
         else if (count > 0)
         {
-            ReadOnlySpan<byte> rows = picture.Pixels.AsSpan(first * picture.Width * BytesPerPixel);
+            ReadOnlySpan<byte> rows = picture.Pixels.AsSpan(first * picture.Width * PixelPicture.BytesPerPixel);
             Raylib.UpdateTextureRec(_atlas.Texture, new Rectangle(0, first, picture.Width, count), rows);
         }
 

@@ -1,5 +1,4 @@
 using Kavrin.Game;
-using Kavrin.Game.Look;
 
 namespace Kavrin.Desktop;
 
@@ -35,10 +34,10 @@ internal static class Program
     {
         try
         {
+            WarmUp.Begin();
             Engine.Boot(options);
             using var services = BuiltInServices.Start();
             KavrinGame.Start();
-            StreetAtlas.PaintAhead();
             using var window = new GameWindow(options.ScreenSize.Width, options.ScreenSize.Height);
             using var speaker = new Speaker();
             new FrameLoop(window).Run();

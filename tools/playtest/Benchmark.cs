@@ -69,6 +69,7 @@ internal sealed class Benchmark(Playthrough game)
     private double TimeBoot()
     {
         long start = Stopwatch.GetTimestamp();
+        WarmUp.Begin();
         game.Boot();
         Window.Draw();
         if (!game.RunUntil(() => Stage.IsLoaded(Scenes.Menu.Name()), LongestLoadSeconds))

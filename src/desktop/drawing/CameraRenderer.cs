@@ -17,6 +17,7 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
     private readonly VertexBuffer _coveringTriangle = new(new Vertex[3]);
     private readonly List<KeyValuePair<CameraPicture, RenderTarget>> _pictures = [];
     private readonly HashSet<RenderTarget> _drawnTargets = [];
+    private bool _hasDrawnSnapshot;
 
     /// <summary>Clears the window and draws the cameras that have no target.</summary>
     public void DrawScreen()
@@ -80,6 +81,7 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
     public void EndFrame()
     {
         _drawnTargets.Clear();
+        _hasDrawnSnapshot = false;
         _world.EndFrame();
         _layers.EndFrame();
     }
@@ -186,6 +188,11 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
 
     private void DrawSnapshot(Snapshot snapshot, RenderTarget target)
     {
+        // A page of thumbnails fills in over as many frames, rather than holding one up.
+        if (_hasDrawnSnapshot && !Engine.Options.Lockstep)
+            return;
+
+        _hasDrawnSnapshot = target.IsFinished = true;
         try
         {
             var (root, camera) = snapshot.Compose();

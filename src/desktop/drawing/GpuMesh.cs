@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Kavrin.Desktop;
@@ -13,7 +14,7 @@ internal sealed class GpuMesh : IDisposable
     {
         RepeatsTexture = Array.Exists(mesh.Vertices, vertex => vertex.Uv != Vector2.Clamp(vertex.Uv, Vector2.Zero, Vector2.One));
         if (mesh.Vertices.Length <= MostVertices)
-            _pieces.Add(new VertexBuffer(mesh.Vertices, Array.ConvertAll(mesh.Indices, index => (ushort)index)));
+            AddWhole(mesh);
         else
             AddInPieces(mesh);
     }
@@ -28,6 +29,15 @@ internal sealed class GpuMesh : IDisposable
     }
 
     public void Dispose() => _pieces.ForEach(piece => piece.Dispose());
+
+    private void AddWhole(Mesh mesh)
+    {
+        using var rented = MemoryPool<ushort>.Shared.Rent(mesh.Indices.Length);
+        var indices = rented.Memory.Span[..mesh.Indices.Length];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)mesh.Indices[i];
+        _pieces.Add(new VertexBuffer(mesh.Vertices, indices));
+    }
 
     private void AddInPieces(Mesh mesh)
     {

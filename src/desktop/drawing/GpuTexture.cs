@@ -13,12 +13,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     private int _version;
 
     public GpuTexture(PixelPicture picture, TextureUse use, bool repeats = false)
+        : this(picture.Pixels, picture.Width, picture.Height, use, repeats) => _version = picture.Version;
+
+    public GpuTexture(byte[] pixels, int width, int height, TextureUse use, bool repeats)
     {
         _use = use;
-        _version = picture.Version;
-        _texture = new Texture2D { Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = Format };
-        fixed (byte* pixels = picture.Pixels)
-            _texture.Id = Rlgl.LoadTexture(pixels, picture.Width, picture.Height, Format, 1);
+        _texture = new Texture2D { Width = width, Height = height, Mipmaps = 1, Format = Format };
+        fixed (byte* first = pixels)
+            _texture.Id = Rlgl.LoadTexture(first, width, height, Format, 1);
         Raylib.SetTextureWrap(_texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         SetFilter();
     }

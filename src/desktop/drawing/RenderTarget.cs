@@ -21,6 +21,9 @@ internal sealed class RenderTarget : IDisposable
 
     public Texture2D Texture => _target.Texture;
 
+    /// <summary>It holds a still picture, which need not be drawn again.</summary>
+    public bool IsFinished { get; set; }
+
     public void Bind()
     {
         Rlgl.EnableFramebuffer(_target.Id);

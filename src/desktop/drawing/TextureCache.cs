@@ -22,6 +22,9 @@ public sealed class TextureCache : IDisposable
     private readonly GpuCache<(CameraPicture Picture, int Scale), RenderTarget> _targets = new(KeptFrames);
     private readonly Dictionary<CameraPicture, RenderTarget> _wanted = [];
 
+    /// <summary>All but backdrops are rasterised here on their way to the card, and so leave no garbage.</summary>
+    private readonly byte[] _scratch = new byte[1024 * 1024 * PixelPicture.BytesPerPixel];
+
     /// <summary>The camera pictures that have been asked for and are still to be drawn.</summary>
     internal Dictionary<CameraPicture, RenderTarget> Wanted => _wanted;
 
@@ -75,21 +78,23 @@ public sealed class TextureCache : IDisposable
     private Texture2D Rasterized(SvgPicture picture, int stepX, int stepY, TextureUse use, bool repeats = false)
     {
         var key = new Key(picture, use, repeats, Pixels(picture.Size.X, stepX), Pixels(picture.Size.Y, stepY));
-        var texture = _textures.Find(key)
-            ?? _textures.Add(key, new GpuTexture(Rasterize(picture, key.Width, key.Height), use, repeats));
+        var texture = _textures.Find(key) ?? _textures.Add(key, Rasterize(picture, key));
         return texture.Texture;
     }
 
-    private static PixelPicture Rasterize(SvgPicture picture, int width, int height)
+    private GpuTexture Rasterize(SvgPicture picture, Key key)
     {
+        int bytes = key.Width * key.Height * PixelPicture.BytesPerPixel;
+        byte[] pixels = bytes <= _scratch.Length ? _scratch : new byte[bytes];
         try
         {
-            return picture.Rasterize(width, height);
+            picture.Rasterize(pixels, key.Width, key.Height);
+            return new GpuTexture(pixels, key.Width, key.Height, key.Use, key.Repeats);
         }
         catch (Exception exception)
         {
             Log.Error($"{picture.Name} cannot be drawn: {exception.Message}");
-            return new PixelPicture(1, 1);
+            return new GpuTexture(new PixelPicture(1, 1), key.Use);
         }
     }
 
@@ -106,7 +111,7 @@ public sealed class TextureCache : IDisposable
         // Drawn at twice its size and shrunk when shown, which smooths its edges.
         int scale = picture is Snapshot || Quality.Level != QualityLevel.Low ? 2 : 1;
         var target = _targets.Find((picture, scale));
-        if (target != null && picture is Snapshot)
+        if (target is { IsFinished: true })
             return target.Texture;
 
         target ??= _targets.Add((picture, scale), new RenderTarget((int)picture.Size.X * scale, (int)picture.Size.Y * scale));

@@ -9,11 +9,13 @@ namespace Kavrin.Platform;
 /// <param name="firstCoat">Painted when the pixels are first needed, which in a headless run is never.</param>
 public sealed class PixelPicture(int width, int height, Action<SKCanvas>? firstCoat = null) : Picture
 {
+    public const int BytesPerPixel = 4;
+
     private readonly Lazy<byte[]> _pixels = new(() =>
     {
-        byte[] pixels = GC.AllocateArray<byte>(width * height * 4, pinned: true);
+        byte[] pixels = GC.AllocateArray<byte>(width * height * BytesPerPixel, pinned: true);
         if (firstCoat != null)
-            PaintOn(pixels, width, height, firstCoat);
+            PaintRows(pixels, width, 0, height, firstCoat);
         return pixels;
     });
 
@@ -31,15 +33,20 @@ public sealed class PixelPicture(int width, int height, Action<SKCanvas>? firstC
     /// <summary>Paints over what is there.</summary>
     public PixelPicture Paint(Action<SKCanvas> paint)
     {
-        PaintOn(Pixels, width, height, paint);
+        PaintRows(Pixels, width, 0, height, paint);
         Version++;
         return this;
     }
 
-    private static void PaintOn(byte[] pixels, int width, int height, Action<SKCanvas> paint)
+    /// <summary>Paints a run of rows, in the whole picture's coordinates.</summary>
+    internal static void PaintRows(byte[] pixels, int width, int top, int end, Action<SKCanvas> paint)
     {
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(format, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), format.RowBytes);
+        var format = new SKImageInfo(width, end - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, end * format.RowBytes);
+        using var pinned = new PinnedGCHandle<byte[]>(pixels);
+        nint firstRow = Marshal.UnsafeAddrOfPinnedArrayElement(pixels, top * format.RowBytes);
+        using var surface = SKSurface.Create(format, firstRow, format.RowBytes);
+        surface.Canvas.Translate(0, -top);
         paint(surface.Canvas);
     }
 }

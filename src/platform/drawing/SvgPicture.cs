@@ -9,9 +9,13 @@ namespace Kavrin.Platform;
 /// <summary>A vector picture. Only its size is read until a host draws it, so headless runs never pay for it.</summary>
 public sealed partial class SvgPicture : Picture
 {
-    private static readonly ConcurrentDictionary<string, SvgPicture> Loaded = [];
+    /// <summary>A picture is painted in as many bands as it has of these, up to one a processor.</summary>
+    private const int PixelsPerBand = 40_000;
 
-    private readonly Lazy<SKSvg> _drawing;
+    private static readonly ConcurrentDictionary<string, SvgPicture> Loaded = [];
+    private static TaskFactory? _reader;
+
+    private readonly Lazy<SKPicture?> _drawing;
 
     /// <summary>From SVG text whose root has a viewBox; <paramref name="name"/> is what a fault calls it.</summary>
     public SvgPicture(string name, string svg)
@@ -20,28 +24,59 @@ public sealed partial class SvgPicture : Picture
         Content.Require(viewBox.Success, name, "viewBox", "is missing");
         Name = name;
         Size = new Vector2(Number(viewBox.Groups[1]), Number(viewBox.Groups[2]));
-        _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        _drawing = new Lazy<SKPicture?>(() => SKSvg.CreateFromSvg(svg).Picture);
+        _reader?.StartNew(() => _drawing.Value);
     }
 
     public string Name { get; }
 
     public override Vector2 Size { get; }
 
-    public PixelPicture Rasterize(int width, int height) =>
-        new PixelPicture(width, height).Paint(canvas => Draw(canvas, SKRect.Create(width, height)));
+    private SKPicture Drawing => _drawing.Value ?? throw new ContentException(Name, "svg", "cannot be drawn");
+
+    /// <summary>
+    /// From now on each new picture is read off the main thread, one at a time. Scenes build their pages long before they show
+    /// them, so a frame is seldom left to do it.
+    /// </summary>
+    public static void ReadAhead() => _reader ??= new TaskFactory(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
+    public PixelPicture Rasterize(int width, int height)
+    {
+        var picture = new PixelPicture(width, height);
+        Rasterize(picture.Pixels, width, height);
+        return picture;
+    }
+
+    /// <summary>Fills the start of a buffer, laid out as in a <see cref="PixelPicture"/>.</summary>
+    public void Rasterize(byte[] pixels, int width, int height)
+    {
+        var drawing = Drawing;
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(height, Environment.ProcessorCount));
+        if (bands == 1)
+            PaintBand(0);
+        else
+            Parallel.For(0, bands, PaintBand);
+
+        void PaintBand(int band) => PixelPicture.PaintRows(pixels, width, height * band / bands, height * (band + 1) / bands, canvas =>
+        {
+            canvas.Clear();
+            Draw(canvas, drawing, SKRect.Create(width, height));
+        });
+    }
 
     /// <summary>Draws the picture stretched over an area.</summary>
-    public void Draw(SKCanvas canvas, SKRect area)
-    {
-        var picture = _drawing.Value.Picture ?? throw new ContentException(Name, "svg", "cannot be drawn");
-        var fit = SKMatrix.CreateScaleTranslation(
-            area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height, area.Left, area.Top);
-        canvas.DrawPicture(picture, in fit);
-    }
+    public void Draw(SKCanvas canvas, SKRect area) => Draw(canvas, Drawing, area);
 
     /// <inheritdoc cref="Picture.Load"/>
     public static SvgPicture Named(string name) =>
         Loaded.GetOrAdd($"pictures/{name}.svg", file => new SvgPicture(file, Content.ReadText(file)));
+
+    private static void Draw(SKCanvas canvas, SKPicture drawing, SKRect area)
+    {
+        var fit = SKMatrix.CreateScaleTranslation(
+            area.Width / drawing.CullRect.Width, area.Height / drawing.CullRect.Height, area.Left, area.Top);
+        canvas.DrawPicture(drawing, in fit);
+    }
 
     private static float Number(Group digits) => float.Parse(digits.Value, CultureInfo.InvariantCulture);
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Kavrin.Game.Look;
 
@@ -41,10 +42,10 @@ public static class Portraits
             ("top", who.Top), ("top-shade", who.Top.Darker(0.2f)), ("top-light", who.Top.Lighter(0.25f)), ("trim", who.Trim),
             ("trousers", who.Trousers),
         ];
-        svg = svg.Replace("var(--brow-width)", BrowWidth(who));
+        var painted = new StringBuilder(svg).Replace("var(--brow-width)", BrowWidth(who));
         foreach (var (name, color) in paints)
-            svg = svg.Replace($"var(--{name})", Hex(color));
-        return new SvgPicture($"portrait of {who.Name}", svg);
+            painted.Replace($"var(--{name})", Hex(color));
+        return new SvgPicture($"portrait of {who.Name}", painted.ToString());
     }
 
     internal static string Hex(Color color) => $"#{color.Packed & 255:X2}{color.Packed >> 8 & 255:X2}{color.Packed >> 16 & 255:X2}";

@@ -1,0 +1,20 @@
+using System.Runtime;
+using Kavrin.Game.Look;
+
+namespace Kavrin.Desktop;
+
+/// <summary>Gives the idle processors the work that would otherwise hold up the launch and the first frames of each page.</summary>
+public static class WarmUp
+{
+    /// <summary>Call it before the engine boots.</summary>
+    public static void Begin()
+    {
+        // Most of a launch is spent compiling. The runtime notes beside the program what it compiled, if it may write there, and
+        // at the next launch does the same ahead of need.
+        ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+        ProfileOptimization.StartProfile("launch.profile");
+
+        SvgPicture.ReadAhead();
+        StreetAtlas.PaintAhead();
+    }
+}
