@@ -34,7 +34,6 @@ public sealed class DeviceTests : EngineTest
     [Theory]
     [InlineData("http://service.test/missing", "not found")]
     [InlineData("http://service.test/huge", "too large")]
-    [InlineData("http://service.test/slow", "timed out")]
     [InlineData("http://unknown.test/", "resolve")]
     [InlineData("file:///no/such/file", "not found")]
     [InlineData("ftp://service.test/", "unsupported")]
@@ -43,6 +42,14 @@ public sealed class DeviceTests : EngineTest
     {
         BootWithServer();
         Assert.Contains(words, Fetch(address).Error);
+    }
+
+    [Fact]
+    public void ASilentServerTimesOut()
+    {
+        BootWithServer();
+        Engine.Boot(Engine.Options with { Settings = Engine.Options.Settings.Add("httpTimeoutSeconds", "0.05") });
+        Assert.Contains("timed out", Fetch("http://service.test/slow").Error);
     }
 
     [Fact]
@@ -80,7 +87,7 @@ public sealed class DeviceTests : EngineTest
     private static void BootWithServer() => Engine.Boot(Engine.Options with
     {
         HttpHandler = new Server(),
-        Settings = Engine.Options.Settings.Add("httpTimeoutSeconds", "1").Add("httpLargestReplyKilobytes", "1"),
+        Settings = Engine.Options.Settings.Add("httpLargestReplyKilobytes", "1"),
     });
 
     private sealed class Server : HttpMessageHandler

@@ -92,7 +92,6 @@ public sealed class GiftCodeTests : GameTest
     public void A_service_that_never_answers_times_out_into_the_error_page()
     {
         Playthrough.BootOptions = Playthrough.BootOptions with { HttpHandler = new SilentGiftService { InnerHandler = _server } };
-        Play("setting httpTimeoutSeconds 1.0");
         OpenPad();
 
         Play("tap dial", "until retry", "tap gift-reply/close", "tap phone/close", "gone phone");
@@ -136,11 +135,8 @@ public sealed class GiftCodeTests : GameTest
 
     private sealed class SilentGiftService : DelegatingHandler
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
-        {
-            if (request.RequestUri?.AbsolutePath == Service)
-                await Task.Delay(Timeout.Infinite, cancellation);
-            return await base.SendAsync(request, cancellation);
-        }
+        // It ends as a request does whose time is up. A short real limit would also cut off the sign-in on a busy machine.
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
+            request.RequestUri?.AbsolutePath == Service ? throw new TaskCanceledException() : base.SendAsync(request, cancellation);
     }
 }

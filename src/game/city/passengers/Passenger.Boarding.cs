@@ -35,6 +35,7 @@ public sealed partial class Passenger
         CurrentPassenger = StatePassenger.InTaxi;
         MyAnimator.SetBool("Walk", true);
         TripLength = Rng.Range(NecessaryInfo.Instance.MinTripLength, NecessaryInfo.Instance.MaxTripLength);
+        HeadSprite = Portraits.Of(Figure.Character);
         _enteringAction = action;
         _walkStartZ = Node.Position.Z;
         _walkedSeconds = 0;

@@ -25,8 +25,8 @@ public sealed partial class Passenger : EnvironmentObject
 
     public required Node ShipmentIcon { get; init; }
 
-    /// <summary>The face in the mirror.</summary>
-    public Picture HeadSprite => Portraits.Of(Figure.Character);
+    /// <summary>The face in the mirror. It is made as the boarding begins, so that it is ready to draw in time.</summary>
+    public Picture? HeadSprite { get; private set; }
 
     /// <summary>The taxi sets it before the boarding.</summary>
     public CarControler? MyPlayer { get; set; }
