@@ -3,7 +3,7 @@ using static Kavrin.Game.Foundation.DataBase;
 namespace Kavrin.Game.Garage;
 
 /// <summary>The store's garage tab: the owned cars, one at a time, to be repaired or put up for sale.</summary>
-public sealed partial class StoreTabMyCars() : StoreTab(StoreTabs.MyCars)
+public sealed partial class StoreTabMyCars() : StoreCarTab(StoreTabs.MyCars)
 {
     private static readonly PerRun<int?> Preset = new(() => null);
 
@@ -14,15 +14,8 @@ public sealed partial class StoreTabMyCars() : StoreTab(StoreTabs.MyCars)
         set => Preset.Value = value;
     }
 
-    public required Turntable Turntable { get; init; }
-
     /// <summary>What is dragged to spin the turntable.</summary>
     public required Node TouchPad { get; init; }
-
-    public required ThumbnailStrip Strip { get; init; }
-
-    /// <summary>Makes the thumbnail of the owned car with that index.</summary>
-    public required Func<int, Node> ThumbnailTemplate { get; init; }
 
     public required Button LeftArrowButton { get; init; }
 
@@ -42,49 +35,37 @@ public sealed partial class StoreTabMyCars() : StoreTab(StoreTabs.MyCars)
 
     public required BankClock.Clock TimerBodyRepairing { get; init; }
 
-    /// <summary>An index into the owned cars.</summary>
-    public int CurrentShowedCarNumber { get; private set; }
-
     public CarItem ShownCar => Player.PlayerCar[CurrentShowedCarNumber];
 
     private static PlayerInformation Player => PlayerInformation.Instance;
 
-    public void MakeNewCar(int number, bool moveMarker)
+    public override void MakeNewCar(int position, bool moveMarker)
     {
         EndWaitsThatAreOver();
-        if (!IsOwned(number))
+        if (!IsOwned(position))
             return;
 
-        CurrentShowedCarNumber = number;
+        CurrentShowedCarNumber = position;
         Turntable.Show(ShownCar);
         CarNameText.Text = ShownCar.FarsiName;
         CarClassNumberText.Text = Fa("كلاس {0}", ShownCar.ClassNumber);
-        LeftArrowButton.Interactable = IsOwned(number - 1);
-        RightArrowButton.Interactable = IsOwned(number + 1);
+        LeftArrowButton.Interactable = IsOwned(position - 1);
+        RightArrowButton.Interactable = IsOwned(position + 1);
         ShowStatePanel();
         ShowParts();
         ShowBody();
         ShowAdvertButton();
         if (moveMarker)
-            Strip.Mark(number);
+            Strip.Mark(position);
     }
-
-    public void OnRightArrowClick() => MakeNewCar(CurrentShowedCarNumber + 1, moveMarker: true);
-
-    public void OnLeftArrowClick() => MakeNewCar(CurrentShowedCarNumber - 1, moveMarker: true);
-
-    public void OnClickCarsButton(int number) => MakeNewCar(number, moveMarker: true);
 
     protected override void OnStart()
     {
-        InputManager.InputCamerasArr = [StoreScene.Instance.WorkshopCamera];
-        InputManager.SetActiveUIGroups(UiGroups.General);
-        StoreScene.Instance.TapLoaded(this);
+        base.OnStart();
         SubDialogSystem.Instance.OnSubDialogClick.Subscribe(this, OnAdvertAnswer);
         WatchRepairs();
 
-        for (int number = 0; number < Player.PlayerCar.Count; number++)
-            Strip.Add(ThumbnailTemplate(number));
+        FillStrip(Player.PlayerCar.Count);
 
         MakeNewCar(ShowCurrentCarId ?? Player.LastCarSelected, moveMarker: true);
         ShowCurrentCarId = null;
@@ -108,8 +89,6 @@ public sealed partial class StoreTabMyCars() : StoreTab(StoreTabs.MyCars)
         RepairBodySystem.Instance.Check();
         Player.CheckForSabteNamCars();
     }
-
-    private void Redraw() => MakeNewCar(CurrentShowedCarNumber, moveMarker: false);
 
     private void ShowStatePanel()
     {

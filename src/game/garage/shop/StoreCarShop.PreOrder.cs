@@ -31,7 +31,7 @@ public sealed partial class StoreCarShop
 
         MainManager.Instance.Coin -= Maths.Round(cost);
         PlayerInformation.Instance.AddSabteNamCar(ShownCar.MyType, ShownCatalogueIndex);
-        MakeNewCar(CurrentShowedCarNumber, moveMarker: false);
+        Redraw();
         ShowNewestCarInGarage();
         SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.SabteNamCarSuccesful);
     }

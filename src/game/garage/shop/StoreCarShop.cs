@@ -3,7 +3,7 @@ namespace Kavrin.Game.Garage;
 /// <summary>
 /// The tab of new cars, each to be bought at once or pre-ordered ("sabte nam") for less. It also opens the newspaper.
 /// </summary>
-public sealed partial class StoreCarShop() : StoreTab(StoreTabs.ShopCar)
+public sealed partial class StoreCarShop() : StoreCarTab(StoreTabs.ShopCar)
 {
     private const float BarRatePerSecond = 6;
 
@@ -15,13 +15,6 @@ public sealed partial class StoreCarShop() : StoreTab(StoreTabs.ShopCar)
         [car => car.MaxSpeed, car => car.AccelerationTime, car => car.BrakeTime, car => car.BodyStrong];
 
     private float[] _statRanges = [];
-
-    public required Turntable Turntable { get; init; }
-
-    public required ThumbnailStrip Strip { get; init; }
-
-    /// <summary>Makes the thumbnail of the car at a position of the list.</summary>
-    public required Func<int, Node> ThumbnailTemplate { get; init; }
 
     /// <summary>Top speed, acceleration, brakes and body.</summary>
     public required BarView[] CarDetailsSliders { get; init; }
@@ -37,14 +30,11 @@ public sealed partial class StoreCarShop() : StoreTab(StoreTabs.ShopCar)
     /// <summary>The catalogue's cars that are on sale.</summary>
     public DataBase.CarItem[] MyCars { get; private set; } = [];
 
-    /// <summary>A position in <see cref="MyCars"/>.</summary>
-    public int CurrentShowedCarNumber { get; private set; }
-
     private DataBase.CarItem ShownCar => MyCars[CurrentShowedCarNumber];
 
     private int ShownCatalogueIndex => Array.IndexOf(DataBase.Instance.Car, ShownCar);
 
-    public void MakeNewCar(int position, bool moveMarker)
+    public override void MakeNewCar(int position, bool moveMarker)
     {
         if (position < 0 || position >= MyCars.Length)
             return;
@@ -61,12 +51,6 @@ public sealed partial class StoreCarShop() : StoreTab(StoreTabs.ShopCar)
             Strip.Mark(position);
     }
 
-    public void OnRightArrowClick() => MakeNewCar(CurrentShowedCarNumber + 1, moveMarker: true);
-
-    public void OnLeftArrowClick() => MakeNewCar(CurrentShowedCarNumber - 1, moveMarker: true);
-
-    public void OnClickCarsButton(int position) => MakeNewCar(position, moveMarker: true);
-
     public void OnPurchaseClick()
     {
         if (!MainManager.Instance.TryPay(StoreScene.Instance.CostOf(ShownCatalogueIndex, ShownCar.Price)))
@@ -79,15 +63,12 @@ public sealed partial class StoreCarShop() : StoreTab(StoreTabs.ShopCar)
 
     protected override void OnStart()
     {
-        InputManager.InputCamerasArr = [StoreScene.Instance.WorkshopCamera];
-        InputManager.SetActiveUIGroups(UiGroups.General);
-        StoreScene.Instance.TapLoaded(this);
+        base.OnStart();
 
         var catalogue = DataBase.Instance.Car;
         MyCars = Array.FindAll(catalogue, car => car.AvailableInStore && car.Price != 0);
         _statRanges = Array.ConvertAll(Stats, stat => MyCars.Max(stat));
-        for (int position = 0; position < MyCars.Length; position++)
-            Strip.Add(ThumbnailTemplate(position));
+        FillStrip(MyCars.Length);
 
         int preset = Array.IndexOf(MyCars, catalogue.ElementAtOrDefault(PresetItem));
         MakeNewCar(Math.Max(0, preset), moveMarker: true);
@@ -102,7 +83,7 @@ public sealed partial class StoreCarShop() : StoreTab(StoreTabs.ShopCar)
         }
 
         if (Input.WasDevKeyPressed(Key.O))
-            MakeNewCar(CurrentShowedCarNumber, moveMarker: false);
+            Redraw();
         if (TimerSabtenam.Active)
             CountDown();
     }
