@@ -82,14 +82,7 @@ public sealed partial class CarControler
         }
     }
 
-    private static CarType CarTypeOf(EnvironmentObject car) => (car as ObstacleCar)?.MyType switch
-    {
-        ObstacleCarType.Pegout206 => CarType.PersonalPeugeot206,
-        ObstacleCarType.Samand => CarType.PersonalSamand,
-        ObstacleCarType.Pride => CarType.PersonalPride,
-        ObstacleCarType.L90 => CarType.PersonalL90,
-        _ => CarType.Nissan,
-    };
+    private static CarType CarTypeOf(EnvironmentObject car) => (car as ObstacleCar)?.MyType.AsCarType() ?? CarType.Nissan;
 
     private void HitObstacle(EnvironmentObject obstacle)
     {

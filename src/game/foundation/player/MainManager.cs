@@ -83,8 +83,8 @@ public sealed partial class MainManager : Singleton<MainManager>
         QuestManager.Instance.EarnedMoney(n);
     }
 
-    /// <summary>Takes the price if the balance covers it, and otherwise tells the player that it does not.</summary>
-    public bool TryPay(int price)
+    /// <summary>Takes the price, rounded, if the balance covers it, and otherwise tells the player that it does not.</summary>
+    public bool TryPay(float price)
     {
         if (Coin < price)
         {
@@ -92,7 +92,7 @@ public sealed partial class MainManager : Singleton<MainManager>
             return false;
         }
 
-        Coin -= price;
+        Coin -= Maths.Round(price);
         return true;
     }
 

@@ -86,14 +86,9 @@ public abstract class RepairPage : Component
     private void Buy(int id)
     {
         DataBase.Instance.CurrentRepairMan = id;
-        float price = DataBase.Instance.MyRepairMans[id].PriceOf(Part);
-        if (MainManager.Instance.Coin < price)
-        {
-            SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.NotEnoughCoin);
+        if (!MainManager.Instance.TryPay(DataBase.Instance.MyRepairMans[id].PriceOf(Part)))
             return;
-        }
 
-        MainManager.Instance.Coin -= Maths.Round(price);
         Car.Renew(Part);
         Car.SetRepairMan(Part, id);
         Sounds.Repair.Play();

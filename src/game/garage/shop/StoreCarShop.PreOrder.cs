@@ -22,14 +22,9 @@ public sealed partial class StoreCarShop
         if (IsPreOrdered)
             return;
 
-        float cost = PreOrderShare * ShownCar.Price;
-        if (MainManager.Instance.Coin < cost)
-        {
-            SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.NotEnoughCoin);
+        if (!MainManager.Instance.TryPay(PreOrderShare * ShownCar.Price))
             return;
-        }
 
-        MainManager.Instance.Coin -= Maths.Round(cost);
         PlayerInformation.Instance.AddSabteNamCar(ShownCar.MyType, ShownCatalogueIndex);
         Redraw();
         ShowNewestCarInGarage();

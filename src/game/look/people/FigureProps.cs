@@ -41,8 +41,8 @@ internal static class FigureProps
                 mesh.Ellipsoid(new(-0.04f, 0.05f, 0.12f), new(0.17f, 0.42f, 0.03f), Crust, 6, 4);
                 break;
             case HandProp.Cane:
-                Rod(mesh, new(0.06f, -0.56f, 0.14f), new(0, 0.09f, 0.08f), 0.03f, Wood);
-                Rod(mesh, new(0, 0.08f, 0.1f), new(0, 0.08f, -0.08f), 0.035f, Wood);
+                mesh.Rod(new(0.06f, -0.56f, 0.14f), new(0, 0.09f, 0.08f), 0.03f, Wood);
+                mesh.Rod(new(0, 0.08f, 0.1f), new(0, 0.08f, -0.08f), 0.035f, Wood);
                 break;
             case HandProp.Briefcase:
                 mesh.Box(new(0, -0.23f, 0), new(0.13f, 0.32f, 0.46f), Cloth.Leather);
@@ -64,7 +64,7 @@ internal static class FigureProps
 
                 break;
             case HandProp.Shovel:
-                Rod(mesh, new(0.05f, -0.5f, 0.06f), new(-0.3f, 0.8f, 0.06f), 0.028f, Wood);
+                mesh.Rod(new(0.05f, -0.5f, 0.06f), new(-0.3f, 0.8f, 0.06f), 0.028f, Wood);
                 using (mesh.Place(new Vector3(-0.33f, 0.92f, 0.06f), roll: 15, scale: new Vector3(1, 1, 0.2f)))
                     mesh.Lathe([new(0, -0.15f), new(0.15f, -0.15f), new(0.14f, 0.06f), new(0, 0.22f)], Cloth.Steel, 4);
                 break;
@@ -76,7 +76,7 @@ internal static class FigureProps
                 mesh.Cylinder(new(0, -0.02f, 0.12f), new(0, 0.03f, 0.12f), 0, Cloth.White, 0.13f, segments: 6);
                 break;
             case HandProp.Balloon:
-                Rod(mesh, Vector3.Zero, new(-0.62f, 1.3f, 0), 0.01f, Cloth.White);
+                mesh.Rod(Vector3.Zero, new(-0.62f, 1.3f, 0), 0.01f, Cloth.White);
                 mesh.Ellipsoid(new(-0.7f, 1.5f, 0), new(0.25f, 0.3f, 0.25f), Palette.Pomegranate, 7, 5);
                 break;
             case HandProp.Bowl:
@@ -106,7 +106,4 @@ internal static class FigureProps
         mesh.Ellipsoid(new(0, 0.39f, -0.02f), new(0.18f, 0.15f, 0.16f), mother.HairColor, 6, 3);
         mesh.BothSides(() => mesh.Box(new(0.05f, 0.33f, 0.165f), new(0.035f, 0.045f, 0), Palette.Ink, Sides.Front));
     }
-
-    private static void Rod(MeshBuilder mesh, Vector3 from, Vector3 to, float radius, Color color) =>
-        mesh.Cylinder(from, to, radius, color, segments: 4, capped: false);
 }

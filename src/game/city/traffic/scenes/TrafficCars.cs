@@ -37,14 +37,7 @@ public static class TrafficCars
 
     private static CarLook LookOf(ObstacleCarType model, int paint)
     {
-        var look = CarLooks.Of(model switch
-        {
-            ObstacleCarType.Pegout206 => CarType.PersonalPeugeot206,
-            ObstacleCarType.Samand => CarType.PersonalSamand,
-            ObstacleCarType.Nissan => CarType.Nissan,
-            ObstacleCarType.Pride => CarType.PersonalPride,
-            _ => CarType.PersonalL90,
-        });
+        var look = CarLooks.Of(model.AsCarType());
 
         // The pickup is known by its blue.
         return model == ObstacleCarType.Nissan ? look : CarLooks.InTrafficPaint(look, paint);
