@@ -75,8 +75,14 @@ public static class Fonts
         private readonly float[] _advances = [.. Enumerable.Repeat(float.NaN, char.MaxValue + 1)];
 
         public SKFont CreateFont(float size) =>
-            new(_typeface, size) { Subpixel =
-                true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+            new(_typeface, size)
+            {
+                Subpixel =
+                true,
+                LinearMetrics = true,
+                Hinting = SKFontHinting.None,
+                Edging = SKFontEdging.Antialias
+            };
 
         public float Advance(char character)
         {

@@ -7,31 +7,65 @@ public static partial class Cast
 {
     public static Character MalePlayer { get; } = new()
     {
-        Name = "آرش", Hair = HairStyle.Parted, FacialHair = FacialHair.Stubble,
-        Outfit = Outfit.Tracksuit, Top = Palette.Turquoise, Trousers = Cloth.Navy, VoicePitch = 1.05f,
+        Name = "آرش",
+        Hair = HairStyle.Parted,
+        FacialHair = FacialHair.Stubble,
+        Outfit = Outfit.Tracksuit,
+        Top = Palette.Turquoise,
+        Trousers = Cloth.Navy,
+        VoicePitch = 1.05f,
     };
 
     public static Character FemalePlayer { get; } = Woman("سارا", Headwear.Shawl, Palette.Turquoise, Palette.TaxiYellow);
 
     public static Character Beggar { get; } = new()
     {
-        Name = "بابا رحمان", Age = AgeGroup.Old, Physique = Physique.Slim, Skin = Olive, Nose = NoseShape.Long,
-        HairColor = GreyHair, FacialHair = FacialHair.Beard, Headwear = Headwear.Beanie, HeadwearColor = Cloth.Moss,
-        Outfit = Outfit.LongCoat, Top = Cloth.Khaki, Trim = Cloth.Leather, Prop = HandProp.Bowl, VoicePitch = 0.9f,
+        Name = "بابا رحمان",
+        Age = AgeGroup.Old,
+        Physique = Physique.Slim,
+        Skin = Olive,
+        Nose = NoseShape.Long,
+        HairColor = GreyHair,
+        FacialHair = FacialHair.Beard,
+        Headwear = Headwear.Beanie,
+        HeadwearColor = Cloth.Moss,
+        Outfit = Outfit.LongCoat,
+        Top = Cloth.Khaki,
+        Trim = Cloth.Leather,
+        Prop = HandProp.Bowl,
+        VoicePitch = 0.9f,
     };
 
     public static Character NowruzPerformer { get; } = new()
     {
-        Name = "حاجی فیروز", Face = FaceShape.Round, Hair = HairStyle.Curly, FacialHair = FacialHair.Moustache,
-        Headwear = Headwear.FestiveHat, HeadwearColor = Palette.Pomegranate, Outfit = Outfit.Festive, Top = Palette.Pomegranate,
-        Trim = Palette.TaxiYellow, Trousers = Palette.Pomegranate, Prop = HandProp.Tambourine, VoicePitch = 1.25f,
+        Name = "حاجی فیروز",
+        Face = FaceShape.Round,
+        Hair = HairStyle.Curly,
+        FacialHair = FacialHair.Moustache,
+        Headwear = Headwear.FestiveHat,
+        HeadwearColor = Palette.Pomegranate,
+        Outfit = Outfit.Festive,
+        Top = Palette.Pomegranate,
+        Trim = Palette.TaxiYellow,
+        Trousers = Palette.Pomegranate,
+        Prop = HandProp.Tambourine,
+        VoicePitch = 1.25f,
     };
 
     public static Character Policeman { get; } = new()
     {
-        Name = "سروان امینی", Face = FaceShape.Square, Nose = NoseShape.Long, FacialHair = FacialHair.Moustache,
-        Headwear = Headwear.PoliceCap, HeadwearColor = Cloth.White, Outfit = Outfit.Uniform, Top = Cloth.White,
-        Trim = Cloth.Navy, Trousers = Cloth.Navy, Prop = HandProp.StopPaddle, VoicePitch = 0.88f,
+        Name = "سروان امینی",
+        Face = FaceShape.Square,
+        Nose = NoseShape.Long,
+        FacialHair = FacialHair.Moustache,
+        Headwear = Headwear.PoliceCap,
+        HeadwearColor = Cloth.White,
+        Outfit = Outfit.Uniform,
+        Top = Cloth.White,
+        Trim = Cloth.Navy,
+        Trousers = Cloth.Navy,
+        Prop = HandProp.StopPaddle,
+        VoicePitch = 0.88f,
     };
 
     /// <summary>Their hands are empty, to carry parcels.</summary>
@@ -131,8 +165,17 @@ public static partial class Cast
     /// <summary>A starting point for a woman in a long coat and a scarf.</summary>
     public static Character Woman(string name, Headwear scarf, Color scarfColor, Color coat) => new()
     {
-        Name = name, IsFemale = true, Physique = Physique.Slim, Nose = NoseShape.Small, Headwear = scarf, HeadwearColor = scarfColor,
-        Outfit = Outfit.LongCoat, Top = coat, Trim = Palette.Cream, Trousers = Cloth.Navy, VoicePitch = 1.8f,
+        Name = name,
+        IsFemale = true,
+        Physique = Physique.Slim,
+        Nose = NoseShape.Small,
+        Headwear = scarf,
+        HeadwearColor = scarfColor,
+        Outfit = Outfit.LongCoat,
+        Top = coat,
+        Trim = Palette.Cream,
+        Trousers = Cloth.Navy,
+        VoicePitch = 1.8f,
     };
 
     private static Character Mechanic(string name, Color overalls) =>

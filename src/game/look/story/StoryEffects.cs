@@ -7,7 +7,13 @@ public static class StoryEffects
 
     private static readonly ParticleStyle Puffs = new()
     {
-        Rate = 5, Flat = true, Life = (1.2f, 1.8f), Speed = (0.5f, 0.9f), Size = (0.25f, 0.4f), EndScale = 3, FadeFrom = 0.1f,
+        Rate = 5,
+        Flat = true,
+        Life = (1.2f, 1.8f),
+        Speed = (0.5f, 0.9f),
+        Size = (0.25f, 0.4f),
+        EndScale = 3,
+        FadeFrom = 0.1f,
         Colors = [Color.White.WithAlpha(0.7f)],
     };
 
@@ -32,14 +38,28 @@ public static class StoryEffects
 
         var drops = new ParticleStyle
         {
-            Picture = StoryDrawings.Picture("raindrop"), Rate = 220, MostAlive = 240, Life = (0.75f, 0.95f), Flat = true, Spread = 0,
-            Area = new Vector3(WidestView + 4, 1, 0), Direction = new Vector3(-0.2f, -1, 0), Speed = (12, 15), Size = (0.45f, 0.75f),
+            Picture = StoryDrawings.Picture("raindrop"),
+            Rate = 220,
+            MostAlive = 240,
+            Life = (0.75f, 0.95f),
+            Flat = true,
+            Spread = 0,
+            Area = new Vector3(WidestView + 4, 1, 0),
+            Direction = new Vector3(-0.2f, -1, 0),
+            Speed = (12, 15),
+            Size = (0.45f, 0.75f),
             FadeFrom = 0.9f,
         };
         var splashes = new ParticleStyle
         {
-            Picture = StoryDrawings.Picture("splash"), Rate = 70, Life = (0.3f, 0.45f), Area = new Vector3(WidestView, 2.6f, 0),
-            Speed = (0, 0), Size = (0.15f, 0.25f), EndScale = 3, FadeFrom = 0.2f,
+            Picture = StoryDrawings.Picture("splash"),
+            Rate = 70,
+            Life = (0.3f, 0.45f),
+            Area = new Vector3(WidestView, 2.6f, 0),
+            Speed = (0, 0),
+            Size = (0.15f, 0.25f),
+            EndScale = 3,
+            FadeFrom = 0.2f,
         };
         var gloom = new Sprite { Color = Cloth.Navy.WithAlpha(0.36f), Size = new Vector2(WidestView, 30), SortingOrder = Order };
         return new Node("rain",

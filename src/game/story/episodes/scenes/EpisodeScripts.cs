@@ -55,10 +55,22 @@ public static class EpisodeScripts
     {
         var dust = new Particles(new ParticleStyle
         {
-            Picture = Dots.Hard, Burst = 110, MostAlive = 110, Flat = true, Spread = 180, Area = new Vector3(1.6f, 3.4f, 0),
-            Speed = (1, 8), Drag = 3.5f, Gravity = new Vector3(0, 0.8f, 0), Life = (1.8f, 3), Size = (0.6f, 1.7f), EndScale = 1.6f,
-            FadeFrom = 0.55f, Colors = [Palette.Haze, Palette.Cream, Color.Lerp(Palette.Haze, Palette.Brick, 0.45f)],
-        }) { PlayOnEnable = false, SortingOrder = StoryView.FrontOrder };
+            Picture = Dots.Hard,
+            Burst = 110,
+            MostAlive = 110,
+            Flat = true,
+            Spread = 180,
+            Area = new Vector3(1.6f, 3.4f, 0),
+            Speed = (1, 8),
+            Drag = 3.5f,
+            Gravity = new Vector3(0, 0.8f, 0),
+            Life = (1.8f, 3),
+            Size = (0.6f, 1.7f),
+            EndScale = 1.6f,
+            FadeFrom = 0.55f,
+            Colors = [Palette.Haze, Palette.Cream, Color.Lerp(Palette.Haze, Palette.Brick, 0.45f)],
+        })
+        { PlayOnEnable = false, SortingOrder = StoryView.FrontOrder };
         var blast = new SoundSource(Sounds.Crumble);
         stage.Set("home").Node.Add(new Node("dust", dust, blast).At(stage.Place("home", "cellar"), 2.2f));
 
@@ -77,9 +89,18 @@ public static class EpisodeScripts
     {
         var notes = new Particles(new ParticleStyle
         {
-            Picture = Picture.Load("icons/music"), Rate = 6, Seconds = Horns.Coach.Length, Flat = true, Spread = 45,
-            Area = new Vector3(3, 0.4f, 0), Speed = (1.6f, 2.4f), Size = (0.6f, 0.9f), Life = (1.2f, 1.6f), FadeFrom = 0.6f,
-        }) { PlayOnEnable = false, SortingOrder = StoryView.FrontOrder };
+            Picture = Picture.Load("icons/music"),
+            Rate = 6,
+            Seconds = Horns.Coach.Length,
+            Flat = true,
+            Spread = 45,
+            Area = new Vector3(3, 0.4f, 0),
+            Speed = (1.6f, 2.4f),
+            Size = (0.6f, 0.9f),
+            Life = (1.2f, 1.6f),
+            FadeFrom = 0.6f,
+        })
+        { PlayOnEnable = false, SortingOrder = StoryView.FrontOrder };
         var horn = new SoundSource(Horns.Coach);
         stage.Prop("past", "old-taxi").Add(new Node("horn", notes, horn).At(0, 2.4f));
 
@@ -97,11 +118,21 @@ public static class EpisodeScripts
         var (boy, yavar) = (stage.Person("little-faramarz"), stage.Person("yavar"));
         var jet = new Particles(new ParticleStyle
         {
-            Picture = Dots.Hard, Rate = 110, Seconds = 0.9f, MostAlive = 110, Flat = true, Spread = 4,
-            Direction = new Vector3(-1, 0.95f, 0), Speed = (6.2f, 6.8f), Gravity = new Vector3(0, -10, 0),
-            Life = (0.35f, 0.6f), Size = (0.08f, 0.18f), FadeFrom = 0.8f,
+            Picture = Dots.Hard,
+            Rate = 110,
+            Seconds = 0.9f,
+            MostAlive = 110,
+            Flat = true,
+            Spread = 4,
+            Direction = new Vector3(-1, 0.95f, 0),
+            Speed = (6.2f, 6.8f),
+            Gravity = new Vector3(0, -10, 0),
+            Life = (0.35f, 0.6f),
+            Size = (0.08f, 0.18f),
+            FadeFrom = 0.8f,
             Colors = [Palette.Sky, Palette.Turquoise, Color.White],
-        }) { PlayOnEnable = false, SortingOrder = StoryView.FrontOrder };
+        })
+        { PlayOnEnable = false, SortingOrder = StoryView.FrontOrder };
         stage.Set("past").Node.Add(new Node("jet", jet).At(stage.Place("past", "shop+0.3"), 1.35f));
         boy.Hand.Add(Held("water-pistol", size: 1.1f).At(0.12f, -0.25f));
         yavar.Hand.Add(stage.During("debt_paid", "stranger_known", Held("receipt", size: 0.8f).At(0.2f, -0.15f)));
