@@ -28,7 +28,7 @@ public sealed class RepairTests : GarageTest
         EnterGarage();
         Play("tap repair-oil", "tap close", "tap repair-oil", "wait 0.5", "tap 0,260");
         var view = Tab.RepairPage.View;
-        var skills = view.CardList.FindAllBelow<RapirmanKadr>().Select(card => Maths.Round(card.SkillSlider.Value * 100));
+        var skills = view.TamirkarParent.FindAllBelow<RapirmanKadr>().Select(card => Maths.Round(card.SkillSlider.Value * 100));
         Assert.Equal([65, 20, 93, 100], skills);
         Assert.True(view.Window.IsOpen);
 

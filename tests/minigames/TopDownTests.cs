@@ -92,10 +92,10 @@ public sealed class TopDownTests : GameTest
         Game.Tutorial.Deactivate();
         Step();
         Game.GameOver();
-        var places = Array.ConvertAll(Game.StaticObstacles, obstacle => obstacle.Position);
+        var places = Array.ConvertAll(Game.staticObstacles, obstacle => obstacle.Position);
         Run(12);
 
-        Assert.Equal(places, Game.StaticObstacles.Select(obstacle => obstacle.Position));
+        Assert.Equal(places, Game.staticObstacles.Select(obstacle => obstacle.Position));
     }
 
     [Fact]

@@ -31,14 +31,14 @@ public sealed class ConversationTests : GameTest
         var (right, left) = (Player.RightVision, Player.LeftVision);
         Talk(["yavar", "Smile", Hello], ["yavar", "Sad", "نه"], ["nader", "Normal", "باشه"], ["narrator", "و رفت."]);
         RunUntil(() => left.MyText.Text.Length > 3);
-        Assert.True(left.IsTyping && left.AudioPlayer.IsPlaying);
+        Assert.True(left.isTyping && left.AudioPlayer.IsPlaying);
         Assert.Equal(Mixer.SilentDecibels, Mixer.GetVolume(SoundGroup.Car));
 
         Play("tap next-line");
         Assert.Equal(Persian.Fa(Hello), left.MyText.Text);
 
         Play("key Enter");
-        Assert.True(left.IsTyping);
+        Assert.True(left.isTyping);
         Assert.Equal("spoken", left.BaseAnimator.CurrentState);
         Assert.Equal(Mood.Sad, left.AvatarPlaceRect.FindAllBelow<TalkingPortrait>().Single().Mood);
 

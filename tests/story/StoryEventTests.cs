@@ -97,8 +97,8 @@ public sealed class StoryEventTests : EngineTest
         var gait = Gait();
         var walker = Start(new Story_NPC_Move2
         {
-            Animator = gait,
-            SecondsPerUnit = 0.5f,
+            m_animator = gait,
+            m_speed = 0.5f,
             Positions = [new(5, "a", "at-five"), new(9, "b", "at-nine", FrontIsRight: false)],
         }).Node;
         Run(0.2f);
@@ -120,7 +120,7 @@ public sealed class StoryEventTests : EngineTest
     {
         var gait = Gait();
         var target = new Node("hero").At(20, 0);
-        var follower = Start(new Story_NPC_Follower { Target = target, Animator = gait, StopEvent = "stop", MinDistance = 1, Speed = 2 });
+        var follower = Start(new Story_NPC_Follower { _target = target, _animator = gait, _stopEvent = "stop", _minDistance = 1, _speed = 2 });
         Run(0.2f);
         Assert.True(gait.GetBool("Walk") && gait.GetBool("Run"));
 

@@ -57,11 +57,11 @@ public sealed class StoryPlayTests : GameTest
         Game.FreezeCharacter();
         Game.FreezeCharacter();
         Game.UnFreeze();
-        Assert.True(!Game.CanMove && Game.Controls.IsHide);
+        Assert.True(!Game.CanMove && Game._input.IsHide);
 
         Game.UnFreeze();
         Game.UnFreeze();
-        Assert.True(Game.Controls.CanMove);
+        Assert.True(Game._input.CanMove);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class StoryPlayTests : GameTest
     public void AFarPointHasAnArrowAndTheCameraStaysInTheSet()
     {
         Begin($"'Spawn': -30, {Spot("{}")}");
-        var arrow = Assert.Single(Story_ItemArrows.Instance.Arrows, arrow => arrow.IsRunning);
+        var arrow = Assert.Single(Story_ItemArrows.Instance._arrows, arrow => arrow.IsRunning);
         var corner = Game.MyCamera.MyCamera.ViewportToWorld(Vector3.Zero);
         Assert.Equal((Anchor.Right, -56), (arrow.Node.Rect.Anchor, arrow.Node.Rect.Position.X));
         Assert.Equal(Story_EnvManager.Instance.GetEnv().LeftLimit, corner.X, 0.01f);
@@ -159,7 +159,7 @@ public sealed class StoryPlayTests : GameTest
     public void ArrowsToOneSideStandApart()
     {
         Begin($"{Waiting}, 'Points': [{Point("near", 15)}, {Point("far", 20)}]");
-        float[] heights = [.. Story_ItemArrows.Instance.Arrows.Where(a => a.IsRunning).Select(a => a.Node.Rect.Position.Y)];
+        float[] heights = [.. Story_ItemArrows.Instance._arrows.Where(a => a.IsRunning).Select(a => a.Node.Rect.Position.Y)];
 
         Assert.True(MathF.Abs(heights[0] - heights[1]) > 80);
     }

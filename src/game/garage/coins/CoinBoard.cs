@@ -5,7 +5,8 @@ namespace Kavrin.Game.Garage;
 /// </summary>
 public sealed class CoinBoard : Component
 {
-    private const float CountingSeconds = 1;
+    /// <summary>In seconds.</summary>
+    private const float countingDuration = 1;
 
     private int _target;
     private int _start;
@@ -66,7 +67,7 @@ public sealed class CoinBoard : Component
             return;
 
         _countingTime += Time.UnscaledDelta;
-        float flow = MathHelper.GetEaseFlow(_countingTime / CountingSeconds, EaseMode.CubicInOut);
+        float flow = MathHelper.GetEaseFlow(_countingTime / countingDuration, EaseMode.CubicInOut);
         _isCounting = flow < 1;
         CoinText.Amount = _isCounting ? Maths.Round(Maths.Lerp(_start, _target, flow)) : _target;
     }

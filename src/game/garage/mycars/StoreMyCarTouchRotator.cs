@@ -9,15 +9,17 @@ public sealed class StoreMyCarTouchRotator : Component
     /// <summary>Degrees a second for each world unit that the touch has moved over the remembered frames.</summary>
     private const float SpeedPerUnit = -2000;
 
-    private const float SettleSeconds = 3;
+    /// <summary>Seconds from the release to the idle speed.</summary>
+    private const float TimeF = 3;
+
     private const int RememberedFrames = 6;
 
     /// <summary>The touch's world x in the last frames, newest first.</summary>
     private readonly float[] _trail = new float[RememberedFrames];
 
     private int? _touch;
-    private float _releaseSpeed;
-    private float _targetSpeed;
+    private float _cathspeed;
+    private float _targetspeed;
     private float _sinceRelease;
 
     public required Turntable Turntable { get; init; }
@@ -27,7 +29,7 @@ public sealed class StoreMyCarTouchRotator : Component
 
     protected override void OnCreate()
     {
-        _releaseSpeed = _targetSpeed = DefultSpeed;
+        _cathspeed = _targetspeed = DefultSpeed;
         var pad = Node.Get<UiObject>();
         pad.OnTouchOrMouseDownEvent.Subscribe(this, Grab);
         pad.OnTouchingOrHoldEvent.Subscribe(this, Follow);
@@ -44,7 +46,7 @@ public sealed class StoreMyCarTouchRotator : Component
         }
 
         _sinceRelease += Time.Delta;
-        Turntable.Speed = Maths.Lerp(_releaseSpeed, _targetSpeed, _sinceRelease / SettleSeconds);
+        Turntable.Speed = Maths.Lerp(_cathspeed, _targetspeed, _sinceRelease / TimeF);
     }
 
     // A hidden pad hears of no release.
@@ -72,7 +74,7 @@ public sealed class StoreMyCarTouchRotator : Component
 
         _touch = null;
         _sinceRelease = 0;
-        _releaseSpeed = Turntable.Speed;
-        _targetSpeed = point.X < _trail[^1] ? DefultSpeed : -DefultSpeed;
+        _cathspeed = Turntable.Speed;
+        _targetspeed = point.X < _trail[^1] ? DefultSpeed : -DefultSpeed;
     }
 }

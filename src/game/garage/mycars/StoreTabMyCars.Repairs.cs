@@ -10,7 +10,8 @@ public sealed partial class StoreTabMyCars
     /// <summary>A bar this near its value, as a share of its length, has arrived.</summary>
     private const float BarTolerance = 0.001f;
 
-    private bool _barsAreMoving;
+    /// <summary>The bars are on their way to the parts' levels.</summary>
+    private bool ChangeConsumbaleValueLerp;
 
     public required StoreMyCarRepairPage RepairPage { get; init; }
 
@@ -57,7 +58,7 @@ public sealed partial class StoreTabMyCars
 
     private void ShowParts()
     {
-        _barsAreMoving = true;
+        ChangeConsumbaleValueLerp = true;
         foreach (var (part, button) in CarCondition.Parts.Zip(RepairsButton))
             button.Interactable = ShownCar.IsWorn(part);
     }
@@ -72,16 +73,16 @@ public sealed partial class StoreTabMyCars
 
     private void MoveBars()
     {
-        if (!_barsAreMoving)
+        if (!ChangeConsumbaleValueLerp)
             return;
 
-        _barsAreMoving = false;
+        ChangeConsumbaleValueLerp = false;
         foreach (var (part, bar) in CarCondition.Parts.Zip(ConsumableSliders))
         {
             float target = ShownCar.GetPartValue(part) / CarItem.FullLevel;
             bool hasArrived = MathF.Abs(target - bar.Value) < BarTolerance;
             bar.Value = hasArrived ? target : Maths.Lerp(bar.Value, target, BarRatePerSecond * Time.Delta);
-            _barsAreMoving |= !hasArrived;
+            ChangeConsumbaleValueLerp |= !hasArrived;
         }
     }
 }

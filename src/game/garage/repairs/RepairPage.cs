@@ -73,13 +73,13 @@ public abstract class RepairPage : Component
 
     private void DealCards()
     {
-        View.CardList.DestroyChildren();
+        View.TamirkarParent.DestroyChildren();
         for (int id = 0; id < DataBase.Instance.MyRepairMans.Length; id++)
         {
             var card = View.CardTemplate();
             card.Init(Part, id);
             card.OnClickBuy.Subscribe(card, Buy);
-            View.CardList.Add(card.Node);
+            View.TamirkarParent.Add(card.Node);
         }
     }
 

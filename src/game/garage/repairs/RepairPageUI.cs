@@ -4,7 +4,7 @@ namespace Kavrin.Game.Garage;
 public sealed class RepairPageUI : RepairPage
 {
     private DataBase.CarItem? _car;
-    private Consumables _part;
+    private Consumables _currentConsumables;
 
     public static RepairPageUI Instance => InstanceSlot<RepairPageUI>.Required;
 
@@ -13,12 +13,12 @@ public sealed class RepairPageUI : RepairPage
 
     protected override DataBase.CarItem Car => _car ?? throw new InvalidOperationException("The page has not been opened.");
 
-    protected override Consumables Part => _part;
+    protected override Consumables Part => _currentConsumables;
 
     /// <summary>The car need not be an owned one: the story lends its own.</summary>
     public void Active(Consumables consumable, DataBase.CarItem car)
     {
-        _part = consumable;
+        _currentConsumables = consumable;
         _car = car;
         Open();
     }

@@ -11,13 +11,14 @@ public sealed class ThumbnailStrip : Component
     private const float LeadThumbnails = 1.5f;
 
     private int _count;
-    private float _fromOffset;
-    private float _toOffset;
+    private float _cathPosX;
+    private float _targetPosX;
     private float _progress = 1;
 
     public required ScrollView View { get; init; }
 
-    public required Rect Marker { get; init; }
+    /// <summary>The marker.</summary>
+    public required Rect CarsShowActiveGreen { get; init; }
 
     /// <summary>From one thumbnail to the next.</summary>
     public required float Pitch { get; init; }
@@ -32,11 +33,11 @@ public sealed class ThumbnailStrip : Component
     /// <summary>Moves the marker to a thumbnail and scrolls there.</summary>
     public void Mark(int position)
     {
-        Marker.Position = Marker.Position with { X = MiddleOf(position) };
+        CarsShowActiveGreen.Position = CarsShowActiveGreen.Position with { X = MiddleOf(position) };
 
         // The view counts its offset from the right end.
-        _fromOffset = View.Offset;
-        _toOffset = Math.Clamp(View.Range - MiddleOf(position) + LeadThumbnails * Pitch, 0, View.Range);
+        _cathPosX = View.Offset;
+        _targetPosX = Math.Clamp(View.Range - MiddleOf(position) + LeadThumbnails * Pitch, 0, View.Range);
         _progress = 0;
     }
 
@@ -46,7 +47,7 @@ public sealed class ThumbnailStrip : Component
             return;
 
         _progress += Time.Delta / ScrollSeconds;
-        View.Offset = Maths.Lerp(_fromOffset, _toOffset, _progress);
+        View.Offset = Maths.Lerp(_cathPosX, _targetPosX, _progress);
     }
 
     private float MiddleOf(int position) => (position + 0.5f) * Pitch;

@@ -6,7 +6,7 @@ public sealed class Turntable : Component
     private const float NarrowestAspect = 1.33f;
     private const float WidestAspect = 1.77f;
 
-    private Node? _car;
+    private Node? _currentCarObject;
 
     /// <summary>From 0 on the narrowest screen to 1 on the widest.</summary>
     public static float ScreenWideness => Maths.InverseLerp(NarrowestAspect, WidestAspect, Screen.Size.X / Screen.Size.Y);
@@ -18,10 +18,10 @@ public sealed class Turntable : Component
     public required Node MakeTransform { get; init; }
 
     /// <summary>Its x on the narrowest screen.</summary>
-    public required float MinX { get; init; }
+    public required float minX { get; init; }
 
     /// <summary>Its x on the widest screen.</summary>
-    public required float MaxX { get; init; }
+    public required float maxX { get; init; }
 
     /// <summary>In degrees a second.</summary>
     public float Speed { get; set; }
@@ -30,7 +30,7 @@ public sealed class Turntable : Component
     public void Show(Node car)
     {
         Clear();
-        _car = MakeTransform.Add(car);
+        _currentCarObject = MakeTransform.Add(car);
         car.SetParent(CylandrTransform, keepWorldPose: true);
     }
 
@@ -39,8 +39,8 @@ public sealed class Turntable : Component
 
     public void Clear()
     {
-        _car?.Hidden().Destroy();
-        _car = null;
+        _currentCarObject?.Hidden().Destroy();
+        _currentCarObject = null;
     }
 
     protected override void OnEnable() => Place();
@@ -51,5 +51,5 @@ public sealed class Turntable : Component
         CylandrTransform.Rotate(new Vector3(0, Speed * Time.Delta, 0));
     }
 
-    private void Place() => Node.LocalPosition = Node.LocalPosition.WithX(Maths.Lerp(MinX, MaxX, ScreenWideness));
+    private void Place() => Node.LocalPosition = Node.LocalPosition.WithX(Maths.Lerp(minX, maxX, ScreenWideness));
 }

@@ -17,7 +17,8 @@ public sealed class FlatTireObejct : TouchPiece
     /// <summary>It need not be put down as exactly as the small pieces.</summary>
     private const float SnapFactor = 3;
 
-    private float _fallPerFrame;
+    /// <summary>In metres a frame.</summary>
+    private float _gravity;
 
     public enum State { OnLent, OnHold, Droped, InBox }
 
@@ -49,7 +50,7 @@ public sealed class FlatTireObejct : TouchPiece
     protected override void OnHold(Vector3 point)
     {
         CurrentState = State.OnHold;
-        _fallPerFrame = 0;
+        _gravity = 0;
         CarryTo(point, Xpos, RestY);
         if (!IsNear(Director.FlatTyrePos, SnapFactor * Director.MinStampDistance))
             return;
@@ -68,8 +69,8 @@ public sealed class FlatTireObejct : TouchPiece
         if (y < LandingY)
             return;
 
-        y -= _fallPerFrame;
-        _fallPerFrame += FallGainPerFrame;
+        y -= _gravity;
+        _gravity += FallGainPerFrame;
         if (y < LandingY)
         {
             y = RestY;

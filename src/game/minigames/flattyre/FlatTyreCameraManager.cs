@@ -3,8 +3,9 @@ namespace Kavrin.Game.Minigames;
 /// <summary>Moves the camera on its node between fixed poses, always setting out from the last one that it reached.</summary>
 public sealed class FlatTyreCameraManager : Component
 {
-    private int _reached;
-    private int _next;
+    // The pose last reached, and the one that the move leads to.
+    private int _currntInt;
+    private int _nextInt;
     private float _seconds;
 
     public required Camera MyCamera { get; init; }
@@ -16,22 +17,22 @@ public sealed class FlatTyreCameraManager : Component
 
     public bool IsMoving { get; private set; }
 
-    public void ChangeCamera(int n) => (_next, _seconds, IsMoving) = (n, 0, true);
+    public void ChangeCamera(int n) => (_nextInt, _seconds, IsMoving) = (n, 0, true);
 
-    protected override void OnStart() => Place(CamPoses[_reached], CamPoses[_reached], 1);
+    protected override void OnStart() => Place(CamPoses[_currntInt], CamPoses[_currntInt], 1);
 
     protected override void OnUpdate()
     {
         if (!IsMoving)
             return;
 
-        var (from, to) = (CamPoses[_reached], CamPoses[_next]);
+        var (from, to) = (CamPoses[_currntInt], CamPoses[_nextInt]);
         float duration = Speed * Vector3.Distance(from.Pos, to.Pos);
         _seconds += Time.Delta;
         float progress = duration > 0 ? Maths.Clamp01(_seconds / duration) : 1;
         Place(from, to, progress);
         if (progress >= 1)
-            (_reached, IsMoving) = (_next, false);
+            (_currntInt, IsMoving) = (_nextInt, false);
     }
 
     private void Place(CamPos from, CamPos to, float progress)

@@ -22,26 +22,26 @@ public sealed class Minigame_LayiBazi_Car : Component
     public float Speed { get; private set; } = CruisingSpeed;
 
     /// <summary>It has one swerve left in it.</summary>
-    public bool Can { get; private set; }
+    public bool can { get; private set; }
 
     /// <summary>It is swerving now.</summary>
-    public bool ChangeLine { get; private set; }
+    public bool changeLine { get; private set; }
 
     public void SetPos(Vector3 p)
     {
         Node.Position = p;
-        Can = Rng.Value < SwerveChance;
-        MyAnimatro.SetBool("L", !Can && Rng.Value < BluffChance);
+        can = Rng.Value < SwerveChance;
+        MyAnimatro.SetBool("L", !can && Rng.Value < BluffChance);
         Speed = CruisingSpeed;
     }
 
     public void GoToNextLine()
     {
-        if (!Can)
+        if (!can)
             return;
 
-        Can = false;
-        ChangeLine = true;
+        can = false;
+        changeLine = true;
         _swerveSeconds = 0;
         _startX = Node.Position.X;
         _swerveRate = Rng.Range(SlowestSwerveRate, FastestSwerveRate);
@@ -56,12 +56,12 @@ public sealed class Minigame_LayiBazi_Car : Component
     protected override void OnUpdate()
     {
         Node.Translate(Vector3.UnitZ * (Speed * Time.Delta));
-        if (!ChangeLine)
+        if (!changeLine)
             return;
 
         _swerveSeconds += Time.Delta;
         float x = Maths.Lerp(_startX, -_startX, _swerveSeconds * _swerveRate);
         Node.Position = Node.Position.WithX(x);
-        ChangeLine = MathF.Abs(x + _startX) >= ArrivedWithin;
+        changeLine = MathF.Abs(x + _startX) >= ArrivedWithin;
     }
 }

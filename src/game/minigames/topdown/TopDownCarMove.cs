@@ -23,7 +23,7 @@ public sealed class TopDownCarMove : Component
     public required Box Col { get; init; }
 
     /// <summary>Its int "dir" is 1 while the car moves left and -1 while it moves right.</summary>
-    public required Animator CarAnimator { get; init; }
+    public required Animator carAnimator { get; init; }
 
     public required SoundSource Motor { get; init; }
 
@@ -31,16 +31,16 @@ public sealed class TopDownCarMove : Component
     public required float Speed { get; init; }
 
     /// <summary>Extra speed, by the seconds played.</summary>
-    public required Curve SpeedCurve { get; init; }
+    public required Curve speedCurve { get; init; }
 
     /// <summary>The share of the way to its target that the car covers in a second.</summary>
     public required float MoveRatio { get; init; }
 
     public TopDownCarStateLive CurrentLive { get; set; } = TopDownCarStateLive.Live;
 
-    public float GameTime { get; private set; }
+    public float gameTime { get; private set; }
 
-    public float AdditionalSpeed { get; private set; }
+    public float additionalSpeed { get; private set; }
 
     private static TopDownGamePlay Game => TopDownGamePlay.Instance;
 
@@ -52,15 +52,15 @@ public sealed class TopDownCarMove : Component
             return;
 
         if (!Game.Tutorial.IsActive)
-            GameTime += Time.Delta;
-        AdditionalSpeed = SpeedCurve.Evaluate(GameTime);
-        float step = (Speed + AdditionalSpeed) * Time.Delta;
+            gameTime += Time.Delta;
+        additionalSpeed = speedCurve.Evaluate(gameTime);
+        float step = (Speed + additionalSpeed) * Time.Delta;
         CameraTransform.Translate(Vector3.UnitX * -step);
 
         var position = Node.Position;
         float x = Maths.Lerp(position.X, _targetX, MoveRatio * Time.Delta);
         Node.Position = new Vector3(x, position.Y, position.Z + step);
-        CarAnimator.SetInt("dir", MathF.Abs(x - _targetX) < StraightWithin ? 0 : MathF.Sign(x - _targetX));
+        carAnimator.SetInt("dir", MathF.Abs(x - _targetX) < StraightWithin ? 0 : MathF.Sign(x - _targetX));
     }
 
     protected override void OnTriggerEnter(Box other)

@@ -29,7 +29,7 @@ public sealed partial class TopDownGamePlay
     /// <summary>Those that cross the road.</summary>
     public required TopDownObstacle[] MyObstacles { get; init; }
 
-    public required Node[] StaticObstacles { get; init; }
+    public required Node[] staticObstacles { get; init; }
 
     public required Minigame_LayiBazi_Car[] Cars { get; init; }
 
@@ -44,7 +44,7 @@ public sealed partial class TopDownGamePlay
     private void PrepareRoad()
     {
         _mostCarsInLane = Rng.Range(1, 3);
-        foreach (var obstacle in StaticObstacles)
+        foreach (var obstacle in staticObstacles)
             obstacle.Position = obstacle.Position.WithZ(ObstacleStartZ);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class TopDownGamePlay
     {
         for (int draws = 1; ; draws++)
         {
-            var obstacle = Rng.Pick(StaticObstacles);
+            var obstacle = Rng.Pick(staticObstacles);
             if (DistanceBehind(obstacle) >= Behind)
                 return obstacle;
 

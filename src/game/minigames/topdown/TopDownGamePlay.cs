@@ -26,13 +26,13 @@ public sealed partial class TopDownGamePlay : Singleton<TopDownGamePlay>
     /// <summary>The mark of a new record.</summary>
     public required Node HighscoreUIObject { get; init; }
 
-    public required SoundClip CrashSound { get; init; }
+    public required SoundClip crashSound { get; init; }
 
     /// <summary>Main score for each second.</summary>
     public required float Ration { get; init; }
 
     /// <summary>Coins for each point of main score.</summary>
-    public required float EverySecondCoinReward { get; init; }
+    public required float everySecondCoinReward { get; init; }
 
     /// <summary>The seconds survived.</summary>
     public float Score { get; private set; }
@@ -43,14 +43,14 @@ public sealed partial class TopDownGamePlay : Singleton<TopDownGamePlay>
 
     public Vector3 CarPosition => Car.Node.Position;
 
-    private int Coins => Maths.Round(EverySecondCoinReward * MainScore);
+    private int Coins => Maths.Round(everySecondCoinReward * MainScore);
 
     public void GameOver()
     {
         if (IsGameOver)
             return;
 
-        CrashSound.Play();
+        crashSound.Play();
         Car.Motor.Stop();
         Sb2.SetNumber(MainScore);
         Cb.SetNumber(Coins);

@@ -36,18 +36,19 @@ public sealed partial class DailyRewardSystem
     /// <summary>The index of today's card.</summary>
     public int ActiveButtonNumber { get; private set; }
 
-    private int NearestCard => Maths.Round((_scroll?.Target ?? MyScrollRect.Offset) / CardPitch);
+    /// <summary>The card at which the strip stands, or will once it has scrolled.</summary>
+    private int GetNearNumber() => Maths.Round((_scroll?.Target ?? MyScrollRect.Offset) / CardPitch);
 
     public void OnRightClick()
     {
-        if (NearestCard > 0)
-            Move(NearestCard - 1, ArrowScrollSeconds, EaseMode.Linear);
+        if (GetNearNumber() > 0)
+            Move(GetNearNumber() - 1, ArrowScrollSeconds, EaseMode.Linear);
     }
 
     public void OnLeftClick()
     {
-        if (NearestCard < DailyRewards.Length - 1)
-            Move(NearestCard + 1, ArrowScrollSeconds, EaseMode.Linear);
+        if (GetNearNumber() < DailyRewards.Length - 1)
+            Move(GetNearNumber() + 1, ArrowScrollSeconds, EaseMode.Linear);
     }
 
     private void ShowPage()

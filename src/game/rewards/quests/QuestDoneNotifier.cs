@@ -9,5 +9,5 @@ public sealed class QuestDoneNotifier : QueuedNotice
 
     public void PlaySound() => MyAuidoSource.Play();
 
-    protected override void AfterHiding() => Delay(GapSeconds, CheckQueue);
+    protected override void AfterHiding() => Delay(GapSeconds, _CheckQueue);
 }

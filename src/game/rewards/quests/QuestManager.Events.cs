@@ -21,45 +21,45 @@ public sealed partial class QuestManager
     {
         var limitIsAbove = new ParameterCondition(1, MoreThan, (int)speed);
         var limitIsBelow = new ParameterCondition(1, LessThan, (int)speed);
-        Count(deltaDistance, QuestType.CoverDistance, QuestType.CoverDistanceOneGame);
-        CountIf(deltaDistance, QuestType.GoLessThanXSpeed, limitIsAbove);
-        CountIf(deltaDistance, QuestType.GoLessThanXSpeedOneGame, limitIsAbove);
-        CountIf(deltaDistance, QuestType.GoMoreThanXSpeed, limitIsBelow);
-        CountIf(deltaDistance, QuestType.GoMoreThanXSpeedOneGame, limitIsBelow);
+        _AddProgressForTypes(deltaDistance, QuestType.CoverDistance, QuestType.CoverDistanceOneGame);
+        _AddProgressForTypesConsideringParameter(deltaDistance, QuestType.GoLessThanXSpeed, limitIsAbove);
+        _AddProgressForTypesConsideringParameter(deltaDistance, QuestType.GoLessThanXSpeedOneGame, limitIsAbove);
+        _AddProgressForTypesConsideringParameter(deltaDistance, QuestType.GoMoreThanXSpeed, limitIsBelow);
+        _AddProgressForTypesConsideringParameter(deltaDistance, QuestType.GoMoreThanXSpeedOneGame, limitIsBelow);
         if (isInSideLanes)
-            Count(deltaDistance, QuestType.CoverDistanceInSideLanes, QuestType.CoverDistanceInSideLanesOneGame);
+            _AddProgressForTypes(deltaDistance, QuestType.CoverDistanceInSideLanes, QuestType.CoverDistanceInSideLanesOneGame);
         if (isAccelerating)
-            Count(deltaDistance, QuestType.CoverDistanceWithGas, QuestType.CoverDistanceWithGasOneGame);
+            _AddProgressForTypes(deltaDistance, QuestType.CoverDistanceWithGas, QuestType.CoverDistanceWithGasOneGame);
     }
 
-    public void EarnedMoney(int amount) => Count(amount, QuestType.EarnMoney, QuestType.EarnMoneyOneGame);
+    public void EarnedMoney(int amount) => _AddProgressForTypes(amount, QuestType.EarnMoney, QuestType.EarnMoneyOneGame);
 
     public void PickedUpPassenger(PassengerType type, bool byHorn, bool isCarFull)
     {
-        Count(1, QuestType.PickUpPassengers, QuestType.PickUpPassengersOneGame);
-        CountIf(1, QuestType.PickUpSpecificPassenger, QualifierIs((int)type));
-        CountIf(1, QuestType.PickUpSpecificPassengerOneGame, QualifierIs((int)type));
+        _AddProgressForTypes(1, QuestType.PickUpPassengers, QuestType.PickUpPassengersOneGame);
+        _AddProgressForTypesConsideringParameter(1, QuestType.PickUpSpecificPassenger, QualifierIs((int)type));
+        _AddProgressForTypesConsideringParameter(1, QuestType.PickUpSpecificPassengerOneGame, QualifierIs((int)type));
         if (byHorn)
-            Count(1, QuestType.PickUpPassengerByHorn, QuestType.PickUpPassengerByHornOneGame);
+            _AddProgressForTypes(1, QuestType.PickUpPassengerByHorn, QuestType.PickUpPassengerByHornOneGame);
         if (isCarFull)
-            Count(1, QuestType.FillYourCarWithPassengers);
+            _AddProgressForTypes(1, QuestType.FillYourCarWithPassengers);
     }
 
     public void DropOffPassenger(PassengerType type, bool wasAloneEntireTrip)
     {
-        Count(1, QuestType.DropOffPassengers, QuestType.DropOffPassengersOneGame);
-        CountIf(1, QuestType.DropOffSpecificPassengers, QualifierIs((int)type));
-        CountIf(1, QuestType.DropOffSpecificPassengersOneGame, QualifierIs((int)type));
+        _AddProgressForTypes(1, QuestType.DropOffPassengers, QuestType.DropOffPassengersOneGame);
+        _AddProgressForTypesConsideringParameter(1, QuestType.DropOffSpecificPassengers, QualifierIs((int)type));
+        _AddProgressForTypesConsideringParameter(1, QuestType.DropOffSpecificPassengersOneGame, QualifierIs((int)type));
         if (wasAloneEntireTrip)
-            Count(1, QuestType.GoTripOnePassengerOnly);
+            _AddProgressForTypes(1, QuestType.GoTripOnePassengerOnly);
     }
 
-    public void AmbulanceAvoided() => Count(1, QuestType.AvoidAmbulance, QuestType.AvoidAmbulanceOneGame);
+    public void AmbulanceAvoided() => _AddProgressForTypes(1, QuestType.AvoidAmbulance, QuestType.AvoidAmbulanceOneGame);
 
     public void CrashIntoAmbulance(int totalDistance)
     {
-        Crash(totalDistance);
-        Count(1, QuestType.CrashWithAmbulance);
+        _Crash(totalDistance);
+        _AddProgressForTypes(1, QuestType.CrashWithAmbulance);
     }
 
     public void CrashedIntoObstacle(ObstacleType type, int totalDistance)
@@ -70,68 +70,69 @@ public sealed partial class QuestManager
             return;
         }
 
-        Crash(totalDistance);
-        CountIf(1, QuestType.HitObstacle, QualifierIs((int)type));
+        _Crash(totalDistance);
+        _AddProgressForTypesConsideringParameter(1, QuestType.HitObstacle, QualifierIs((int)type));
     }
 
-    public void _HitCone() => Count(1, QuestType.HitCone, QuestType.HitConeOneGame);
+    public void _HitCone() => _AddProgressForTypes(1, QuestType.HitCone, QuestType.HitConeOneGame);
 
     public void CrashedIntoCar(CarType type, int totalDistance)
     {
-        Crash(totalDistance);
-        CountIf(1, QuestType.CrashIntoSpecificCar, QualifierIs((int)type));
+        _Crash(totalDistance);
+        _AddProgressForTypesConsideringParameter(1, QuestType.CrashIntoSpecificCar, QualifierIs((int)type));
     }
 
-    public void NearMiss() => Count(1, QuestType.NearMiss, QuestType.NearMissOneGame);
+    public void NearMiss() => _AddProgressForTypes(1, QuestType.NearMiss, QuestType.NearMissOneGame);
 
-    public void Horn() => Count(1, QuestType.Horn, QuestType.HornOneGame);
+    public void Horn() => _AddProgressForTypes(1, QuestType.Horn, QuestType.HornOneGame);
 
-    public void HornForCar(CarType type) => CountIf(1, QuestType.HornForSpecificCar, QualifierIs((int)type));
+    public void HornForCar(CarType type) =>
+        _AddProgressForTypesConsideringParameter(1, QuestType.HornForSpecificCar, QualifierIs((int)type));
 
     public void PassedSpeedBump(bool isAccelerating, bool throughEmptyBlock)
     {
         if (isAccelerating)
-            Count(1, QuestType.HitBumpWithGas);
+            _AddProgressForTypes(1, QuestType.HitBumpWithGas);
         if (throughEmptyBlock)
-            Count(1, QuestType.PassBumpEmptyBlock);
+            _AddProgressForTypes(1, QuestType.PassBumpEmptyBlock);
     }
 
-    public void UsedSecondChance() => Count(1, QuestType.UseSecondChance);
+    public void UsedSecondChance() => _AddProgressForTypes(1, QuestType.UseSecondChance);
 
-    public void StopBehindRedLight() => Count(1, QuestType.StopAtRedLight, QuestType.StopAtRedLightOneGame);
+    public void StopBehindRedLight() => _AddProgressForTypes(1, QuestType.StopAtRedLight, QuestType.StopAtRedLightOneGame);
 
-    public void PassedRedLight() => Count(1, QuestType.PassRedLight);
+    public void PassedRedLight() => _AddProgressForTypes(1, QuestType.PassRedLight);
 
-    public void Jumped() => Count(1, QuestType.Jump, QuestType.JumpOneGame);
+    public void Jumped() => _AddProgressForTypes(1, QuestType.Jump, QuestType.JumpOneGame);
 
     public void Fixed(Consumables part)
     {
-        Count(1, QuestType.FixYourCar);
-        CountIf(1, QuestType.FixSpecificPart, QualifierIs((int)part));
+        _AddProgressForTypes(1, QuestType.FixYourCar);
+        _AddProgressForTypesConsideringParameter(1, QuestType.FixSpecificPart, QualifierIs((int)part));
     }
 
-    public void GotTicket() => Count(1, QuestType.GetTickets, QuestType.GetTicketsOneGame);
+    public void GotTicket() => _AddProgressForTypes(1, QuestType.GetTickets, QuestType.GetTicketsOneGame);
 
-    public void FleePolice() => Count(1, QuestType.FleePolice);
+    public void FleePolice() => _AddProgressForTypes(1, QuestType.FleePolice);
 
     /// <summary>The police have caught the taxi.</summary>
-    public void GereftanPolice() => Count(1, QuestType.GereftanPolice);
+    public void GereftanPolice() => _AddProgressForTypes(1, QuestType.GereftanPolice);
 
-    public void PayTheBegger() => Count(1, QuestType.PayTheBegger);
+    public void PayTheBegger() => _AddProgressForTypes(1, QuestType.PayTheBegger);
 
     /// <summary>Every kind of pedestrian counts alike.</summary>
-    public void ScaredPeople(PassengerType type) => Count(1, QuestType.ScarePeople, QuestType.ScarePeopleOneGame);
+    public void ScaredPeople(PassengerType type) => _AddProgressForTypes(1, QuestType.ScarePeople, QuestType.ScarePeopleOneGame);
 
-    public void HadFlatTyre() => Count(1, QuestType.HaveFlatTyre);
+    public void HadFlatTyre() => _AddProgressForTypes(1, QuestType.HaveFlatTyre);
 
     /// <summary>A drive that was cut short by a kill never finished, so its one-drive progress is cleared here.</summary>
     public void GameStarted()
     {
         ResetProgressForOneGameTypes();
-        Count(1, QuestType.PlayGames);
+        _AddProgressForTypes(1, QuestType.PlayGames);
     }
 
-    public void BoughtSomethingFromStore() => Count(ProgressPerPurchase, QuestType.BuySomething);
+    public void BoughtSomethingFromStore() => _AddProgressForTypes(ProgressPerPurchase, QuestType.BuySomething);
 
     private static ParameterCondition QualifierIs(int value) => new(1, EqualTo, value);
 
@@ -146,13 +147,14 @@ public sealed partial class QuestManager
         return true;
     }
 
-    private void Crash(int metres)
+    private void _Crash(int metres)
     {
-        Count(1, QuestType.Crash);
-        CountIf(1, QuestType.CrashBetween, new(1, LessThanOrEqualTo, metres), new(2, MoreThanOrEqualTo, metres));
+        _AddProgressForTypes(1, QuestType.Crash);
+        _AddProgressForTypesConsideringParameter(
+            1, QuestType.CrashBetween, new(1, LessThanOrEqualTo, metres), new(2, MoreThanOrEqualTo, metres));
     }
 
-    private void Count(float amount, QuestType type, QuestType? oneDriveType = null)
+    private void _AddProgressForTypes(float progressAmount, QuestType type, QuestType? oneDriveType = null)
     {
         if (!IsSystemEnabled || !IsCounting)
             return;
@@ -160,11 +162,12 @@ public sealed partial class QuestManager
         for (int slot = 0; slot < SlotCount; slot++)
         {
             if (this[slot].type == type || this[slot].type == oneDriveType)
-                Advance(this[slot], amount);
+                Advance(this[slot], progressAmount);
         }
     }
 
-    private void CountIf(float amount, QuestType type, params ReadOnlySpan<ParameterCondition> conditions)
+    private void _AddProgressForTypesConsideringParameter(
+        float progressAmount, QuestType type, params ReadOnlySpan<ParameterCondition> conditions)
     {
         if (!IsCounting)
             return;
@@ -172,7 +175,7 @@ public sealed partial class QuestManager
         for (int slot = 0; slot < SlotCount; slot++)
         {
             if (this[slot].type == type && AllHold(conditions, this[slot]))
-                Advance(this[slot], amount);
+                Advance(this[slot], progressAmount);
         }
     }
 

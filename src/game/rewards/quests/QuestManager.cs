@@ -50,7 +50,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     public int repeatQuestsTimes { get; init; } = 1;
 
     /// <summary>The place of the last quest drawn.</summary>
-    public int MaxQuestIndex { get; private set; }
+    public int maxQuestIndex { get; private set; }
 
     public bool IsLoaded => realQuests.Length > 0;
 
@@ -125,7 +125,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
             ReadSlots();
         else if (currentQuestIndexes.Length < SlotCount)
             currentQuestIndexes = new int[SlotCount];
-        MaxQuestIndex = currentQuestIndexes.Max();
+        maxQuestIndex = currentQuestIndexes.Max();
     }
 
     private Quest CopyFor(int cycle, Quest quest)
@@ -183,9 +183,9 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     {
         for (int tried = 0; tried < realQuests.Length; tried++)
         {
-            MaxQuestIndex = (MaxQuestIndex + 1) % realQuests.Length;
-            if (!IsQuestActive(MaxQuestIndex) && IsEligible(realQuests[MaxQuestIndex]))
-                return MaxQuestIndex;
+            maxQuestIndex = (maxQuestIndex + 1) % realQuests.Length;
+            if (!IsQuestActive(maxQuestIndex) && IsEligible(realQuests[maxQuestIndex]))
+                return maxQuestIndex;
         }
 
         return null;

@@ -23,7 +23,7 @@ public abstract class QueuedNotice : Component
         bool isNext = _queue.Count == 0;
         _queue.Enqueue(text);
         if (isNext)
-            CheckQueue();
+            _CheckQueue();
     }
 
     public void Deactivate()
@@ -35,10 +35,10 @@ public abstract class QueuedNotice : Component
     protected override void OnStart() =>
         QuestManager.Instance.OnQuestDone.Subscribe(this, quest => Activate(quest.GetDescriptionText()));
 
-    /// <summary>Leads to <see cref="CheckQueue"/>, at once or after a pause.</summary>
+    /// <summary>Leads to <see cref="_CheckQueue"/>, at once or after a pause.</summary>
     protected abstract void AfterHiding();
 
-    protected void CheckQueue()
+    protected void _CheckQueue()
     {
         if (IsActive || !_queue.TryDequeue(out string? text))
             return;

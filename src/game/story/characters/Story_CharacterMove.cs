@@ -15,17 +15,17 @@ public sealed class Story_CharacterMove : Component
     private float _leftLastTap = float.NegativeInfinity;
     private bool _isAutoMove;
     private float _targetAutoWalk;
-    private Action? _endMoveToPos;
+    private Action? end_MoveToPos;
 
     public required CharacterBase MyDriver { get; init; }
 
-    public required SoundSource SfxSource { get; init; }
+    public required SoundSource _sfxSource { get; init; }
 
     public required IReadOnlyList<SoundClip> FootStetpSfxs { get; init; }
 
-    public float LimitMinX { get; private set; }
+    public float limitMinX { get; private set; }
 
-    public float LimitMaxX { get; private set; }
+    public float limitMaxX { get; private set; }
 
     public Vector3 Position => MyDriver.Node.Position;
 
@@ -43,9 +43,9 @@ public sealed class Story_CharacterMove : Component
     public void RefreshEnv()
     {
         var envs = Story_EnvManager.Instance;
-        LimitMinX = envs.GetLimitedLeft(envs.GetEnv().PlayerLeftLimit);
-        LimitMaxX = envs.GetLimitedRight(envs.GetEnv().PlayerRightLimit);
-        MyDriver.Node.Position = Position.WithX(MathF.Max(LimitMinX, MathF.Min(LimitMaxX, Position.X)));
+        limitMinX = envs.GetLimitedLeft(envs.GetEnv().PlayerLeftLimit);
+        limitMaxX = envs.GetLimitedRight(envs.GetEnv().PlayerRightLimit);
+        MyDriver.Node.Position = Position.WithX(MathF.Max(limitMinX, MathF.Min(limitMaxX, Position.X)));
     }
 
     public void OnClickRight_Down() => Press(ref _goRight, _rightLastTap);
@@ -68,7 +68,7 @@ public sealed class Story_CharacterMove : Component
 
     public void MoveToPos(float x, Action? end)
     {
-        _endMoveToPos = end;
+        end_MoveToPos = end;
         _targetAutoWalk = x;
         _goRight = x > Position.X;
         _goLeft = !_goRight;
@@ -120,7 +120,7 @@ public sealed class Story_CharacterMove : Component
     {
         float step = (_isRunning ? MyDriver.RunStepValue : MyDriver.StepValue) * Time.Delta;
         float x = Position.X + (_goRight ? step : -step);
-        if (_goRight ? x > LimitMaxX : x < LimitMinX)
+        if (_goRight ? x > limitMaxX : x < limitMinX)
             return false;
 
         SetForward(_goRight);
@@ -137,17 +137,17 @@ public sealed class Story_CharacterMove : Component
     private void Arrive()
     {
         StopMoveToPos();
-        var end = _endMoveToPos;
-        _endMoveToPos = null;
+        var end = end_MoveToPos;
+        end_MoveToPos = null;
         end?.Invoke();
     }
 
     private void PlayFootstep()
     {
-        if (SfxSource.IsPlaying)
+        if (_sfxSource.IsPlaying)
             return;
 
-        SfxSource.Clip = Rng.Pick(FootStetpSfxs);
-        SfxSource.Play();
+        _sfxSource.Clip = Rng.Pick(FootStetpSfxs);
+        _sfxSource.Play();
     }
 }

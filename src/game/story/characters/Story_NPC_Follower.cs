@@ -12,16 +12,16 @@ public sealed class Story_NPC_Follower : Component
     private readonly Queue<(float X, float Time)> _history = new(HistoryFrames);
     private bool _hasStopped;
 
-    public required Node Target { get; init; }
+    public required Node _target { get; init; }
 
-    public required Animator Animator { get; init; }
+    public required Animator _animator { get; init; }
 
-    public required string StopEvent { get; init; }
+    public required string _stopEvent { get; init; }
 
-    public required float MinDistance { get; init; }
+    public required float _minDistance { get; init; }
 
     /// <summary>The share of the remaining way that it covers in a second.</summary>
-    public required float Speed { get; init; }
+    public required float _speed { get; init; }
 
     protected override void OnEnable() => _history.Clear();
 
@@ -30,14 +30,14 @@ public sealed class Story_NPC_Follower : Component
         if (_hasStopped)
             return;
 
-        _hasStopped = string.IsNullOrWhiteSpace(StopEvent) || EventManager.Instance.IsExistEvent(StopEvent);
+        _hasStopped = string.IsNullOrWhiteSpace(_stopEvent) || EventManager.Instance.IsExistEvent(_stopEvent);
         if (_hasStopped)
         {
             ShowGait(0);
             return;
         }
 
-        Node.FaceTowards(Target.Position.X);
+        Node.FaceTowards(_target.Position.X);
         Remember();
         Approach();
         var oldest = _history.Peek();
@@ -53,17 +53,17 @@ public sealed class Story_NPC_Follower : Component
 
     private void Approach()
     {
-        float gap = Target.Position.X - Node.Position.X;
-        if (MathF.Abs(gap) <= MinDistance)
+        float gap = _target.Position.X - Node.Position.X;
+        if (MathF.Abs(gap) <= _minDistance)
             return;
 
-        float goal = Target.Position.X - MathF.Sign(gap) * MinDistance;
-        Node.Position = Node.Position.WithX(Maths.Lerp(Node.Position.X, goal, Speed * Time.Delta));
+        float goal = _target.Position.X - MathF.Sign(gap) * _minDistance;
+        Node.Position = Node.Position.WithX(Maths.Lerp(Node.Position.X, goal, _speed * Time.Delta));
     }
 
     private void ShowGait(float speed)
     {
-        Animator.SetBool("Walk", speed > WalkingSpeed);
-        Animator.SetBool("Run", speed > RunningSpeed);
+        _animator.SetBool("Walk", speed > WalkingSpeed);
+        _animator.SetBool("Run", speed > RunningSpeed);
     }
 }

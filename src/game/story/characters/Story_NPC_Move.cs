@@ -11,17 +11,18 @@ public class Story_NPC_Move : Component
     private bool _isLerp;
     private float _endX;
 
-    public required Animator Animator { get; init; }
+    public required Animator m_animator { get; init; }
 
-    public required float SecondsPerUnit { get; init; }
+    /// <summary>Seconds for each unit of the way.</summary>
+    public required float m_speed { get; init; }
 
     /// <summary>In walking order.</summary>
     public required IReadOnlyList<Position> Positions { get; init; }
 
     /// <summary>The stop that it stands at or walks to; -1 before the first.</summary>
-    public int CurrentPosition { get; private set; } = -1;
+    public int currentPosition { get; private set; } = -1;
 
-    protected override void OnCreate() => EventManager.Instance.OnAddNewTriggerEvent.Subscribe(this, (_, _) => Refresh());
+    protected override void OnCreate() => EventManager.Instance.OnAddNewTriggerEvent.Subscribe(this, (_, _) => refresh());
 
     protected override void OnEnable()
     {
@@ -37,11 +38,11 @@ public class Story_NPC_Move : Component
             return;
 
         Node.FaceTowards(_endX);
-        float x = Maths.MoveTowards(Node.Position.X, _endX, Time.Delta / SecondsPerUnit);
+        float x = Maths.MoveTowards(Node.Position.X, _endX, Time.Delta / m_speed);
         Node.Position = Node.Position.WithX(x);
         SetWalking(MathF.Abs(x - _endX) > 0);
         if (!_isLerp)
-            OnArrived(Positions[CurrentPosition]);
+            OnArrived(Positions[currentPosition]);
     }
 
     protected virtual void OnArrived(Position stop) { }
@@ -58,30 +59,41 @@ public class Story_NPC_Move : Component
     private void JumpToLastStop()
     {
         SetWalking(false);
-        foreach (var (index, stop) in Positions.Index().Skip(CurrentPosition).Where(stop => IsReached(stop.Item)))
+        foreach (var (index, stop) in Positions.Index().Skip(currentPosition).Where(stop => IsReached(stop.Item)))
         {
-            if (stop.X != Node.Position.X)
-                Node.FaceTowards(stop.X);
-            Node.Position = Node.Position.WithX(stop.X);
-            CurrentPosition = index;
+            setPos(stop.X);
+            currentPosition = index;
         }
     }
 
-    private void Refresh()
+    private void refresh()
     {
-        int next = CurrentPosition + 1;
+        int next = currentPosition + 1;
         if (next == Positions.Count || !IsReached(Positions[next]))
             return;
 
-        CurrentPosition = next;
-        _endX = Positions[next].X;
+        currentPosition = next;
+        goLerp(Positions[next].X);
+    }
+
+    private void setPos(float x)
+    {
+        if (x != Node.Position.X)
+            Node.FaceTowards(x);
+
+        Node.Position = Node.Position.WithX(x);
+    }
+
+    private void goLerp(float x)
+    {
+        _endX = x;
         SetWalking(true);
     }
 
     private void SetWalking(bool walking)
     {
         _isLerp = walking;
-        Animator.SetBool("Walk", walking);
+        m_animator.SetBool("Walk", walking);
     }
 
     /// <summary>Only <see cref="Story_NPC_Move2"/> heeds the last two.</summary>

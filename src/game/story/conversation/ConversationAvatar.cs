@@ -5,7 +5,7 @@ public sealed class ConversationAvatar : Component
 {
     public required string CharacterName { get; init; }
 
-    public required TalkingPortrait Portrait { get; init; }
+    public required TalkingPortrait AvatarSkeletonGraphic { get; init; }
 
     public Color TextColor { get; init; } = Color.White;
 
@@ -21,11 +21,11 @@ public sealed class ConversationAvatar : Component
     public void SetMode(string name) =>
         SetMode(Enum.TryParse(name.Trim(), ignoreCase: true, out Mood mood) ? mood : Mood.Normal);
 
-    public void SetMode(Mood mode) => Portrait.Mood = mode;
+    public void SetMode(Mood mode) => AvatarSkeletonGraphic.Mood = mode;
 
     public void Deactive()
     {
-        Portrait.IsTalking = false;
+        AvatarSkeletonGraphic.IsTalking = false;
         Node.Active = false;
     }
 }

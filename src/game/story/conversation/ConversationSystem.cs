@@ -24,7 +24,7 @@ public sealed class ConversationSystem : Singleton<ConversationSystem>
     public required LineLengths EnglishTextLineSize { get; init; }
 
     /// <summary>On a narrow screen, in any language.</summary>
-    public required LineLengths NarrowTextLineSize { get; init; }
+    public required LineLengths EnglishTextLineSize_iPad { get; init; }
 
     public bool IsPlaying => _data != null;
 
@@ -171,7 +171,7 @@ public sealed class ConversationSystem : Singleton<ConversationSystem>
             language.GetTranslatedText(line.DialogueID),
             line.FaceModeAnim,
             language.CurrentLanguage == LanguageHandler.Language.Persian ? PersianTextLineSize : EnglishTextLineSize,
-            NarrowTextLineSize,
+            EnglishTextLineSize_iPad,
             speaker == null || line.isCustomColor ? line.TextColor : speaker.TextColor);
     }
 }

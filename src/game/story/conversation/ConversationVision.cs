@@ -30,15 +30,15 @@ public sealed partial class ConversationVision : Component
 
     public required SoundSource AudioPlayer { get; init; }
 
-    public string? Speaker => IsTyping ? _avatar?.CharacterName : null;
+    public string? Speaker => isTyping ? _avatar?.CharacterName : null;
 
-    public bool IsTyping
+    public bool isTyping
     {
         get;
         private set
         {
             field = value;
-            _avatar?.Portrait.IsTalking = value;
+            _avatar?.AvatarSkeletonGraphic.IsTalking = value;
         }
     }
 
@@ -104,7 +104,7 @@ public sealed partial class ConversationVision : Component
 
     public void PlayerTouched()
     {
-        if (IsTyping)
+        if (isTyping)
         {
             GoEndTyping();
         }
@@ -118,7 +118,7 @@ public sealed partial class ConversationVision : Component
 
     public void GoEndTyping()
     {
-        IsTyping = false;
+        isTyping = false;
         ShowLetters(_wrappedText.Length);
         messageShowEnd = true;
     }
@@ -137,7 +137,7 @@ public sealed partial class ConversationVision : Component
 
     protected override void OnUpdate()
     {
-        if (!IsTyping)
+        if (!isTyping)
             return;
 
         _typedSeconds += Time.Delta;
@@ -153,7 +153,7 @@ public sealed partial class ConversationVision : Component
         if (_isAudible)
             AudioPlayer.Play();
         _typedSeconds = 0;
-        IsTyping = true;
+        isTyping = true;
     }
 
     private void ShowLetters(int count)
@@ -168,7 +168,7 @@ public sealed partial class ConversationVision : Component
 
     private void ForgetLine()
     {
-        IsTyping = false;
+        isTyping = false;
         messageShowEnd = false;
         _avatar?.Deactive();
         _avatar = null;

@@ -13,9 +13,9 @@ public sealed class E02_C35 : Component
 
     public required Conversation.ConversationData C02 { get; init; }
 
-    public required Animator GunAnimator { get; init; }
+    public required Animator _gunAnimator { get; init; }
 
-    public required Animator YavarAnimator { get; init; }
+    public required Animator _yavarAnimator { get; init; }
 
     public required string EndEvent { get; init; }
 
@@ -28,8 +28,8 @@ public sealed class E02_C35 : Component
 
     private void Shoot()
     {
-        YavarAnimator.SetBool("Sad", true);
-        GunAnimator.SetBool("Gun", true);
+        _yavarAnimator.SetBool("Sad", true);
+        _gunAnimator.SetBool("Gun", true);
         Delay(ShotSeconds, () => Conversation.ConversationSystem.Instance.PlayConversation(C02, _ => End()));
     }
 

@@ -5,17 +5,17 @@ namespace Kavrin.Game.Orv;
 /// <summary>The last scene: the old taxi drives up, and the story ends.</summary>
 public sealed class E03_C15 : Component
 {
-    public required Conversation.ConversationData Data { get; init; }
+    public required Conversation.ConversationData _data { get; init; }
 
-    public required string EndEvent { get; init; }
+    public required string _endEvent { get; init; }
 
-    public required Animator Animator { get; init; }
+    public required Animator _animator { get; init; }
 
     public void OnEnter()
     {
-        Animator.SetBool("Move", true);
+        _animator.SetBool("Move", true);
         Story_GamePlay.Instance.FreezeCharacter();
-        Conversation.ConversationSystem.Instance.PlayConversation(Data, _ => Finish());
+        Conversation.ConversationSystem.Instance.PlayConversation(_data, _ => Finish());
     }
 
     public void OnEnd()
@@ -27,7 +27,7 @@ public sealed class E03_C15 : Component
     private void Finish()
     {
         Story_GamePlay.Instance.UnFreeze();
-        EventManager.Instance.AddEventIfMissing(EndEvent);
+        EventManager.Instance.AddEventIfMissing(_endEvent);
         StoryData.Instance.ReachCheckPoint();
         OnEnd();
     }

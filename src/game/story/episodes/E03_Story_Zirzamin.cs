@@ -8,17 +8,17 @@ namespace Kavrin.Game.Orv;
 /// </summary>
 public sealed class E03_Story_Zirzamin : StoryAdditive.AdditiveBase
 {
-    public required Conversation.ConversationData StartCon { get; init; }
+    public required Conversation.ConversationData _startCon { get; init; }
 
-    public required Conversation.ConversationData EndCon { get; init; }
+    public required Conversation.ConversationData _endCon { get; init; }
 
-    public required PictureClip Clip { get; init; }
+    public required PictureClip _clip { get; init; }
 
-    public required IReadOnlyList<Node> BeforeClipObjs { get; init; }
+    public required IReadOnlyList<Node> _beforeClipObjs { get; init; }
 
-    public required IReadOnlyList<Node> AfterClipObjs { get; init; }
+    public required IReadOnlyList<Node> _afterClipObjs { get; init; }
 
-    public required string EndEvent { get; init; }
+    public required string _endEvent { get; init; }
 
     public override void Init()
     {
@@ -29,25 +29,25 @@ public sealed class E03_Story_Zirzamin : StoryAdditive.AdditiveBase
     private IEnumerable<Wait> Script()
     {
         Dress(afterClip: false);
-        yield return Talk(StartCon);
+        yield return Talk(_startCon);
 
         bool hasPlayed = false;
-        VideoPlayerSystem.Instance.PlayVideo(Clip, skipable: false, () => hasPlayed = true);
+        VideoPlayerSystem.Instance.PlayVideo(_clip, skipable: false, () => hasPlayed = true);
         yield return Wait.Until(() => hasPlayed);
 
         Dress(afterClip: true);
-        yield return Talk(EndCon);
+        yield return Talk(_endCon);
 
-        EventManager.Instance.AddEventIfMissing(EndEvent);
+        EventManager.Instance.AddEventIfMissing(_endEvent);
         StoryData.Instance.ReachCheckPoint();
         Core.Instance.BlackPageRefrence.Show(() => Scenes.LoadScene(StoryScene.PrisonName));
     }
 
     private void Dress(bool afterClip)
     {
-        foreach (var node in BeforeClipObjs)
+        foreach (var node in _beforeClipObjs)
             node.Active = !afterClip;
-        foreach (var node in AfterClipObjs)
+        foreach (var node in _afterClipObjs)
             node.Active = afterClip;
     }
 }

@@ -7,21 +7,21 @@ public sealed class RunHint : Component
 {
     private const float ShownSeconds = 5;
 
-    public required Node Hint { get; init; }
+    public required Node _obj { get; init; }
 
-    public required string EndEvent { get; init; }
+    public required string _endEvent { get; init; }
 
     public void Active()
     {
-        Hint.Active = true;
+        _obj.Active = true;
         Delay(ShownSeconds, End);
     }
 
-    protected override void OnStart() => Hint.Active = false;
+    protected override void OnStart() => _obj.Active = false;
 
     private void End()
     {
-        EventManager.Instance.AddEventIfMissing(EndEvent);
-        Hint.Active = false;
+        EventManager.Instance.AddEventIfMissing(_endEvent);
+        _obj.Active = false;
     }
 }

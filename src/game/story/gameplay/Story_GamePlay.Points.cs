@@ -74,12 +74,12 @@ public sealed partial class Story_GamePlay
 
         var target = zone.GetNearPos(MyCharacter.Position);
         if (zone.ForceToWalkNear && MathF.Abs(target.X - MyCharacter.Position.X) > Story_CharacterMove.ArrivalDistance)
-            PlayerGoToPos(target, () => BeginJobs(zone));
+            PlayerGoToPos(target, () => _SelectCurrentZone_Job(zone));
         else
-            BeginJobs(zone);
+            _SelectCurrentZone_Job(zone);
     }
 
-    private void BeginJobs(InteractivePoint zone)
+    private void _SelectCurrentZone_Job(InteractivePoint zone)
     {
         // Something else may have begun while the hero was on his way.
         if (zone != CurrentPoint)

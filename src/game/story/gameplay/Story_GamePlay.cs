@@ -18,17 +18,17 @@ public sealed partial class Story_GamePlay : SceneController
 
     public required Story_Camera MyCamera { get; init; }
 
-    public required Story_Input Controls { get; init; }
+    public required Story_Input _input { get; init; }
 
-    public required Story_Pause PausePage { get; init; }
+    public required Story_Pause _pause { get; init; }
 
     public required Story_BlackLoading BlackLoading { get; init; }
 
     public required Story_ShopPage ShopPage { get; init; }
 
-    public required CarSelector CarSelector { get; init; }
+    public required CarSelector _carSelector { get; init; }
 
-    public required Story_Sky Sky { get; init; }
+    public required Story_Sky _sky { get; init; }
 
     public required Story_AmbientSfx Ambient { get; init; }
 
@@ -39,12 +39,12 @@ public sealed partial class Story_GamePlay : SceneController
     public bool CanMove => CurrentChracterState == CharacterState.Free;
 
     /// <summary>Nothing holds the hero or hides the controls, and no point is at work.</summary>
-    public bool IsIdle => Controls.CanMove && CurrentPoint == null;
+    public bool IsIdle => _input.CanMove && CurrentPoint == null;
 
     /// <summary>Every call is to be paired with one <see cref="UnFreeze"/>.</summary>
     public void FreezeCharacter()
     {
-        Controls.Hide();
+        _input.Hide();
         _lastCharacterState.Push(CurrentChracterState);
         CurrentChracterState = CharacterState.Freeze;
     }
@@ -54,23 +54,23 @@ public sealed partial class Story_GamePlay : SceneController
         if (_lastCharacterState.TryPop(out var state))
             CurrentChracterState = state;
         if (_lastCharacterState.Count == 0 && !_isPaused)
-            Controls.Show();
+            _input.Show();
     }
 
     public void Pause()
     {
         _isPaused = true;
         EndPlayerGoToPos();
-        Controls.Hide();
-        PausePage.Active();
+        _input.Hide();
+        _pause.Active();
     }
 
     public void UnPause()
     {
         _isPaused = false;
         if (CanMove)
-            Controls.Show();
-        PausePage.Deactive();
+            _input.Show();
+        _pause.Deactive();
     }
 
     /// <summary>From 0, silent, to 1.</summary>
@@ -94,7 +94,7 @@ public sealed partial class Story_GamePlay : SceneController
     public void ShowShop(InteractivePoint.BuyItem item, Action<bool> end) =>
         ShopPage.Ask(item.Icon, item.FarsiName, item.CoinPrice, end);
 
-    public void OnUiClickMarket(Action? onPlay, Action? onClose) => CarSelector.ActivePage(onPlay, onClose);
+    public void OnUiClickMarket(Action? onPlay, Action? onClose) => _carSelector.ActivePage(onPlay, onClose);
 
     public void OnUiClickMarket2()
     {
@@ -127,7 +127,7 @@ public sealed partial class Story_GamePlay : SceneController
     {
         FreezeCharacter();
         MyCamera.Switch();
-        Sky.StartCycle(() =>
+        _sky.StartCycle(() =>
         {
             UnFreeze();
             MyCamera.Switch();
@@ -143,7 +143,7 @@ public sealed partial class Story_GamePlay : SceneController
         MyCamera.SetTarget(Story_Camera.Target.Character);
         MyCamera.Init();
         CurrentChracterState = CharacterState.Free;
-        PausePage.Deactive();
+        _pause.Deactive();
         ShopPage.Deactive();
         RefreshEnv();
         CoinSystem.Instance.SetStateCoinBoard(true);

@@ -8,7 +8,7 @@ public sealed class Story_Input : Component
     /// <summary>What the hero says when the broken time-travel button is pressed.</summary>
     public required IReadOnlyList<Conversation.ConversationData> TimeTravelBrokeCons { get; init; }
 
-    public required SoundSource ButtonSfx { get; init; }
+    public required SoundSource _buttonSfx { get; init; }
 
     public bool IsHide { get; private set; }
 
@@ -38,7 +38,7 @@ public sealed class Story_Input : Component
             return;
 
         var game = Story_GamePlay.Instance;
-        ButtonSfx.Play();
+        _buttonSfx.Play();
         game.EndPlayerGoToPos();
         game.FreezeCharacter();
         Conversation.ConversationSystem.Instance.PlayConversation(Rng.Pick(TimeTravelBrokeCons), _ => game.UnFreeze());

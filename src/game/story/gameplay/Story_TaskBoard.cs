@@ -6,12 +6,12 @@ public sealed class Story_TaskBoard : Component
     private string _nextText = "";
 
     /// <summary>What the text stands on; hidden when there is no task.</summary>
-    public required Node GradiantObj { get; init; }
+    public required Node _gradiantObj { get; init; }
 
     /// <summary>Its "Dance" calls <see cref="ChangeText"/>.</summary>
-    public required Animator BaseAnimator { get; init; }
+    public required Animator _baseAnimator { get; init; }
 
-    public required Label TaskText { get; init; }
+    public required Label _taskText { get; init; }
 
     public void Refresh()
     {
@@ -20,13 +20,13 @@ public sealed class Story_TaskBoard : Component
             return;
 
         _nextText = task;
-        BaseAnimator.SetTrigger("Dance");
+        _baseAnimator.SetTrigger("Dance");
     }
 
     public void ChangeText()
     {
-        GradiantObj.Active = _nextText != "";
-        TaskText.Text = Fa(_nextText);
+        _gradiantObj.Active = _nextText != "";
+        _taskText.Text = Fa(_nextText);
     }
 
     protected override void OnStart()

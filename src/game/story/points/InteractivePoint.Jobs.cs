@@ -48,7 +48,7 @@ public sealed partial class InteractivePoint
     private static void Play(Conversation.ConversationData conversation, Action<bool> end) =>
         Conversation.ConversationSystem.Instance.PlayConversation(conversation, end);
 
-    private static void AddEndEvent(Job job)
+    private static void addEndEvent(Job job)
     {
         if (job.EndTrigger != "")
             EventManager.Instance.AddEvent(job.EndTrigger);
@@ -58,7 +58,7 @@ public sealed partial class InteractivePoint
     private void Succeed(int index)
     {
         Jobs[index].Item?.IsPaid = false;
-        AddEndEvent(Jobs[index]);
+        addEndEvent(Jobs[index]);
         DoneJob(index, true);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class InteractivePoint
         Play(job.Conversation!, playedToEnd =>
         {
             if (playedToEnd)
-                AddEndEvent(job);
+                addEndEvent(job);
             job.Npc?.LookNormal();
             DoneJob(index, true);
         });

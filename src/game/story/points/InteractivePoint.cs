@@ -20,7 +20,7 @@ public sealed partial class InteractivePoint : Component
     public bool ForceToWalkNear { get; init; }
 
     /// <summary>How far from it the hero stops.</summary>
-    public float NearDistance { get; init; } = 1;
+    public float NearPos { get; init; } = 1;
 
     public Picture? MarkerIcon { get; init; }
 
@@ -37,7 +37,7 @@ public sealed partial class InteractivePoint : Component
 
     /// <summary>Where someone who comes from <paramref name="position"/> stops.</summary>
     public Vector3 GetNearPos(Vector3 position) =>
-        position.WithX(Math.Clamp(position.X, GetPos().X - NearDistance, GetPos().X + NearDistance));
+        position.WithX(Math.Clamp(position.X, GetPos().X - NearPos, GetPos().X + NearPos));
 
     public void OnClick() => Game.SetCurrentZone(this, IsTrigger);
 
@@ -58,7 +58,7 @@ public sealed partial class InteractivePoint : Component
     /// <summary>A trigger that appears around the hero while something else holds him waits its turn.</summary>
     protected override void OnLateUpdate()
     {
-        if (!_isEntryWaiting || !Game.Controls.CanMove || (Game.CurrentPoint != null && !Game.PlayerGoingToPos))
+        if (!_isEntryWaiting || !Game._input.CanMove || (Game.CurrentPoint != null && !Game.PlayerGoingToPos))
             return;
 
         _isEntryWaiting = false;

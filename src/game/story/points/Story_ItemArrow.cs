@@ -10,7 +10,7 @@ public sealed class Story_ItemArrow : Component
     private Story_IPVisual? _target;
 
     /// <summary>What is scaled. It is drawn pointing right.</summary>
-    public required Node VisualRect { get; init; }
+    public required Node _visualRect { get; init; }
 
     public required Image Body { get; init; }
 
@@ -19,7 +19,7 @@ public sealed class Story_ItemArrow : Component
     public required Color GamePlayColor { get; init; }
 
     /// <summary>From this many world units on it is at its smallest.</summary>
-    public required float MaxDistance { get; init; }
+    public required float maxDistance { get; init; }
 
     public void Active(Story_IPVisual target, bool isGamePlay)
     {
@@ -40,6 +40,6 @@ public sealed class Story_ItemArrow : Component
         Node.Turned(roll: MathF.Atan2(way.Y, way.X) / Maths.RadiansPerDegree);
         Node.Rect.Anchor = isRight ? Anchor.Right : Anchor.Left;
         Node.Rect.Position = Node.Rect.Position with { X = isRight ? -EdgeOffset : EdgeOffset };
-        VisualRect.Scaled(Maths.Lerp(NearScale, FarScale, MathF.Abs(way.X) / MaxDistance));
+        _visualRect.Scaled(Maths.Lerp(NearScale, FarScale, MathF.Abs(way.X) / maxDistance));
     }
 }

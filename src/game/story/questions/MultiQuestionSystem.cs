@@ -75,17 +75,19 @@ public sealed class MultiQuestionSystem : Singleton<MultiQuestionSystem>
     private void StartQuestion(MultiQuestionData.Question question)
     {
         _isAnswering = true;
-        Conversation.ConversationSystem.Instance.PlayConversation(question.Data, heard =>
-        {
-            _isAnswering = false;
-            if (heard)
-                question.Used = true;
+        Conversation.ConversationSystem.Instance.PlayConversation(question.Data, heard => OnEndQuestion(question, heard));
+    }
 
-            if (_data.AreAllUsed)
-                DeactiveSystem();
-            else
-                ShowButtons();
-        });
+    private void OnEndQuestion(MultiQuestionData.Question question, bool heard)
+    {
+        _isAnswering = false;
+        if (heard)
+            question.Used = true;
+
+        if (_data.AreAllUsed)
+            DeactiveSystem();
+        else
+            ShowButtons();
     }
 
     private void ShowButtons()

@@ -11,17 +11,17 @@ public sealed class Story_Basement : StoryAdditive.AdditiveBase
 
     public required IReadOnlyList<Conversation.ConversationData> Cons { get; init; }
 
-    public required string EndEvent { get; init; }
+    public required string _endEvent { get; init; }
 
-    public required SoundSource GoSfx { get; init; }
+    public required SoundSource _goSfx { get; init; }
 
-    public required SoundSource BackSfx { get; init; }
+    public required SoundSource _backSfx { get; init; }
 
-    public required Animator EkhtiarAnim { get; init; }
+    public required Animator _ekhtiarAnim { get; init; }
 
-    public required Animator ShakeAnim { get; init; }
+    public required Animator _shakeAnim { get; init; }
 
-    public required Animator MaskAnim { get; init; }
+    public required Animator _maskAnim { get; init; }
 
     public override void Init()
     {
@@ -35,27 +35,27 @@ public sealed class Story_Basement : StoryAdditive.AdditiveBase
         yield return Wait.Seconds(1);
         yield return Talk(Cons[0]);
         yield return Wait.Seconds(0.5f);
-        EkhtiarAnim.SetBool("Dig", true);
+        _ekhtiarAnim.SetBool("Dig", true);
         yield return Talk(Cons[1]);
 
         yield return Wait.Seconds(1);
-        GoSfx.Play();
-        ShakeAnim.SetBool("Shake", true);
+        _goSfx.Play();
+        _shakeAnim.SetBool("Shake", true);
         yield return Wait.Seconds(3);
-        MaskAnim.SetBool("Small", true);
+        _maskAnim.SetBool("Small", true);
         yield return Wait.Seconds(1);
         yield return Talk(Cons[2]);
 
         yield return Wait.Seconds(0.5f);
-        BackSfx.Play();
-        MaskAnim.SetBool("Small", false);
+        _backSfx.Play();
+        _maskAnim.SetBool("Small", false);
         yield return Wait.Seconds(2);
-        ShakeAnim.SetBool("Shake", false);
+        _shakeAnim.SetBool("Shake", false);
         yield return Wait.Seconds(1);
         yield return Talk(Cons[3]);
 
         yield return Wait.Seconds(0.5f);
-        EventManager.Instance.AddEventIfMissing(EndEvent);
+        EventManager.Instance.AddEventIfMissing(_endEvent);
         EndAdditive();
     }
 }

@@ -57,14 +57,16 @@ public sealed class OfflineWorker : Singleton<OfflineWorker>
         SaveTime();
     }
 
-    protected override void OnStart() =>
-        Coin = IncomeFor((long)GetNowTime_InMinutes() - LastTimeInGame, GetInComeInHour(), GetMaxInCome());
+    protected override void OnStart() => checkReward();
 
     protected override void OnUpdate()
     {
         if (!IsCoinAvailble && Time.Now > _lastTimeSave + SaveTimeStep)
             SaveTime();
     }
+
+    private void checkReward() =>
+        Coin = IncomeFor((long)GetNowTime_InMinutes() - LastTimeInGame, GetInComeInHour(), GetMaxInCome());
 
     private void SaveTime()
     {

@@ -51,7 +51,7 @@ public static class StoreKit
     {
         var marker = new Node("marker", Skin.Rounded(Palette.Pistachio, 20)).Sized(ThumbnailPitch, 96).Pinned(Anchor.Left);
         var view = new ScrollView { Horizontal = true };
-        strip = new ThumbnailStrip { View = view, Marker = marker.Rect, Pitch = ThumbnailPitch };
+        strip = new ThumbnailStrip { View = view, CarsShowActiveGreen = marker.Rect, Pitch = ThumbnailPitch };
         var thumbnails = new Node("thumbnails", view, new Node("items", marker)).Stretched(Insets.Symmetric(8, 0));
         return new Node("strip", Skin.Glass(), strip, thumbnails).Tall(StripHeight).Anchored(Anchor.Bottom).StretchedX();
     }

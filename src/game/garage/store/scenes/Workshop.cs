@@ -39,8 +39,8 @@ public static partial class Workshop
         {
             CylandrTransform = plate,
             MakeTransform = spot,
-            MinX = -1.7f,
-            MaxX = -1.9f,
+            minX = -1.7f,
+            maxX = -1.9f,
             Speed = SpinDegreesPerSecond,
         };
         return new Node("turntable", turntable, Stand.Value.ToNode("stand"), plate, spot);

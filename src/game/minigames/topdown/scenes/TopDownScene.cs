@@ -37,10 +37,10 @@ public static class TopDownScene
             MyController = controller,
             CameraTransform = rig,
             Col = taxi.Get<Box>(),
-            CarAnimator = lean,
+            carAnimator = lean,
             Motor = taxi.Get<SoundSource>(),
             Speed = StartSpeed,
-            SpeedCurve = ExtraSpeed,
+            speedCurve = ExtraSpeed,
             MoveRatio = MoveRatio,
         });
         var traffic = TopDownCars.Traffic(FirstCarZ, TrafficGap);
@@ -56,12 +56,12 @@ public static class TopDownScene
             Cb = end.Coins,
             HighScoreText = end.Record,
             HighscoreUIObject = end.NewRecord,
-            CrashSound = Sounds.Crash,
+            crashSound = Sounds.Crash,
             Ration = ScorePerSecond,
-            EverySecondCoinReward = CoinsPerPoint,
+            everySecondCoinReward = CoinsPerPoint,
             MyChunks = TopDownRoad.Chunks(),
             MyObstacles = TopDownRoad.RollingBins(),
-            StaticObstacles = TopDownRoad.Roadworks(),
+            staticObstacles = TopDownRoad.Roadworks(),
             Cars = traffic,
             Last = traffic[^1].Node,
             FirstMake = TrafficGap,
@@ -69,7 +69,7 @@ public static class TopDownScene
         var road = new Node("road", TopDownRoad.Theme.CreateLighting())
             .With(game.MyChunks.Select(chunk => chunk.Transform))
             .With(game.MyObstacles.Select(obstacle => obstacle.Node))
-            .With(game.StaticObstacles)
+            .With(game.staticObstacles)
             .With(traffic.Select(other => other.Node));
         return new Node(
             "weaving-game",

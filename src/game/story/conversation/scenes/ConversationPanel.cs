@@ -43,7 +43,7 @@ public static class ConversationPanel
                 AudioSource = speaker,
                 PersianTextLineSize = new(WithAvatar: 68, WithoutAvatar: 70),
                 EnglishTextLineSize = new(WithAvatar: 60, WithoutAvatar: 62),
-                NarrowTextLineSize = new(WithAvatar: 80, WithoutAvatar: 82),
+                EnglishTextLineSize_iPad = new(WithAvatar: 80, WithoutAvatar: 82),
             },
             panel);
     }
@@ -52,7 +52,12 @@ public static class ConversationPanel
     {
         var image = new Image(Portraits.Of(who)) { KeepAspect = true };
         var portrait = new TalkingPortrait(who, picture => image.Picture = picture);
-        var avatar = new ConversationAvatar { CharacterName = who.Name, Portrait = portrait, TextColor = Palette.Ink };
+        var avatar = new ConversationAvatar
+        {
+            CharacterName = who.Name,
+            AvatarSkeletonGraphic = portrait,
+            TextColor = Palette.Ink,
+        };
         return new Node("avatar", image, portrait).Stretched().Add(avatar);
     }
 

@@ -11,7 +11,7 @@ public static class EpisodeScripts
 
     public static void Attach(StoryStage stage)
     {
-        stage.Scripts.Add(new E01_C00 { StartEvent = StoryBook.OpeningEvent });
+        stage.Scripts.Add(new E01_C00 { _startEvent = StoryBook.OpeningEvent });
         stage.Offer(StoryAction.OpenDoor, () => Sounds.HouseDoor.Play());
         stage.Offer(StoryAction.PutDown, () => Sounds.PutDown.Play());
         AddRunHint(stage);
@@ -39,7 +39,7 @@ public static class EpisodeScripts
         var row = new Row(10) { Padding = new Insets(28, 12, 18, 16) };
         var hint = new Node("run-hint", Skin.Plaque(), row, Kit.Icon("run", 44), text);
         stage.Overlay.Add(hint.Anchored(Anchor.Top, y: -130).Popping());
-        stage.Offer(StoryAction.RunHint, stage.Scripts.Add(new RunHint { Hint = hint, EndEvent = "run_hint_seen" }).Active);
+        stage.Offer(StoryAction.RunHint, stage.Scripts.Add(new RunHint { _obj = hint, _endEvent = "run_hint_seen" }).Active);
     }
 
     /// <summary>The everyday taxi button comes only after the task's own, since a drive begun with it would not count.</summary>
@@ -144,8 +144,8 @@ public static class EpisodeScripts
             Point = stage.Point("receipt_lost", "receipt"),
             C01 = Conversations.Get("pistol_1"),
             C02 = Conversations.Get("pistol_2"),
-            GunAnimator = stage.Scripts.Add(gun),
-            YavarAnimator = yavar.Animator,
+            _gunAnimator = stage.Scripts.Add(gun),
+            _yavarAnimator = yavar.Animator,
             EndEvent = "ink_ran",
         });
         shot.AtEnd(() => gun.Delay(ArmsUpSeconds, () => Reach(false)));
@@ -169,12 +169,12 @@ public static class EpisodeScripts
 
     private static E03_Story_Zirzamin Stowaway(SubStage stage) => new()
     {
-        StartCon = Conversations.Get("stowaway"),
-        EndCon = Conversations.Get("wrecked"),
-        Clip = StoryFilm.Build(stage.Node),
-        BeforeClipObjs = [stage.Prop("machine")],
-        AfterClipObjs = [stage.Prop("wreck"), stage.Person("ekhtiar").Node],
-        EndEvent = "machine_wrecked",
+        _startCon = Conversations.Get("stowaway"),
+        _endCon = Conversations.Get("wrecked"),
+        _clip = StoryFilm.Build(stage.Node),
+        _beforeClipObjs = [stage.Prop("machine")],
+        _afterClipObjs = [stage.Prop("wreck"), stage.Person("ekhtiar").Node],
+        _endEvent = "machine_wrecked",
     };
 
     /// <summary>The old taxi drives up from the left, and Yavar gets out.</summary>
@@ -194,9 +194,9 @@ public static class EpisodeScripts
 
         var script = new E03_C15
         {
-            Data = Conversations.Get("homecoming"),
-            EndEvent = "yavar_home",
-            Animator = stage.Scripts.Add(animator),
+            _data = Conversations.Get("homecoming"),
+            _endEvent = "yavar_home",
+            _animator = stage.Scripts.Add(animator),
         };
         stage.Offer(StoryAction.Homecoming, stage.Scripts.Add(script).OnEnter);
     }

@@ -73,12 +73,12 @@ public sealed partial class StoryStage
         var stops = text.Walks.ConvertAll(walk => new Story_NPC_Move.Position(
             walk.To.XIn(text.Set!), walk.On, walk.Raises ?? "", walk.Faces == null ? null : walk.Faces == Side.Right));
         return text.Walks.TrueForAll(walk => walk is { Faces: null, Raises: null })
-            ? new Story_NPC_Move { Animator = gait, SecondsPerUnit = SecondsPerUnit, Positions = stops }
-            : new Story_NPC_Move2 { Animator = gait, SecondsPerUnit = SecondsPerUnit, Positions = stops };
+            ? new Story_NPC_Move { m_animator = gait, m_speed = SecondsPerUnit, Positions = stops }
+            : new Story_NPC_Move2 { m_animator = gait, m_speed = SecondsPerUnit, Positions = stops };
     }
 
     private Story_NPC_Follower Follower(Animator gait, string stopEvent) =>
-        new() { Target = Hero.Node, Animator = gait, StopEvent = stopEvent, MinDistance = FollowerDistance, Speed = 3 };
+        new() { _target = Hero.Node, _animator = gait, _stopEvent = stopEvent, _minDistance = FollowerDistance, _speed = 3 };
 
     private void AddPropsAndBlocks()
     {

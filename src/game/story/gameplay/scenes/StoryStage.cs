@@ -40,12 +40,12 @@ public sealed partial class StoryStage
             MyScene = SceneEnum.Story_City,
             MyCharacter = Walking(Hero),
             MyCamera = Following(camera, skyPoint),
-            Controls = _overlay.Input,
-            PausePage = pause,
+            _input = _overlay.Input,
+            _pause = pause,
             BlackLoading = curtain,
             ShopPage = shop,
-            CarSelector = picker,
-            Sky = sky,
+            _carSelector = picker,
+            _sky = sky,
             Ambient = StorySets.Ambience(),
         };
         var sets = BuildSets(camera);
@@ -163,7 +163,7 @@ public sealed partial class StoryStage
                 StepValue = WalkUnitsPerSecond,
                 RunStepValue = RunUnitsPerSecond,
             }),
-            SfxSource = node.Add(new SoundSource()),
+            _sfxSource = node.Add(new SoundSource()),
             FootStetpSfxs = Sounds.Footsteps,
         });
     }

@@ -22,7 +22,7 @@ public static class PointMarkers
         Story_ItemArrow[] arrows = [.. Enumerable.Range(0, count).Select(Arrow)];
         return new Node(
             "points",
-            new Node("arrows", new Story_ItemArrows { Arrows = arrows }).Stretched().With(arrows.Select(arrow => arrow.Node)),
+            new Node("arrows", new Story_ItemArrows { _arrows = arrows }).Stretched().With(arrows.Select(arrow => arrow.Node)),
             new Node("markers", new Story_IPManager { Visuals = markers }).Stretched().With(markers.Select(marker => marker.Node)))
             .Stretched();
     }
@@ -69,11 +69,11 @@ public static class PointMarkers
         float height = ArrowHeights[index % ArrowHeights.Length];
         return new Node("arrow", picture).Sized(ArrowSize).At(0, height).Hidden().Add(new Story_ItemArrow
         {
-            VisualRect = picture,
+            _visualRect = picture,
             Body = body,
             NormalColor = Normal,
             GamePlayColor = GamePlay,
-            MaxDistance = ArrowFarUnits,
+            maxDistance = ArrowFarUnits,
         });
     }
 }

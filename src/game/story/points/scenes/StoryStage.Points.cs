@@ -58,7 +58,7 @@ public sealed partial class StoryStage
             IsTrigger = text.Trigger != null,
             DontStopWhenEnterTrigger = text.KeepsWalking,
             ForceToWalkNear = text.Near != 0,
-            NearDistance = text.Near ?? NearUnits,
+            NearPos = text.Near ?? NearUnits,
             MarkerIcon = Picture.Load($"icons/{text.Icon ?? IconFor(text.Jobs[0])}"),
         };
         _points.Add($"{checkPoint?.Name}/{text.Name}", new BuiltPoint(point, text, checkPoint));

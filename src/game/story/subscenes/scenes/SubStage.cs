@@ -80,11 +80,11 @@ public sealed class SubStage
     {
         AmbientType = Story_AmbientSfx.OtherType.Basement,
         Cons = dig.Talks.ConvertAll(StoryStage.Talk),
-        EndEvent = dig.Raises,
-        GoSfx = Node.Add(new SoundSource(Sounds.TimeGo)),
-        BackSfx = Node.Add(new SoundSource(Sounds.TimeBack)),
-        EkhtiarAnim = Digger(dig),
-        ShakeAnim = Set.TravelAnimator!,
-        MaskAnim = Set.TravelAnimator!,
+        _endEvent = dig.Raises,
+        _goSfx = Node.Add(new SoundSource(Sounds.TimeGo)),
+        _backSfx = Node.Add(new SoundSource(Sounds.TimeBack)),
+        _ekhtiarAnim = Digger(dig),
+        _shakeAnim = Set.TravelAnimator!,
+        _maskAnim = Set.TravelAnimator!,
     };
 }

@@ -36,7 +36,7 @@ public sealed partial class StoryStage
         var point = new InteractivePoint
         {
             ForceToWalkNear = true,
-            NearDistance = PurseOffset.X + NearUnits,
+            NearPos = PurseOffset.X + NearUnits,
             MarkerIcon = Picture.Load("icons/coin-bag"),
             Jobs = [new() { Type = InteractivePoint.JobType.Custom, SuccesfullEndEvent = collect }],
         };
