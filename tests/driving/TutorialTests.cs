@@ -85,7 +85,7 @@ public sealed class TutorialTests : DriveTest
 
     [Theory]
     [InlineData("tap exit-tutorial", "tap dialog/no")]
-    [InlineData("key Escape", "tap dialog/no", "tap paused/resume")]
+    [InlineData("key Escape", "tap dialog/no")]
     public void AnInterruptionLeavesAWaitingLessonWaiting(params string[] interruption)
     {
         Reach(State.Brake);
@@ -98,7 +98,7 @@ public sealed class TutorialTests : DriveTest
 
     [Theory]
     [InlineData("tap exit-tutorial", "tap dialog/yes")]
-    [InlineData("key Escape", "tap dialog/no", "tap paused/restart", "tap dialog/yes")]
+    [InlineData("key Escape", "tap dialog/yes")]
     public void LeavingEarlyGivesAnOrdinaryDrive(params string[] leaving)
     {
         Reach(State.Acc);

@@ -39,6 +39,7 @@ public static partial class Input
                 Interface.Route(report);
         }
 
+        Interface.OfferWaitingKeys();
         Interface.UpdateHover();
     }
 

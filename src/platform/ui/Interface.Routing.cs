@@ -34,6 +34,20 @@ public static partial class Interface
         hovered?.SetHovered(true);
     }
 
+    internal static void OfferWaitingKeys()
+    {
+        var waiting = Current.Value.WaitingKeys;
+        for (int i = waiting.Count - 1; i >= 0; i--)
+        {
+            var key = waiting[i];
+            if (Hits.ControlFor(key) is not { TakesHeldKeys: true } control)
+                continue;
+
+            waiting.RemoveAt(i);
+            Hold(control, key);
+        }
+    }
+
     private static void PressPointer(Pointer pointer)
     {
         var control = Hits.ControlAt(pointer.Position);
@@ -104,9 +118,15 @@ public static partial class Interface
             return;
         }
 
-        if (Hits.ControlFor(key) is not { } control)
-            return;
+        if (Hits.ControlFor(key) is { } control)
+            Hold(control, key);
+        else
+            state.WaitingKeys.Add(key);
+    }
 
+    private static void Hold(Control control, Key key)
+    {
+        var state = Current.Value;
         state.TakenKeys.Add(key);
         state.KeyHolds[key] = control;
         control.Press(pointer: null);
@@ -114,12 +134,14 @@ public static partial class Interface
 
     private static void ReleaseKey(Key key, bool mayClick)
     {
+        Current.Value.WaitingKeys.Remove(key);
         if (Current.Value.KeyHolds.Remove(key, out var control))
             control.Release(mayClick && Hits.CanReach(control));
     }
 
     private static void ReleaseAll()
     {
+        Current.Value.WaitingKeys.Clear();
         foreach (var pointer in Current.Value.Grips.Keys.ToArray())
             ReleasePointer(pointer, mayClick: false);
         foreach (var key in Current.Value.KeyHolds.Keys.ToArray())

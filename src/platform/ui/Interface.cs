@@ -44,6 +44,10 @@ public static partial class Interface
         public readonly Dictionary<Pointer, Grip> Grips = [];
         public readonly Dictionary<Key, Control> KeyHolds = [];
         public readonly HashSet<Key> TakenKeys = [];
+
+        /// <summary>Held keys that no control has taken.</summary>
+        public readonly List<Key> WaitingKeys = [];
+
         public Control? Hovered;
         public TextField? Focused;
     }

@@ -127,6 +127,29 @@ public sealed class HeadUpTests : EmptyRoadTest
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void TheBackKeyAsksEvenBeforeTheTaxiHasMoved()
+    {
+        BeginDrive();
+        Play("key Escape", "tap dialog/no", "key Escape", "wait 0.5");
+        Assert.Equal(GameState.Pause, Drive.CurrentGameState);
+        Play("tap dialog/yes", "until Story_City");
+    }
+
+    [Fact]
+    public void GasGoesOnActingWhenHeldThroughTheStartOrPressedInTheAir()
+    {
+        BeginDrive();
+        Play("keydown Up", "until brake", "wait 0.2");
+        Assert.Equal(CarState.SpeedUp, Taxi.CurrentCarState);
+
+        Play("wait 2", "keyup Up");
+        Taxi.Jump();
+        RunUntil(() => Taxi.CurrentCarState == CarState.Jump);
+        Play("wait 0.1", "keydown Up");
+        RunUntil(() => Taxi.CurrentCarState == CarState.SpeedUp);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -43,6 +43,13 @@ public sealed partial class CoreManager
         MySwipeSystem.OnSwipe.Subscribe(this, OnSwipe);
     }
 
+    /// <summary>A pedal that is held through the engine's start, a boarding or a jump sends no new press.</summary>
+    private void FollowHeldGas()
+    {
+        if (MyGamePlayHUD.StartAccButton.IsPressed && MyCarController.CurrentCarState == CarState.Idle && !IsTutorialRunning)
+            MyCarController.AccelerationOn();
+    }
+
     private void OnSwipe(SwipeX swipe)
     {
         if (!IsTutorialRunning)

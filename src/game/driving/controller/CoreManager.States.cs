@@ -109,6 +109,7 @@ public sealed partial class CoreManager
         if (IsNoBrake)
             DriveWithoutBrakes();
 
+        FollowHeldGas();
         ShowPages(PauseHUDState.Resume, controls: IsNoBrake ? GamePlayHUDState.Hide : ControlsFor(taxi.CurrentCarState));
         SpeedBoard.SetNumber(taxi.Speed * CarControler.BoardUnitsPerSpeed, "0.0");
     }

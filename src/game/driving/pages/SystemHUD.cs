@@ -83,27 +83,26 @@ public sealed class SystemHUD : Component
     /// <summary>Leads to the menu.</summary>
     public static void OnHomeClick()
     {
-        if (!HasMoved)
-        {
+        if (HasMoved)
+            Ask("رانندگی رو تموم کنیم و بریم منو؟", DriveExit.ToMenu);
+        else
             DriveExit.ToMenu();
-            return;
-        }
-
-        SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.CustomQuestion, Fa("رانندگی رو تموم کنیم و بریم منو؟"), positive: yes =>
-        {
-            if (yes)
-                DriveExit.ToMenu();
-        });
     }
 
     public static void ChangeMusic() => Drive.MyRadioPlayer.NextMusic();
 
+    /// <summary>Pauses, and offers the way to the city. It always asks, since the key is often pressed just to pause.</summary>
     public static void OnBackKey()
     {
         if (Drive.CurrentGameState == GameState.Play)
             OnPauseClick();
-        if (Drive.CurrentGameState == GameState.Pause)
+        if (Drive.CurrentGameState != GameState.Pause)
+            return;
+
+        if (HasMoved)
             OnMainMenuClick();
+        else
+            Ask("رانندگی رو ول کنیم و بریم شهر داستان؟", DriveExit.ToCity);
     }
 
     public void OnChangeCameraClick()
@@ -130,6 +129,13 @@ public sealed class SystemHUD : Component
         else
             leave();
     }
+
+    private static void Ask(string question, Action leave) =>
+        SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.CustomQuestion, Fa(question), positive: yes =>
+        {
+            if (yes)
+                leave();
+        });
 
     private void WriteCameraLabel() => CamText.Text = SettingsInformation.Instance.CameraMode == CameraMode.BackView ? "1" : "2";
 

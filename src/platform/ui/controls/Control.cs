@@ -14,6 +14,9 @@ public abstract class Control : InterfaceComponent
     /// <summary>Keys that press it as a pointer would, when a pointer could.</summary>
     public Key[] Keys { get; set; } = [];
 
+    /// <summary>A key that went down too early presses it as soon as it can be pressed, as suits a pedal.</summary>
+    public bool TakesHeldKeys { get; set; }
+
     public bool IsHovered { get; private set; }
 
     /// <summary>Held by at least one pointer or key.</summary>

@@ -82,6 +82,8 @@ internal static class HeadUpControls
     private static Node Held(string name, Node look, Key key, Action<float> pose)
     {
         var control = Kit.Touchable(name, look, null, key).Silent();
-        return Kit.Dimmable(control).With(new ControlView(control.Get<Button>(), pose));
+        var button = control.Get<Button>();
+        button.TakesHeldKeys = true;
+        return Kit.Dimmable(control).With(new ControlView(button, pose));
     }
 }

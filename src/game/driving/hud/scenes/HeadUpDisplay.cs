@@ -138,7 +138,7 @@ public static class HeadUpDisplay
     }
 
     private static Node ExitTutorialButton() =>
-        Kit.SmallButton("exit-tutorial", Fa("خروج از آموزش"), AskToExitTutorial, Tone.Stop, icon: "exit")
+        Kit.SmallButton("exit-tutorial", Fa("خروج از آموزش"), AskToExitTutorial, Tone.Stop, Key.Escape, "exit")
             .Wide(230).Anchored(Anchor.TopLeft, Kit.Margin, -Kit.Margin).Hidden();
 
     private static void AskToExitTutorial() => CoreManager.Instance.MyTutorialClass.OnExitClick();
