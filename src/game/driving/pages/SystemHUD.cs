@@ -102,7 +102,7 @@ public sealed class SystemHUD : Component
         if (HasMoved)
             OnMainMenuClick();
         else
-            Ask("رانندگی رو ول کنیم و بریم شهر داستان؟", DriveExit.ToCity);
+            Ask("رانندگی رو ول کنیم و بریم شهر قصه؟", DriveExit.ToCity);
     }
 
     public void OnChangeCameraClick()
