@@ -46,7 +46,7 @@ public static class KitGallery
         var purse = Kit.CoinCounter(2400).Anchored(Anchor.TopLeft, Kit.Margin, -16).Holding(out AmountView coins);
         var prize = Kit.Prize(Kit.Icon("chest", 130));
         var window = Kit.Window(
-            "reward", Fa("جایزهٔ امروز"), new SheetOptions { Close = Nothing },
+            "reward", Fa("جایزه‌ی امروز"), new SheetOptions { Close = Nothing },
             prize,
             Kit.Body(Fa("خسته نباشی! امروز {0} مسافر را سالم به مقصد رساندی و همه از دست‌فرمانت تعریف کردند.", 12)),
             Kit.Row(
@@ -81,7 +81,7 @@ public static class KitGallery
         Kit.BigButton("play", Fa("بزن بریم"), Nothing, key: Key.Enter, icon: "taxi").Pulsing(0.02f),
         Kit.Row(
             Kit.TileButton("garage", Fa("گاراژ"), "garage", Nothing),
-            Kit.TileButton("quests", Fa("مأموریت‌ها"), "quest", Nothing).With(Kit.Dot()),
+            Kit.TileButton("quests", Fa("ماموریت‌ها"), "quest", Nothing).With(Kit.Dot()),
             Kit.TileButton("story", Fa("داستان"), "story", Nothing, Tone.Main),
             Kit.TileButton("games", Fa("سرگرمی"), "mini-games", Nothing))).Spaced(22).At(0, 16));
 
@@ -159,7 +159,7 @@ public static class KitGallery
             Kit.Column(Kit.Line(Fa("{0} مسافر برسان", i * 5), 20), Kit.Bar("done", value: 1f / i).Sized(160, 20))
                 .Spaced(2).StretchedX(),
             Kit.SmallButton("skip", Fa("رد کن"), Nothing).Wide(92)));
-        return Kit.Plaque(Kit.Heading(Fa("مأموریت‌ها")), Kit.List("quests", [.. rows])).Spaced(4);
+        return Kit.Plaque(Kit.Heading(Fa("ماموریت‌ها")), Kit.List("quests", [.. rows])).Spaced(4);
     }
 
     private static Node Over(Node content) => new("sample", new Canvas(SortOrder.Scene), Kit.Backdrop(), content);

@@ -32,7 +32,7 @@ public sealed class ScrollerGallery : SectionScroller
         InputManager.InputCamerasArr = [Camera];
     }
 
-    protected override void OnSectionSelect(int id) => Caption.Text = Fa("صفحهٔ {0}", id + 1);
+    protected override void OnSectionSelect(int id) => Caption.Text = Fa("صفحه‌ی {0}", id + 1);
 
     private static SectionObj Page(CarType type, int index)
     {

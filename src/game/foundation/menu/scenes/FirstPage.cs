@@ -26,10 +26,10 @@ public static class FirstPage
             SideButton("rate", "star", "امتیاز", () => Script().OnRatClick()).Pulsing(0.07f).As(out rate));
         var left = Side(
             Anchor.TopLeft,
-            SideButton("free-coins", "coin-bag", "سکه رایگان", () => Script().OnFreeCoinClick(), Tone.Go).As(out var freeCoins),
+            SideButton("free-coins", "coin-bag", "سکه‌ی رایگان", () => Script().OnFreeCoinClick(), Tone.Go).As(out var freeCoins),
             SideButton("gifts", "gift", "جایزه‌ها", () => Script().OnExtraGiftClick()),
             SideButton("daily-gift", "calendar", "عیدی روز", () => Script().OnEidiClick(), Tone.Main).As(out var dailyGift),
-            SideButton("holiday-gift", "sabzeh", "هدیه نوروز", () => Script().OnHolidayGiftClick(), Tone.Main)
+            SideButton("holiday-gift", "sabzeh", "هدیه‌ی نوروز", () => Script().OnHolidayGiftClick(), Tone.Main)
                 .As(out var holidayGift));
         var dock = Kit.Row(
             Kit.BigButton("start", Fa("مسافرکشی"), () => Script().OnStartClick(), Tone.Go, Key.Enter, "taxi").Sized(400, 116),
@@ -63,7 +63,7 @@ public static class FirstPage
     }
 
     private static Node Side(Vector2 corner, params ReadOnlySpan<INodeContent?> buttons) =>
-        Kit.Column(buttons).Spaced(22).Anchored(corner, corner == Anchor.TopLeft ? 34 : -34, SideTop);
+        Kit.Column(buttons).Spaced(30).Anchored(corner, corner == Anchor.TopLeft ? 34 : -34, SideTop);
 
     private static Node SideButton(string name, string icon, string caption, Action clicked, Tone tone = Tone.Calm) =>
         Kit.IconButton(name, icon, clicked, tone, caption: Fa(caption)).Sized(SideButtonSize);

@@ -30,17 +30,17 @@ public sealed record Shop(string Emblem, string Title, string Word, Color Board,
 
     public static Shop Bakery { get; } = new("bread", "نانوایی سنگک", "نان داغ", Palette.Saffron, Palette.Ink, Stall.Sacks, true);
 
-    public static Shop Pharmacy { get; } = new("pill", "داروخانهٔ شفا", "داروخانه", Teal, Color.White, Stall.None, false);
+    public static Shop Pharmacy { get; } = new("pill", "داروخانه‌ی شفا", "داروخانه", Teal, Color.White, Stall.None, false);
 
     public static Shop Kebab { get; } = new("kebab", "چلوکبابی البرز", "کباب", Palette.Pomegranate, Color.White, Stall.Pots, true);
 
     public static Shop Grocer { get; } = new("jar", "بقالی عمو رضا", "بقالی", Palette.Lapis, Color.White, Stall.Crates, true);
 
-    public static Shop Fruit { get; } = new("pomegranate", "میوهٔ بهار", "میوه", Green, Color.White, Stall.Crates, true);
+    public static Shop Fruit { get; } = new("pomegranate", "میوه‌ی بهار", "میوه", Green, Color.White, Stall.Crates, true);
 
     public static Shop Carpets { get; } = new("rug", "فرش کاشان", "فرش", Wine, Palette.TaxiYellow, Stall.Rugs, false);
 
-    public static Shop TeaHouse { get; } = new("tea", "چایخانهٔ صفا", "چای", Teal, Palette.Cream, Stall.Bench, true);
+    public static Shop TeaHouse { get; } = new("tea", "چایخانه‌ی صفا", "چای", Teal, Palette.Cream, Stall.Bench, true);
 
     public static Shop Tyres { get; } =
         new("tyre", "آپاراتی برادران", "آپاراتی", Palette.TaxiYellow, Palette.Ink, Stall.Tyres, false);

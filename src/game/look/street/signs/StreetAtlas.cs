@@ -24,9 +24,9 @@ public static class StreetAtlas
     public static IReadOnlyList<AtlasRegion> Adverts { get; } =
     [
         Places.Add(512, 256, sign => sign.Advert(Shop.TeaHouse, "چای لاهیجان", "خستگی را در می‌کند")),
-        Places.Add(512, 256, sign => sign.Advert(Shop.Nuts, "پستهٔ خندان", "سوغات کرمان")),
+        Places.Add(512, 256, sign => sign.Advert(Shop.Nuts, "پسته‌ی خندان", "سوغات کرمان")),
         Places.Add(512, 256, sign => sign.Advert(Shop.IceCream, "بستنی زعفرانی", "خنک و خوشمزه")),
-        Places.Add(512, 256, sign => sign.Advert(Shop.Flowers, "شهر ما، خانهٔ ما", "با هم سبزش کنیم")),
+        Places.Add(512, 256, sign => sign.Advert(Shop.Flowers, "شهر ما، خانه‌ی ما", "با هم سبزش کنیم")),
     ];
 
     public static IReadOnlyList<AtlasRegion> Murals { get; } =
@@ -52,9 +52,9 @@ public static class StreetAtlas
 
     public static IReadOnlyList<AtlasRegion> AlleyNames { get; } =
     [
-        Places.Add(256, 96, sign => sign.NamePlate("کوچهٔ لاله")),
+        Places.Add(256, 96, sign => sign.NamePlate("کوچه‌ی لاله")),
         Places.Add(256, 96, sign => sign.NamePlate("بن‌بست یاس")),
-        Places.Add(256, 96, sign => sign.NamePlate("کوچهٔ مهر")),
+        Places.Add(256, 96, sign => sign.NamePlate("کوچه‌ی مهر")),
     ];
 
     private static readonly Dictionary<RoadSign, AtlasRegion> Signs =

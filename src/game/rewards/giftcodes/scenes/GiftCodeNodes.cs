@@ -58,7 +58,7 @@ public static class GiftCodeNodes
             "no-gifts",
             Kit.Art("season/empty-box").Sized(240, 200),
             Kit.Heading(Fa("این کد هدیه‌ای نداشت"), 32),
-            Kit.Body(Fa("یا اشتباه گرفتی، یا قبلا خرج شده.")));
+            Kit.Body(Fa("یا اشتباه گرفتی، یا قبلاً خرج شده.")));
         var window = Kit.Window(
             "gift-reply",
             Fa("کد هدیه"),
