@@ -53,7 +53,11 @@ public class LayoutTests : EngineTest
 
         label.Text = "one two three four";
         label.Rect.Height = 100;
-        Assert.Equal(["one two three", "four"], label.Lines);
+        Assert.Equal(["one two", "three four"], label.Lines);
+
+        var flush = new Label("one two three four", 20) { Wrap = true, Align = Anchor.Left };
+        column.Add(new Node("flush", flush));
+        Assert.Equal(["one two three", "four"], flush.Lines);
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public sealed class Camera : Component
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>On a screen narrower than the design's it sees more above and below, instead of less at the sides.</summary>
+    public bool KeepsWidth { get; init; }
+
     public bool Orthographic { get; set; }
 
     /// <summary>Half the height of what an orthographic camera sees.</summary>
@@ -58,7 +61,9 @@ public sealed class Camera : Component
     /// <summary>From the camera's space to a box that is -1 to 1 across and up, and 0 to 1 deep.</summary>
     public Matrix4x4 Projection => Orthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.RadiansPerDegree, Aspect, Near, Far);
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(HalfHeightAt(1)), Aspect, Near, Far);
+
+    private float Widening => KeepsWidth ? MathF.Max(1, Canvas.DesignSize.X / Canvas.DesignSize.Y / Aspect) : 1;
 
     private Vector2 PixelOrigin => Target == null ? Screen.Size * Viewport.Origin : Vector2.Zero;
 
@@ -78,7 +83,7 @@ public sealed class Camera : Component
 
     /// <summary>Half the height of what the camera sees at that distance in front of it.</summary>
     public float HalfHeightAt(float distance) =>
-        Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree);
+        Orthographic ? OrthographicSize : distance * Widening * MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree);
 
     /// <summary>x and y run from 0 at the picture's lower left to 1; z is the distance in front, negative behind.</summary>
     public Vector3 WorldToViewport(Vector3 worldPoint)

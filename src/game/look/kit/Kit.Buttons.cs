@@ -29,9 +29,12 @@ public static partial class Kit
         var picture = Art($"icons/{icon}");
         picture.Rect.AnchorMin = new Vector2(0.19f, 0.24f);
         picture.Rect.AnchorMax = new Vector2(0.81f, 0.86f);
-        var label = Title(caption, 20).Pinned(Anchor.Bottom, y: -3);
+        var label = Title(caption, SmallestFontSize);
+        var plate = new Node("caption", new Row { Padding = Insets.Symmetric(8, 0) }, label).Pinned(Anchor.Bottom, y: -5);
+        if (caption != "")
+            plate.With(Skin.Rounded(Palette.Ink.WithAlpha(0.7f), 12));
         var skin = new Image(Skin.Toned("round", tone));
-        var face = new Face(new Node("face", skin, picture, label), label.Get<Label>(), picture.Get<Image>());
+        var face = new Face(new Node("face", skin, picture, plate), label.Get<Label>(), picture.Get<Image>());
         return Pressable(name, face, "round", clicked, tone, key).Sized(72);
     }
 

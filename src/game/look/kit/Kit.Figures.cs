@@ -56,6 +56,19 @@ public static partial class Kit
         Column(Line(caption, 20).Tinted(FadedInk), Heading("", 42).Holding(out value).Sized(230, 54)).Spaced(0).StretchedX())
         .Sized(380, 100);
 
+    /// <summary>A <see cref="Tally"/> of the best score, with a hidden mark for when it has just been beaten.</summary>
+    public static Node Record(out Label value, out Node newRecord)
+    {
+        newRecord = Tag(Fa("رکورد جدید!")).Pinned(Anchor.TopLeft, 56, -8).Turned(roll: 8).Pulsing().Hidden();
+        return Tally("trophy", Fa("رکورد"), out value).With(newRecord);
+    }
+
+    /// <summary>One strength of a car or a gun: icon, word and bar across its parent. Holds a <see cref="BarView"/>.</summary>
+    public static Node Stat(string icon, string word, Tone tone, float wordWidth = 62) => Row(
+        Icon(icon, 36),
+        Line(word, 21).Aligned(Anchor.Right).Wide(wordWidth),
+        Bar(icon, tone).Tall(26).StretchedX()).Spaced(8).StretchedX();
+
     /// <summary>A red mark on the upper left corner of its parent, to say that something waits there.</summary>
     public static Node Dot() => Art("kit/dot").Pinned(Anchor.TopLeft, 9, -9).Pulsing(0.12f);
 }

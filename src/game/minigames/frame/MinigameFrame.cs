@@ -45,11 +45,10 @@ public static class MinigameFrame
     /// <summary>An <see cref="End"/> with the run's score, its coins and the record. It leaves a moment to see the crash.</summary>
     public static ScorePage ScoredEnd(string title, string icon, Action replay, Action leave)
     {
-        var newRecord = Kit.Tag(Fa("رکورد جدید!")).Pinned(Anchor.TopLeft, 56, -8).Turned(roll: 8).Pulsing().Hidden();
         var figures = Kit.Column(
             Kit.Tally("star", Fa("امتیاز"), out var score),
             Kit.Tally("coins", Fa("سکه‌های این دور"), out var coins),
-            Kit.Tally("trophy", Fa("رکورد"), out var record).With(newRecord));
+            Kit.Record(out var record, out var newRecord));
         var window = End(title, replay, leave, Kit.Row(figures, Kit.Prize(Kit.Icon(icon, 170), 240)).Spaced(36));
         var pause = new Clip(CrashViewSeconds).Pose(time => window.Active = time >= 1);
         var page = new Node("game-over", Animators.Playing(pause), window).Hidden();

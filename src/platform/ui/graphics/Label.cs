@@ -157,8 +157,29 @@ public sealed partial class Label : Graphic, INaturalSize
         }
 
         size = MathF.Min(size, MathF.Max(SmallestFontSize, LargestFitting(room)));
+        if (Wrap && Align.X == Anchor.Centre.X)
+            EvenOutLines(room.X, size);
         _fit = (room, _style, size);
         return size;
+    }
+
+    /// <summary>Wraps as narrowly as needs no more lines, so that a centred paragraph does not end in one lonely word.</summary>
+    private void EvenOutLines(float width, float fontSize)
+    {
+        int lines = _lines.All.Count;
+        if (lines == Characters.Count('\n') + 1)
+            return;
+
+        for (float narrower = width * ShrinkStep; narrower > width / 2; narrower *= ShrinkStep)
+        {
+            Break(narrower, fontSize);
+            if (_lines.All.Count > lines)
+                break;
+
+            width = narrower;
+        }
+
+        Break(width, fontSize);
     }
 
     private float LargestFitting(Vector2 room)

@@ -3,6 +3,8 @@ namespace Kavrin.Game.City;
 /// <summary>Builds the car page and the gun page: the entry in a spotlight, and its name and strengths on a panel.</summary>
 internal static class CarouselPages
 {
+    private static readonly Tone[] GaugeTones = [Tone.Stop, Tone.Main, Tone.Calm];
+
     private static PoliceDataBase Table => PoliceDataBase.Instance;
 
     public static Menu_PoliceVersion_SelectCarPage Cars()
@@ -31,9 +33,9 @@ internal static class CarouselPages
         Func<int, float> ShareOfBest(Func<PoliceDataBase.Gun, float> figure) => index => figure(guns[index]) / guns.Max(figure);
         var page = new Page(
             "guns", "سلاح", guns, pictureWidth: 480,
-            new("قدرت هر تیر", "target", ShareOfBest(gun => gun.Damage)),
-            new("سرعت شلیک", "bolt", ShareOfBest(gun => MathF.Sqrt(1 / gun.ReloadTime))),
-            new("توان کل", "star", ShareOfBest(gun => MathF.Sqrt(gun.Damage / gun.ReloadTime))));
+            new("قدرت", "target", ShareOfBest(gun => gun.Damage)),
+            new("سرعت", "bolt", ShareOfBest(gun => MathF.Sqrt(1 / gun.ReloadTime))),
+            new("توان", "star", ShareOfBest(gun => MathF.Sqrt(gun.Damage / gun.ReloadTime))));
         return page.Node.Add(new Menu_PoliceVersion_SelectGunPage
         {
             CarImage = page.Picture,
@@ -69,7 +71,7 @@ internal static class CarouselPages
         {
             (_entries, _strengths) = (entries, strengths);
             _dots = [.. entries.Select(_ => Kit.Art("kit/circle").Sized(20))];
-            var gauges = Kit.Well([.. strengths.Select(Gauge)]).Spaced(8).Wide(340);
+            var gauges = Kit.Column([.. strengths.Select(Gauge)]).Spaced(16).Padded(Insets.Symmetric(0, 12)).Wide(340);
             _bars = [.. gauges.FindAllBelow<BarView>()];
 
             var panel = Kit.Panel(
@@ -106,9 +108,7 @@ internal static class CarouselPages
             Picture.Node.Get<Animator>().Play("play");
         }
 
-        private static Node Gauge(Strength strength) => Kit.Column(
-            Kit.Line(Fa(strength.Caption), 20).Sized(220, 28).Aligned(Anchor.Right),
-            Kit.Bar("strength", Tone.Calm, icon: strength.Icon).Wide(290)).Spaced(0);
+        private static Node Gauge(Strength strength, int row) => Kit.Stat(strength.Icon, Fa(strength.Caption), GaugeTones[row]);
 
         private static Node Arrow(string name, Action turn, Key key) => Kit.ArrowButton(name, turn, key).Sized(92);
     }

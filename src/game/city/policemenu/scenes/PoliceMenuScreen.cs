@@ -34,7 +34,7 @@ public static class PoliceMenuScreen
     private static Node Street()
     {
         var theme = StreetTheme.Night;
-        var eye = new Node("camera", new Camera { FieldOfView = 44, ClearColor = theme.Haze });
+        var eye = new Node("camera", new Camera { FieldOfView = 44, KeepsWidth = true, ClearColor = theme.Haze });
         var drift = new Clip(14, loop: true).Pose(time =>
         {
             eye.Position = CarSpot + new Vector3(1.6f + 0.4f * MathF.Sin(time * MathF.Tau), 1.7f, -8.8f);

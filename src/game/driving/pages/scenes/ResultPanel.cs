@@ -1,9 +1,10 @@
 namespace Kavrin.Game.Driving;
 
-/// <summary>Builds the result panel: figures on the right, the offer or the record on the left, the ways on below.</summary>
+/// <summary>Builds the result panel: figures on the right, the offer or a mini-game's emblem on the left, the ways on below.</summary>
 internal static class ResultPanel
 {
     private const float ColumnWidth = 380;
+    private const float EmblemWidth = 300;
     private const float ColumnHeight = 330;
     private const float CoinBoardClearance = 22;
     private const float NoBrakeCoinsPerMetre = 0.5f;
@@ -12,16 +13,14 @@ internal static class ResultPanel
     {
         bool isPolice = MainManager.Instance.IsPoliceGame;
         bool isMinigame = isPolice || MainManager.Instance.MiniGameNoneBrake;
+        string icon = isPolice ? "police" : "road";
         var figures = Kit.Column(
+            Kit.Tally(icon, Fa(isPolice ? "امتیاز" : "مسافت (متر)"), out var score),
             Kit.Tally("coins", Fa("سکه‌های این دور"), out var coins),
-            isPolice
-                ? Kit.Tally("police", Fa("امتیاز"), out var score)
-                : Kit.Tally("road", Fa("مسافت (متر)"), out score));
-        var recordRow = Kit.Tally("trophy", Fa("رکورد"), out var record);
-        var records = Kit.Column(recordRow).Hidden();
+            Kit.Record(out var record, out var newRecord).Hidden().As(out var recordRow));
+        var emblem = isMinigame ? Kit.Column(Kit.Prize(Kit.Icon(isPolice ? "siren" : "speed", 170), 240)).Wide(EmblemWidth) : null;
         var freeCoins = Kit.Button("free-coins", Fa("سکه‌ی رایگان"), GameOver.FreeCoin, Tone.Calm, icon: "gift");
-        (isMinigame ? records : figures).Add(freeCoins);
-        var newRecord = recordRow.Add(Kit.Tag(Fa("رکورد جدید!")).Pinned(Anchor.TopLeft, 56, -8).Turned(roll: 8).Pulsing().Hidden());
+        (emblem ?? figures).Add(freeCoins);
 
         var offer = Kit.CardButton(
             "offer",
@@ -38,8 +37,8 @@ internal static class ResultPanel
         var window = Kit.Window(
             "result",
             Fa("خسته نباشی!"),
-            new SheetOptions { Width = 900 },
-            Kit.Row(figures.Wide(ColumnWidth), offer, records).Aligned(isMinigame ? Anchor.Top : Anchor.Centre),
+            new SheetOptions { Width = isMinigame ? 820 : 900 },
+            Kit.Row(figures.Wide(ColumnWidth), offer, emblem),
             Kit.Divider(),
             Kit.Row(
                 Kit.Button("restart", Fa("یه دور دیگه"), DriveExit.ToNewDrive, Tone.Go, Key.Enter, "restart"),
@@ -58,7 +57,7 @@ internal static class ResultPanel
             OfferShowText = discount,
             FreeCoinObj = freeCoins,
             MinigameGameOverBadObjects = [offer, store],
-            HighScoreObject = records,
+            HighScoreObject = recordRow,
             IsHighscoreObject = newRecord,
             HighscoreText = record,
             EveryMeterCoin = NoBrakeCoinsPerMetre,

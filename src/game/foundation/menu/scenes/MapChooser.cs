@@ -31,7 +31,11 @@ public static class MapChooser
             .With(Kit.Heading("", 34).Tinted(Palette.Ink).At(0, 13).Holding(out Label number));
         var look = new Node("look", marker, Kit.Chip(Kit.Title(Fa(map.FarsiTitle), 22)).Anchored(Anchor.Bottom));
         var button = Kit.Touchable($"map-{index + 1}", look, () => holder.Get<MapButton>().OnClick()).Stretched();
-        button.Get<Button>().Keys = [Key.Digit1 + index];
+
+        // Every car may drive on the first map, so Enter leads there, as it has led all the way from the logo.
+        button.Get<Button>().Keys = index == 0 ? [Key.Digit1, Key.Enter] : [Key.Digit1 + index];
+        if (index == 0)
+            look.Add(Kit.KeyCap(Key.Enter).Anchored(Anchor.Bottom, y: -28));
 
         var drop = new Clip(0.4f).Keys(marker, Channel.Y, (0, 90), (0.5f, 0), (0.75f, 16), (1, 0))
             .Keys(marker, Channel.Opacity, (0, 0), (0.3f, 1));

@@ -16,7 +16,8 @@ public static class MenuCamera
 
     public static Node Build(Animator pigeons, Animator garageFloor, Node parkedCar)
     {
-        var lens = new Node("lens", new Camera { FieldOfView = FieldOfView, ClearColor = StreetTheme.Centre.Haze, IsMain = true });
+        var camera = new Camera { FieldOfView = FieldOfView, KeepsWidth = true, ClearColor = StreetTheme.Centre.Haze, IsMain = true };
+        var lens = new Node("lens", camera);
         lens.Add(Animators.Playing(
             new Clip(14, loop: true).Swing(lens, Channel.Yaw, 0.7f).Swing(lens, Channel.X, 0.08f, phase: 0.5f)));
         var rig = new Node("camera", lens);

@@ -11,7 +11,7 @@ public static class CarShopScene
     public static Node Build()
     {
         var root = new Node("car-shop");
-        var stats = Stats.Select(StatRow).ToArray();
+        var stats = Stats.Select(stat => Kit.Stat(stat.Icon, Fa(stat.Title), stat.Tone)).ToArray();
         var panel = StoreKit.SidePanel(
             StoreKit.CarTitle(out var name, out var carClass),
             Kit.Well([.. stats]).Spaced(4).Padded(Insets.Symmetric(12, 8)).StretchedX(),
@@ -50,11 +50,6 @@ public static class CarShopScene
 
         StoreCarShop Shop() => root.Get<StoreCarShop>();
     }
-
-    private static Node StatRow((string Title, string Icon, Tone Tone) stat) => Kit.Row(
-        Kit.Icon(stat.Icon, 36),
-        Kit.Line(Fa(stat.Title), 21).Aligned(Anchor.Right).Wide(62),
-        Kit.Bar(stat.Icon, stat.Tone).Tall(26).StretchedX()).Spaced(8).StretchedX();
 
     /// <summary>The button, with its discount stuck on; the countdown covers it while an order is under way.</summary>
     private static Node PreOrder(Action clicked, out Label discount, out Label countdown) => new Node(

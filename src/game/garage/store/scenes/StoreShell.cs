@@ -36,7 +36,8 @@ public static class StoreShell
             "header",
             new Image("kit/header") { Tiled = true },
             new Node("tabs", [highlight, .. rows.Select(row => row.SelectedImage.Node)]).At(TabsMiddleX, 8),
-            Kit.IconButton("leave", "back", () => StoreScene.Instance.OnCloseClick(), Tone.Stop)
+            Kit.IconButton("leave", "back", () => StoreScene.Instance.OnCloseClick(), Tone.Main)
+                .With(Kit.KeyCap(Key.Escape).Anchored(Anchor.BottomLeft, -30, -6))
                 .Silent().Anchored(Anchor.TopRight, -Kit.Margin, -10));
         var canvas = new Node(
             "shell",
