@@ -41,7 +41,7 @@ public sealed class GiftCodeTests : GameTest
     {
         OpenPad();
 
-        Play([.. Enumerable.Repeat("key Digit9", 21), "clipboard a-1 *۲#", "hold phone/screen", "wait 0.6"]);
+        Play("type ۹" + new string('9', 19) + "#", "clipboard a-1 *۲#", "hold phone/screen", "wait 0.6");
         Assert.False(Hub.phone.PasteButton.Active);
         Play("wait 0.3", "release phone/screen", "tap paste", "key Backspace");
 

@@ -74,7 +74,7 @@ public sealed class EpisodeTests : GameTest
     public void Whoever_escapes_from_a_drive_into_the_prologue_gets_back_to_the_taxi_menu()
     {
         Boot("pref HLXK-TutorialShowed 1", "scene Map", "until pause");
-        Play("key Escape", "until next-line", "key Escape", "tap paused/taxi-menu", "until Menu");
+        Play("key Escape", "tap dialog/yes", "until next-line", "key Escape", "tap paused/taxi-menu", "until Menu");
 
         Assert.Equal((1, 0), (Time.Scale, Mixer.GetVolume(SoundGroup.Car)));
     }

@@ -52,10 +52,6 @@ public sealed partial class CarControler
     {
         SetAirborne(false);
         EnterUnlessOutOfAction(CarState.Idle);
-
-        // A pedal that was held all through the jump sends no new press.
-        if (Drive.MyGamePlayHUD.StartAccButton.IsPressed)
-            AccelerationOn();
     }
 
     /// <summary>Someone on board cries out, at a jump or else at a near miss.</summary>

@@ -24,8 +24,8 @@ public static partial class Workshop
 
     public static Node Build(out Camera camera) => new(
         "workshop",
-        new Node("camera", new Camera { ClearColor = Palette.Ink, IsMain = true }.As(out camera))
-            .With(CarPictures.StudioLight(), new Framing(camera)).At(0, 2.75f, -12).Turned(pitch: 8.6f),
+        new Node("camera", new Camera { FieldOfView = 30, KeepsWidth = true, ClearColor = Palette.Ink, IsMain = true }.As(out camera))
+            .With(CarPictures.StudioLight()).At(0, 2.75f, -12).Turned(pitch: 8.6f),
         Room.Value.ToNode("room"),
         new Node("sign", new Sprite(Sign) { Size = new Vector2(4.32f, 0.9f) }).At(-2.55f, 2.75f, WallZ - 0.12f),
         GarageFurniture.ToolBoard().At(-6.7f, 2.25f, WallZ - 0.1f));
@@ -164,15 +164,5 @@ public static partial class Workshop
     {
         SvgPicture.Named("store/sign-board").Draw(canvas, SKRect.Create(Sign.Width, Sign.Height));
         Fonts.Paint(canvas, Fa("گاراژ کاورین"), SKRect.Create(150, 14, Sign.Width - 300, Sign.Height - 36), 88, Palette.Cream);
-    }
-
-    /// <summary>Widens the view on a narrow screen, so that the longest car still fits beside the panel.</summary>
-    private sealed class Framing(Camera camera) : Component
-    {
-        private const float NarrowScreenDegrees = 37;
-        private const float WideScreenDegrees = 30;
-
-        protected override void OnUpdate() =>
-            camera.FieldOfView = Maths.Lerp(NarrowScreenDegrees, WideScreenDegrees, Garage.Turntable.ScreenWideness);
     }
 }

@@ -26,7 +26,7 @@ public static class DialPad
             Kit.Row(
                 Keyed(Kit.SmallButton("erase", Fa("پاک کن"), () => Pad.BackSpaceButton_Click(), Tone.Calm), Key.Backspace).Wide(160),
                 Kit.SmallButton("reset", Fa("از اول"), () => Pad.ResetButton_Click(), Tone.Calm).Wide(160)).Spaced(8).At(0, 76),
-            new Node("keys").With(Characters.Select(DialKey)).At(0, 12),
+            new Node("keys", new Typing()).With(Characters.Select(DialKey)).At(0, 12),
             CallButtons(callsFriends).At(0, -260),
             paste,
             Kit.IconButton("close", "close", () => Pad.CloseButton_Click(), Tone.Stop, Key.Escape).Sized(64).At(-206, 300))
@@ -59,14 +59,13 @@ public static class DialPad
     {
         var legend = Kit.Heading(character.ToString(), 36).Tinted(Palette.Ink).At(0, character == '*' ? -2 : 3);
         var face = new Node("face", new Image("season/phone-key"), legend);
-        string name = character switch { '*' => "star", '#' => "hash", _ => character.ToString() };
 
         // The phone sounds its own tone.
-        var key = Kit.Touchable($"key-{name}", face, () => Pad.KeypadButton_Click(character)).Sized(KeySize).Silent();
-        if (char.IsAsciiDigit(character))
-            Keyed(key, Enum.Parse<Key>($"Digit{character}"));
+        var key = Kit.Touchable(KeyName(character), face, () => Pad.KeypadButton_Click(character)).Sized(KeySize).Silent();
         return key.At((index % Columns - 1) * KeyPitch.X, -(index / Columns) * KeyPitch.Y);
     }
+
+    private static string KeyName(char character) => character switch { '*' => "key-star", '#' => "key-hash", _ => $"key-{character}" };
 
     private static Node CallButtons(bool callsFriends)
     {
@@ -90,5 +89,19 @@ public static class DialPad
     {
         button.Get<Button>().Keys = [key];
         return button;
+    }
+
+    /// <summary>Dials by what is typed and not by a key's position, since the star and the hash share their keys with digits.</summary>
+    private sealed class Typing : Component
+    {
+        protected override void OnUpdate()
+        {
+            foreach (char typed in Input.TypedText)
+            {
+                char character = char.IsDigit(typed) ? (char)('0' + char.GetNumericValue(typed)) : typed;
+                if (Characters.Contains(character) && Interface.FindTouchable(KeyName(character)) != null)
+                    Pad.KeypadButton_Click(character);
+            }
+        }
     }
 }

@@ -58,7 +58,8 @@ public static class GiftCodeNodes
             "no-gifts",
             Kit.Art("season/empty-box").Sized(240, 200),
             Kit.Heading(Fa("این کد هدیه‌ای نداشت"), 32),
-            Kit.Body(Fa("یا اشتباه گرفتی، یا قبلاً خرج شده.")));
+            Kit.Body(Fa("یا اشتباه گرفتی، یا قبلاً خرج شده.")),
+            Kit.Button("ok", Fa("باشه"), () => Window().CloseButton_Click(), Tone.Go, Key.Enter, "check"));
         var window = Kit.Window(
             "gift-reply",
             Fa("کد هدیه"),
