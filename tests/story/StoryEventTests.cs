@@ -120,7 +120,14 @@ public sealed class StoryEventTests : EngineTest
     {
         var gait = Gait();
         var target = new Node("hero").At(20, 0);
-        var follower = Start(new Story_NPC_Follower { _target = target, _animator = gait, _stopEvent = "stop", _minDistance = 1, _speed = 2 });
+        var follower = Start(new Story_NPC_Follower
+        {
+            _target = target,
+            _animator = gait,
+            _stopEvent = "stop",
+            _minDistance = 1,
+            _speed = 2,
+        });
         Run(0.2f);
         Assert.True(gait.GetBool("Walk") && gait.GetBool("Run"));
 

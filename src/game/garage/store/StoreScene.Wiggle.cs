@@ -9,7 +9,9 @@ public sealed partial class StoreScene
 
     private float _sceneTime;
     private float _lastTimeChangeTab;
-    private bool _isWiggling;
+
+    /// <summary>A round of wiggles is running.</summary>
+    private bool _canMove;
 
     /// <summary>Seconds between two rounds of wiggles.</summary>
     public required float RandomMoveTime { get; init; }
@@ -17,13 +19,13 @@ public sealed partial class StoreScene
     private void WiggleWhenIdle()
     {
         _sceneTime += Time.Delta;
-        if (!_isWiggling && _sceneTime > _lastTimeChangeTab + RandomMoveTime)
+        if (!_canMove && _sceneTime > _lastTimeChangeTab + RandomMoveTime)
             StartRoutine(WaitForMove());
     }
 
     private IEnumerable<Wait> WaitForMove()
     {
-        _isWiggling = true;
+        _canMove = true;
         int row = -1;
         for (int wiggle = 0; wiggle < WigglesInARow; wiggle++)
         {
@@ -33,7 +35,7 @@ public sealed partial class StoreScene
             MyStoreTabs[row].Animate("Narm");
         }
 
-        _isWiggling = false;
+        _canMove = false;
         _lastTimeChangeTab = _sceneTime;
     }
 }

@@ -97,7 +97,12 @@ public sealed class StoryOverlay
         var row = new Row(10) { Padding = new Insets(28, 12, 18, 16) };
         var backing = new Node("backing", Skin.Plaque(), row, Kit.Icon("quest", 44), text).Anchored(Anchor.TopRight).Hidden();
         var node = new Node("task", backing).Sized(740, 76);
-        var board = node.Add(new Story_TaskBoard { _gradiantObj = backing, _baseAnimator = node.Add(new Animator()), _taskText = label });
+        var board = node.Add(new Story_TaskBoard
+        {
+            _gradiantObj = backing,
+            _baseAnimator = node.Add(new Animator()),
+            _taskText = label,
+        });
         var dance = new Clip(1.1f)
             .Keys(backing, Channel.Y, (0, 0), (0.2f, 140), (0.35f, 140), (0.6f, -10), (0.75f, 0))
             .Keys(backing, Channel.Roll, (0.55f, 0), (0.68f, 2), (0.8f, -1.5f), (0.9f, 0.7f), (1, 0))
