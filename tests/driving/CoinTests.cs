@@ -22,7 +22,7 @@ public sealed class CoinTests : PeopleInStreetTest
         {
             Run(afterSeconds);
             CoinAudio.Instance.PlayCoinSound();
-            return MathF.Round(CoinAudio.Instance.Pitch, 2);
+            return MathF.Round(CoinAudio.Instance.pitchDefult, 2);
         }
 
         float[] pauses = [0, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.6f];

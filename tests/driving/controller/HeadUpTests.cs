@@ -82,6 +82,22 @@ public sealed class HeadUpTests : EmptyRoadTest
     }
 
     [Fact]
+    public void SlidingOffTheGetOutButtonKeepsTheDriverIn()
+    {
+        BeginDrive();
+        RollOff();
+        Play("keydown Down", "wait 2");
+        int cancels = 0;
+        Hud.OnGetOutDriverCancellButtonEvent.Subscribe(Hud, () => cancels++);
+
+        Play("hold get-out", "move get-out 0 300", "release get-out", "wait 0.1");
+        Assert.Equal((1, CarState.Idle), (cancels, Taxi.CurrentCarState));
+
+        Play("key E", "wait 0.1");
+        Assert.Equal((1, CarState.DriverOut), (cancels, Taxi.CurrentCarState));
+    }
+
+    [Fact]
     public void TheBadgeShowsANewNameAtOnce()
     {
         BeginDrive();

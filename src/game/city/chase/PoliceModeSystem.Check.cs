@@ -6,7 +6,7 @@ public sealed partial class PoliceModeSystem
     /// <summary>The police car stands when it is slower than this, in metres a second.</summary>
     private const float StandingSpeed = 0.05f;
 
-    private float _analysedSeconds;
+    private float _currentAnalysePercent;
 
     public required Node AnalyseBaseObj { get; init; }
 
@@ -34,7 +34,7 @@ public sealed partial class PoliceModeSystem
     private void RunCheck(bool run)
     {
         isAnalysing = AnalyseBaseObj.Active = run;
-        _analysedSeconds = 0;
+        _currentAnalysePercent = 0;
     }
 
     private void AdvanceCheck()
@@ -42,10 +42,10 @@ public sealed partial class PoliceModeSystem
         if (!isAnalysing)
             return;
 
-        _analysedSeconds += Time.Delta;
-        float share = AnalyseBarImage.FillAmount = Maths.Clamp01(_analysedSeconds / Tuning.MaxAnalyseTime);
+        _currentAnalysePercent += Time.Delta;
+        float share = AnalyseBarImage.FillAmount = Maths.Clamp01(_currentAnalysePercent / Tuning.MaxAnalyseTime);
         AnalyseText.SetNumber(Maths.Round(100 * share), left: "%");
-        if (_analysedSeconds > Tuning.MaxAnalyseTime)
+        if (_currentAnalysePercent > Tuning.MaxAnalyseTime)
             FinishCheck();
     }
 

@@ -6,9 +6,9 @@ public sealed partial class PoliceModeSystem
     private const int LeastPoints = 500;
     private const int MostPoints = 999;
 
-    private bool _isLoaded = true;
+    private bool _gunIsReloaded = true;
     private bool _isShooting;
-    private float _reloadedSeconds;
+    private float _currentReload;
 
     public required PoliceDataBase.Gun Gun { get; init; }
 
@@ -28,22 +28,22 @@ public sealed partial class PoliceModeSystem
 
     private void WorkGun()
     {
-        if (!_isLoaded)
+        if (!_gunIsReloaded)
         {
-            _reloadedSeconds += Time.Delta;
-            GunReloadImage.FillAmount = Maths.Clamp01(_reloadedSeconds / Gun.ReloadTime);
-            _isLoaded = _reloadedSeconds >= Gun.ReloadTime;
+            _currentReload += Time.Delta;
+            GunReloadImage.FillAmount = Maths.Clamp01(_currentReload / Gun.ReloadTime);
+            _gunIsReloaded = _currentReload >= Gun.ReloadTime;
         }
 
-        if (_isLoaded && _isShooting)
+        if (_gunIsReloaded && _isShooting)
             Shoot();
     }
 
     private void Shoot()
     {
         GunShot.Play();
-        GunReloadImage.FillAmount = _reloadedSeconds = 0;
-        _isLoaded = false;
+        GunReloadImage.FillAmount = _currentReload = 0;
+        _gunIsReloaded = false;
         Fired.Raise(TargetSystem.TargetIsLocked);
         if (!TargetSystem.TargetIsLocked)
             return;

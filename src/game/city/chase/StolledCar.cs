@@ -11,7 +11,7 @@ public sealed class StolledCar : Component
 
     private float _startX;
     private float _targetX;
-    private float _changedSeconds;
+    private float _lerpT;
 
     public enum StolledCarState
     {
@@ -128,16 +128,16 @@ public sealed class StolledCar : Component
     {
         bool goesLeft = CurrentLine == Lanes.Length - 1 || (CurrentLine != 0 && Rng.Value < 0.5f);
         CurrentLine += goesLeft ? -1 : 1;
-        (_startX, _targetX, _changedSeconds) = (Node.Position.X, Lanes[CurrentLine].X, 0);
+        (_startX, _targetX, _lerpT) = (Node.Position.X, Lanes[CurrentLine].X, 0);
         clLerp = true;
     }
 
     private void AdvanceLaneChange()
     {
-        _changedSeconds += Time.Delta;
-        float flow = MathHelper.GetEaseFlow(_changedSeconds / LaneChangeSeconds, EaseMode.CubicInOut);
-        Node.Position = Node.Position.WithX(Maths.Lerp(_startX, _targetX, flow));
-        clLerp = flow < 1;
+        _lerpT += Time.Delta;
+        float lerpF = MathHelper.GetEaseFlow(_lerpT / LaneChangeSeconds, EaseMode.CubicInOut);
+        Node.Position = Node.Position.WithX(Maths.Lerp(_startX, _targetX, lerpF));
+        clLerp = lerpF < 1;
     }
 
     /// <summary>One of its models, and the rear wheel that the police aim at.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kavrin.Game.City;
 
 /// <summary>In a drive, keeps a node facing the camera, or turns it towards a point as the camera draws near.</summary>
@@ -11,11 +13,14 @@ public sealed class LoockAtScript : Component
     /// <summary>What it turns to while the camera approaches. Without one it always faces the camera.</summary>
     public Node? Point { get; init; }
 
+    [MemberNotNullWhen(true, nameof(Point))]
+    public bool OnlyForward => Point != null;
+
     private static Node? DriveCamera => SceneLoader.Instance.AvailbeScene == Scenes.Map ? Camera.Main?.Node : null;
 
     protected override void OnEnable()
     {
-        if (Point == null && DriveCamera is { } camera)
+        if (!OnlyForward && DriveCamera is { } camera)
             Lookater.LookAt(camera.Position);
     }
 
@@ -25,7 +30,7 @@ public sealed class LoockAtScript : Component
             return;
 
         var here = Lookater.Position;
-        if (Point == null)
+        if (!OnlyForward)
         {
             Lookater.LookAt(eye);
         }

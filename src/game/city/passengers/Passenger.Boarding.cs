@@ -14,7 +14,7 @@ public sealed partial class Passenger
     private static readonly Vector3 OutOfSight = new(-900);
 
     private Action<bool, bool, PassengerType, Passenger>? _enteringAction;
-    private float _walkStartZ;
+    private float _catchPos;
     private float _walkedSeconds;
     private float _catchY;
     private bool _standsAtDoor;
@@ -37,7 +37,7 @@ public sealed partial class Passenger
         TripLength = Rng.Range(NecessaryInfo.Instance.MinTripLength, NecessaryInfo.Instance.MaxTripLength);
         HeadSprite = Portraits.Of(Figure.Character);
         _enteringAction = action;
-        _walkStartZ = Node.Position.Z;
+        _catchPos = Node.Position.Z;
         _walkedSeconds = 0;
         LerpToPos = true;
     }
@@ -49,7 +49,7 @@ public sealed partial class Passenger
         ShipmentOk = true;
         MyAnimator.SetBool("TakeTaxi", true);
         HideShipmentIcon();
-        StartRoutine(ClimbIn());
+        StartRoutine(WaitForGoOfogh());
     }
 
     /// <summary>Gives the boarding up: the passenger waits again, just there.</summary>
@@ -66,8 +66,8 @@ public sealed partial class Passenger
     {
         _walkedSeconds += Time.Delta;
         float doorZ = Taxi.EnterPassengerToCarPosition.Position.Z;
-        float progress = Maths.InverseLerp(0, TimeToLerpToDoorPos * MathF.Abs(_walkStartZ - doorZ), _walkedSeconds);
-        float z = Maths.Lerp(_walkStartZ, doorZ, progress);
+        float progress = Maths.InverseLerp(0, TimeToLerpToDoorPos * MathF.Abs(_catchPos - doorZ), _walkedSeconds);
+        float z = Maths.Lerp(_catchPos, doorZ, progress);
         Node.Position = Node.Position.WithZ(z);
         if (MathF.Abs(z - doorZ) >= DoorReachMetres)
             return;
@@ -76,7 +76,7 @@ public sealed partial class Passenger
         if (WithShipment)
             WaitForShipment();
         else
-            StartRoutine(ClimbIn());
+            StartRoutine(WaitForGoOfogh());
     }
 
     private void WaitForShipment()
@@ -88,7 +88,7 @@ public sealed partial class Passenger
         Taxi.PassengerShipmentWait();
     }
 
-    private IEnumerable<Wait> ClimbIn()
+    private IEnumerable<Wait> WaitForGoOfogh()
     {
         if (_isClimbingIn)
             yield break;

@@ -22,7 +22,7 @@ public sealed partial class EnvironmentAdmin
     private static readonly Placing EggPlacing = new(BarsMost, After: 2);
 
     /// <summary>Just beyond the last object of any kind.</summary>
-    private float _lastObjectZ;
+    private float _lastObjectZcath;
 
     public required MakerDetails ObstaclesDetail { get; init; }
     public required MakerDetails PassnegerDetail { get; init; }
@@ -50,14 +50,14 @@ public sealed partial class EnvironmentAdmin
 
     private void PlaceFirstCars()
     {
-        _lastObjectZ = _playerZ + MarkGap;
+        _lastObjectZcath = _playerZ + MarkGap;
         if (MainManager.Instance.IsPoliceGame || DontMakeEnvironment)
             return;
 
         foreach (float z in FirstMakeCarsTransform)
         {
             if (Put(ObstacleCarsDetail, MyLineManager.RandomLine(), z))
-                _lastObjectZ = ObstacleCarsDetail.Last + MarkGap;
+                _lastObjectZcath = ObstacleCarsDetail.Last + MarkGap;
         }
     }
 
@@ -145,7 +145,7 @@ public sealed partial class EnvironmentAdmin
     private float FirstFreeZ(MakerDetails maker, int lane)
     {
         float lastInLane = SearchLastEnvironmentObjectInLine(lane)?.PositionZ ?? float.NegativeInfinity;
-        return MathF.Max(_lastObjectZ, MathF.Max(maker.Last, lastInLane) + maker.Distance);
+        return MathF.Max(_lastObjectZcath, MathF.Max(maker.Last, lastInLane) + maker.Distance);
     }
 
     private float DrawFogZ() => CarControler.Instance.FogPosition.Position.Z + Rng.Range(-FogRandomDistance, FogRandomDistance);
@@ -165,7 +165,7 @@ public sealed partial class EnvironmentAdmin
         if (!Put(maker, lane, maker.Last))
             return false;
 
-        _lastObjectZ = maker.Last + MarkGap;
+        _lastObjectZcath = maker.Last + MarkGap;
         return true;
     }
 

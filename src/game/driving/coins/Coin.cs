@@ -8,7 +8,7 @@ public sealed class Coin : EnvironmentObject
     private static readonly (float From, float To) RampReach = (0, 1);
 
     private Node? _pool;
-    private bool _isJumpCoin;
+    private bool _jumpCoin;
     private bool _canUse;
     private float _lastTaxiZ;
 
@@ -34,8 +34,8 @@ public sealed class Coin : EnvironmentObject
 
     public override void Interact()
     {
-        if (_isJumpCoin)
-            _isJumpCoin = false;
+        if (_jumpCoin)
+            _jumpCoin = false;
         else
             EnvironmentAdmin.Instance.Unregister(this);
         CoreManager.Instance.AddCoin(1);
@@ -44,7 +44,7 @@ public sealed class Coin : EnvironmentObject
     public override void Deactive()
     {
         base.Deactive();
-        _isJumpCoin = false;
+        _jumpCoin = false;
         if (_pool == null)
             return;
 
@@ -63,13 +63,13 @@ public sealed class Coin : EnvironmentObject
         float taxiZ = taxi.Node.Position.Z;
         bool isInLane = CurrentLineNumber == EnvironmentAdmin.Instance.MyLineManager.CurrentLine;
         if (isInLane && HasReached(MathF.Min(_lastTaxiZ, taxiZ), taxiZ))
-            Take(inFlight: _isJumpCoin && taxi.CurrentCarState == CarState.Jump);
+            Take(inFlight: _jumpCoin && taxi.CurrentCarState == CarState.Jump);
         _lastTaxiZ = taxiZ;
     }
 
     private void Offer(bool isJumpCoin)
     {
-        _isJumpCoin = isJumpCoin;
+        _jumpCoin = isJumpCoin;
         _canUse = true;
         _lastTaxiZ = float.PositiveInfinity;
     }
@@ -77,9 +77,9 @@ public sealed class Coin : EnvironmentObject
     /// <summary>Looks at the whole of a frame's travel, since in a jump one slow frame is longer than a ramp coin's reach.</summary>
     private bool HasReached(float fromZ, float toZ)
     {
-        var reach = _isJumpCoin ? RampReach : RoadReach;
+        var reach = _jumpCoin ? RampReach : RoadReach;
         float z = Node.Position.Z;
-        return toZ > z + reach.From && (_isJumpCoin ? fromZ : toZ) < z + reach.To;
+        return toZ > z + reach.From && (_jumpCoin ? fromZ : toZ) < z + reach.To;
     }
 
     private void Take(bool inFlight)

@@ -13,17 +13,17 @@ public sealed class CoinAudio : Singleton<CoinAudio>
 
     public required SoundSource[] MyAudioSource { get; init; }
 
-    public float Pitch { get; private set; } = 1;
+    public float pitchDefult { get; private set; } = 1;
 
     /// <summary>Silent while all the sources are busy.</summary>
     public void PlayCoinSound()
     {
-        Pitch = Time.Now - _lastAudioPlay < LimitPthcTime ? MathF.Min(Pitch + AddValue, HighestPitch) : 1;
+        pitchDefult = Time.Now - _lastAudioPlay < LimitPthcTime ? MathF.Min(pitchDefult + AddValue, HighestPitch) : 1;
         _lastAudioPlay = Time.Now;
         if (Array.Find(MyAudioSource, static source => !source.IsPlaying) is not { } free)
             return;
 
-        free.Pitch = Pitch;
+        free.Pitch = pitchDefult;
         free.Play();
     }
 

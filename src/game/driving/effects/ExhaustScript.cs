@@ -4,12 +4,12 @@ namespace Kavrin.Game.Driving;
 public sealed class ExhaustScript : Component
 {
     private const int PuffCount = 20;
-    private const int PuffsAtAStart = 4;
+    private const int CreateLimit = 4;
 
-    private static readonly Pace Coughing = new(GapSeconds: 0.3f, AnimationSpeed: 1);
-    private static readonly Pace Standing = new(GapSeconds: 1, AnimationSpeed: 0.8f);
-    private static readonly Pace Rolling = new(GapSeconds: 0.7f, AnimationSpeed: 0.8f);
-    private static readonly Pace Straining = new(GapSeconds: 0.05f, AnimationSpeed: 2.1f);
+    private static readonly Pace Coughing = new(SpeedMakeSmoke: 0.3f, SpeedAnimation: 1);
+    private static readonly Pace Standing = new(SpeedMakeSmoke: 1, SpeedAnimation: 0.8f);
+    private static readonly Pace Rolling = new(SpeedMakeSmoke: 0.7f, SpeedAnimation: 0.8f);
+    private static readonly Pace Straining = new(SpeedMakeSmoke: 0.05f, SpeedAnimation: 2.1f);
 
     private float _lastCreateTime;
     private int _createCounter;
@@ -22,7 +22,7 @@ public sealed class ExhaustScript : Component
 
     private Pace? CurrentPace => CurrentState switch
     {
-        ExhaustCarStat.Starting when _createCounter < PuffsAtAStart => Coughing,
+        ExhaustCarStat.Starting when _createCounter < CreateLimit => Coughing,
         ExhaustCarStat.Idle => CarControler.Instance.Speed == 0 ? Standing : Rolling,
         ExhaustCarStat.SpeedUp => Straining,
         _ => null,
@@ -50,13 +50,14 @@ public sealed class ExhaustScript : Component
 
     protected override void OnUpdate()
     {
-        if (CurrentPace is not { } pace || Time.Now - _lastCreateTime <= pace.GapSeconds)
+        if (CurrentPace is not { } pace || Time.Now - _lastCreateTime <= pace.SpeedMakeSmoke)
             return;
 
         _createCounter++;
         _lastCreateTime = Time.Now;
-        Array.Find(MySmokes, static smoke => !smoke.Node.Active)?.Puff(Node.Position, pace.AnimationSpeed);
+        Array.Find(MySmokes, static smoke => !smoke.Node.Active)?.Puff(Node.Position, pace.SpeedAnimation);
     }
 
-    private sealed record Pace(float GapSeconds, float AnimationSpeed);
+    /// <summary>The seconds between two puffs, and how fast each one plays.</summary>
+    private sealed record Pace(float SpeedMakeSmoke, float SpeedAnimation);
 }

@@ -9,7 +9,7 @@ public sealed class TutFinger : Component
     private const float BlinkSeconds = 0.5f;
 
     private float? _draggedSeconds;
-    private float _lastChange;
+    private float _lastchange;
 
     public enum State
     {
@@ -65,13 +65,13 @@ public sealed class TutFinger : Component
     {
         if (_draggedSeconds is { } seconds)
             Drag(seconds + Time.Delta);
-        if (CurrentState == State.OnePos && Time.Now - _lastChange > BlinkSeconds)
+        if (CurrentState == State.OnePos && Time.Now - _lastchange > BlinkSeconds)
             Blink();
     }
 
     private void Blink()
     {
-        _lastChange = Time.Now;
+        _lastchange = Time.Now;
         FingerImage.Picture = FingerImage.Picture == FingerDown ? FingerUp : FingerDown;
     }
 

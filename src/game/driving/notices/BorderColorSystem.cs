@@ -8,13 +8,13 @@ public sealed class BorderColorSystem : Singleton<BorderColorSystem>
     private static readonly Color Green = Color.Hex(0x00FF00);
 
     /// <summary>One for each edge, so that nothing is drawn over the middle of the screen.</summary>
-    public required Image[] BorderImages { get; init; }
+    public required Image[] BorderImage { get; init; }
 
     public required Animator MyAnimator { get; init; }
 
     public void Show(Color color)
     {
-        foreach (var image in BorderImages)
+        foreach (var image in BorderImage)
             image.Color = color;
         MyAnimator.SetBool("Show", true);
     }

@@ -16,7 +16,7 @@ public sealed partial class CarControler
 
     private float _changeFromX;
     private float _changeToX;
-    private float _changeSeconds;
+    private float _setedChangeLineTime;
     private float _changedSeconds;
 
     /// <summary>Degrees that the front wheels steer to the right.</summary>
@@ -62,7 +62,7 @@ public sealed partial class CarControler
         MyLineController.CurrentLine += step;
         _changeFromX = Node.Position.X;
         _changeToX = MyLineController.MyLine[Lane].X;
-        _changeSeconds = _changeLineTime;
+        _setedChangeLineTime = _changeLineTime;
         _changedSeconds = 0;
         ChangeLineLerp = true;
         Sound.PlayChangeLineSound();
@@ -80,8 +80,8 @@ public sealed partial class CarControler
             return;
 
         _changedSeconds += Time.Delta;
-        Node.Position = Node.Position.WithX(Maths.Lerp(_changeFromX, _changeToX, _changedSeconds / _changeSeconds));
-        if (_changedSeconds >= _changeSeconds)
+        Node.Position = Node.Position.WithX(Maths.Lerp(_changeFromX, _changeToX, _changedSeconds / _setedChangeLineTime));
+        if (_changedSeconds >= _setedChangeLineTime)
             EndLaneChange();
     }
 

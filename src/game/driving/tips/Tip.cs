@@ -5,7 +5,7 @@ public sealed class Tip : Component
 {
     private const string File = "tables/tips.json";
 
-    private int _tipNumber;
+    private int _randomStartTipNumber;
     private float _startTime;
     private Action? _endShowingActionCatch;
     private Action? _endHidingActionCatch;
@@ -42,8 +42,8 @@ public sealed class Tip : Component
         StopRoutines();
         _endShowingActionCatch = endShowingAction;
         AvatarImage.Picture = Avatars[DrawOtherThanStored("TipLastAvatar", Avatars.Length)];
-        _tipNumber = (_tipNumber + 1) % Tips.Length;
-        TipText.Text = Fa(Tips[_tipNumber]);
+        _randomStartTipNumber = (_randomStartTipNumber + 1) % Tips.Length;
+        TipText.Text = Fa(Tips[_randomStartTipNumber]);
         MyAnimator.SetBool("Show", true);
         Page.Active = true;
     }
@@ -72,7 +72,7 @@ public sealed class Tip : Component
         _endHidingActionCatch?.Invoke();
     }
 
-    protected override void OnCreate() => _tipNumber = DrawOtherThanStored("LastTipShow", Tips.Length);
+    protected override void OnCreate() => _randomStartTipNumber = DrawOtherThanStored("LastTipShow", Tips.Length);
 
     private static int DrawOtherThanStored(string key, int count)
     {

@@ -3,7 +3,7 @@ namespace Kavrin.Game.Foundation;
 /// <summary>The music and the click of the story's menu.</summary>
 public sealed class MainMusic : Singleton<MainMusic>
 {
-    private float _startVolume;
+    private float _startValue;
     private float _targetVolume;
     private float _fadedSeconds;
 
@@ -53,14 +53,14 @@ public sealed class MainMusic : Singleton<MainMusic>
             return;
 
         _fadedSeconds += Time.UnscaledDelta;
-        MyAudioSource.Volume = Maths.Lerp(_startVolume, _targetVolume, _fadedSeconds / FadeTime);
+        MyAudioSource.Volume = Maths.Lerp(_startValue, _targetVolume, _fadedSeconds / FadeTime);
         if (_targetVolume == 0 && _fadedSeconds >= FadeTime)
             MyAudioSource.Stop();
     }
 
     private void FadeTo(float volume)
     {
-        _startVolume = MyAudioSource.Volume;
+        _startValue = MyAudioSource.Volume;
         _targetVolume = volume;
         _fadedSeconds = 0;
     }

@@ -5,7 +5,7 @@ public sealed class MenuMusic : Component
 {
     private const float FadeSeconds = 1;
 
-    private float _startVolume;
+    private float _volumeCath;
     private float _fadedSeconds = FadeSeconds;
 
     public enum State { Playing, Stop }
@@ -21,7 +21,7 @@ public sealed class MenuMusic : Component
         set
         {
             field = value;
-            _startVolume = MyAuidoSource.Volume;
+            _volumeCath = MyAuidoSource.Volume;
             _fadedSeconds = 0;
             if (value == State.Playing && !MyAuidoSource.IsPlaying)
                 MyAuidoSource.Play();
@@ -37,7 +37,7 @@ public sealed class MenuMusic : Component
         }
 
         _fadedSeconds = MathF.Min(FadeSeconds, _fadedSeconds + Time.UnscaledDelta);
-        MyAuidoSource.Volume = Maths.Lerp(_startVolume, CurrentState == State.Playing ? 1 : 0, _fadedSeconds / FadeSeconds);
+        MyAuidoSource.Volume = Maths.Lerp(_volumeCath, CurrentState == State.Playing ? 1 : 0, _fadedSeconds / FadeSeconds);
         if (CurrentState == State.Stop && MyAuidoSource is { Volume: 0, IsPlaying: true })
             MyAuidoSource.Stop();
     }

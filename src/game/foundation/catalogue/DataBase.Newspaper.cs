@@ -18,9 +18,23 @@ public sealed partial class DataBase
     /// <summary>Raised when a draw has replaced <see cref="SecondHandCars"/>.</summary>
     public Signal OnSecondHandCarsRenewed { get; } = new();
 
+    /// <summary>The first draw has been made.</summary>
+    private static bool firstTime
+    {
+        get => PlayerData.GetBool(DrawnBeforeKey);
+        set => PlayerData.SetBool(DrawnBeforeKey, value);
+    }
+
+    /// <summary>The day of the year of the last draw.</summary>
+    private static int lastDayRefreshInt
+    {
+        get => PlayerData.GetInt(DayOfDrawKey);
+        set => PlayerData.SetInt(DayOfDrawKey, value);
+    }
+
     public void CheckTimeForRefreshRozname()
     {
-        bool isDrawn = PlayerData.GetBool(DrawnBeforeKey) && PlayerData.GetInt(DayOfDrawKey) == Clock.Now.DayOfYear;
+        bool isDrawn = firstTime && lastDayRefreshInt == Clock.Now.DayOfYear;
         if (!isDrawn && !IsDelayed(MakeSecondCars))
             Delay(DrawDelaySeconds, MakeSecondCars);
     }
@@ -31,8 +45,8 @@ public sealed partial class DataBase
     public void MakeSecondCars()
     {
         // The day is saved with the draw, so that quitting before it cannot leave the player without a newspaper.
-        PlayerData.SetBool(DrawnBeforeKey, true);
-        PlayerData.SetInt(DayOfDrawKey, Clock.Now.DayOfYear);
+        firstTime = true;
+        lastDayRefreshInt = Clock.Now.DayOfYear;
         SecondHandCars = [.. Enumerable.Range(0, SecondHandCarsCount).Select(DrawListing)];
         OnSecondHandCarsRenewed.Raise();
     }

@@ -38,7 +38,7 @@ public sealed class SubDialogSystem : Singleton<SubDialogSystem>
 
     protected override void OnCreate()
     {
-        myWindow.OnSubDialogButtonClickedEvent.Subscribe(this, Answer);
+        myWindow.OnSubDialogButtonClickedEvent.Subscribe(this, SubDialogWindow_OnSubDialogButtonClickedEvent);
         Device.Quitting.Subscribe(this, SettleOpenDialog);
     }
 
@@ -50,10 +50,10 @@ public sealed class SubDialogSystem : Singleton<SubDialogSystem>
     private void SettleOpenDialog()
     {
         while (IsOpen && MustBeAnswered(CurrentSubDialog))
-            Answer(CurrentSubDialog != CustomQuestion);
+            SubDialogWindow_OnSubDialogButtonClickedEvent(CurrentSubDialog != CustomQuestion);
     }
 
-    private void Answer(bool positive)
+    private void SubDialogWindow_OnSubDialogButtonClickedEvent(bool positive)
     {
         // Hidden first, so that a dialog which the answer opens stays open.
         myWindow.Hide();

@@ -67,6 +67,7 @@ public sealed record SubDialogText(string Line1, string Line2, bool IsQuestion)
     private static string DeliveryTime()
     {
         var player = PlayerInformation.Instance;
-        return Tools.TimeToStringFarsi(player.TimeToSabtenamCar(player.PlayerCar.Count - 1, dataBaseSearch: false), withSecond: false);
+        int seconds = player.TimeToSabtenamCar(player.PlayerCar.Count - 1, dataBaseSearch: false);
+        return Tools.TimeToStringFarsi(seconds, WithSecond: false);
     }
 }

@@ -76,12 +76,12 @@ public sealed partial class MenuScene
 
     private void JoinPromotion()
     {
-        Promotion.OnReady.Subscribe(this, OfferBanner);
+        Promotion.OnReady.Subscribe(this, tovanAd);
         Promotion.OnRewardCoin.Subscribe(this, MainManager.Instance.EarnCoin);
     }
 
     /// <summary>Once a visit, and only over the first page: the banner must not come before the name window or the logo.</summary>
-    private void OfferBanner()
+    private void tovanAd()
     {
         bool isOnFirstPage = CurrentPanel == UIPanel.FirstPage && FirstPageAnimator.Node.Active;
         if (_wasBannerOffered || !isOnFirstPage || !Promotion.isReady)

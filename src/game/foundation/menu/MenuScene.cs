@@ -56,7 +56,7 @@ public sealed partial class MenuScene : Singleton<MenuScene>
                 break;
             case UIPanel.FirstPage:
                 FirstPageAnimator.Node.Active = true;
-                OfferBanner();
+                tovanAd();
                 break;
         }
     }

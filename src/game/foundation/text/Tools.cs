@@ -13,8 +13,8 @@ public static class Tools
     }
 
     /// <summary>Hours, minutes and perhaps seconds in Persian, in display form; empty when all are 0.</summary>
-    public static string TimeToStringFarsi(int time, bool withSecond) => Duration(
+    public static string TimeToStringFarsi(int time, bool WithSecond) => Duration(
         (time / SecondsPerHour, " ساعت"),
         (time % SecondsPerHour / SecondsPerMinute, " دقیقه"),
-        (withSecond ? time % SecondsPerMinute : 0, " ثانیه"));
+        (WithSecond ? time % SecondsPerMinute : 0, " ثانیه"));
 }

@@ -22,7 +22,7 @@ public static class PedestrianNodes
 
     private static Passer Passer(PassengerType type)
     {
-        var model = Model(type);
+        var model = GetPasserModel(type);
         var facing = new Node("facing", model.Node, new KerbStep());
         var fright = new Node("fright", new Box(2.4f, 2, FrightMetres + 1) { Center = new Vector3(0, 1, (1 - FrightMetres) / 2) });
         var walker = new Node("walker", facing, fright);
@@ -64,7 +64,7 @@ public static class PedestrianNodes
         });
     }
 
-    private static PasserModel Model(PassengerType type)
+    private static PasserModel GetPasserModel(PassengerType type)
     {
         const float Blend = FigureClips.BlendSeconds;
 

@@ -27,7 +27,7 @@ public static class DriveNotices
     private static Node Border()
     {
         var edges = new Node("edges", SideGlow(-1, BorderThickness), SideGlow(1, BorderThickness), EndGlow(-1), EndGlow(1)).Stretched();
-        var border = new BorderColorSystem { BorderImages = [.. edges.FindAllBelow<Image>()], MyAnimator = Animators.Fade(edges, 0.3f) };
+        var border = new BorderColorSystem { BorderImage = [.. edges.FindAllBelow<Image>()], MyAnimator = Animators.Fade(edges, 0.3f) };
         return new Node("border", border, border.MyAnimator, edges) { Opacity = BorderOpacity }.Stretched();
     }
 
