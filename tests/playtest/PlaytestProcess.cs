@@ -5,7 +5,8 @@ namespace Kavrin.Tests;
 /// <summary>The playtest tool in a process of its own.</summary>
 internal static class PlaytestProcess
 {
-    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(5);
+    /// <summary>Only there to end a hang: far more than any tour takes on a busy machine.</summary>
+    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(15);
 
     public static Process Start(params string[] arguments)
     {

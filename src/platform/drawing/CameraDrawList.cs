@@ -5,10 +5,13 @@ namespace Kavrin.Platform;
 /// <summary>What one camera sees, culled and in drawing order. A host keeps one and fills it again for every camera.</summary>
 public sealed class CameraDrawList
 {
+    /// <summary>Room for a shower of particles, so that the first one does not have to make it.</summary>
+    private const int UsualVertices = 8192;
+
     private readonly List<CameraDraw> _solid = [];
     private readonly List<CameraDraw> _seeThrough = [];
-    private readonly List<Vertex> _gatheredVertices = [];
-    private readonly List<Vertex> _sortedVertices = [];
+    private readonly List<Vertex> _gatheredVertices = new(UsualVertices);
+    private readonly List<Vertex> _sortedVertices = new(UsualVertices);
     private readonly Frustum _frustum = new();
     private Camera _camera = null!;
     private Vector3 _eye;

@@ -65,6 +65,7 @@ internal static partial class Commands
         new("controls", "prints what can be touched: name, lower left corner and size in pixels, text", PrintControls),
         new("state", "prints the game's state as one line of JSON", PrintState),
         new("shot NAME", "with --window, saves NAME.png", (game, line) => game.SaveShot(line[0])),
+        new("frames S", "with --window, draws every frame for S seconds and prints what they cost", PrintFrameTimes),
         new("record NAME S", "runs S seconds and saves the mix as NAME.wav", Record),
     ];
 

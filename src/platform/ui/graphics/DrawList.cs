@@ -10,9 +10,13 @@ public sealed class DrawList
     private const int BatchesSearched = 24;
 
     private readonly List<DrawBatch> _batches = [];
+
+    // Batches of text are long and those of pictures short: reused apart, they soon stop growing.
+    private readonly Stack<DrawBatch> _spareForText = [];
+    private readonly Stack<DrawBatch> _spareForPictures = [];
+
     private readonly List<DrawVertex> _pending = [];
     private readonly Painter _painter;
-    private int _batchCount;
     private float _opacity;
     private Area _clip;
 
@@ -20,7 +24,7 @@ public sealed class DrawList
 
     public GlyphAtlas Atlas { get; } = new();
 
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._batchCount];
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     /// <summary>From the space of the node being drawn to the screen.</summary>
     internal Matrix3x2 Pose { get; private set; }
@@ -84,14 +88,16 @@ public sealed class DrawList
 
     private void Paint()
     {
-        _batchCount = 0;
+        for (int i = _batches.Count - 1; i >= 0; i--)
+            SpareFor(_batches[i].Picture).Push(_batches[i]);
+        _batches.Clear();
         _painter.PaintAll();
     }
 
     /// <summary>Quads may join an earlier batch as long as nothing drawn in between overlaps them.</summary>
     private DrawBatch? BatchToJoin(Picture? picture, Vector2 pixelSize, Area bounds)
     {
-        for (int i = _batchCount - 1; i >= Math.Max(0, _batchCount - BatchesSearched); i--)
+        for (int i = _batches.Count - 1; i >= Math.Max(0, _batches.Count - BatchesSearched); i--)
         {
             var batch = _batches[i];
             if (batch.Picture == picture && batch.PixelSize == pixelSize && batch.Clip == _clip)
@@ -103,12 +109,12 @@ public sealed class DrawList
         return null;
     }
 
+    private Stack<DrawBatch> SpareFor(Picture? picture) => picture == null ? _spareForText : _spareForPictures;
+
     private DrawBatch NewBatch(Picture? picture, Vector2 pixelSize, Area bounds)
     {
-        if (_batchCount == _batches.Count)
-            _batches.Add(new DrawBatch());
-
-        var batch = _batches[_batchCount++];
+        var batch = SpareFor(picture).TryPop(out var spare) ? spare : new DrawBatch();
+        _batches.Add(batch);
         (batch.Picture, batch.PixelSize, batch.Clip, batch.Bounds) = (picture, pixelSize, _clip, bounds);
         batch.Vertices.Clear();
         return batch;
