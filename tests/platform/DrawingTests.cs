@@ -116,6 +116,22 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal((second, false), (shown, player.IsPlaying));
     }
 
+    [Fact]
+    public void ALargePictureHasNoSeamsAndKeepsNothingOfTheLastOne()
+    {
+        const int Width = 600, Height = 701;
+        var picture = new SvgPicture("veil", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><rect width="2" height="3" fill="red" opacity=".5"/></svg>
+            """);
+        var inOnePass = new PixelPicture(Width, Height, canvas => picture.Draw(canvas, SkiaSharp.SKRect.Create(Width, Height)));
+        byte[] used = [.. inOnePass.Pixels.Select(_ => byte.MaxValue)];
+
+        picture.Rasterize(used, Width, Height);
+
+        Assert.Contains(used, value => value > 0);
+        Assert.Equal(inOnePass.Pixels, used);
+    }
+
     private static Node Block(string name) => new(name, new MeshView(Cube));
 
     private void Fill() => _list.Fill(_camera, Stage.Root, Screen.Height);
