@@ -113,6 +113,8 @@ public sealed class GarbledSaveTests : GameTest
         Play("until Store");
         foreach (string tab in (string[])["cars", "drivers", "decorations", "music", "horns"])
             Play($"tap tab-{tab}", "wait 1");
-        Play("monkey 60");
+
+        // The monkey fails on a stored balance below 0, which here would be our own junk.
+        Play("pref HLXK-Coin 1000", "monkey 60");
     }
 }

@@ -219,6 +219,7 @@ public sealed class HeadUpTests : EmptyRoadTest
 
         Taxi.Jump();
         RunUntil(() => Taxi.CurrentCarState != CarState.Jump);
+        Step(2);
 
         Assert.Equal(CarState.SpeedUp, Taxi.CurrentCarState);
     }
