@@ -43,7 +43,7 @@ scenes() {
 story() {
   local episode count point
   for episode in 0 1 2; do
-    count=$(grep -c '^    { "Name"' "content/story/episode-$((episode + 1)).json")
+    count=$(sed -n '/"CheckPoints"/,/^  ]/p' "content/story/episode-$((episode + 1)).json" | grep -c '^    { "Name"')
     add "story-$episode" < <(
       for ((point = 0; point < count; point++)); do
         printf '%s\n' "seed $point" "${saves[rich]}" "include shared/welcomed.play" \

@@ -39,9 +39,9 @@ internal sealed class StoryPlayer(Playthrough game)
 
     public static string? CheckPoint => StoryData.Existing?.GetCurrentCheckpoint().Name;
 
-    private static bool IsTalking => ConversationSystem.Existing is { IsPlaying: true };
+    public static bool IsFree => Story_GamePlay.Existing is { IsIdle: true } && Interface.FindTouchable("walk-left") != null;
 
-    private static bool IsFree => Story_GamePlay.Existing is { IsIdle: true } && Interface.FindTouchable("walk-left") != null;
+    private static bool IsTalking => ConversationSystem.Existing is { IsPlaying: true };
 
     private static IEnumerable<InteractivePoint> Points => Stage.Root.FindAllBelow<InteractivePoint>().Where(point => point.IsRunning);
 
@@ -118,6 +118,17 @@ internal sealed class StoryPlayer(Playthrough game)
         }
     }
 
+    /// <summary>Takes one step towards the next check point.</summary>
+    public void Act()
+    {
+        if (Answers.Select(Sight.PointOf).FirstOrDefault(point => point != null) is { } answer)
+            game.Hand.Tap(answer);
+        else if (IsFree && MainPoint() is { } point)
+            Visit(point);
+        else if (IsFree && Sight.PointOf("time") is { } timeButton)
+            game.Hand.Tap(timeButton);
+    }
+
     private static bool IsInReach(InteractivePoint point) => point.Visual is { } marker
         && MathF.Abs(marker.Node.Rect.Position.X) < Canvas.Size.X / 2 - MarkerMargin;
 
@@ -129,16 +140,6 @@ internal sealed class StoryPlayer(Playthrough game)
             .Where(text => text.Ends || !Game.Orv.GameEvents.EventManager.Instance.IsExistEvent(text.Jobs[^1].EndEvent))
             .SelectMany(text => Points.Where(point => point.Node.Name == text.Name))
             .FirstOrDefault();
-    }
-
-    private void Act()
-    {
-        if (Answers.Select(Sight.PointOf).FirstOrDefault(point => point != null) is { } answer)
-            game.Hand.Tap(answer);
-        else if (IsFree && MainPoint() is { } point)
-            Visit(point);
-        else if (IsFree && Sight.PointOf("time") is { } timeButton)
-            game.Hand.Tap(timeButton);
     }
 
     private void Visit(InteractivePoint point)

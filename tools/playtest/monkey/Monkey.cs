@@ -80,6 +80,10 @@ internal sealed class Monkey(Playthrough game)
             case < 0.2f when IsDriving:
                 HoldKey(Key.Up, LongestSpurtSeconds);
                 break;
+            case < 0.1f when StoryPlayer.IsFree:
+                _lastAct = $"story at {StoryPlayer.CheckPoint}";
+                new StoryPlayer(game).Act();
+                break;
             case < 0.3f when Interface.IsTyping:
                 Type(Any(Words));
                 break;
