@@ -33,6 +33,16 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
+    public void A_store_that_was_asked_for_twice_can_still_be_left()
+    {
+        Play("include shared/first-page.play", "tap store");
+        OpenStore(StoreTabs.ShopCar);
+
+        Play("tap leave", "until start");
+        Assert.Equal(Scenes.Menu, SceneLoader.Instance.CurrentScene);
+    }
+
+    [Fact]
     public void Only_one_tab_is_ever_loaded_and_the_sound_tabs_mute_the_menu_music()
     {
         Enter(StoreTabs.Horns);

@@ -79,6 +79,17 @@ public sealed class CommandTests : GameTest
     }
 
     [Fact]
+    public void TheMonkeyFailsAtADebtAndOnAScreenWithNoWayOut()
+    {
+        Play("until login/name");
+        Show(new Node("cell", new Blocker(), Control("rattle")).Stretched());
+
+        Assert.Contains("balance is -1", Assert.Throws<PlaytestFailure>(() => Play("pref HLXK-Coin -1", "monkey 1")).Message);
+        Assert.Contains("no way out", Assert.Throws<PlaytestFailure>(() => Play("pref HLXK-Coin 0", "monkey 3000")).Message);
+        Assert.Contains("window cell", Printed);
+    }
+
+    [Fact]
     public void TheClockCarriesOnOverARestart()
     {
         Boot("now 2027-03-20T23:00:00", "clock +60", "wait 1", "clock +3600", "restart", "clock +60");

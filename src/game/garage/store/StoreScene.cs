@@ -82,8 +82,9 @@ public sealed partial class StoreScene : Singleton<StoreScene>
         MainManager.Instance.MyMenuMusic.Mute = false;
         MyAudioManager.Play(StoreAudioManager.StoreFsx.Click);
 
+        // The store follows itself when it is asked for twice over; going back there would leave no way out.
         var player = PlayerInformation.Instance;
-        if (!player.AvailbleLastCar())
+        if (!player.AvailbleLastCar() || SceneLoader.Instance.LastScene is Scenes.Store or Scenes.Loader)
         {
             SceneLoader.Instance.Load(Scenes.Menu);
             return;
