@@ -39,6 +39,22 @@ public sealed class CarChoiceTests : GameTest
     }
 
     [Fact]
+    public void The_street_window_drives_the_chosen_map_with_the_car_of_the_match_or_goes_back()
+    {
+        var maps = MainManager.Instance.MyMapManager.Maps;
+        var streets = new SelectMapPanel { Env = maps };
+        MenuScene.Instance.ChangePanel(UIPanel.SelectMap);
+        streets.OnBackClick();
+        Assert.Equal(UIPanel.SelectCar, MenuScene.Instance.CurrentPanel);
+
+        var car = MainManager.Instance.CurrentMacth.Car;
+        streets.OnSelectMapClick(maps.Length - 1);
+        RunUntil(() => SceneLoader.Instance.CurrentScene == Scenes.Map);
+        Assert.Same(maps[^1], MainManager.Instance.CurrentMacth.CurrentMap);
+        Assert.Same(car, MainManager.Instance.CurrentMacth.Car);
+    }
+
+    [Fact]
     public void Coming_straight_back_shows_the_last_driven_car()
     {
         Play("tap next", "wait 1.2", "key Escape", "wait 0.2");

@@ -78,6 +78,28 @@ public sealed class MyCarsTests : GarageTest
     }
 
     [Fact]
+    public void Only_the_latest_finger_down_spins_the_turntable()
+    {
+        EnterGarage();
+        var pad = Tab.TouchPad.Get<UiObject>();
+        float idle = Tab.Turntable.Speed;
+        pad.OnTouchOrMouseDownEvent.Raise(Vector3.Zero, 1);
+        pad.OnTouchOrMouseDownEvent.Raise(Vector3.Zero, 2);
+        pad.OnTouchingOrHoldEvent.Raise(new Vector3(-1, 0, 0), 1);
+        pad.OnDetouchOrMouseUpEvent.Raise(new Vector3(-1, 0, 0), 1);
+        Run(1);
+        Assert.Equal(0, Tab.Turntable.Speed);
+
+        pad.OnTouchingOrHoldEvent.Raise(new Vector3(-0.1f, 0, 0), 2);
+        Step();
+        Assert.Equal(200, Tab.Turntable.Speed, tolerance: 1);
+
+        pad.OnDetouchOrMouseUpEvent.Raise(new Vector3(-0.1f, 0, 0), 2);
+        Run(3.1f);
+        Assert.Equal(idle, Tab.Turntable.Speed, tolerance: 0.1f);
+    }
+
+    [Fact]
     public void A_body_repair_is_refused_to_a_light_purse_and_otherwise_takes_its_full_time()
     {
         Cars[0].Health = 30;

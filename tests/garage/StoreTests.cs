@@ -70,7 +70,8 @@ public sealed class StoreTests : GameTest
 
         Store.OnCloseClick();
         Assert.Equal(expected, SceneLoader.Instance.CurrentScene);
-        Assert.Equal(expected == Scenes.Map, MainManager.Instance.CurrentMacth.Car == car);
+        Assert.Equal(expected == Scenes.Map, MainManager.Instance.CurrentMacth.Car?.Name == car.Name);
+        Assert.NotSame(car, MainManager.Instance.CurrentMacth.Car);
         Assert.False(MainManager.Instance.MyMenuMusic.Mute);
     }
 
@@ -137,6 +138,46 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
+    public void The_driver_arrows_pass_over_drivers_who_are_neither_sold_nor_owned()
+    {
+        Enter(StoreTabs.Driver);
+        foreach (int id in (int[])[1, 3, 4, 5])
+        {
+            var driver = Catalogue.Drivers[id];
+            Catalogue.Drivers[id] = new DataBase.Driver { Name = driver.Name, FarsiName = driver.FarsiName, Price = driver.Price };
+        }
+
+        Catalogue.Drivers[3].Purchased = true;
+        var tab = Tab<StoreTabDriver>();
+        int[] shown = [.. "RRRLLL".Select(arrow =>
+        {
+            if (arrow == 'R')
+                tab.OnRightArrowClick();
+            else
+                tab.OnLeftArrowClick();
+            return tab.ShownId;
+        })];
+        Assert.Equal([2, 3, 3, 2, 0, 0], shown);
+    }
+
+    [Fact]
+    public void Idle_tab_buttons_wiggle_three_in_turn_and_a_tab_change_puts_the_next_round_off()
+    {
+        Enter(StoreTabs.Driver);
+        var round = WatchWiggles(Store.RandomMoveTime + 2);
+        Assert.Equal(3, round.Count);
+        foreach (var (earlier, later) in round.Zip(round.Skip(1)))
+        {
+            Assert.NotEqual(earlier.Row, later.Row);
+            Assert.InRange(later.Seconds - earlier.Seconds, 0.28f, 0.62f);
+        }
+
+        Play("tap tab-horns");
+        Assert.Empty(WatchWiggles(Store.RandomMoveTime - 0.2f));
+        Assert.NotEmpty(WatchWiggles(0.5f));
+    }
+
+    [Fact]
     public void A_bought_horn_is_not_chosen_until_the_player_says_so()
     {
         Enter(StoreTabs.Horns);
@@ -199,6 +240,27 @@ public sealed class StoreTests : GameTest
         Run(3);
         Assert.Equal(expected, tab.SelectedNumber);
         Assert.Equal(-tab.Poses[expected].Position.X, tab.ContentRect.Position.X, tolerance: 1);
+    }
+
+    /// <summary>Each wiggle of a tab button that begins while the game runs that long, with the seconds to its start.</summary>
+    private List<(int Row, float Seconds)> WatchWiggles(float seconds)
+    {
+        var animators = Store.MyStoreTabs.Select(row => row.SwitchAnimator).ToArray();
+        var last = animators.Select(animator => (animator.CurrentState, animator.Progress)).ToArray();
+        var begun = new List<(int, float)>();
+        for (int frame = 1; frame <= seconds * Kavrin.Playtest.Playthrough.FramesPerSecond; frame++)
+        {
+            Step();
+            for (int row = 0; row < animators.Length; row++)
+            {
+                var now = (animators[row].CurrentState, animators[row].Progress);
+                if (now.CurrentState == "Wiggle" && (last[row].CurrentState != "Wiggle" || now.Progress < last[row].Progress))
+                    begun.Add((row, (float)frame / Kavrin.Playtest.Playthrough.FramesPerSecond));
+                last[row] = now;
+            }
+        }
+
+        return begun;
     }
 
     private static T Tab<T>() where T : StoreTab => Assert.IsAssignableFrom<T>(Store.CurrentStoreTabClass);

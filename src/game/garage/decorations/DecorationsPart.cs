@@ -49,7 +49,7 @@ public sealed class DecorationsPart : Component
         CurrentImage.Picture = current.DefultSprite;
         CurrentRect.Position = AllUpdated ? FullPos : NotFullPos;
         FullObject.Active = AllUpdated;
-        Button.Active = !AllUpdated;
+        SetPurchased(AllUpdated);
         foreach (var node in FullDeacitveObjects)
             node.Active = !AllUpdated;
         if (AllUpdated)
@@ -73,6 +73,9 @@ public sealed class DecorationsPart : Component
         Refresh();
         StoreTab.AnnouncePurchase(MyDecoration[level]);
     }
+
+    /// <summary>Hides the buy button of a kind that needs no more buying, and shows it again.</summary>
+    public void SetPurchased(bool purchased) => Button.Active = !purchased;
 
     protected override void OnEnable() => Refresh();
 }

@@ -32,9 +32,11 @@ public sealed partial class StoreTabMyCars
     /// <summary>The part that the repair page is open for.</summary>
     public Consumables CurrentConsumable { get; private set; }
 
+    /// <summary>A button beyond the parts opens the page on the part that was open last.</summary>
     public void OnRepairClick(int button)
     {
-        CurrentConsumable = CarCondition.Parts[button];
+        if (button >= 0 && button < CarCondition.Parts.Length)
+            CurrentConsumable = CarCondition.Parts[button];
         RepairPage.Show();
     }
 

@@ -13,6 +13,9 @@ public sealed partial class StoreCarShop
 
     public required Label TimerSabtenamText { get; init; }
 
+    /// <summary>What a pre-order costs and how long it takes; hidden while one is under way.</summary>
+    public required Label PreOrderTermsText { get; init; }
+
     private static float PreOrderShare => NecessaryInfo.Instance.SabteNamBaTAkhirTakhfifRatio;
 
     private bool IsPreOrdered => ShownCar.CurrentAvailblity == DataBase.CarAvailblity.SabteNamI;
@@ -31,11 +34,18 @@ public sealed partial class StoreCarShop
         SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.SabteNamCarSuccesful);
     }
 
-    public void CheckForAvailbeSabtenamButton() => TimerSabtenam.Active = IsPreOrdered;
+    public void CheckForAvailbeSabtenamButton()
+    {
+        TimerSabtenam.Active = IsPreOrdered;
+        PreOrderTermsText.Node.Active = !IsPreOrdered;
+    }
 
     private void ShowPreOrder()
     {
         SabteNamPriceText.Text = $"%{(1 - PreOrderShare) * 100:G7}";
+        var wait = Tools.TimeToStringFarsi(NecessaryInfo.Instance.SabteNamBaTakhirTime, WithSecond: false);
+        int cost = Maths.Round(PreOrderShare * ShownCar.Price);
+        PreOrderTermsText.Text = Fa("{0} سکه، تحویل {1} بعد", MathHelper.GetStringWithComma(cost), wait);
         CheckForAvailbeSabtenamButton();
     }
 

@@ -90,7 +90,8 @@ public sealed partial class StoreScene : Singleton<StoreScene>
             return;
         }
 
-        MainManager.Instance.CurrentMacth.Car = player.PlayerCar[player.LastCarSelected];
+        var car = player.PlayerCar[player.LastCarSelected];
+        MainManager.Instance.CurrentMacth.Car = car.Clone(car.Name);
         SceneLoader.Instance.Load(SceneLoader.Instance.LastScene);
     }
 

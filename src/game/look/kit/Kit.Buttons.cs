@@ -58,6 +58,13 @@ public static partial class Kit
         return new Node(name, button, new PressReaction { Button = button, Face = look }, look.With(KeyHint(key)).Stretched());
     }
 
+    /// <summary>Binds a key to a button that was built without one, such as a card, and shows its cap.</summary>
+    public static Node Keyed(Node button, Key key)
+    {
+        button.Get<Button>().Keys = KeysFor(key);
+        return button.With(KeyHint(key));
+    }
+
     /// <summary>Makes a control with no grey picture fade while it is not interactable.</summary>
     public static Node Dimmable(Node control) => control.With(new Dimmer(control.Get<Control>()));
 

@@ -15,6 +15,7 @@ public static class CoinStoreWindow
         var channel = Offer("channel", "کانال ما", "عضو کانال شو", tuning.TelegramGift, () => Store().OnClickTelegram());
         var photos = Offer("photos", "صفحه‌ی ما", "دنبالمون کن", tuning.InstagramGift, () => Store().OnClickInstagram());
         var video = Offer("video", "ویدیو", "تا آخر تماشا کن", tuning.WatchAdsGift, () => Store().OnVideoAdClick());
+        Kit.Keyed(video.Card, Key.Enter);
         var window = Kit.Window(
             "coin-store",
             Fa("سکه‌ی رایگان"),

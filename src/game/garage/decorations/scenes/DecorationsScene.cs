@@ -65,7 +65,8 @@ public static class DecorationsScene
     private static DecorationsPart Part(DataBase.DecorationsType kind)
     {
         var (name, title) = Kinds[kind];
-        var buy = Kit.Button("buy", Fa("خرید"), null, Tone.Go, icon: "cart").Silent().Sized(176, 62);
+        // Only the panel in view is in reach, so its button is the one that the key presses.
+        var buy = Kit.Button("buy", Fa("خرید"), null, Tone.Go, Key.Enter, "cart").Silent().Sized(176, 62);
         var current = Kit.Well(
             Kit.Tag(Fa("روی ماشینت"), Tone.Calm),
             Kit.Art(Picture.Empty).Sized(190).Holding(out Image currentImage),

@@ -6,6 +6,9 @@ public static class CarChoicePage
     private const float ConditionWidth = 420;
     private const float RowHeight = 66;
 
+    /// <summary>The arrows flank the play button, below any car, however long it is and however narrow the screen.</summary>
+    private const float ArrowY = Kit.Margin + 6;
+
     public static Node Build(MenuChangeCarSystem floor, Animator camera, out SelectCarPanel panel)
     {
         var page = new Node("car-choice").Stretched().Hidden();
@@ -24,9 +27,9 @@ public static class CarChoicePage
         var floorView = new Node(
             "floor",
             NamePlate(out var carName, out var carClass).Anchored(Anchor.Top, 70, -16),
-            Arrow("previous", () => Panel().SelectPreviousCar(), Key.Left).Anchored(Anchor.Left, Kit.Margin, -30)
+            Arrow("previous", () => Panel().SelectPreviousCar(), Key.Left).Anchored(Anchor.BottomLeft, Kit.Margin, ArrowY)
                 .Holding(out Button previous),
-            Arrow("next", () => Panel().SelectNextCar(), Key.Right).Anchored(Anchor.Right, -Kit.Margin, -30)
+            Arrow("next", () => Panel().SelectNextCar(), Key.Right).Anchored(Anchor.BottomRight, -Kit.Margin, ArrowY)
                 .Holding(out Button next),
             Kit.BigButton("play", Fa("بزن بریم"), () => Panel().OnSelectCarClick(), Tone.Go, Key.Enter, "steering-wheel")
                 .Anchored(Anchor.Bottom, y: Kit.Margin).Holding(out Button play),
@@ -74,7 +77,7 @@ public static class CarChoicePage
 
     private static Node AnyStreetButton() =>
         Kit.IconButton("any-street", "road", () => MenuScene.Instance.ChangePanel(UIPanel.SelectMap))
-            .Anchored(Anchor.BottomLeft, Kit.Margin, Kit.Margin);
+            .Anchored(Anchor.TopLeft, Kit.Margin, -100);
 
     private static Node Arrow(string name, Action clicked, Key key) => Kit.ArrowButton(name, clicked, key).Sized(84);
 

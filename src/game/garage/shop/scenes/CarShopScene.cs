@@ -17,7 +17,8 @@ public static class CarShopScene
             Kit.Well([.. stats]).Spaced(4).Padded(Insets.Symmetric(12, 8)).StretchedX(),
             StoreKit.Price(out var price),
             Kit.Button("buy", Fa("خرید"), () => Shop().OnPurchaseClick(), Tone.Go, Key.Enter, "cart").Silent().StretchedX(),
-            PreOrder(() => Shop().OnSabteNamBaTakhirClick(), out var discount, out var countdown));
+            PreOrder(() => Shop().OnSabteNamBaTakhirClick(), out var discount, out var countdown),
+            Kit.Caption("").Holding(out Label preOrderTerms));
         var showroom = StoreKit.Showroom(() => Shop().OnLeftArrowClick(), () => Shop().OnRightArrowClick(), out _, out _).With(
             Tags(out var tags),
             Kit.Button("newspaper", Fa("دست‌دوم‌ها"), () => Shop().OnRoznameClick(), Tone.Calm, icon: "newspaper")
@@ -40,6 +41,7 @@ public static class CarShopScene
             SabteNamPriceText = discount,
             TimerSabtenam = countdown.Node.Parent!,
             TimerSabtenamText = countdown,
+            PreOrderTermsText = preOrderTerms,
             MyCanvas = page,
             Rozname = page.Add(new Node("newspaper-page").Hidden()),
             VisitObject = new Node("inspection").Hidden(),
