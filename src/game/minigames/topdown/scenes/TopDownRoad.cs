@@ -47,31 +47,32 @@ internal static class TopDownRoad
         }),
     ];
 
-    /// <summary>Warns which way a bin will roll, if it rolls at all; a dark bin on asphalt is easily missed.</summary>
+    /// <summary>Warns which way a bin will roll, or that it stands still; a dark bin on asphalt is easily missed.</summary>
     private static Node RollArrow(TopDownObstacle bin)
     {
-        var arrow = new Sprite(Picture.Load("icons/arrow-right")) { Size = new Vector2(1.9f), Color = Palette.TaxiYellow, Billboard = true };
+        var arrow = new Sprite(RollWarning.Rolls) { Size = new Vector2(1.9f), Billboard = true };
         var pointer = new Node("pointer", arrow).Pulsing(amount: 0.12f, seconds: 0.5f);
-        return new Node("roll-arrow", pointer, new RollWarning { Bin = bin, Arrow = arrow, Pointer = pointer }).At(0, 2.4f);
+        return new Node("roll-arrow", pointer, new RollWarning { Bin = bin, Arrow = arrow }).At(0, 2.4f);
     }
 
-    /// <summary>Points the arrow the way that its bin will roll, which changes each time that the bin is sent ahead.</summary>
+    /// <summary>Points the arrow the way that its bin will roll, which may change each time that the bin is sent ahead.</summary>
     private sealed class RollWarning : Component
     {
         private const float Lead = 0.6f;
+
+        public static readonly Picture Rolls = Picture.Load("icons/arrow-right");
+        private static readonly Picture Stands = Picture.Load("icons/warning");
 
         public required TopDownObstacle Bin { get; init; }
 
         public required Sprite Arrow { get; init; }
 
-        public required Node Pointer { get; init; }
-
         protected override void OnLateUpdate()
         {
-            float side = MathF.Sign(Bin.GoPosition);
+            float side = Bin.CanMove ? MathF.Sign(Bin.GoPosition) : 0;
+            (Arrow.Picture, Arrow.Color) = Bin.CanMove ? (Rolls, Palette.TaxiYellow) : (Stands, Color.White);
             Arrow.FlipX = side < 0;
             Node.LocalPosition = Node.LocalPosition.WithX(side * Lead);
-            Pointer.Active = Bin.CanMove;
         }
     }
 
