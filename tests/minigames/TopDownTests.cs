@@ -25,6 +25,14 @@ public sealed class TopDownTests : GameTest
     }
 
     [Fact]
+    public void APlayerWhoNeverTouchesCrashesWithNoScore_AndTheHintMakesWayForTheResult()
+    {
+        RunUntil(() => Game.IsGameOver, 15);
+        Assert.Equal(0, Game.MainScore);
+        Assert.False(Game.Tutorial.IsActive);
+    }
+
+    [Fact]
     public void ATapNudgesTheCar_AndHoldingTakesItToTheKerb()
     {
         Game.Car.Col.Enabled = false;
@@ -36,6 +44,20 @@ public sealed class TopDownTests : GameTest
 
         Play("keydown Left", "wait 3");
         Assert.Equal(-5.2f, Game.CarPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void AnArrowKeyHeldThroughTheFadeSteersOnceTheRunBegins()
+    {
+        var run = Game;
+        Game.Refresh();
+        Play("wait 0.1", "keydown Right");
+        RunUntil(() => TopDownGamePlay.Existing is { } next && next != run);
+        Game.Car.Col.Enabled = false;
+        Play("wait 2.5");
+
+        Assert.False(Game.Tutorial.IsActive);
+        Assert.True(Game.CarPosition.X > 4, $"The car is at x = {Game.CarPosition.X}.");
     }
 
     [Theory]
@@ -66,7 +88,10 @@ public sealed class TopDownTests : GameTest
             Assert.Equal((starts.Length - 1) * StreetLayout.ChunkLength, starts[^1] - starts[0], 0.01f);
             Assert.True(Game.Last.Position.Z > z + 40);
             Assert.Equal(z, Game.Car.CameraTransform.Position.Z, 0.5f);
+            Assert.Contains(Game.MyObstacles, bin => bin.Node.Active && bin.Node.Position.Z - z is > 0 and < 400);
         }
+
+        Assert.True(Game.CarPosition.Z > 2600, "The run should outlast the bins as they are first laid.");
     }
 
     [Fact]

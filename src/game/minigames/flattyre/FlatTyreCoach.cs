@@ -25,6 +25,9 @@ public sealed class FlatTyreCoach : Component
 
     public required Node HubMarker { get; init; }
 
+    /// <summary>Hidden; shown, it puffs up dust where the flat tyre has been put down.</summary>
+    public required Node TyreDust { get; init; }
+
     /// <summary>The driver's, with the bool "Happy".</summary>
     public required Animator Onlooker { get; init; }
 
@@ -70,6 +73,8 @@ public sealed class FlatTyreCoach : Component
         for (int i = 0; i < stepsDone; i++)
             Ticks[i].Active = true;
         HubMarker.Active = step == MiniGameState.UseNewTire;
+        if (step == MiniGameState.UseNewTire)
+            TyreDust.Active = true;
 
         if (step == MiniGameState.EndMiniGame)
             Celebrate();

@@ -59,7 +59,9 @@ public sealed partial class TopDownGamePlay : Singleton<TopDownGamePlay>
         NewHighscore(record.SaveNewHighScore(MainScore));
         HighScoreText.SetNumber(record.HighScore, "0");
 
+        // A player who crashed while still reading the hint no longer needs it over the result.
         ScoreBoardObj.Active = false;
+        Tutorial.Deactivate();
         IsGameOver = true;
         GameOverPage.Active = true;
         Car.CurrentLive = TopDownCarStateLive.Dead;

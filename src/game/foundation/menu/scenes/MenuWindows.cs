@@ -11,7 +11,7 @@ public static class MenuWindows
         ("no-brake", "ترمز بریده", "بی‌ترمز تا کجا می‌ری؟", "speed", Palette.Pomegranate),
         ("parking", "پارک دوبل", "به‌موقع پارک کن", "parking", Palette.Sky),
         ("weaving", "لایی‌بازی", "از لای ماشین‌ها رد شو", "road", Palette.Pistachio),
-        ("flat-tyre", "پنچرگیری", "چرخ رو زود عوض کن", "tyre", Palette.Saffron),
+        ("flat-tyre", "پنچرگیری", "چرخ پنچر رو عوض کن", "tyre", Palette.Saffron),
         ("lane-swipe", "خط به خط", "خط رو عوض کن", "cone", Palette.Turquoise),
     ];
 

@@ -27,7 +27,7 @@ internal static class FlatTyreHeadUp
     private static readonly string[] Steps =
         ["گذاشتن جک", "بالا بردن ماشین", "باز کردن مهره‌ها", "درآوردن چرخ پنچر", "انداختن زاپاس", "بستن مهره‌ها", "پایین آوردن ماشین"];
 
-    public static Node Build(TutFinger finger, JackHint wrenchArrows, Node hubMarker, Animator driver)
+    public static Node Build(TutFinger finger, JackHint wrenchArrows, Node hubMarker, Node tyreDust, Animator driver)
     {
         var coach = new FlatTyreCoach
         {
@@ -35,6 +35,7 @@ internal static class FlatTyreHeadUp
             Ticks = Array.ConvertAll(Steps, _ => Kit.Icon("done", 36).Popping().Hidden()),
             WrenchArrows = wrenchArrows,
             HubMarker = hubMarker,
+            TyreDust = tyreDust,
             Onlooker = driver,
             EndWindow = EndWindow(),
         };

@@ -45,12 +45,13 @@ public static class FlatTyreScene
         };
 
         var hubMarker = HubMarker();
+        var dust = TyreDust().At(TyrePlace.WithY(GroundY + 0.1f));
         taxi.Hub.With(game.FlatTireBad.Node, spare.Node, hubMarker)
             .With(game.MyScrews.Select(stud => stud.Node))
             .With(nuts.Select(nut => nut.Node));
         var tools = new Node("tools", game.MyJackFake.Node, game.MyJack.Node, game.MyWrench.Node, game.MyGhoti.Node)
-            .With(game.FlatTyrePos);
-        var headUp = FlatTyreHeadUp.Build(game.MyFinger, wrenchArrows, hubMarker, Driver().As(out var driver).Get<Animator>());
+            .With(game.FlatTyrePos, dust);
+        var headUp = FlatTyreHeadUp.Build(game.MyFinger, wrenchArrows, hubMarker, dust, Driver().As(out var driver).Get<Animator>());
         var ambience = new SoundSource(Sounds.StreetAmbience) { PlayOnEnable = true };
         return new Node("flat-tyre-game", game, new IAmLoaded(), new InputManager(), ambience)
             .With(camera.Node, Street(), StreetSky.Create(Theme), taxi.Node, driver, tools, headUp);
@@ -62,6 +63,25 @@ public static class FlatTyreScene
         const float ShareOfTheWay = 0.15f;
         var towardsEye = WheelEye - Vector3.UnitY * RaisedHubY;
         return FlatTyrePieces.Marker("hub-place", "flattyre/hub-place", 0.6f).At(towardsEye * ShareOfTheWay).Hidden();
+    }
+
+    /// <summary>The flat tyre is put away in a puff of road dust.</summary>
+    private static Node TyreDust()
+    {
+        var style = new ParticleStyle
+        {
+            Burst = 16,
+            Seconds = 0,
+            Life = (0.5f, 0.8f),
+            Area = new Vector3(0, 0, 0.5f),
+            Spread = 70,
+            Speed = (0.5f, 1.2f),
+            Drag = 3,
+            Size = (0.12f, 0.2f),
+            EndScale = 2,
+            Colors = [Palette.Haze.WithAlpha(0.7f)],
+        };
+        return new Node("tyre-dust", new Particles(style) { HidesWhenDone = true }).Hidden();
     }
 
     private static FlatTyreCameraManager CameraRig()

@@ -46,9 +46,7 @@ internal static class TopDownCars
     private static Minigame_LayiBazi_Car TrafficCar(CarLook look)
     {
         var figure = new TrafficFigure(look);
-        var glow = new Sprite(Dots.Soft) { Size = new Vector2(1.5f), Color = Palette.Saffron, Billboard = true, Additive = true };
-        var lamp = look.Shape.TailLampPoint;
-        var indicator = figure.Body.Add(new Node("indicator", glow).At(-lamp.X, lamp.Y + 0.3f, lamp.Z).Scaled(0));
+        var indicator = figure.Body.Add(Indicator(look.Shape).Scaled(0));
         var wavering = new Clip(1.4f, loop: true)
             .Swing(figure.Chassis, Channel.Yaw, 4)
             .Track(indicator, Channel.Scale, time => Maths.Wrap(time * 3, 1) < 0.55f ? 1 : 0);
@@ -60,6 +58,26 @@ internal static class TopDownCars
         var car = new Minigame_LayiBazi_Car { MyAnimatro = animator };
         var body = new Node("hull", MinigameTraffic.BoxOf(look.Shape), figure.Node.With(new NoseIntoSwerve()));
         return new Node("traffic-car", animator, body).Add(car);
+    }
+
+    /// <summary>
+    /// The lamps at the front and back of one side. They stand just outside the body, so that it never hides them from above, and
+    /// each has a hard core: a glow alone is lost on a pale car.
+    /// </summary>
+    private static Node Indicator(CarShape shape)
+    {
+        const float CoreMetres = 0.42f, GlowMetres = 1.6f;
+        var amber = Palette.Saffron;
+        float x = -(shape.Width / 2 + 0.04f), y = shape.Sill + 0.4f;
+        Node Lamp(string name, float z) => new(
+            name,
+            new Sprite(Dots.Soft) { Size = new Vector2(GlowMetres), Color = amber.WithAlpha(0.8f), Billboard = true, Additive = true },
+            new Node("core", new Sprite(Dots.Hard) { Size = new Vector2(CoreMetres), Color = amber.Lighter(0.3f), Billboard = true }))
+        {
+            LocalPosition = new Vector3(x, y, z),
+        };
+
+        return new Node("indicator", Lamp("rear", shape.Tail + 0.3f), Lamp("front", shape.Nose - 0.3f));
     }
 
     /// <summary>Turns a model the way that it slides.</summary>

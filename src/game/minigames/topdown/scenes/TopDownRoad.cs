@@ -8,7 +8,9 @@ internal static class TopDownRoad
     private const int ChunkCount = 5;
     private const int BinCount = 14;
     private const float FirstBinZ = 230;
-    private const float BinSpacing = 170;
+
+    /// <summary>From one rolling bin to the next, in metres.</summary>
+    public const float BinSpacing = 170;
 
     /// <summary>Roadworks close the outer lanes, which the traffic leaves free.</summary>
     private const float RoadworksX = 4.7f;
@@ -40,21 +42,38 @@ internal static class TopDownRoad
         {
             float endX = i % 3 == 1 ? TopDownObstacle.Reach : -TopDownObstacle.Reach;
             var bin = new Node("bin", new Box(1, 1.4f, 1.6f) { Center = Vector3.UnitY }, RoadProps.Bin.ToNode("model").Turned(yaw: 90));
-            return bin.With(RollArrow(MathF.Sign(endX))).At(-endX, 0, FirstBinZ + i * BinSpacing)
-                .Add(new TopDownObstacle { Distance = 12 - i % 3, GoPosition = endX });
+            var obstacle = bin.At(-endX, 0, FirstBinZ + i * BinSpacing).Add(new TopDownObstacle { Distance = 12 - i % 3, GoPosition = endX });
+            return obstacle.Node.With(RollArrow(obstacle)).Get<TopDownObstacle>();
         }),
     ];
 
-    /// <summary>Warns which way a bin will roll; a dark bin on asphalt is easily missed.</summary>
-    private static Node RollArrow(int side)
+    /// <summary>Warns which way a bin will roll, or that it stands still; a dark bin on asphalt is easily missed.</summary>
+    private static Node RollArrow(TopDownObstacle bin)
     {
-        var arrow = new Sprite(Picture.Load(side > 0 ? "icons/arrow-right" : "icons/arrow-left"))
+        var arrow = new Sprite(RollWarning.Rolls) { Size = new Vector2(1.9f), Billboard = true };
+        var pointer = new Node("pointer", arrow).Pulsing(amount: 0.12f, seconds: 0.5f);
+        return new Node("roll-arrow", pointer, new RollWarning { Bin = bin, Arrow = arrow }).At(0, 2.4f);
+    }
+
+    /// <summary>Points the arrow the way that its bin will roll, which may change each time that the bin is sent ahead.</summary>
+    private sealed class RollWarning : Component
+    {
+        private const float Lead = 0.6f;
+
+        public static readonly Picture Rolls = Picture.Load("icons/arrow-right");
+        private static readonly Picture Stands = Picture.Load("icons/warning");
+
+        public required TopDownObstacle Bin { get; init; }
+
+        public required Sprite Arrow { get; init; }
+
+        protected override void OnLateUpdate()
         {
-            Size = new Vector2(1.9f),
-            Color = Palette.TaxiYellow,
-            Billboard = true,
-        };
-        return new Node("roll-arrow", arrow).At(side * 0.6f, 2.4f).Pulsing(amount: 0.12f, seconds: 0.5f);
+            float side = Bin.CanMove ? MathF.Sign(Bin.GoPosition) : 0;
+            (Arrow.Picture, Arrow.Color) = Bin.CanMove ? (Rolls, Palette.TaxiYellow) : (Stands, Color.White);
+            Arrow.FlipX = side < 0;
+            Node.LocalPosition = Node.LocalPosition.WithX(side * Lead);
+        }
     }
 
     private static Node Site(Scenery fence, Scenery inside) => new Node(

@@ -75,6 +75,7 @@ public static class TopDownScene
             "weaving-game",
             new MinigamesData(MinigameType.LayiBazi),
             game,
+            new BinRound { Spacing = TopDownRoad.BinSpacing },
             controller,
             new InputManager(),
             MinigameTraffic.Ambience(),
@@ -97,7 +98,12 @@ public static class TopDownScene
         return new Node("camera-rig", alongRoad.Turned(yaw: -90)).At(0, 0, StartZ).Turned(yaw: 90);
     }
 
-    private static Node Arrow(string side, Key key, Vector2 corner, float inwards) =>
-        Kit.IconButton(side, $"arrow-{side}", null, Tone.Main, key).Sized(120).Silent()
+    /// <summary>A key already held when the run begins steers as soon as the arrow is there.</summary>
+    private static Node Arrow(string side, Key key, Vector2 corner, float inwards)
+    {
+        var arrow = Kit.IconButton(side, $"arrow-{side}", null, Tone.Main, key).Sized(120).Silent()
             .Anchored(corner, inwards * 2 * Kit.Margin, 1.5f * Kit.Margin);
+        arrow.Get<Button>().TakesHeldKeys = true;
+        return arrow;
+    }
 }
