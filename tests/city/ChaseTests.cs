@@ -132,6 +132,21 @@ public sealed class ChaseTests : StreetTest
         Assert.Equal((false, true), (inside.Active, beside.Active));
     }
 
+    [Theory]
+    [InlineData(SectionType.CrossRoad, 100, 3.5f)]
+    [InlineData(SectionType.Alley, 100, 3.5f)]
+    [InlineData(SectionType.NoHorn, 100, null)]
+    [InlineData(SectionType.CrossRoad, 50, null)]
+    public void ASuspectIsNotParkedInAJunctionUnlessAlreadyInSight(SectionType type, float lead, float? pastEnd)
+    {
+        PullUp(StolledCarType.Stolled);
+        float z = TaxiZ + lead;
+        var section = AddSection(type, z - 10, z + 20);
+        Suspect.Active(3, z, StolledCarType.Stolled);
+        Step();
+        Assert.Equal(pastEnd is { } room ? section.End + room : z, Suspect.Node.Position.Z, 3);
+    }
+
     [Fact]
     public void RammingTheSuspectEndsTheDriveAndSilencesTheSiren()
     {
