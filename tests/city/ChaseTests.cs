@@ -133,10 +133,10 @@ public sealed class ChaseTests : StreetTest
     }
 
     [Theory]
-    [InlineData(SectionType.CrossRoad, 100, 3.5f)]
-    [InlineData(SectionType.Alley, 100, 3.5f)]
-    [InlineData(SectionType.NoHorn, 100, null)]
-    [InlineData(SectionType.CrossRoad, 50, null)]
+    [InlineData(SectionType.CrossRoad, 120, 3.5f)]
+    [InlineData(SectionType.Alley, 120, 3.5f)]
+    [InlineData(SectionType.NoHorn, 120, null)]
+    [InlineData(SectionType.CrossRoad, 80, null)]
     public void ASuspectIsNotParkedInAJunctionUnlessAlreadyInSight(SectionType type, float lead, float? pastEnd)
     {
         PullUp(StolledCarType.Stolled);

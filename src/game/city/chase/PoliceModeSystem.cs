@@ -23,8 +23,8 @@ public sealed partial class PoliceModeSystem : Component
     /// <summary>Half a suspect's length and a little more, in metres, kept clear of a crossroad or an alley's mouth.</summary>
     private const float HalfCarRoom = 3.5f;
 
-    /// <summary>Farther ahead than this, in metres, a parked suspect is out of sight and may still be moved.</summary>
-    private const float UnseenMetres = 60;
+    /// <summary>Farther ahead than this, in metres, a parked suspect is lost in the haze and may still be moved.</summary>
+    private const float UnseenMetres = StreetLayout.HazeEnd;
 
     private static readonly SectionType[] NoParking = [SectionType.CrossRoad, SectionType.Alley];
 
