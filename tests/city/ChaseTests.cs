@@ -46,6 +46,9 @@ public sealed class ChaseTests : StreetTest
         PullUp(StolledCarType.NotStolled);
         Run(Director.Tuning.MaxAnalyseTime / 2);
         Assert.Equal("%50", Director.AnalyseText.Text);
+
+        // A standing patrol has nobody to fetch, so the driver stays at the wheel.
+        Assert.False(Drive.MyGamePlayHUD.GetOutDriverButton.Node.IsShown);
         PutTaxi(1, TaxiZ - 10);
         Step();
         Assert.False(Director.AnalyseBaseObj.Active);
@@ -132,6 +135,21 @@ public sealed class ChaseTests : StreetTest
         Assert.Equal((false, true), (inside.Active, beside.Active));
     }
 
+    [Theory]
+    [InlineData(SectionType.CrossRoad, 120, 3.5f)]
+    [InlineData(SectionType.Alley, 120, 3.5f)]
+    [InlineData(SectionType.NoHorn, 120, null)]
+    [InlineData(SectionType.CrossRoad, 80, null)]
+    public void ASuspectIsNotParkedInAJunctionUnlessAlreadyInSight(SectionType type, float lead, float? pastEnd)
+    {
+        PullUp(StolledCarType.Stolled);
+        float z = TaxiZ + lead;
+        var section = AddSection(type, z - 10, z + 20);
+        Suspect.Active(3, z, StolledCarType.Stolled);
+        Step();
+        Assert.Equal(pastEnd is { } room ? section.End + room : z, Suspect.Node.Position.Z, 3);
+    }
+
     [Fact]
     public void RammingTheSuspectEndsTheDriveAndSilencesTheSiren()
     {
@@ -141,6 +159,10 @@ public sealed class ChaseTests : StreetTest
         Suspect.Active(0, TaxiZ + 12, StolledCarType.Stolled);
         Play("until result 5");
         Assert.Equal((false, false), (Director.PoliceUI.Active, Director.SirenSfx.IsPlaying));
+
+        // The record is a score like the one above it, not a distance.
+        var result = Drive.MySystemHUD.MyGameOverClass;
+        Assert.Equal(result.MyScoreText.Text, result.HighscoreText.Text);
     }
 
     [Fact]

@@ -189,6 +189,26 @@ public sealed class StreetDirectorTests : StreetTest
         Assert.InRange(Street.PoliceActiveObjectClass!.PositionZ, 160, Chunks.LastChunk.EndZ);
     }
 
+    [Fact]
+    public void APoliceCarParksClearOfWhatWasLaidLastInAnyLane()
+    {
+        BeginEmpty();
+        for (int round = 0; round < 12; round++)
+        {
+            Attempt(Street.ObstaclesDetail);
+            float obstacleZ = Street.ActiveEnvironments[^1].PositionZ;
+            Attempt(Street.PoliceDetail);
+
+            // Beyond the built street it waits.
+            for (int i = 0; i < 10 && !Street.PoliceActivated; i++)
+                Slide(20);
+            var police = Street.PoliceActiveObjectClass!;
+            Assert.True(police.PositionZ >= obstacleZ + 5, $"police at {police.PositionZ}, obstacle at {obstacleZ}");
+            Street.DeleteForwardEO(1000);
+            Slide(50);
+        }
+    }
+
     [Theory]
     [InlineData(6, 0)]
     [InlineData(7, 7)]

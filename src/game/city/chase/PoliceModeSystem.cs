@@ -20,6 +20,14 @@ public sealed partial class PoliceModeSystem : Component
     /// <summary>Kept free in a parked suspect's lane, in metres: behind it, and ahead up to where it begins to look.</summary>
     private const float RoomBehind = 6, RoomAhead = 26;
 
+    /// <summary>Half a suspect's length and a little more, in metres, kept clear of a crossroad or an alley's mouth.</summary>
+    private const float HalfCarRoom = 3.5f;
+
+    /// <summary>Farther ahead than this, in metres, a parked suspect is lost in the haze and may still be moved.</summary>
+    private const float UnseenMetres = StreetLayout.HazeEnd;
+
+    private static readonly SectionType[] NoParking = [SectionType.CrossRoad, SectionType.Alley];
+
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
     private static readonly Color Green = new(0, 1, 0);
@@ -135,8 +143,11 @@ public sealed partial class PoliceModeSystem : Component
     {
         if (HealthBarObj.Active)
             HealthBarObj.PlaceOver(MyStolledCar.Node.Position + Vector3.UnitY * HealthBarHeight, MyCamera);
-        if (MyStolledCar.CurrentState == StolledCarState.Off)
-            ClearParkingPlace();
+        if (MyStolledCar.CurrentState != StolledCarState.Off)
+            return;
+
+        MoveOutOfJunction();
+        ClearParkingPlace();
     }
 
     private void OnCarCrashed()
@@ -199,6 +210,23 @@ public sealed partial class PoliceModeSystem : Component
         HealthBarObj.Active = show;
         float health = HealthBar.FillAmount = MyStolledCar.CurrentHealth;
         HealthBar.Color = health < 0.5f ? Color.Lerp(Red, Yellow, 2 * health) : Color.Lerp(Yellow, Green, 2 * health - 1);
+    }
+
+    /// <summary>A suspect is never parked in a crossroad or across an alley: while unseen, it is moved on past it.</summary>
+    private void MoveOutOfJunction()
+    {
+        if (SuspectLead <= UnseenMetres)
+            return;
+
+        float z = MyStolledCar.Node.Position.Z;
+        foreach (var section in EnvironmentAdmin.Instance.Sections)
+        {
+            bool isJunction = Array.IndexOf(NoParking, section.Type) >= 0;
+            if (isJunction && section.Start - HalfCarRoom < z && z < section.End + HalfCarRoom)
+                z = section.End + HalfCarRoom;
+        }
+
+        MyStolledCar.Node.Position = MyStolledCar.Node.Position.WithZ(z);
     }
 
     /// <summary>The street knows nothing of the suspect, so what it lays on that spot is taken off before it is ever drawn.</summary>

@@ -37,10 +37,14 @@ public sealed partial class EnvironmentAdmin
         }
     }
 
+    /// <summary>
+    /// It parks clear of whatever was laid last in any lane, as everything else does: standing beside a barricade or a
+    /// parked car it would close the street.
+    /// </summary>
     private void AttemptPolice(float earliestZ, float roomBehind)
     {
         var maker = PoliceDetail;
-        float z = maker.MoveBeyond(MathF.Max(earliestZ, DrawFogZ()));
+        float z = maker.MoveBeyond(MathF.Max(MathF.Max(earliestZ, _lastObjectZcath), DrawFogZ()));
         maker.DontMaked = SearchSections([z - roomBehind, z], BarsObstacles) || !CheckBuilt(maker);
         if (!maker.DontMaked)
             Place(maker, lane: 0);

@@ -126,7 +126,10 @@ public sealed partial class GamePlayHUD : Component
         if (state is Start or Normal)
             GasAccText.Text = state == Start ? StartLabel : GasLabel;
 
-        SpeedBoard.Active = TotalDistanceObj.Active = GetOutDriverButton.Node.Active = isAtTheWheel || state == WaitForGetOutOrGo;
+        SpeedBoard.Active = TotalDistanceObj.Active = isAtTheWheel || state == WaitForGetOutOrGo;
+
+        // A patrol has nobody to fetch and nothing to carry.
+        GetOutDriverButton.Node.Active = SpeedBoard.Active && !MainManager.Instance.IsPoliceGame;
 
         // Faded and not hidden, which would restart its animator. It would peep out from behind a page's title.
         MirrorObject.Opacity = state == Hide ? 0 : 1;

@@ -75,7 +75,7 @@ public sealed class GameOver : Component
         FreeCoinObj.Active = false;
         MyScoreText.SetNumber(police.CurrentScore);
         PayAndShowCoins(police.CurrentScore * police.EachCarCoin);
-        ShowRecord(MinigameType.PoliceGame, police.CurrentScore);
+        ShowRecord(MinigameType.PoliceGame, police.CurrentScore, "0");
     }
 
     private void ShowDriveResult()
@@ -89,7 +89,7 @@ public sealed class GameOver : Component
         ShowOffer();
         SaveStatistics();
         if (isNoBrake)
-            ShowRecord(MinigameType.NoneBrake, distance);
+            ShowRecord(MinigameType.NoneBrake, distance, "0.0");
     }
 
     private void PayAndShowCoins(float reward)
@@ -100,7 +100,8 @@ public sealed class GameOver : Component
             MainManager.Instance.Coin += earned;
     }
 
-    private void ShowRecord(MinigameType game, float score)
+    /// <param name="format">As the score above it: the police score is a whole number, the distance has a tenth.</param>
+    private void ShowRecord(MinigameType game, float score, string format)
     {
         foreach (var unwanted in MinigameGameOverBadObjects)
             unwanted.Active = false;
@@ -108,7 +109,7 @@ public sealed class GameOver : Component
         var record = MinigamesData.Instance.GetData(game)!;
         IsHighscoreObject.Active = record.SaveNewHighScore(score);
         HighScoreObject.Active = true;
-        HighscoreText.SetNumber(record.HighScore, "0.0");
+        HighscoreText.SetNumber(record.HighScore, format);
     }
 
     private void ShowOffer()

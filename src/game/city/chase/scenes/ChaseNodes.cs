@@ -124,7 +124,7 @@ public static class ChaseNodes
     {
         var card = Kit.Plaque(
             Kit.Heading("", 44).Holding(out Label result).Sized(420, 60),
-            Kit.Row(Kit.Line(Fa("علت:"), 22).Tinted(Kit.FadedInk), Kit.Line("", 24).Holding(out Label reason)).Spaced(8))
+            Kit.Row(Kit.Line(Fa("علت:"), 22).Tinted(Kit.FadedInk), Kit.Line("", 24).Holding(out Label reason)).Spaced(8).As(out var why))
             .Spaced(0).Padded(new Insets(24, 14, 24, 24)).Anchored(Anchor.Top, y: NewsY);
         var verdict = new PoliceAnalyseResult
         {
@@ -137,7 +137,7 @@ public static class ChaseNodes
             InnocentFarsi = Fa("مشکلی نداره"),
             CuzFarsis = [.. Reasons.Select(text => Fa(text))],
         };
-        return new Node("verdict", verdict, verdict.MyAnimator, card).Stretched();
+        return new Node("verdict", verdict, verdict.MyAnimator, new ReasonWatch(reason, why), card).Stretched();
     }
 
     private static Node Praise(out Label points)
@@ -148,6 +148,14 @@ public static class ChaseNodes
             Kit.Banner(Fa("گرفتیش!"), "police"),
             Kit.Title("", 56).Holding(out points).Tinted(Palette.TaxiYellow)).Anchored(Anchor.Top, y: NewsY);
         return praise.Passing(seconds: 2.2f);
+    }
+
+    /// <summary>An innocent driver has no reason given, and then the line that would give one goes.</summary>
+    private sealed class ReasonWatch(Label reason, Node line) : Component
+    {
+        private const string NoReason = "-";
+
+        protected override void OnLateUpdate() => line.Active = reason.Text != NoReason;
     }
 
     /// <summary>Lets a control come and go with one of the drive screen's own.</summary>

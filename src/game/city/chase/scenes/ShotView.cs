@@ -7,15 +7,32 @@ internal sealed class ShotView(PoliceModeSystem director) : Component
 
     private static readonly ParticleStyle Flash = new()
     {
-        Burst = 5,
+        Burst = 9,
         Seconds = 0,
         FollowsNode = true,
-        Life = (0.08f, 0.14f),
+        Additive = true,
+        Life = (0.1f, 0.18f),
         Direction = Vector3.UnitZ,
-        Spread = 14,
-        Speed = (2, 12),
-        Size = (0.5f, 0.9f),
-        Colors = [Color.White, Palette.TaxiYellow],
+        Spread = 16,
+        Speed = (3, 14),
+        Size = (0.6f, 1.1f),
+        EndScale = 0.4f,
+        Colors = [Color.White, Palette.TaxiYellow, Palette.Saffron],
+    };
+
+    /// <summary>The light of the shot, which briefly lights up the side of the car.</summary>
+    private static readonly ParticleStyle Blaze = new()
+    {
+        Burst = 1,
+        Seconds = 0,
+        FollowsNode = true,
+        Additive = true,
+        Life = (0.09f, 0.09f),
+        Speed = (0, 0),
+        Size = (2.2f, 2.2f),
+        EndScale = 1.5f,
+        FadeFrom = 0,
+        Colors = [Color.Hex(0xFFE9A8)],
     };
 
     private static readonly ParticleStyle Sparks = new()
@@ -34,11 +51,12 @@ internal sealed class ShotView(PoliceModeSystem director) : Component
     };
 
     private readonly Particles _flash = new(Flash) { PlayOnEnable = false };
+    private readonly Particles _blaze = new(Blaze) { PlayOnEnable = false };
     private readonly Particles _sparks = new(Sparks) { PlayOnEnable = false };
 
     protected override void OnStart()
     {
-        CarControler.Instance.Node.Add(new Node("muzzle", _flash).At(Window));
+        CarControler.Instance.Node.Add(new Node("muzzle", _flash, _blaze).At(Window));
         director.MyStolledCar.Node.Add(new Node("sparks", _sparks));
         director.Fired.Subscribe(this, Show);
     }
@@ -46,6 +64,7 @@ internal sealed class ShotView(PoliceModeSystem director) : Component
     private void Show(bool hit)
     {
         _flash.Play();
+        _blaze.Play();
         if (!hit)
             return;
 

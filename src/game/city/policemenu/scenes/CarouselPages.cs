@@ -33,9 +33,9 @@ internal static class CarouselPages
         Func<int, float> ShareOfBest(Func<PoliceDataBase.Gun, float> figure) => index => figure(guns[index]) / guns.Max(figure);
         var page = new Page(
             "guns", "سلاح", guns, pictureWidth: 480,
-            new("قدرت", "target", ShareOfBest(gun => gun.Damage)),
+            new("ضربه", "target", ShareOfBest(gun => gun.Damage)),
             new("سرعت", "bolt", ShareOfBest(gun => MathF.Sqrt(1 / gun.ReloadTime))),
-            new("توان", "star", ShareOfBest(gun => MathF.Sqrt(gun.Damage / gun.ReloadTime))));
+            new("قدرت", "star", ShareOfBest(gun => MathF.Sqrt(gun.Damage / gun.ReloadTime))));
         return page.Node.Add(new Menu_PoliceVersion_SelectGunPage
         {
             CarImage = page.Picture,
