@@ -50,6 +50,25 @@ public sealed class StoryPlayTests : GameTest
         Assert.True(Game.IsIdle);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWalkKeyHeldWhileTheHeroIsHeldWalksOnceHeIsFree(bool heldBefore)
+    {
+        Begin(Waiting);
+        if (heldBefore)
+            Play("keydown Right", "wait 0.3");
+        Game.FreezeCharacter();
+        Play(heldBefore ? "wait 0.1" : "keydown Right", "wait 0.5");
+        Game.UnFreeze();
+        float x = HeroX;
+        Play("wait 1");
+
+        Assert.Equal(Game.MyCharacter.MyDriver.StepValue, HeroX - x, 0.3f);
+        Play("keyup Right", "wait 0.3");
+        Assert.False(Game.MyCharacter.IsMoving());
+    }
+
     [Fact]
     public void OnlyTheOutermostUnfreezeFreesTheHero()
     {
