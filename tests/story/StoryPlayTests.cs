@@ -220,10 +220,10 @@ public sealed class StoryPlayTests : GameTest
     }
 
     [Fact]
-    public void EnterAsksTheFirstQuestionNotYetAsked()
+    public void TheQuestionsPauseAndEnterAsksTheFirstNotYetAsked()
     {
         Begin($"'EndsOn': 'asked', {Spot("{ 'Ask': 'q' }")}", Questions);
-        Play("visit spot", "until question-2", "wait 0.5", "key Enter", "read", "expect -q-0-Used == 1", "expect -q-1-Used == 0");
+        Play("visit spot", "until question-2", "key Escape", "tap resume", "wait 0.5", "key Enter", "read", "expect -q-0-Used == 1", "expect -q-1-Used == 0");
         Play("until question-2", "wait 0.5", "key Enter", "read", "until walk-left");
 
         Assert.Equal("last", CheckPoint);
