@@ -51,15 +51,16 @@ public sealed class StoryPlayTests : GameTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AWalkKeyHeldWhileTheHeroIsHeldWalksOnceHeIsFree(bool heldBefore)
+    [InlineData("in the menu")]
+    [InlineData("while walking")]
+    [InlineData("while held")]
+    public void AWalkKeyHeldTooEarlyWalksTheHeroOnceHeIsFree(string pressed)
     {
-        Begin(Waiting);
-        if (heldBefore)
+        Begin(Waiting, keyHeldBefore: pressed == "in the menu");
+        if (pressed == "while walking")
             Play("keydown Right", "wait 0.3");
         Game.FreezeCharacter();
-        Play(heldBefore ? "wait 0.1" : "keydown Right", "wait 0.5");
+        Play(pressed == "while held" ? "keydown Right" : "wait 0.1", "wait 0.5");
         Game.UnFreeze();
         float x = HeroX;
         Play("wait 1");
@@ -257,10 +258,12 @@ public sealed class StoryPlayTests : GameTest
 
     private static string Point(string name, int x) => $"{{ 'Name': '{name}', 'At': {x}, 'Jobs': [{{ 'Raises': '{name}' }}] }}";
 
-    private void Begin(string first, string lists = "", string last = "")
+    private void Begin(string first, string lists = "", string last = "", bool keyHeldBefore = false)
     {
         Boot("scene Story_Menu");
         Step();
+        if (keyHeldBefore)
+            Play("keydown Right");
         StoryScene.Register(Book(first, lists, last), _ => { });
         Stage.Load("Story_City");
         Step();
