@@ -88,10 +88,10 @@ public sealed class ConversationTests : GameTest
 
     [Theory]
     [InlineData(1280, LanguageHandler.Language.Persian, 26)]
-    [InlineData(960, LanguageHandler.Language.Persian, 21)]
+    [InlineData(960, LanguageHandler.Language.Persian, 26)]
     [InlineData(1280, LanguageHandler.Language.English, 23)]
     [InlineData(1280, LanguageHandler.Language.German, 21)]
-    [InlineData(960, LanguageHandler.Language.German, 18)]
+    [InlineData(960, LanguageHandler.Language.German, 21)]
     public void The_type_follows_the_screen_and_the_language(int width, LanguageHandler.Language language, float fontSize)
     {
         Screen.Resize(width, 720);

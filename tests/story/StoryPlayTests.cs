@@ -50,6 +50,26 @@ public sealed class StoryPlayTests : GameTest
         Assert.True(Game.IsIdle);
     }
 
+    [Theory]
+    [InlineData("in the menu")]
+    [InlineData("while walking")]
+    [InlineData("while held")]
+    public void AWalkKeyHeldTooEarlyWalksTheHeroOnceHeIsFree(string pressed)
+    {
+        Begin(Waiting, keyHeldBefore: pressed == "in the menu");
+        if (pressed == "while walking")
+            Play("keydown Right", "wait 0.3");
+        Game.FreezeCharacter();
+        Play(pressed == "while held" ? "keydown Right" : "wait 0.1", "wait 0.5");
+        Game.UnFreeze();
+        float x = HeroX;
+        Play("wait 1");
+
+        Assert.Equal(Game.MyCharacter.MyDriver.StepValue, HeroX - x, 0.3f);
+        Play("keyup Right", "wait 0.3");
+        Assert.False(Game.MyCharacter.IsMoving());
+    }
+
     [Fact]
     public void OnlyTheOutermostUnfreezeFreesTheHero()
     {
@@ -201,6 +221,16 @@ public sealed class StoryPlayTests : GameTest
     }
 
     [Fact]
+    public void TheQuestionsPauseAndEnterAsksTheFirstNotYetAsked()
+    {
+        Begin($"'EndsOn': 'asked', {Spot("{ 'Ask': 'q' }")}", Questions);
+        Play("visit spot", "until question-2", "key Escape", "tap resume", "wait 0.5", "key Enter", "read", "expect -q-0-Used == 1", "expect -q-1-Used == 0");
+        Play("until question-2", "wait 0.5", "key Enter", "read", "until walk-left");
+
+        Assert.Equal("last", CheckPoint);
+    }
+
+    [Fact]
     public void AUsedUpQuestionSetClosesAtOnce()
     {
         Play("pref -q-0-Used 1", "pref -q-1-Used 1");
@@ -228,10 +258,12 @@ public sealed class StoryPlayTests : GameTest
 
     private static string Point(string name, int x) => $"{{ 'Name': '{name}', 'At': {x}, 'Jobs': [{{ 'Raises': '{name}' }}] }}";
 
-    private void Begin(string first, string lists = "", string last = "")
+    private void Begin(string first, string lists = "", string last = "", bool keyHeldBefore = false)
     {
         Boot("scene Story_Menu");
         Step();
+        if (keyHeldBefore)
+            Play("keydown Right");
         StoryScene.Register(Book(first, lists, last), _ => { });
         Stage.Load("Story_City");
         Step();

@@ -22,12 +22,21 @@ public sealed class Story_Camera : Component
 
     public Target CurrentTarget { get; private set; }
 
+    /// <summary>The field of view that it was last given. A flat camera draws the same whatever it is.</summary>
+    public float currentFOV { get; private set; }
+
     /// <summary>Measured each time, since the window can be resized.</summary>
     private Vector2 HalfView => MyCamera.OrthographicSize * new Vector2(MyCamera.Aspect, 1);
 
     private Vector3 Goal => CheckPos(GetTarget().Position + GetCurrentProfile().Offset);
 
-    public void Init() => FixPos();
+    public void Init()
+    {
+        currentFOV = MyCamera.FieldOfView;
+        FixPos();
+    }
+
+    public void SetFOV(float fieldOfView) => MyCamera.FieldOfView = currentFOV = fieldOfView;
 
     /// <summary>Jumps to where it is heading.</summary>
     public void FixPos()

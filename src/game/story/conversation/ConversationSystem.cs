@@ -23,9 +23,6 @@ public sealed class ConversationSystem : Singleton<ConversationSystem>
 
     public required LineLengths EnglishTextLineSize { get; init; }
 
-    /// <summary>On a narrow screen, in any language.</summary>
-    public required LineLengths EnglishTextLineSize_iPad { get; init; }
-
     public bool IsPlaying => _data != null;
 
     /// <summary>The name of whoever is in the middle of a line.</summary>
@@ -171,7 +168,6 @@ public sealed class ConversationSystem : Singleton<ConversationSystem>
             language.GetTranslatedText(line.DialogueID),
             line.FaceModeAnim,
             language.CurrentLanguage == LanguageHandler.Language.Persian ? PersianTextLineSize : EnglishTextLineSize,
-            EnglishTextLineSize_iPad,
             speaker == null || line.isCustomColor ? line.TextColor : speaker.TextColor);
     }
 }

@@ -2,17 +2,17 @@ using Language = Kavrin.Game.Story.LanguageHandler.Language;
 
 namespace Kavrin.Game.Conversation;
 
-// How a line is set: its size, its spacing and where it breaks.
+// How a line is set: its size, its spacing and where it breaks. The interface keeps its whole width on a narrow screen, and
+// shows more above and below, so a bubble is set alike on every screen.
 public sealed partial class ConversationVision
 {
-    private const float NarrowestWideAspect = 1.69f;
     private const int MostRoomyLines = 3;
 
     /// <summary>Single spacing, as a share of the font size.</summary>
     private const float LineHeight = 1.3f;
 
-    private static readonly TypeStyle RightAligned = new(FontSize: 26, NarrowFontSize: 21, Spacing: 1.2f);
-    private static readonly TypeStyle LeftAligned = new(FontSize: 23, NarrowFontSize: 18, Spacing: 0.9f);
+    private static readonly TypeStyle RightAligned = new(FontSize: 26, Spacing: 1.2f);
+    private static readonly TypeStyle LeftAligned = new(FontSize: 23, Spacing: 0.9f);
 
     /// <summary>For a long text in a wordy language.</summary>
     private static readonly TypeStyle Crowded = LeftAligned with { FontSize = 21, Spacing = 0.7f };
@@ -43,24 +43,22 @@ public sealed partial class ConversationVision
 
     public static string GetLiensAsString(string[] lines) => string.Join('\n', lines);
 
-    private void SetType(LanguageHandler.TranslatedText text, LineLengths wideLengths, LineLengths narrowLengths)
+    private void SetType(LanguageHandler.TranslatedText text, LineLengths lengths)
     {
-        bool isWide = Screen.Aspect >= NarrowestWideAspect;
-        var lengths = isWide ? wideLengths : narrowLengths;
         string[] lines = GetLines(text.Text, _avatar == null ? lengths.WithoutAvatar : lengths.WithAvatar);
         _wrappedText = GetLiensAsString(lines);
         _isRightToLeft = text.RTLRequired;
 
         bool isWordy = LanguageHandler.Instance.CurrentLanguage is Language.French or Language.German or Language.Spanish;
         var style = text.IsAlignRight ? RightAligned : LeftAligned;
-        if (isWide && isWordy && lines.Length > MostRoomyLines)
+        if (isWordy && lines.Length > MostRoomyLines)
             style = Crowded;
 
-        MyText.FontSize = isWide ? style.FontSize : style.NarrowFontSize;
+        MyText.FontSize = style.FontSize;
         MyText.LineSpacing = style.Spacing * LineHeight;
         MyText.Align = text.IsAlignRight ? Anchor.TopRight : Anchor.TopLeft;
         MyText.Wrap = !text.IsAlignRight;
     }
 
-    private readonly record struct TypeStyle(float FontSize, float NarrowFontSize, float Spacing);
+    private readonly record struct TypeStyle(float FontSize, float Spacing);
 }

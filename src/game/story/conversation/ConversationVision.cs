@@ -61,7 +61,6 @@ public sealed partial class ConversationVision : Component
         LanguageHandler.TranslatedText text,
         string face,
         LineLengths lengths,
-        LineLengths narrowLengths,
         Color color)
     {
         ForgetLine();
@@ -72,7 +71,7 @@ public sealed partial class ConversationVision : Component
         speaker?.Active(AvatarPlaceRect, face);
         SpeakerName.Text = Fa(speaker?.CharacterName ?? "");
         MyText.Color = color;
-        SetType(text, lengths, narrowLengths);
+        SetType(text, lengths);
 
         if (Node.Active)
         {

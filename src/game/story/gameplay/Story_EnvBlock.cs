@@ -12,7 +12,9 @@ public sealed class Story_EnvBlock : Component
 
     protected override void OnEnable()
     {
-        Story_EnvManager.Instance.Blocks.Add(this);
+        var blocks = Story_EnvManager.Instance.Blocks;
+        if (!blocks.Contains(this))
+            blocks.Add(this);
         Story_EnvManager.Instance.RefreshBlocks();
     }
 

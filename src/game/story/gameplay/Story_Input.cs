@@ -10,6 +10,9 @@ public sealed class Story_Input : Component
 
     public required SoundSource _buttonSfx { get; init; }
 
+    /// <summary>The two walk buttons. One that is still held when the controls come back walks on.</summary>
+    public IReadOnlyList<Button> WalkButtons { get; set; } = [];
+
     public bool IsHide { get; private set; }
 
     public bool CanMove => !IsHide && Story_GamePlay.Instance.CanMove;
@@ -22,7 +25,15 @@ public sealed class Story_Input : Component
         Story_GamePlay.Instance.MyCharacter.LetGo();
     }
 
-    public void Show() => SetHidden(false);
+    public void Show()
+    {
+        SetHidden(false);
+        foreach (var button in WalkButtons)
+        {
+            if (button.IsPressed)
+                button.Pressed?.Invoke();
+        }
+    }
 
     public void OnClickLeft_Down() => FreeCharacter?.OnClickLeft_Down();
 

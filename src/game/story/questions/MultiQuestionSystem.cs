@@ -92,11 +92,13 @@ public sealed class MultiQuestionSystem : Singleton<MultiQuestionSystem>
 
     private void ShowButtons()
     {
+        int first = _data.Questions.ToList().FindIndex(question => !question.Used);
         foreach (var (index, button) in _buttons.Index())
         {
             var question = _data.Questions.ElementAtOrDefault(index);
             string text = question == null ? CloseText : GetText(question.QuestionTitleCode);
             button.Init(index, text, EachButtomDelay * index, isEnabled: question is not { Used: true });
+            button.TakeEnter(index == first);
         }
     }
 

@@ -9,6 +9,8 @@ public sealed class UI_MultiQuestion_Button : Component
 
     public required Animator MyAnimator { get; init; }
 
+    private Key[]? _ownKeys;
+
     public int Index { get; private set; }
 
     public void Init(int index, string text, float delay, bool isEnabled)
@@ -19,6 +21,13 @@ public sealed class UI_MultiQuestion_Button : Component
         Node.Rect.TakesClicks = false;
         MyAnimator.SetTrigger("Reset");
         Delay(delay, StartShowing);
+    }
+
+    /// <summary>Enter also chooses the first question that is still to be asked, for whoever reads on with it.</summary>
+    public void TakeEnter(bool takes)
+    {
+        _ownKeys ??= MyButton.Keys;
+        MyButton.Keys = takes ? [.. _ownKeys, Key.Enter] : _ownKeys;
     }
 
     public void StartShowing()

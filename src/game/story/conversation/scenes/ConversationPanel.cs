@@ -43,7 +43,6 @@ public static class ConversationPanel
                 AudioSource = speaker,
                 PersianTextLineSize = new(WithAvatar: 68, WithoutAvatar: 70),
                 EnglishTextLineSize = new(WithAvatar: 60, WithoutAvatar: 62),
-                EnglishTextLineSize_iPad = new(WithAvatar: 80, WithoutAvatar: 82),
             },
             panel);
     }

@@ -24,11 +24,13 @@ public sealed class StoryOverlay
         BrokenTimeButton = SideButton("time-broken", "hourglass", "سفر زمان", Input.OnTimeTravelBrokeClick, Tone.Stop, Key.T);
         Buttons = Kit.Row(Market.Node).Spaced(30).Anchored(Anchor.Bottom, y: Kit.Margin + 6);
 
+        var left = WalkButton(Key.Left, Input.OnClickLeft_Down, Input.OnClickLeft_Up);
+        var right = WalkButton(Key.Right, Input.OnClickRight_Down, Input.OnClickRight_Up);
+        Input.WalkButtons = [left.Get<Button>(), right.Get<Button>()];
         Controls.With(
             PointMarkers.Build(markerCount),
-            WalkButton(Key.Left, Input.OnClickLeft_Down, Input.OnClickLeft_Up).Anchored(Anchor.BottomLeft, Kit.Margin, Kit.Margin),
-            WalkButton(Key.Right, Input.OnClickRight_Down, Input.OnClickRight_Up)
-                .Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin),
+            left.Anchored(Anchor.BottomLeft, Kit.Margin, Kit.Margin),
+            right.Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin),
             Buttons,
             PauseButton(),
             TaskBoard().Anchored(Anchor.TopRight, -Kit.Margin - 90, -16));
@@ -86,6 +88,7 @@ public sealed class StoryOverlay
         var node = Kit.IconButton($"walk-{side}", $"chevron-{side}", null, Tone.Calm, key).Sized(WalkButtonSize).Silent();
         var button = node.Get<Button>();
         (button.Pressed, button.Released) = (pressed, released);
+        button.TakesHeldKeys = true;
         return node;
     }
 

@@ -28,7 +28,7 @@ public sealed partial class StoryStage
         var sky = SkyPassage.Build(camera, out var skyPoint);
         var windows = new Node(
             "windows",
-            QuestionMenu.Build(),
+            QuestionMenu.Build(StoryOverlay.PauseButton()),
             ConversationPanel.Build(StoryOverlay.PauseButton()),
             StoryCurtain.Dawn(),
             StoryCurtain.Build(out var curtain),

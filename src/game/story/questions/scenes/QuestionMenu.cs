@@ -2,16 +2,16 @@ using Kavrin.Game.Orv.MultiQuestion;
 
 namespace Kavrin.Game.Story;
 
-/// <summary>A column of questions, above the heads of those who talk.</summary>
+/// <summary>A column of questions, above the heads of those who talk. Like a conversation, it has a pause button of its own.</summary>
 public static class QuestionMenu
 {
     private const float Width = 620;
     private const float SlideUnits = 90;
 
-    public static Node Build() => new(
+    public static Node Build(Node pauseButton) => new(
         "questions",
         new Canvas(SortOrder.HeadUp + 10),
-        new Node("panel", Kit.Column().Spaced(8).Anchored(Anchor.Top, y: -Kit.Margin).As(out var buttons))
+        new Node("panel", Kit.Column().Spaced(8).Anchored(Anchor.Top, y: -Kit.Margin).As(out var buttons), pauseButton)
             .Stretched().Hidden().As(out var panel),
         new MultiQuestionSystem { Panel = panel, ParentOfButtonsRect = buttons, Prefab = Question });
 
