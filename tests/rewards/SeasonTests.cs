@@ -84,9 +84,12 @@ public sealed class SeasonTests : GameTest
     [InlineData(NewYearsDay - 2, 3, State.MoreThanOneDay, 0)]
     [InlineData(365, 3, State.MoreThanOneDay, 0)]
     [InlineData(NewYearsDay - 1, 21, State.LastDayUsed, 0)]
-    public void A_series_goes_on_only_from_yesterday_and_within_the_table(int lastDay, int storedRow, State state, int row)
+    [InlineData(NewYearsDay - 1, 3, State.LastDayUsed, 3, int.MinValue)]
+    [InlineData(NewYearsDay - 1, 3, State.LastDayUsed, 3, NewYearsDay + 9)]
+    public void A_series_goes_on_only_from_yesterday_and_within_the_table(
+        int lastDay, int storedRow, State state, int row, int? firstDay = null)
     {
-        OpenDailyPage(lastDay, storedRow);
+        OpenDailyPage(lastDay, storedRow, firstDay);
         Assert.Equal((state, row), (Daily.CurrentState, Daily.ActiveButtonNumber));
 
         Daily.OnCollectClick();
@@ -138,10 +141,11 @@ public sealed class SeasonTests : GameTest
         Assert.Equal((1500, -10, -1), (MainManager.Instance.Coin, Prefs.GetInt("lgcf"), Prefs.GetInt("ngcf")));
     }
 
-    private void OpenDailyPage(int lastDay, int nextRow) => Play(
+    /// <param name="firstDay">If it is not the one that the row implies.</param>
+    private void OpenDailyPage(int lastDay, int nextRow, int? firstDay = null) => Play(
         "now 2027-03-21T10:00:00",
         $"pref HLXK-DailyLastCorrectRewardDay {lastDay}",
-        $"pref HLXK-DailyFirstCorrectRewardDay {NewYearsDay - nextRow}",
+        $"pref HLXK-DailyFirstCorrectRewardDay {firstDay ?? NewYearsDay - nextRow}",
         $"pref HLXK-DailyCorrentDay {nextRow}",
         FirstPage,
         "until daily-page");

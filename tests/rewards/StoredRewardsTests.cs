@@ -21,12 +21,15 @@ public sealed class StoredRewardsTests : GameTest
     [InlineData("-2147483648", "-300000000000000000000000000000000000000.0")]
     [InlineData("\"text\"", "\"3\"")]
     [InlineData("2.5", "7")]
-    public void The_season_the_quests_and_the_end_of_a_drive_go_through(string wholeNumber, string fraction)
+    [InlineData("-2147483648", "2.0", "HLXK-DailyLastCorrectRewardDay 80", "HLXK-DailyCorrentDay 2", "q1 0", "HLXK-UserLevel 3")]
+    public void The_season_the_quests_and_the_end_of_a_drive_go_through(string wholeNumber, string fraction, params string[] others)
     {
         foreach (string key in WholeNumberKeys.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
             Play($"pref {key} {wholeNumber}");
         foreach (string key in FractionKeys.Split(' '))
             Play($"pref {key} {fraction}");
+        foreach (string pair in others)
+            Play($"pref {pair}");
         Play("now 2027-03-22T10:00:00", "include shared/first-page.play");
 
         Play("tap? daily-page/collect 4", "tap? dialog/ok 1", "tap? item/ok 1", "tap? daily-page/back 1", "tap quests", "wait 0.5");
