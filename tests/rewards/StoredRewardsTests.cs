@@ -21,6 +21,7 @@ public sealed class StoredRewardsTests : GameTest
     [InlineData("-2147483648", "-300000000000000000000000000000000000000.0")]
     [InlineData("\"text\"", "\"3\"")]
     [InlineData("2.5", "7")]
+    [InlineData("2147483647", "1000000.0", "q0 0", "q1 1", "q2 2")]
     [InlineData("-2147483648", "2.0", "HLXK-DailyLastCorrectRewardDay 80", "HLXK-DailyCorrentDay 2", "q1 0", "HLXK-UserLevel 3")]
     public void The_season_the_quests_and_the_end_of_a_drive_go_through(string wholeNumber, string fraction, params string[] others)
     {
@@ -32,6 +33,7 @@ public sealed class StoredRewardsTests : GameTest
             Play($"pref {pair}");
         Play("now 2027-03-22T10:00:00", "include shared/first-page.play");
 
+        int experience = UserManager.Instance.MyUsers.Xp;
         Play("tap? daily-page/collect 4", "tap? dialog/ok 1", "tap? item/ok 1", "tap? daily-page/back 1", "tap quests", "wait 0.5");
         Play("tap quest-panel/close", "include shared/start-drive.play", "include shared/crash-out.play");
         // Each egg by its key, then whatever Enter takes: an egg's gift, a new title, the results.
@@ -39,5 +41,6 @@ public sealed class StoredRewardsTests : GameTest
             Play(tries % 2 == 0 ? $"key {tries / 2 % EggPage.MostEggs + 1}" : "key Enter", "wait 0.6");
 
         Play("until result");
+        Assert.True(UserManager.Instance.MyUsers.Xp >= experience, $"The experience fell from {experience}.");
     }
 }
