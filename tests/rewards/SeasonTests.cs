@@ -100,6 +100,19 @@ public sealed class SeasonTests : GameTest
         Assert.Equal(State.ThisDayUsed, Daily.CurrentState);
     }
 
+    [Theory]
+    [InlineData(16000, 0, 10000, 5000, 1000)]
+    [InlineData(3000, 0, 2000, 1000)]
+    [InlineData(16700, 200, 10000, 5000, 1000, 500)]
+    [InlineData(45000, 5000, 10000, 10000, 10000, 10000)]
+    [InlineData(300, 300)]
+    public void Coins_are_pictured_by_the_largest_notes_that_fit_in_four_slots(int coins, int rest, params int[] notes)
+    {
+        var split = BillsController.Split(coins, out int left);
+        Assert.Equal(notes, split.Select(note => BillsController.billValues[note]));
+        Assert.Equal(rest, left);
+    }
+
     [Fact]
     public void The_thirteenth_day_gives_a_car_and_the_strip_comes_to_rest_on_it()
     {
