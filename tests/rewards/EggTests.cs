@@ -31,13 +31,16 @@ public sealed class EggTests : EmptyRoadTest
         var eggs = PageEggs;
         Assert.Equal(0, eggs.Sum(egg => egg.Node.Rect.Position.X));
 
+        // The keys are numbered from the right.
+        var fromTheRight = eggs.OrderByDescending(egg => egg.Node.Rect.Position.X).ToArray();
         for (int i = 0; i < count; i++)
         {
-            Play($"tap egg-{i + 1}/crack");
-            eggs[^1].OnClick();
+            Play($"key {i + 1}");
+            eggs[0].OnClick();
             Assert.Equal(i + 1, eggs.Count(egg => egg.MyGift != null));
+            Assert.NotNull(fromTheRight[i].MyGift);
             Play("until egg-page/take");
-            Assert.True(eggs[i].ItemText.Node.Parent!.LocalScale.X > 0);
+            Assert.True(fromTheRight[i].ItemText.Node.Parent!.LocalScale.X > 0);
             Play("tap egg-page/take");
         }
 

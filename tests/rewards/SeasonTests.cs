@@ -84,9 +84,12 @@ public sealed class SeasonTests : GameTest
     [InlineData(NewYearsDay - 2, 3, State.MoreThanOneDay, 0)]
     [InlineData(365, 3, State.MoreThanOneDay, 0)]
     [InlineData(NewYearsDay - 1, 21, State.LastDayUsed, 0)]
-    public void A_series_goes_on_only_from_yesterday_and_within_the_table(int lastDay, int storedRow, State state, int row)
+    [InlineData(NewYearsDay - 1, 3, State.LastDayUsed, 3, int.MinValue)]
+    [InlineData(NewYearsDay - 1, 3, State.LastDayUsed, 3, NewYearsDay + 9)]
+    public void A_series_goes_on_only_from_yesterday_and_within_the_table(
+        int lastDay, int storedRow, State state, int row, int? firstDay = null)
     {
-        OpenDailyPage(lastDay, storedRow);
+        OpenDailyPage(lastDay, storedRow, firstDay);
         Assert.Equal((state, row), (Daily.CurrentState, Daily.ActiveButtonNumber));
 
         Daily.OnCollectClick();
@@ -95,6 +98,19 @@ public sealed class SeasonTests : GameTest
         Assert.Equal(1000 + Daily.DailyRewards[row].Value, MainManager.Instance.Coin);
         Assert.Equal(row + 1, PlayerData.GetInt("DailyCorrentDay"));
         Assert.Equal(State.ThisDayUsed, Daily.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(16000, 0, 10000, 5000, 1000)]
+    [InlineData(3000, 0, 2000, 1000)]
+    [InlineData(16700, 200, 10000, 5000, 1000, 500)]
+    [InlineData(45000, 5000, 10000, 10000, 10000, 10000)]
+    [InlineData(300, 300)]
+    public void Coins_are_pictured_by_the_largest_notes_that_fit_in_four_slots(int coins, int rest, params int[] notes)
+    {
+        var split = BillsController.Split(coins, out int left);
+        Assert.Equal(notes, split.Select(note => BillsController.billValues[note]));
+        Assert.Equal(rest, left);
     }
 
     [Fact]
@@ -138,10 +154,11 @@ public sealed class SeasonTests : GameTest
         Assert.Equal((1500, -10, -1), (MainManager.Instance.Coin, Prefs.GetInt("lgcf"), Prefs.GetInt("ngcf")));
     }
 
-    private void OpenDailyPage(int lastDay, int nextRow) => Play(
+    /// <param name="firstDay">If it is not the one that the row implies.</param>
+    private void OpenDailyPage(int lastDay, int nextRow, int? firstDay = null) => Play(
         "now 2027-03-21T10:00:00",
         $"pref HLXK-DailyLastCorrectRewardDay {lastDay}",
-        $"pref HLXK-DailyFirstCorrectRewardDay {NewYearsDay - nextRow}",
+        $"pref HLXK-DailyFirstCorrectRewardDay {firstDay ?? NewYearsDay - nextRow}",
         $"pref HLXK-DailyCorrentDay {nextRow}",
         FirstPage,
         "until daily-page");

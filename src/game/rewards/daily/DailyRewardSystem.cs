@@ -182,6 +182,8 @@ public sealed partial class DailyRewardSystem : Singleton<DailyRewardSystem>
             StartCountdown();
         else if (state != State.LastDayUsed || !hasRow)
             (FirstDayOfSeries, NextRow) = (Today, 0);
+        else if (DayDistance != NextRow)
+            FirstDayOfSeries = Today - NextRow; // A damaged save: a series has one row for each of its days.
 
         CollectButtonObj.Active = !ThisDayUsed;
         TimerObj.Active = ThisDayUsed;

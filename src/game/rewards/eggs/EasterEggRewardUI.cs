@@ -17,6 +17,9 @@ public sealed class EasterEggRewardUI : Component
 
     public required Button MyButton { get; init; }
 
+    /// <summary>The key that opens it, shown while it waits.</summary>
+    public Node? KeyHint { get; init; }
+
     /// <summary>The opening; disabled until the egg has arrived.</summary>
     public required Animator MyAnimator { get; init; }
 
@@ -51,6 +54,7 @@ public sealed class EasterEggRewardUI : Component
             return;
 
         MyButton.Interactable = false;
+        KeyHint?.Active = false;
         _start = Node.Rect.Position;
         _lerp = true;
     }

@@ -11,8 +11,8 @@ public sealed class EasterEggRewardUIBase : Component
 
     public required Node ParentOfEggs { get; init; }
 
-    /// <summary>Makes an egg with that painting.</summary>
-    public required Func<int, EasterEggRewardUI> EggTemplate { get; init; }
+    /// <summary>Makes an egg with that painting, opened also by that key.</summary>
+    public required Func<int, Key?, EasterEggRewardUI> EggTemplate { get; init; }
 
     /// <summary>Where the eggs stand, from the middle outwards, when their number is even.</summary>
     public required float[] Poses { get; init; }
@@ -26,11 +26,12 @@ public sealed class EasterEggRewardUIBase : Component
     {
         var paintings = CoreManager.Instance.EasterEggNumber;
         float shift = int.IsOddInteger(paintings.Count) ? Poses[0] : 0;
+        float[] places = [.. paintings.Index().Select(egg => Poses[egg.Index] - shift)];
         foreach (var (index, painting) in paintings.Index())
         {
-            var egg = EggTemplate(painting);
+            var egg = EggTemplate(painting, KeyAt(places, index));
             egg.Node.Name += $"-{index + 1}";
-            egg.Active(Poses[index] - shift, ParentOfEggs, this);
+            egg.Active(places[index], ParentOfEggs, this);
             MyEggs.Add(egg);
         }
 
@@ -72,6 +73,13 @@ public sealed class EasterEggRewardUIBase : Component
     }
 
     public void Deactive() => Node.Active = false;
+
+    /// <summary>The keys are numbered from the right, as the page reads.</summary>
+    private static Key? KeyAt(float[] places, int index)
+    {
+        int rank = places.Count(place => place > places[index]);
+        return rank < 9 ? Key.Digit1 + rank : null;
+    }
 
     /// <summary>The one after the player's current decoration of that kind.</summary>
     internal static DataBase.Decoration NextDecoration(DataBase.DecorationsType kind) =>

@@ -161,8 +161,8 @@ public sealed class QuestsDonePanel : WindowBase
     private void AddXP()
     {
         _xpAdded = true;
-        _startAmount = Player.Xp;
-        _finishAmount = _startAmount + _addingXp;
+        _startAmount = Math.Max(0, Player.Xp);
+        _finishAmount = (int)Math.Min((long)_startAmount + _addingXp, int.MaxValue);
         _time = 0;
         _isAnimating = true;
     }

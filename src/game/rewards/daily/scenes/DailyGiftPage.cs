@@ -31,7 +31,7 @@ public static class DailyGiftPage
             strip.Tall(StripHeight).Anchored(Anchor.Top).StretchedX(),
             Kit.Art("season/haft-sin").Sized(400, 200).Anchored(Anchor.BottomLeft),
             Kit.Art("season/uncle-nowruz").Sized(180, 210).Anchored(Anchor.BottomRight),
-            Kit.Bubble(Fa("هر روز سر بزن! یه روز نیای، از اول شروع می‌شه."), widest: 170).Anchored(Anchor.BottomRight, -176, 66),
+            Kit.Bubble(Fa("هر روز سر بزن!\nیه روز نیای،\nاز اول شروع می‌شه."), widest: 190).Anchored(Anchor.BottomRight, -176, 66),
             new Node("action", collect, timer).Sized(380, 150).Anchored(Anchor.Bottom, y: 20));
         var page = Kit.Page("daily-page", Fa("عیدی هر روز"), () => Gifts.Close(), block.Tall(BlockHeight).StretchedX());
         var loading = new Node("daily-loading", new Canvas(SortOrder.Windows), Kit.Chip(Kit.Spinner()).Padded(16)).Stretched();

@@ -44,7 +44,7 @@ public static class EggPage
         return page.With(eggPage, new SoundSource(Sounds.Sparkle) { PlayOnEnable = true }, dim, setting, take);
     }
 
-    private static EasterEggRewardUI Egg(int painting)
+    private static EasterEggRewardUI Egg(int painting, Key? key)
     {
         var backdrop = new Node("backdrop", new Image(Palette.Ink)) { Opacity = 0 }.Sized(2000);
         var item = new Node(
@@ -57,7 +57,9 @@ public static class EggPage
         var face = new Node("face", backdrop, item, shell);
 
         var node = new Node("egg").Sized(EggSize);
-        var button = Kit.Touchable("crack", face, () => node.Get<EasterEggRewardUI>().OnClick()).Stretched();
+        var hint = key is { } bound ? Kit.KeyCap(bound).Anchored(Anchor.Bottom, 0, -10).Floating() : null;
+        var button = Kit.Touchable("crack", face.With(hint), () => node.Get<EasterEggRewardUI>().OnClick()).Stretched();
+        button.Get<Button>().Keys = Kit.KeysFor(key);
         var opening = new Clip(OpeningSeconds)
             .Track(shell, Channel.Roll, time => time < CracksAt ? 22 * time * Maths.Sin(time / CracksAt * 1440) : 0)
             .Keys(top, Channel.Y, (CracksAt, 0), (0.65f, 44))
@@ -71,6 +73,7 @@ public static class EggPage
             ItemImage = picture,
             ItemText = text,
             MyButton = button.Get<Button>(),
+            KeyHint = hint,
             MyAnimator = Animators.Playing(opening),
             CoinSprite = Picture.Load("icons/coins"),
             CoinText = "{0} سکه",

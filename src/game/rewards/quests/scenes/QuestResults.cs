@@ -6,6 +6,7 @@ public static class QuestResults
     private const float LineWidth = 760;
     private const float LineHeight = 98;
     private const float LinePitch = 100;
+    private const float FooterHeight = 68;
     private const int LineLength = 32;
     private const float StampX = -82;
     private const float StampTilt = 7;
@@ -25,15 +26,18 @@ public static class QuestResults
         var slots = Lines("line");
         var copies = Lines("copy");
         var hand = Kit.Art("quests/hand").Sized(234, 216).Pivoted(new Vector2(0.685f, 0.09f));
-        var desk = new Node("lines", [.. slots.Concat(copies).Select(line => line.Node), hand])
-            .Sized(LineWidth, slots.Length * LinePitch);
+
+        // The footer lies on the desk, under the lines, so that the slips fall over it; the window keeps room for it.
         var footer = new Node(
             "footer",
             Kit.Heading(Fa("وقت حساب و کتابه!")).Holding(out Label caption).Anchored(Anchor.Right, -8, 4),
             Kit.Button("hurry", Fa("تندتر"), null, Tone.Calm, Key.Enter, "skip").Holding(out Button skip).Anchored(Anchor.Left),
-            Kit.Button("next", Fa("ادامه"), null, Tone.Go, Key.Enter, "play").Holding(out Button next).Anchored(Anchor.Left));
+            Kit.Button("next", Fa("ادامه"), null, Tone.Go, Key.Enter, "play").Holding(out Button next).Anchored(Anchor.Left))
+            .Sized(LineWidth, FooterHeight).Anchored(Anchor.Bottom, 0, -(Kit.Gap + FooterHeight)).Floating();
+        var desk = new Node("lines", [footer, .. slots.Concat(copies).Select(line => line.Node), hand])
+            .Sized(LineWidth, slots.Length * LinePitch);
         var standing = TitleViews.Standing(LineWidth, out var title, out var bar);
-        var window = Kit.Window("quest-results", Fa("دست مریزاد!"), standing, desk, footer.Sized(LineWidth, 68));
+        var window = Kit.Window("quest-results", Fa("دست مریزاد!"), standing, desk, new Node("footer-room").Sized(LineWidth, FooterHeight));
 
         panel = window.Hidden().Add(new QuestsDonePanel
         {
