@@ -25,8 +25,7 @@ public static class QuestResults
         var slots = Lines("line");
         var copies = Lines("copy");
         var hand = Kit.Art("quests/hand").Sized(234, 216).Pivoted(new Vector2(0.685f, 0.09f));
-        // Its own canvas keeps the falling slips in front of the footer.
-        var desk = new Node("lines", [new Canvas(SortOrder.Windows), .. slots.Concat(copies).Select(line => line.Node), hand])
+        var desk = new Node("lines", [.. slots.Concat(copies).Select(line => line.Node), hand])
             .Sized(LineWidth, slots.Length * LinePitch);
         var footer = new Node(
             "footer",
