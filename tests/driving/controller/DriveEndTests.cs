@@ -109,7 +109,7 @@ public sealed class DriveEndTests : EmptyRoadTest
         Assert.Equal(Time.Now - Taxi.StartGameTime, statistics.GetValue(SDType.TotalPlayTime), 0.5);
         Assert.Equal(1, statistics.GetValue(SDType.PlayCount));
         Assert.Equal(("1,234", coins), (Result.MyCoinText.Text, Coins));
-        Assert.Matches("^(5|10|15|20)%$", Result.OfferShowText.Text);
+        Assert.Matches("^%(5|10|15|20)$", Result.OfferShowText.Text);
     }
 
     [Fact]

@@ -223,4 +223,19 @@ public sealed class HeadUpTests : EmptyRoadTest
 
         Assert.Equal(CarState.SpeedUp, Taxi.CurrentCarState);
     }
+
+    [Fact]
+    public void ANoticeStandsClearOfTheChasesStrip()
+    {
+        BeginDrive();
+        RollOff();
+        Drive.ActiveVisualPolice();
+        Drive.MyNotfication.Show(Fa("اینجا محل خوبی واسه پیاده شدن نیست."));
+        Play("wait 0.5");
+
+        var strip = Drive.PoliceSirenAlarmVisual.SelfAndDescendants().Single(node => node.Name == "gap");
+        var notice = Drive.MyNotfication.MyText.Node.Parent!;
+        Assert.True(notice.IsShown);
+        Assert.False(notice.Rect.ScreenArea.Overlaps(strip.Rect.ScreenArea));
+    }
 }

@@ -125,6 +125,6 @@ public sealed class GameOver : Component
         string wording = percent == 0 ? "خرید {0}" : "خرید {0}\nبا {1} تخفیف";
         OfferDescription.Text = Fa(wording, hasTitles ? item.OfferTitle[0] : item.FarsiName, $"{percent}%");
         OfferShowObject.Active = percent != 0;
-        OfferShowText.Text = $"{percent}%";
+        OfferShowText.SetNumber(percent, left: "%");
     }
 }

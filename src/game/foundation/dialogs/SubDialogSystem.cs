@@ -33,7 +33,7 @@ public sealed class SubDialogSystem : Singleton<SubDialogSystem>
         if (type is WantSeeVidoeAdAndGetCoin or CustomMessage or CustomQuestion)
             _positiveCatch = positive;
         if (SubDialogText.Of(type, message, message2) is { } text)
-            myWindow.Show(text.Line1, text.Line2, text.IsQuestion);
+            myWindow.Show(text.Line1, text.Line2, text.IsQuestion, text.Yes);
     }
 
     protected override void OnCreate()

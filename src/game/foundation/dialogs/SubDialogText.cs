@@ -5,6 +5,9 @@ namespace Kavrin.Game.Foundation;
 /// <summary>What a standard dialog says, in display form, and whether it asks for a yes or a no.</summary>
 public sealed record SubDialogText(string Line1, string Line2, bool IsQuestion)
 {
+    /// <summary>A yes that says where it leads, for a question whose fixed lines do not; null keeps the plain yes.</summary>
+    public string? Yes { get; init; }
+
     /// <summary>Null for a type that shows nothing. The two messages are read only by the custom types.</summary>
     public static SubDialogText? Of(SubDialogTypes type, string message, string message2) => type switch
     {
@@ -43,7 +46,8 @@ public sealed record SubDialogText(string Line1, string Line2, bool IsQuestion)
         AdsFailed => Notice("مشكلی پیش اومد.", "چند دقیقه دیگه دوباره تلاش كنید."),
         AdsCancelledByUser => Notice("باید ویدیو رو تا آخر ببینی كه جایزه دریافت كنی."),
         ExitStore => Question("میخواى از فروشگاه برى بیرون؟"),
-        WantToExitGamePlayToStore or WantToExitGamePlayToMenu => Question("بازیت از دست میره.", "مطمنی میخواى برى؟"),
+        WantToExitGamePlayToStore => Question("بازیت از دست میره.", "مطمنی میخواى برى؟") with { Yes = Fa("بریم فروشگاه") },
+        WantToExitGamePlayToMenu => Question("بازیت از دست میره.", "مطمنی میخواى برى؟") with { Yes = Fa("بریم شهر قصه") },
         SuccesfullWatchForTryAgin => Notice("ممنون از اینكه ویدیو رو دیدى", "حالا میتونی به بازى ادامه بدى."),
         OpenRateCafeBazzar => Question("می خواى به «کاورین» امتیاز بدى؟"),
         GameUpdate => Question("نسخه جدید کاورین اومده", "میخواى آپدیت كنی؟"),

@@ -18,13 +18,19 @@ public sealed class SubDialogWindow : Component
 
     public required Node SideNegativeButtonObj { get; init; }
 
+    public required Label SidePositiveText { get; init; }
+
+    /// <summary>What the yes button says when the question does not name its own.</summary>
+    public required string DefaultYes { get; init; }
+
     /// <summary>True for OK and yes.</summary>
     public Signal<bool> OnSubDialogButtonClickedEvent { get; } = new();
 
     public bool IsOpen => Window.Active;
 
-    public void Show(string messageLine1, string messageLine2, bool twoButton)
+    public void Show(string messageLine1, string messageLine2, bool twoButton, string? yes = null)
     {
+        SidePositiveText.Text = yes ?? DefaultYes;
         bool hasTwoLines = messageLine2 != "";
         Fill(MessageLine1Top, hasTwoLines ? messageLine1 : "");
         Fill(MessageLine1Center, hasTwoLines ? "" : messageLine1);

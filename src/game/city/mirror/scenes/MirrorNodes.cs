@@ -8,6 +8,10 @@ public static class MirrorNodes
     private const float FaceSize = 76;
     private const float BubbleY = -112;
 
+    /// <summary>How far a fare steps down while the next passenger calls, and how fast, in units a second.</summary>
+    private const float CallHeight = 74;
+    private const float StepRate = 600;
+
     private static readonly Vector2 Size = new(320, 108);
 
     public static Mirror Create()
@@ -26,10 +30,11 @@ public static class MirrorNodes
             full).Sized(Size).Anchored(Anchor.Top);
         var call = Speech("call", Kit.Icon("passenger", 40), Kit.Heading(Fa("همین بغل پیاده می‌شم!"), 24));
 
-        var node = new Node("mirror", body, call, Receipt()).Sized(Size).Anchored(Anchor.Top);
+        var moves = Moves(body, halo, call);
+        var node = new Node("mirror", body, call, Receipt(() => moves.GetBool("Exiting"))).Sized(Size).Anchored(Anchor.Top);
         return node.Add(new Mirror
         {
-            MyAnimator = node.Add(Moves(body, halo, call)),
+            MyAnimator = node.Add(moves),
             MyItemsObj = empty,
             MyPassengerObj = taken,
             MyPassengerImg = Array.ConvertAll(taken, face => face.Get<Image>()),
@@ -46,8 +51,9 @@ public static class MirrorNodes
         new Node(name, Skin.Bubble(), new Row(10) { Padding = new Insets(22, 8, 20, 12) })
             .With(items).Anchored(Anchor.Top, 0, BubbleY);
 
-    private static Node Receipt()
+    private static Node Receipt(Func<bool> isCalling)
     {
+        float step = 0;
         var bubble = Speech(
             "fare",
             Kit.Art(Picture.Empty).Sized(60).Holding(out Image face),
@@ -56,6 +62,11 @@ public static class MirrorNodes
         var showing = new Clip(2.6f)
             .Keys(bubble, Channel.Scale, (0, 0.4f), (0.06f, 1.2f), (0.12f, 1))
             .Keys(bubble, Channel.Opacity, (0, 0), (0.04f, 1), (0.9f, 1), (1, 0))
+            .Track(bubble, Channel.Y, time =>
+            {
+                step = time == 0 ? 0 : Maths.MoveTowards(step, isCalling() ? CallHeight : 0, StepRate * Time.Delta);
+                return BubbleY - step;
+            })
             .AtEnd(() => bubble.Active = false);
         bubble.Add(Animators.Playing(showing, unscaled: false));
         var receipt = new FareReceipt { Bubble = bubble, Face = face, Words = words, Amount = amount };

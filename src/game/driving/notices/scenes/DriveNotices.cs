@@ -10,11 +10,20 @@ public static class DriveNotices
     /// <summary>Behind the taxi, where a notice hides nothing of the road ahead.</summary>
     private const float NoticeY = 44;
 
+    /// <summary>Where a notice stands while the chase's strip takes its place.</summary>
+    private const float NoticeOverChaseY = 104;
+
     /// <summary>The glow along the screen's edges lies under the controls, and the notices over them.</summary>
-    public static Node Build(out HUDSectionPreview preview, out NotficationGamePlay notice, out Node siren) => new(
-        "notices",
-        new Node("glows", new Canvas(SortOrder.HeadUp - 1), Border(), Siren().As(out siren)),
-        new Node("signs", new Canvas(SortOrder.HeadUp + 1), SectionPreview(out preview), Notice(out notice), BumpNotice()));
+    public static Node Build(out HUDSectionPreview preview, out NotficationGamePlay notice, out Node siren)
+    {
+        var glows = new Node("glows", new Canvas(SortOrder.HeadUp - 1), Border(), Siren().As(out siren));
+        var chase = siren;
+        float Y() => chase.Active ? NoticeOverChaseY : NoticeY;
+        return new(
+            "notices",
+            glows,
+            new Node("signs", new Canvas(SortOrder.HeadUp + 1), SectionPreview(out preview), Notice(Y, out notice), BumpNotice(Y)));
+    }
 
     private static Node SideGlow(int side, float thickness) =>
         new Node("edge", new Image("drive/edge-left")).Wide(thickness)
@@ -97,16 +106,20 @@ public static class DriveNotices
     private static Node Strip(string icon, string text) =>
         new("strip", Skin.Plaque(), new Row(8) { Padding = new Insets(24, 10, 16, 14) }, Kit.Icon(icon, 40), Kit.Heading(text, 24));
 
-    private static Node Notice(out NotficationGamePlay notice)
+    /// <summary>Keeps a notice at the height that <paramref name="y"/> gives, in every frame.</summary>
+    private static Node Raised(Node banner, Func<float> y) =>
+        banner.Anchored(Anchor.Bottom, y: y()).With(Animators.Playing(new Clip(1, loop: true).Track(banner, Channel.Y, _ => y())));
+
+    private static Node Notice(Func<float> y, out NotficationGamePlay notice)
     {
-        var banner = Strip("info", "").Holding(out Label text).Anchored(Anchor.Bottom, y: NoticeY);
+        var banner = Raised(Strip("info", "").Holding(out Label text), y);
         notice = new NotficationGamePlay { MyAnimator = Animators.Pop(banner, "Showed"), MyText = text };
         return new Node("notice", notice, notice.MyAnimator, banner).Stretched();
     }
 
-    private static Node BumpNotice()
+    private static Node BumpNotice(Func<float> y)
     {
-        var praise = Strip("star", Fa("ایول! دست‌انداز رو جا گذاشتی")).Anchored(Anchor.Bottom, y: NoticeY).Passing(seconds: 1.4f);
+        var praise = Raised(Strip("star", Fa("ایول! دست‌انداز رو جا گذاشتی")), y).Passing(seconds: 1.4f);
         var sound = new SoundSource(Sounds.BumpNotice);
         return new Node("bump-notice", sound, new BumpNotfication { MyAudioSource = sound, D = praise }, praise).Stretched();
     }

@@ -5,6 +5,7 @@ public static class DialogWindows
 {
     private const float WindowWidth = 720;
     private const float LineFontSize = 28;
+    private const string Yes = "آره";
 
     public static Node Build() => new(
         "dialogs",
@@ -27,7 +28,7 @@ public static class DialogWindows
             Kit.Divider(),
             Kit.Row(
                 Kit.Button("ok", Fa("باشه"), yes, Tone.Go, Key.Enter, "check").As(out var okButton),
-                Kit.Button("yes", Fa("آره"), yes, Tone.Go, Key.Enter, "check").As(out var yesButton),
+                Kit.Button("yes", Fa(Yes), yes, Tone.Go, Key.Enter, "check").As(out var yesButton).Holding(out ButtonView yesView),
                 Kit.Button("no", Fa("نه"), no, Tone.Stop, Key.Escape, "close").As(out var noButton)));
         okButton.Get<Button>().Keys = [Key.Enter, Key.Escape];
 
@@ -40,6 +41,8 @@ public static class DialogWindows
             CenterPositiveButtonObj = okButton,
             SidePositiveButtonObj = yesButton,
             SideNegativeButtonObj = noButton,
+            SidePositiveText = yesView.Label,
+            DefaultYes = Fa(Yes),
         };
         return holder.With(lines, window);
     }

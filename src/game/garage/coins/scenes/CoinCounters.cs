@@ -16,7 +16,7 @@ public static class CoinCounters
 
     private static Node Counter(string name, bool inDrive, out CoinBoard board)
     {
-        var popUps = Enumerable.Range(0, PopUpCount).Select(_ => PopUp()).ToArray();
+        var popUps = Enumerable.Range(0, PopUpCount).Select(_ => PopUp(inDrive)).ToArray();
         var counter = Kit.CoinCounter().Holding(out AmountView amount).Anchored(Anchor.TopLeft, Kit.Margin, -20);
         counter.With(popUps.Select(popUp => popUp.Node));
         board = new CoinBoard
@@ -30,7 +30,8 @@ public static class CoinCounters
         return new Node(name, new Canvas(SortOrder.CoinBoard), board, board.CoinAudio, board.MyAnimator, counter);
     }
 
-    private static CoinBoardPlusNumber PopUp()
+    /// <summary>In a drive the quests' card lies below the counter, so there the number drifts off to the side.</summary>
+    private static CoinBoardPlusNumber PopUp(bool inDrive)
     {
         var text = Kit.Title("", 32).Holding(out Label label).Hidden();
         var popUp = text.Add(new CoinBoardPlusNumber
@@ -40,7 +41,7 @@ public static class CoinCounters
             GreenColor = Palette.Pistachio.Lighter(0.2f),
         });
         text.With(Animators.Playing(new Clip(PopUpSeconds)
-            .Tween(text, Channel.Y, -34, -96, Ease.Out)
+            .Tween(text, inDrive ? Channel.X : Channel.Y, inDrive ? 160 : -34, inDrive ? 220 : -96, Ease.Out)
             .Keys(text, Channel.Scale, (0, 0.5f), (0.12f, 1.2f), (0.25f, 1))
             .Keys(text, Channel.Opacity, (0, 0), (0.08f, 1), (0.7f, 1), (1, 0))
             .AtEnd(popUp.End)));
