@@ -60,6 +60,38 @@ public class ControlTests : EngineTest
         Assert.False(Interface.Covers(Vector2.One));
     }
 
+    [Theory]
+    [InlineData("no control", "walk-down walk-up walk-click")]
+    [InlineData("a plain button", "lane-down lane-up walk-down walk-up walk-click")]
+    public void AKeyHeldTooEarlyGoesToAControlThatTakesHeldKeysOnceItIsThere(string firstHolder, string events)
+    {
+        var lane = Show(Logged("lane", Key.Left));
+        lane.Active = firstHolder == "a plain button";
+        SetKey(Key.Left, true);
+        lane.Active = false;
+        var walk = Logged("walk", Key.Left);
+        walk.Get<Button>().TakesHeldKeys = true;
+        Show(walk);
+        Step();
+        SetKey(Key.Left, false);
+        Assert.Equal(events, Events);
+    }
+
+    [Fact]
+    public void AHeldKeyStaysWithAControlThatTakesHeldKeys()
+    {
+        var gas = Logged("gas", Key.W);
+        gas.Get<Button>().TakesHeldKeys = true;
+        var page = Show(gas);
+        SetKey(Key.W, true);
+        page.Active = false;
+        var brake = Logged("other", Key.W);
+        brake.Get<Button>().TakesHeldKeys = true;
+        Show(brake);
+        SetKey(Key.W, false);
+        Assert.Equal("gas-down gas-up", Events);
+    }
+
     [Fact]
     public void EachPointerHoldsItsOwnButtonUntilTheLastHolderLetsGo()
     {

@@ -34,9 +34,14 @@ public static partial class Interface
         hovered?.SetHovered(true);
     }
 
+    /// <summary>
+    /// A key held down a moment too early is not lost: once a control that takes held keys is there for it, that control gets
+    /// it. This goes for a key that no control took, and for one that a control which does not take held keys holds.
+    /// </summary>
     internal static void OfferWaitingKeys()
     {
-        var waiting = Current.Value.WaitingKeys;
+        var state = Current.Value;
+        var waiting = state.WaitingKeys;
         for (int i = waiting.Count - 1; i >= 0; i--)
         {
             var key = waiting[i];
@@ -46,6 +51,21 @@ public static partial class Interface
             waiting.RemoveAt(i);
             Hold(control, key);
         }
+
+        var handovers = state.Handovers;
+        foreach (var (key, holder) in state.KeyHolds)
+        {
+            if (!holder.TakesHeldKeys && Hits.ControlFor(key) is { TakesHeldKeys: true } taker && taker != holder)
+                handovers.Add((key, holder, taker));
+        }
+
+        foreach (var (key, holder, taker) in handovers)
+        {
+            holder.Release(clicks: false);
+            Hold(taker, key);
+        }
+
+        handovers.Clear();
     }
 
     private static void PressPointer(Pointer pointer)

@@ -48,6 +48,9 @@ public static partial class Interface
         /// <summary>Held keys that no control has taken.</summary>
         public readonly List<Key> WaitingKeys = [];
 
+        /// <summary>Kept from frame to frame, so that handing keys over allocates nothing.</summary>
+        public readonly List<(Key Key, Control Holder, Control Taker)> Handovers = [];
+
         public Control? Hovered;
         public TextField? Focused;
     }

@@ -5,8 +5,6 @@ public sealed partial class GamePlayHUD
 {
     private bool _handBrakeHolded;
     private bool _getOutDriverHolded;
-    private bool _isLeftKeyEarly;
-    private bool _isRightKeyEarly;
 
     public required Button LeftArrowButton { get; init; }
 
@@ -109,40 +107,6 @@ public sealed partial class GamePlayHUD
         GetOutDriverButton.Exited += OnGetOutDriver_Cancel;
         GetInDriverButton.Pressed += OnGetInDriver_Down;
         GetInDriverButton.Clicked += OnGetInDriver_Up;
-    }
-
-    /// <summary>
-    /// An arrow key held down before the driver was out belongs to the lane keys, and never reaches the arrow. The driver walks
-    /// by it all the same, until it is let go.
-    /// </summary>
-    private void FollowEarlyArrowKeys()
-    {
-        FollowEarlyKey(LeftArrowButton, ref _isLeftKeyEarly, OnLeftArrow_Down, OnLeftArrow_Up);
-        FollowEarlyKey(RightArrowButton, ref _isRightKeyEarly, OnRightArrow_Down, OnRightArrow_Up);
-    }
-
-    private void FollowEarlyKey(Button arrow, ref bool isFollowing, Action down, Action up)
-    {
-        bool isHeld = CurrentGamePlayHUDState == GamePlayHUDState.DriverOut && !arrow.IsPressed && IsAnyHeld(arrow.Keys);
-        if (isHeld == isFollowing)
-            return;
-
-        isFollowing = isHeld;
-        if (isHeld)
-            down();
-        else if (!arrow.IsPressed)
-            up();
-    }
-
-    private static bool IsAnyHeld(Key[] keys)
-    {
-        foreach (var key in keys)
-        {
-            if (Input.IsHeld(key))
-                return true;
-        }
-
-        return false;
     }
 
     private static void Bind(Button button, Action down, Action up)

@@ -109,11 +109,8 @@ public sealed partial class GamePlayHUD : Component
             MirrorObject.Active = false;
     }
 
-    protected override void OnUpdate()
-    {
+    protected override void OnUpdate() =>
         TotalDistanceText.SetNumber(Math.Round(CoreManager.Instance.MyCarController.TotalDistance), "N0", left: MetresLabel);
-        FollowEarlyArrowKeys();
-    }
 
     private void ShowControls(GamePlayHUDState state)
     {

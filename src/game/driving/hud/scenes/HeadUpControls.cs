@@ -52,13 +52,10 @@ internal static class HeadUpControls
     public static Node GetIn() =>
         Kit.Button("get-in", Fa("سوار شو"), null, Tone.Go, Key.E, "taxi").Sized(240, 76).Anchored(Anchor.Bottom, y: Kit.Margin + 8);
 
-    public static Node WalkLeft() =>
-        Kit.IconButton("walk-left", "arrow-left", null, Tone.Main, Key.Left).Silent()
-            .Sized(128).Anchored(Anchor.BottomLeft, 40, 32);
+    /// <summary>The arrow keys walk the driver, also when they were held down before he was out.</summary>
+    public static Node WalkLeft() => Walk("walk-left", "arrow-left", Key.Left).Anchored(Anchor.BottomLeft, 40, 32);
 
-    public static Node WalkRight() =>
-        Kit.IconButton("walk-right", "arrow-right", null, Tone.Main, Key.Right).Silent()
-            .Sized(128).Anchored(Anchor.BottomRight, -40, 32);
+    public static Node WalkRight() => Walk("walk-right", "arrow-right", Key.Right).Anchored(Anchor.BottomRight, -40, 32);
 
     /// <summary>Covers the screen, under every control. The arrow keys swipe too.</summary>
     public static Node SwipePad(out SwipeSystem swipes)
@@ -71,6 +68,13 @@ internal static class HeadUpControls
             system,
             new Node("lane-left", new Hotkey(() => system.OnSwipe.Raise(SwipeX.Left), Kit.KeysFor(Key.Left))),
             new Node("lane-right", new Hotkey(() => system.OnSwipe.Raise(SwipeX.Right), Kit.KeysFor(Key.Right)))).Stretched();
+    }
+
+    private static Node Walk(string name, string icon, Key key)
+    {
+        var arrow = Kit.IconButton(name, icon, null, Tone.Main, key).Silent().Sized(128);
+        arrow.Get<Button>().TakesHeldKeys = true;
+        return arrow;
     }
 
     private static Node Pedal(string name, string picture, Node caption, Key key)
