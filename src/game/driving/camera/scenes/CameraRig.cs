@@ -43,7 +43,7 @@ public static class CameraRig
     }
 
     internal static Camera StreetCamera() =>
-        new() { IsMain = true, ClearColor = StreetScene.Theme.Haze, Near = 0.5f, Far = StreetLayout.SkyRadius + 2 };
+        new() { IsMain = true, KeepsWidth = true, ClearColor = StreetScene.Theme.Haze, Near = 0.5f, Far = StreetLayout.SkyRadius + 2 };
 
     /// <summary>It begins in a state that poses nothing, so that it can be switched off and on without a jump.</summary>
     private static Animator Framings(Node arm, Camera camera)
