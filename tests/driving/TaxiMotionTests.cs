@@ -299,6 +299,10 @@ public sealed class TaxiMotionTests : TaxiTest
             Assert.InRange(taxi.X, 0.3f, 0.7f);
             Assert.InRange(taxi.Y, 0.08f, 0.4f);
             Assert.InRange(ahead.X, 0.3f, 0.7f);
+
+            // From the side, it looks from the road's side of the taxi: in the right lane from its left.
+            if (view == CameraMode.SideView && lane is 0 or 3)
+                Assert.Equal(lane == 3, camera.Node.Position.X < Taxi.Node.Position.X);
             Taxi.OnChangeLineClick(CarControler.ToTheRight);
         }
     }
