@@ -325,8 +325,11 @@ public sealed class TaxiMotionTests : TaxiTest
         Assert.Equal(shade.ShadowColor, tint.Tint);
     }
 
-    [Fact]
-    public void TheCameraGlidesOverToTheDriverAndBack()
+    /// <summary>The driver comes back by the button, or at once when something runs into the parked taxi.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCameraGlidesOverToTheDriverAndBack(bool isHit)
     {
         Roll();
         Halt();
@@ -340,7 +343,10 @@ public sealed class TaxiMotionTests : TaxiTest
         Run(CameraHandOver.Seconds);
         Assert.Equal(DriverNodes.CameraPoint, driver.Node.LocalPosition);
         watching = driver.Node.Position;
-        Taxi.GetInDriver();
+        if (isHit)
+            Taxi.Crash(CrashType.Backward, null);
+        else
+            Taxi.GetInDriver();
         Step();
         Assert.True(Vector3.Distance(watching, chase.Node.Position) < 0.05f);
     }

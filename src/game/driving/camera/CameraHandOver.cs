@@ -15,8 +15,10 @@ public sealed class CameraHandOver : Component
     private Quaternion _fromRotation;
     private float _fromFieldOfView;
     private float _glidedSeconds;
-    private CameraStates _lastState;
+    private Camera? _driver;
+    private bool _wasDriverShown;
 
+    /// <summary>Its rig holds the driver's camera too.</summary>
     public required CameraSystem System { get; init; }
 
     /// <summary>Where the driver's camera rests, relative to its parent. It turns itself to keep him in sight.</summary>
@@ -28,22 +30,25 @@ public sealed class CameraHandOver : Component
 
     protected override void OnLateUpdate()
     {
-        var state = System.CurrentCameraState;
-        if (state != _lastState && (state == CameraStates.DriverOut || _lastState == CameraStates.DriverOut))
-            HandOver(toDriver: state == CameraStates.DriverOut);
-        _lastState = state;
+        if (_driver == null)
+        {
+            _driver = Node.FindAllBelow<Camera>().FirstOrDefault(camera => camera != Chase);
+            _wasDriverShown = _driver?.Node.IsShown ?? false;
+            return;
+        }
+
+        bool isDriverShown = _driver.Node.IsShown;
+        if (isDriverShown != _wasDriverShown)
+            HandOver(_driver, toDriver: isDriverShown);
+        _wasDriverShown = isDriverShown;
         if (_gliding != null)
             Glide(_gliding);
     }
 
-    private void HandOver(bool toDriver)
+    private void HandOver(Camera driver, bool toDriver)
     {
         if (_gliding != null)
             Rest(_gliding);
-        var driver = Node.FindAllBelow<Camera>().FirstOrDefault(camera => camera != Chase);
-        if (driver == null)
-            return;
-
         var (from, to) = toDriver ? (Chase, driver) : (driver, Chase);
         (_fromPosition, _fromRotation, _fromFieldOfView) = (from.Node.Position, from.Node.Rotation, from.FieldOfView);
         (_gliding, _keepsTurn, _restPoint, _glidedSeconds) = (to, toDriver, toDriver ? RestPoint : Vector3.Zero, 0);
