@@ -35,6 +35,10 @@ public sealed class TaxiMotionTests : TaxiTest
         Assert.Equal(Taxi.carModelObject.Tuning.MaxSpeed * 0.8f, Taxi.MaxSpeed, 0.001f);
         Assert.True(Taxi.MaxSpeed / Taxi.BrakeReduceSpeed > brakeSeconds);
         Assert.Equal(10.5f, Taxi.StartingCarTime);
+
+        // Worked out again as if the pads and tyres were new, for the speed as it stands.
+        Taxi.Calcute();
+        Assert.Equal(Taxi.carModelObject.Tuning.BrakeReduceSpeedTime, Taxi.MaxSpeed / Taxi.BrakeReduceSpeed, 0.001f);
     }
 
     [Theory]
@@ -64,6 +68,34 @@ public sealed class TaxiMotionTests : TaxiTest
 
         Assert.Equal(0, Taxi.Speed);
         Assert.False(Taxi.Sound.Gas);
+    }
+
+    /// <summary>A worn engine keeps going while the police could take advantage: they could arrest, or an ambulance passes them.</summary>
+    [Theory]
+    [InlineData("none", true, true)]
+    [InlineData("standing", false, true)]
+    [InlineData("standing", true, false)]
+    [InlineData("armed", false, false)]
+    public void TheEngineStallsOnlyWhenThePoliceCannotTakeAdvantage(string police, bool ambulance, bool stalls)
+    {
+        Roll();
+        Car.PileValue = 0;
+        Street.AmblanceActive = ambulance;
+        if (police != "none")
+            PutAhead<Police>(Street.PoliceDetail, 25, lane: 0);
+        if (police == "armed")
+        {
+            Drive.OnPlayerAbusedPoliceEvent.Raise(Abuse.Mooii);
+            RunUntil(() => Street.PoliceActiveObjectClass!.CanDetect, 3);
+        }
+
+        for (int check = 0; check < 80 && State != CarState.Off; check++)
+        {
+            Taxi.StartRoutine(Taxi.WaitForMakeRandomTurnOff(0));
+            Step();
+        }
+
+        Assert.Equal(stalls, State == CarState.Off);
     }
 
     [Fact]
@@ -100,6 +132,25 @@ public sealed class TaxiMotionTests : TaxiTest
 
         Assert.InRange(braked / skidded, 2.6f, 3.2f);
         Assert.Contains(Drive.MyTireTrail.Quads, mark => mark.Active);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(6)]
+    public void ASkidLeavesOneEvenStreakUpToTheWheels(float speed)
+    {
+        Roll();
+        Taxi.Speed = speed;
+        Taxi.HandBrakeOn();
+        RunUntil(() => Taxi.Speed == 0);
+        Taxi.HandBrakeOff();
+
+        var trail = Drive.MyTireTrail;
+        Node[] marks = [.. trail.Quads.Where(mark => mark.Active).OrderBy(mark => mark.Position.Z)];
+        Assert.Same(trail.LeadIn, marks[0].Get<MeshView>().Mesh);
+        for (int i = 1; i < marks.Length; i++)
+            Assert.Equal(marks[i - 1].Position.Z, marks[i].Position.Z - marks[i].LocalScale.Z, 0.001f);
+        Assert.Equal(Taxi.CarWheelDiffrencial[0].Position.Z, marks[^1].Position.Z, trail.D + 0.01f);
     }
 
     [Fact]
@@ -248,8 +299,56 @@ public sealed class TaxiMotionTests : TaxiTest
             Assert.InRange(taxi.X, 0.3f, 0.7f);
             Assert.InRange(taxi.Y, 0.08f, 0.4f);
             Assert.InRange(ahead.X, 0.3f, 0.7f);
+
+            // From the side, it looks from the road's side of the taxi: in the right lane from its left.
+            if (view == CameraMode.SideView && lane is 0 or 3)
+                Assert.Equal(lane == 3, camera.Node.Position.X < Taxi.Node.Position.X);
             Taxi.OnChangeLineClick(CarControler.ToTheRight);
         }
+    }
+
+    [Fact]
+    public void TheShadeTintsTheCarInAFifthOfASecondAndOnlyOnAChange()
+    {
+        Park();
+        var shade = Taxi.MyDSS;
+        var tint = shade.Materials[0];
+        shade.SetState(DynamicShadowSystem.ShadowState.Light);
+        Run(0.25f);
+        Assert.Equal(shade.LightColor, tint.Tint);
+
+        shade.SetState(DynamicShadowSystem.ShadowState.Shadow);
+        Run(0.1f);
+        Assert.Equal(Color.Lerp(shade.LightColor, shade.ShadowColor, 0.5f).G, tint.Tint.G, 0.03f);
+        shade.SetState(DynamicShadowSystem.ShadowState.Shadow);
+        Run(0.12f);
+        Assert.Equal(shade.ShadowColor, tint.Tint);
+    }
+
+    /// <summary>The driver comes back by the button, or at once when something runs into the parked taxi.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCameraGlidesOverToTheDriverAndBack(bool isHit)
+    {
+        Roll();
+        Halt();
+        var chase = Drive.MyCameraSystem.GameMainCamera;
+        var driver = DriverController.Instance.MyCamera;
+        var watching = chase.Node.Position;
+        Taxi.GetOutDriver();
+        Step();
+        Assert.True(Vector3.Distance(watching, driver.Node.Position) < 0.05f);
+
+        Run(CameraHandOver.Seconds);
+        Assert.Equal(DriverNodes.CameraPoint, driver.Node.LocalPosition);
+        watching = driver.Node.Position;
+        if (isHit)
+            Taxi.Crash(CrashType.Backward, null);
+        else
+            Taxi.GetInDriver();
+        Step();
+        Assert.True(Vector3.Distance(watching, chase.Node.Position) < 0.05f);
     }
 
     [Fact]

@@ -17,9 +17,13 @@ public sealed class TaxiPassengerTests : TaxiTest
 
         Taxi.OnHornClick_Down();
         RunUntil(() => State == CarState.PassengerEntering, 0.1f);
-        RunUntil(() => State == CarState.Idle);
+        string door = passenger.Node.Position.X > Taxi.Node.Position.X ? "DoorRight" : "DoorLeft";
+        bool opened = false;
+        RunUntil(() => (opened |= Taxi.BodyAnimator.GetBool(door)) && State == CarState.Idle);
         Assert.Equal([passenger], Taxi.MyPassengers);
         Assert.False(Taxi.Braking);
+        Step();
+        Assert.False(Taxi.BodyAnimator.GetBool(door));
     }
 
     [Fact]
@@ -70,6 +74,7 @@ public sealed class TaxiPassengerTests : TaxiTest
         Run(0.3f);
         Assert.Equal(0, Taxi.Speed);
         Assert.Equal(Drive.CurrentExitPlanRight, passenger.Node.Position.X > Taxi.Node.Position.X);
+        Assert.True(Taxi.BodyAnimator.GetBool(Drive.CurrentExitPlanRight ? "DoorRight" : "DoorLeft"));
 
         Run(1);
         Assert.Empty(Taxi.MyPassengers);

@@ -42,4 +42,12 @@ public sealed class CarMeshTests : EngineTest
             Traffic: CarMeshes.Traffic(car.Look).TriangleCount));
         Assert.DoesNotContain(counts, car => car.Detailed > 2800 || car.Traffic > 750);
     }
+
+    [Fact]
+    public void EveryTypeOfCarHasANumberPlateOfItsOwn()
+    {
+        int[] plates = [.. Enum.GetValues<CarType>().Select(type => CarLooks.Of(type).Plate)];
+        Assert.Equal(plates.Length, plates.Distinct().Count());
+        Assert.All(plates, plate => Assert.InRange(plate, 1_000_000, 9_999_999));
+    }
 }

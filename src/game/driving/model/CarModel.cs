@@ -33,6 +33,9 @@ public sealed class CarModel : Component
     /// <summary>On the ground beside the doors: front right, rear right, front left, rear left.</summary>
     public required Vector3[] DoorPoints { get; init; }
 
+    /// <summary>Where the front doors meet the passengers who climb in at them, along the car.</summary>
+    public required float FrontDoorZ { get; init; }
+
     /// <summary>Its soft shadow. Whoever lifts the model in a jump should first move this to a parent on the road.</summary>
     public required Node Shadow { get; init; }
 

@@ -117,6 +117,8 @@ public sealed partial class CarControler
     /// <summary>The taxi blinks, and passes through whatever is still in its way.</summary>
     private IEnumerable<Wait> GhostMode()
     {
+        // A night street lights the lamps once the model is mounted, and they are to blink with the rest.
+        _carMeshRenderers = [.. carModelObject.Node.FindAllBelow<MeshView>(), ShadowMeshRenderer];
         MyCollider.Enabled = false;
         for (int blink = 0; blink < GhostBlinks; blink++)
         {

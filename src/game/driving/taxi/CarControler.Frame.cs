@@ -37,6 +37,7 @@ public sealed partial class CarControler
             return;
 
         ShowExitPlan();
+        OpenDoors();
         CheckForStall();
         ReportPosition();
         ReadDevKeys();

@@ -8,6 +8,12 @@ public sealed partial class CarControler
 {
     private const int LargestCoinPack = 3;
 
+    /// <summary>A front door opens for someone who is this near to it, along the road, and who gets in or out.</summary>
+    private const float DoorReachMetres = 1.5f;
+
+    /// <summary>And who is no further from the taxi's middle than this, across the road.</summary>
+    private const float DoorSideMetres = 4;
+
     private static readonly string FullNotice = Fa("ظرفیت ماشین تكمیل شده.");
 
     /// <summary>The parent of <see cref="DoorPosition"/>, mirrored so that the first doors open on the nearer kerb.</summary>
@@ -164,6 +170,26 @@ public sealed partial class CarControler
             Drive.DeActivePassengerExitPlan();
         else
             Drive.ActivePassengerExitPlan(WantExitPassengers.Find(static p => p.CurrentMode() != ExitingMode.OutOfLentgh));
+    }
+
+    /// <summary>Opens the front door on the side of whoever is climbing in or out at it, and shuts it after them.</summary>
+    private void OpenDoors()
+    {
+        var (right, left) = (false, false);
+        float doorZ = carModelObject.FrontDoorZ + Z;
+        foreach (var passenger in MyPassengers)
+        {
+            bool isBoarding = CurrentCarState == CarState.PassengerEntering && passenger == MyPassengers[^1];
+            var offset = passenger.Node.Position - new Vector3(Node.Position.X, 0, doorZ);
+            if (!(isBoarding || passenger.Exiting) || MathF.Abs(offset.Z) > DoorReachMetres || MathF.Abs(offset.X) > DoorSideMetres)
+                continue;
+
+            right |= offset.X > 0;
+            left |= offset.X <= 0;
+        }
+
+        BodyAnimator.SetBool("DoorRight", right);
+        BodyAnimator.SetBool("DoorLeft", left);
     }
 
     private void CheckDropOff()

@@ -39,6 +39,9 @@ public sealed partial class CarControler
 
     public int PassengerCapacityMax => carModelObject.PassengerCapacityMax;
 
+    /// <summary>The seats that there are for passengers.</summary>
+    public int PassengerAvailbeNumber => PassengerCapacityMax;
+
     /// <summary>The state of the body when the drive began.</summary>
     public HealthState CurrentHealth { get; private set; }
 
@@ -56,6 +59,7 @@ public sealed partial class CarControler
     // Changes of speed in a second: under gas, under the brake, coasting, and rolling off from a standstill.
     public float GasAddSpeed { get; private set; }
     public float BrakeReduceSpeed { get; private set; }
+    public float BrakeReduceSpeedPublic => BrakeReduceSpeed;
     public float IdleReduceSpeed { get; private set; }
     public float OffToIdleAddSpeed { get; private set; }
 
@@ -84,16 +88,14 @@ public sealed partial class CarControler
             (wear.InfluxTireOnMaxSpeedPercent, CarItem.TireValue));
         StartChance = tuning.StartChance * Share(CarItem.PileValue) * wear.InfluxPilOnStartPercent;
         StartingCarTime = DrawCrankSeconds(StartChance);
-        float brakeSeconds = Worn(
+        DeriveRates(Worn(
             tuning.BrakeReduceSpeedTime,
             (wear.InfluxTireOnBrakeTimePercent, CarItem.TireValue),
-            (wear.InfluxBreakePadOnBrakeTimePercent, CarItem.BreakePadValue));
-
-        BrakeReduceSpeed = MaxSpeed / brakeSeconds;
-        IdleReduceSpeed = (MaxSpeed - MinSpeed) / tuning.IdleReduceSpeedTime;
-        GasAddSpeed = (MaxSpeed - MinSpeed) / tuning.GasAddTime;
-        OffToIdleAddSpeed = GasAddSpeed * RollOffShare;
+            (wear.InfluxBreakePadOnBrakeTimePercent, CarItem.BreakePadValue)));
     }
+
+    /// <summary>Derives the rates from the speeds as they stand and the model's times, as if tyres and pads were new.</summary>
+    public void Calcute() => DeriveRates(carModelObject.Tuning.BrakeReduceSpeedTime);
 
     public void ActiveTutorialMode(int StartingTime, float _minspeed, float reducebrake, float maxspeed)
     {
@@ -106,6 +108,15 @@ public sealed partial class CarControler
         OffToIdleAddSpeed = MathF.Min(OffToIdleAddSpeed, reducebrake * RollOffShare);
         StartingCarTime = StartingTime;
         _currentStartingTime = 0;
+    }
+
+    private void DeriveRates(float brakeSeconds)
+    {
+        var tuning = carModelObject.Tuning;
+        BrakeReduceSpeed = MaxSpeed / brakeSeconds;
+        IdleReduceSpeed = (MaxSpeed - MinSpeed) / tuning.IdleReduceSpeedTime;
+        GasAddSpeed = (MaxSpeed - MinSpeed) / tuning.GasAddTime;
+        OffToIdleAddSpeed = GasAddSpeed * RollOffShare;
     }
 
     private static float Share(float level) => level / DataBase.CarItem.FullLevel;

@@ -22,8 +22,10 @@ public static class CarAnimators
         var animator = new Animator { ReturnsToRest = true }
             .Int("State").Float("Speed").Trigger("Bumping")
             .Bool("Gas", "Brake", "HandBrake", "SpeedZero", "Shake", "ChangingLine", "ChangeLineRight", "ChangeLineLeft")
-            .Bool("CrashF", "CrashB", "CrashR", "CrashL");
+            .Bool("CrashF", "CrashB", "CrashR", "CrashL", "DoorRight", "DoorLeft");
         AddEngine(animator.Layer(), car);
+        AddDoor(animator.Layer(), car.Doors[0], "DoorRight", side: 1);
+        AddDoor(animator.Layer(), car.Doors[1], "DoorLeft", side: -1);
         AddPedals(animator.Layer(), car.Springs);
         AddLaneChange(animator.Layer(), car.Heading, car.Springs);
         AddBump(animator.Layer(), car);
@@ -119,6 +121,18 @@ public static class CarAnimators
                 .GoIf(Animator.Any, state, parameter, blendSeconds: 0.12f)
                 .GoUnless(state, $"{state} settling", parameter);
         }
+    }
+
+    /// <summary>Shows the door as it swings open, and hides it once it has shut again.</summary>
+    private static void AddDoor(Animator animator, Node door, string parameter, int side)
+    {
+        const float Seconds = 0.35f, Degrees = 62;
+        var opening = door.Parent!;
+        animator
+            .State("shut", new Clip(Seconds).Tween(door, Channel.Yaw, -side * Degrees, 0, Ease.In).AtEnd(() => opening.Active = false))
+            .State("open", new Clip(Seconds).Tween(door, Channel.Yaw, 0, -side * Degrees, Ease.Out).AtStart(() => opening.Active = true))
+            .GoIf("shut", "open", parameter)
+            .GoUnless("open", "shut", parameter);
     }
 
     private static void AddBump(Animator animator, CarFigure car)

@@ -19,6 +19,7 @@ public sealed class CarFigure
         Springs = new Node("springs", Mounts).At(0, shape.WheelRadius);
         Shadow = CarParts.Shadow(shape);
         Body.Add(new NightLamps(shape, Shadow));
+        Doors = [AddDoor(1), AddDoor(-1)];
         Chassis = new Node("chassis", Springs);
         Heading = new Node("heading", Shadow, Chassis);
         Skid = new Node("skid", Heading);
@@ -71,6 +72,9 @@ public sealed class CarFigure
     /// <summary>Each holds a front wheel, and steers it when turned about its y axis.</summary>
     public Node[] SteeringPivots { get; }
 
+    /// <summary>The front doors, right and left, each shut and hidden with its parent as built. They swing about their y axis.</summary>
+    public Node[] Doors { get; }
+
     /// <summary>This car's own, shared by its body and wheels.</summary>
     public Material Material { get; } = new();
 
@@ -80,6 +84,16 @@ public sealed class CarFigure
             wheel.Rotate(Vector3.UnitX * degrees);
         foreach (var wheel in FrontWheels)
             wheel.Rotate(Vector3.UnitX * degrees);
+    }
+
+    private Node AddDoor(int side)
+    {
+        var shape = Look.Shape;
+        var door = new Node("door", new MeshView(CarMeshes.Door(Look, side), Material))
+            .At(side * shape.Width / 2, 0, shape.FrontDoor.HingeZ);
+        Body.Add(new Node(side > 0 ? "right-door" : "left-door", new MeshView(CarMeshes.DoorOpening(shape, side), Material), door)
+            .Hidden());
+        return door;
     }
 
     private Node AddWheel(Vector3 point, bool isRusty)

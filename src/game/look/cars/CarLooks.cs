@@ -25,7 +25,13 @@ public static class CarLooks
     /// <summary>Any number will do: the paints come round again.</summary>
     public static CarLook InTrafficPaint(CarLook look, int number) => look with { Paint = TrafficPaints[number % TrafficPaints.Count] };
 
-    public static CarLook Of(CarType type) => type switch
+    /// <summary>Each type of car has a number plate of its own.</summary>
+    public static CarLook Of(CarType type) => Painted(type) with { Plate = PlateNumber(type) };
+
+    /// <summary>Seven digits that look drawn at random, and never begin with 0.</summary>
+    private static int PlateNumber(CarType type) => 1_000_000 + (int)((uint)((int)type + 1) * 2_654_435_761u % 9_000_000);
+
+    private static CarLook Painted(CarType type) => type switch
     {
         CarType.TaxiPride => Taxi(CarShapes.SmallNotchback),
         CarType.PersonalPride => new(CarShapes.SmallNotchback, White),

@@ -29,6 +29,28 @@ public static class CarMeshes
     /// <summary>The head lamps' light on the road, to be drawn additively.</summary>
     public static Mesh Beams(CarShape shape) => Cached(nameof(Beams), shape, () => BuildBeams(shape));
 
+    /// <summary>The front door on one side (1 right, -1 left), swung about its hinge at the origin.</summary>
+    public static Mesh Door(CarLook look, int side) => Cached(nameof(Door), (look, side), () =>
+    {
+        var (_, length, bottom, top) = look.Shape.FrontDoor;
+        const float Thickness = 0.05f;
+        var mesh = new MeshBuilder()
+            .Box(new Vector3(side * Thickness / 2, (bottom + top) / 2, -length / 2), new Vector3(Thickness, top - bottom, length), look.Paint)
+            .Box(new Vector3(-side * 0.002f, (bottom + top) / 2, -length / 2), new Vector3(0.004f, top - bottom - 0.1f, length - 0.12f),
+                CarColors.Seat, side > 0 ? Sides.Left : Sides.Right);
+        return mesh.Build();
+    });
+
+    /// <summary>The dark of the cabin where a door has swung open, on one side of the body.</summary>
+    public static Mesh DoorOpening(CarShape shape, int side) => Cached(nameof(DoorOpening), (shape, side), () =>
+    {
+        var (hinge, length, bottom, top) = shape.FrontDoor;
+        return new MeshBuilder()
+            .Box(new Vector3(side * (shape.Width / 2 + 0.006f), (bottom + top) / 2, hinge - length / 2),
+                new Vector3(0.004f, top - bottom, length), Palette.Ink, side > 0 ? Sides.Right : Sides.Left)
+            .Build();
+    });
+
     private static Mesh BuildHaloes(CarShape shape)
     {
         var mesh = new MeshBuilder();

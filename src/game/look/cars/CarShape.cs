@@ -130,6 +130,17 @@ public sealed record CarShape
         }
     }
 
+    /// <summary>The front door on the right, hinged at its front edge at the origin: its length back from there, and its foot and top.</summary>
+    public (float HingeZ, float Length, float Bottom, float Top) FrontDoor
+    {
+        get
+        {
+            float hinge = Cabin.BaseFront - 0.08f;
+            float length = Math.Clamp(Cabin.Posts is [var post, ..] ? hinge - post : 1, 0.8f, 1.15f);
+            return (hinge, length, Sill + 0.05f, DeckAt(hinge - length / 2) - 0.04f);
+        }
+    }
+
     /// <summary>The middle of each wheel, the rear ones first.</summary>
     public Vector3[] WheelPoints
     {

@@ -37,12 +37,13 @@ public static class CameraRig
             CameraParentAnimator = arm.Add(Framings(arm, camera)),
             MyCameraShake = eye.Add(new CameraShake { MyAnimator = eye.Add(Shakes(eye)) }),
         });
-        rig.Add(new Node("boom", new CameraBoom { Rig = rig, Slack = new Vector2(0.3f, 0.45f) }, arm));
+        rig.Add(new Node("boom", new CameraBoom { Rig = rig, Framings = system.CameraParentAnimator, Slack = new(0.3f, 0.45f) }, arm));
+        rig.Add(new CameraHandOver { System = system, RestPoint = DriverNodes.CameraPoint });
         return system;
     }
 
     internal static Camera StreetCamera() =>
-        new() { IsMain = true, ClearColor = StreetScene.Theme.Haze, Near = 0.5f, Far = StreetLayout.SkyRadius + 2 };
+        new() { IsMain = true, KeepsWidth = true, ClearColor = StreetScene.Theme.Haze, Near = 0.5f, Far = StreetLayout.SkyRadius + 2 };
 
     /// <summary>It begins in a state that poses nothing, so that it can be switched off and on without a jump.</summary>
     private static Animator Framings(Node arm, Camera camera)
@@ -52,25 +53,31 @@ public static class CameraRig
         arm.At(Standing.Point).Turned(Standing.Pitch, Standing.Yaw);
         camera.FieldOfView = BaseFieldOfView * Standing.Zoom;
 
-        var animator = new Animator { Unscaled = true }.Int("State").Bool("BackView").State("init");
+        var animator = new Animator { Unscaled = true }.Int("State").Bool("BackView", CameraBoom.FromLeft).State("init");
         foreach (var (framing, back, side) in Shots)
         {
-            Add(framing, back, isBackView: true);
-            Add(framing, side, isBackView: false);
+            foreach (bool fromLeft in (bool[])[false, true])
+            {
+                Add(framing, back, isBackView: true, fromLeft);
+                Add(framing, side, isBackView: false, fromLeft);
+            }
         }
 
         return animator;
 
-        void Add(CameraFraming framing, Shot shot, bool isBackView)
+        void Add(CameraFraming framing, Shot shot, bool isBackView, bool fromLeft)
         {
-            string state = $"{framing} {(isBackView ? "back" : "side")}";
+            string state = $"{framing} {(isBackView ? "back" : "side")}{(fromLeft ? " from the left" : "")}";
+            if (fromLeft)
+                shot = shot with { Point = shot.Point * new Vector3(-1, 1, 1), Yaw = -shot.Yaw };
             var pose = new Clip()
                 .Move(arm, shot.Point, shot.Point)
                 .Hold(arm, Channel.Pitch, shot.Pitch)
                 .Hold(arm, Channel.Yaw, shot.Yaw)
                 .Hold(lens, Channel.Scale, shot.Zoom)
                 .Pose(_ => camera.FieldOfView = BaseFieldOfView * lens.LocalScale.Y);
-            bool IsCalledFor(Animator a) => a.GetInt("State") == (int)framing && a.GetBool("BackView") == isBackView;
+            bool IsCalledFor(Animator a) =>
+                a.GetInt("State") == (int)framing && a.GetBool("BackView") == isBackView && a.GetBool(CameraBoom.FromLeft) == fromLeft;
             animator.State(state, pose).Go(Animator.Any, state, IsCalledFor, shot.Seconds);
         }
     }

@@ -6,12 +6,14 @@ public static class EffectNodes
     private static readonly Color LampRed = Color.Hex(0xFF2A1E);
     private static readonly Color Filament = Color.Hex(0xFFC9A0);
     private static readonly Material Rubber = Material.Veil();
-    private static readonly Mesh MarkMesh = BuildMark();
+    private static readonly Mesh RunMark = BuildMark(fadesIn: false);
+    private static readonly Mesh LeadMark = BuildMark(fadesIn: true);
 
     /// <summary>For the drive's scene, where it stands still at the origin.</summary>
     public static TireTrail TyreMarks() => new Node("tyre marks").Add(new TireTrail
     {
-        QuadPrefab = () => new Node("mark", new MeshView(MarkMesh, Rubber) { SortingOrder = -2 }),
+        QuadPrefab = () => new Node("mark", new MeshView(RunMark, Rubber) { SortingOrder = -2 }),
+        LeadIn = LeadMark,
         D = 0.25f,
     });
 
@@ -70,19 +72,19 @@ public static class EffectNodes
         return puff.Add(new Smoke { MyAnimator = animator, MySmokeTransform = cloud });
     }
 
-    /// <summary>Two strips that fade towards both ends, so that a row of them runs together.</summary>
-    private static Mesh BuildMark()
+    /// <summary>Two strips a metre long, behind the point where the wheels are, so that a row of them runs together.</summary>
+    private static Mesh BuildMark(bool fadesIn)
     {
-        const float Inner = 0.58f, Outer = 0.86f, Reach = 0.7f;
-        var (dark, clear) = (Color.Hex(0x15131A, 0.3f), Color.Hex(0x15131A, 0));
+        const float Inner = 0.58f, Outer = 0.86f;
+        var (dark, clear) = (Color.Hex(0x15131A, 0.42f), Color.Hex(0x15131A, 0));
         var mesh = new MeshBuilder();
         void Strip(float fromZ, float toZ, Color from, Color to) =>
             mesh.Quad(new(Inner, 0, fromZ), new(Inner, 0, toZ), new(Outer, 0, toZ), new(Outer, 0, fromZ), from, to);
 
         mesh.BothSides(() =>
         {
-            Strip(-2 * Reach, -Reach, clear, dark);
-            Strip(-Reach, 0, dark, clear);
+            Strip(-1, -0.5f, fadesIn ? clear : dark, dark);
+            Strip(-0.5f, 0, dark, dark);
         });
         return mesh.Build();
     }

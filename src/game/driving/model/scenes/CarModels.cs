@@ -33,6 +33,7 @@ public static class CarModels
             RightLight = Lamp("right lamp point", 1),
             LeftRight = Lamp("left lamp point", -1),
             DoorPoints = shape.DoorPoints,
+            FrontDoorZ = shape.FrontDoor.HingeZ - shape.FrontDoor.Length / 2,
             Shadow = car.Shadow,
             carMeshRenderers = [.. car.Node.FindAllBelow<MeshView>()],
             MyMaterial = [car.Material],

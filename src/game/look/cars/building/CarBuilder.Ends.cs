@@ -191,7 +191,7 @@ internal sealed partial class CarBuilder
 
         AddSheet(PlateWidth * 0.325f, 0.008f, PlateHeight, 2, ink);
         using (_mesh.Place(new Vector3(0, 0, -2 * CoatMetres)))
-            CarLettering.Write(_mesh, CarLettering.Plate, PlateWidth, pen: 0.32f, ink);
+            CarLettering.Write(_mesh, CarLettering.PlateOf(_look.Plate, _look.Livery), PlateWidth, pen: 0.32f, ink);
     }
 
     private void AddExhaust()

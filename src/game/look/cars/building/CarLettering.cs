@@ -46,6 +46,54 @@ internal static class CarLettering
         [4.4f, 0.5f, 4.45f, -0.7f],
     ];
 
+    /// <summary>The digits ۰ to ۹, each about the middle of a box 1 wide and 1.6 high.</summary>
+    private static readonly float[][][] Digits =
+    [
+        [[0, 0.15f, 0, -0.15f]],
+        [[-0.05f, 0.8f, 0.05f, -0.8f]],
+        [[-0.2f, -0.8f, -0.4f, 0.8f], [-0.3f, 0.25f, 0.3f, 0.25f, 0.4f, 0.8f]],
+        [[-0.2f, -0.8f, -0.4f, 0.8f], [-0.3f, 0.25f, 0, 0.25f, 0.05f, 0.65f, 0.15f, 0.25f, 0.35f, 0.25f, 0.45f, 0.8f]],
+        [[0.25f, -0.8f, 0.25f, 0.2f, -0.25f, 0.25f, 0.1f, 0.5f, -0.3f, 0.8f]],
+        [[0, 0.75f, -0.4f, 0.05f, -0.3f, -0.6f, 0.3f, -0.6f, 0.4f, 0.05f, 0, 0.75f]],
+        [[0.35f, 0.8f, -0.3f, 0.8f, 0.25f, 0.15f, -0.15f, -0.8f]],
+        [[-0.45f, 0.8f, 0, -0.8f, 0.45f, 0.8f]],
+        [[-0.45f, -0.8f, 0, 0.8f, 0.45f, -0.8f]],
+        [[0.25f, -0.8f, 0.25f, 0.45f, 0, 0.8f, -0.3f, 0.55f, -0.2f, 0.2f, 0.25f, 0.35f]],
+    ];
+
+    private static readonly float[] Bowl = [-0.65f, 0.4f, -0.55f, -0.1f, 0.55f, -0.1f, 0.65f, 0.4f];
+
+    /// <summary>ب, ت for a taxi and پ for the police, each about its middle.</summary>
+    private static float[][] PlateLetter(Livery livery) => livery switch
+    {
+        Livery.Taxi => [Bowl, [-0.3f, 0.8f, -0.2f, 0.8f], [0.2f, 0.8f, 0.3f, 0.8f]],
+        Livery.Police => [Bowl, [-0.3f, -0.6f, -0.2f, -0.6f], [0.2f, -0.6f, 0.3f, -0.6f], [-0.05f, -0.95f, 0.05f, -0.95f]],
+        _ => [Bowl, [-0.05f, -0.7f, 0.05f, -0.7f]],
+    };
+
+    /// <summary>
+    /// A plate of seven digits: two, the letter of the livery, three, and after the bar the two of the province. A number
+    /// of 0 gives the common plate.
+    /// </summary>
+    public static float[][] PlateOf(int number, Livery livery)
+    {
+        if (number == 0)
+            return Plate;
+
+        List<float[]> strokes = [.. PlateLetter(livery).Select(stroke => Moved(stroke, -0.95f, 1))];
+        (float X, float Width)[] places = [(-3.45f, 1), (-2.45f, 1), (0.3f, 1), (1.25f, 1), (2.2f, 1), (3.8f, 0.65f), (4.5f, 0.65f)];
+        foreach (var (x, width) in places.Reverse())
+        {
+            strokes.AddRange(Digits[number % 10].Select(stroke => Moved(stroke, x, width)));
+            number /= 10;
+        }
+
+        return [.. strokes];
+    }
+
+    private static float[] Moved(float[] stroke, float x, float width) =>
+        [.. stroke.Select((value, i) => i % 2 == 0 ? x + value * width : value)];
+
     /// <summary>Writes a word about the origin, to be read from -z. The pen is in the word's units.</summary>
     public static void Write(MeshBuilder mesh, float[][] word, float width, float pen, Color color)
     {
