@@ -99,6 +99,19 @@ public sealed class RepairTests : GarageTest
     }
 
     [Fact]
+    public void A_spare_part_is_kept_for_a_part_that_is_already_new()
+    {
+        Player.SetEasterEggConsumbaleNumber(Consumables.Oil, 2);
+        EnterGarage();
+        Play("tap spare-oil");
+        Assert.Equal((2, SubDialogTypes.CustomMessage), (Player.GetEasterEggConsumbaleNumber(Consumables.Oil), OpenDialog));
+
+        Cars[0].OilValue = 40;
+        Play("tap ok", "tap spare-oil");
+        Assert.Equal((1, 100), (Player.GetEasterEggConsumbaleNumber(Consumables.Oil), Cars[0].OilValue));
+    }
+
+    [Fact]
     public void A_spare_part_won_in_the_menu_is_offered_on_a_car_panel_that_was_open_before()
     {
         Cars[0].OilValue = 10;

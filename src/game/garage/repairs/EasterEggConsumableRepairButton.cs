@@ -30,6 +30,13 @@ public sealed class EasterEggConsumableRepairButton : Component
         if (!HasSpare || CurrentCar is not { } car)
             return;
 
+        // A part that is already new would swallow the prize for nothing.
+        if (!car.IsWorn(MyType))
+        {
+            SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.CustomMessage, Fa("{0} ماشین شما نو است؛ جایزه برای بعد می‌ماند.", PartWord));
+            return;
+        }
+
         car.Renew(MyType);
         PlayerInformation.Instance.UseEasterEggConsumbaleNumber(MyType, 1);
         Check();

@@ -76,7 +76,7 @@ public abstract class RepairPage : Component
         View.TamirkarParent.DestroyChildren();
         for (int id = 0; id < DataBase.Instance.MyRepairMans.Length; id++)
         {
-            var card = View.CardTemplate();
+            var card = View.CardTemplate(id);
             card.Init(Part, id);
             card.OnClickBuy.Subscribe(card, Buy);
             View.TamirkarParent.Add(card.Node);

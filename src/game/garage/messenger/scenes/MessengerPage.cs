@@ -56,12 +56,13 @@ public static class MessengerPage
         };
         column.With(
             Kit.Title(Fa("چی جواب می‌دی؟"), 32),
-            Reply("accept", "قبوله", replies.OnAcceptClick, Tone.Go, "check"),
-            Reply("haggle", "چونه می‌زنم", replies.OnChoneClick, Tone.Main, "coins"),
-            Reply("refuse", "نمی‌فروشم", replies.OnNoClick, Tone.Stop, "close"));
+            Reply("accept", "قبوله", replies.OnAcceptClick, Tone.Go, "check", Key.Digit1),
+            Reply("haggle", "چونه می‌زنم", replies.OnChoneClick, Tone.Main, "coins", Key.Digit2),
+            Reply("refuse", "نمی‌فروشم", replies.OnNoClick, Tone.Stop, "close", Key.Digit3));
         return node.With(replies, replies.MyAnimator, column);
     }
 
-    private static Node Reply(string name, string text, Action clicked, Tone tone, string icon) =>
-        Kit.Button(name, Fa(text), clicked, tone, icon: icon).Sized(ReplyWidth, ReplyHeight);
+    /// <summary>Numbered from the top, as the choices of a conversation are.</summary>
+    private static Node Reply(string name, string text, Action clicked, Tone tone, string icon, Key key) =>
+        Kit.Button(name, Fa(text), clicked, tone, key, icon).Sized(ReplyWidth, ReplyHeight);
 }

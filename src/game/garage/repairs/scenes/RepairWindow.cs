@@ -31,8 +31,10 @@ public static class RepairWindow
         void Close() => Page().OnClickBlack();
     }
 
-    private static RapirmanKadr Card()
+    /// <summary>The first nine are hired by their number keys, counted from the top.</summary>
+    private static RapirmanKadr Card(int id)
     {
+        Key? key = id < 9 ? Key.Digit1 + id : null;
         var row = Kit.ListRow("repairman").Tall(106);
         row.With(
             RepairLooks.Portrait(78, out var avatar),
@@ -40,7 +42,7 @@ public static class RepairWindow
                 Kit.Heading("", 25).Aligned(Anchor.Right).Tall(40).StretchedX().Holding(out Label name),
                 Kit.Row(Kit.Caption(Fa("مهارت")), Kit.Bar("skill", Tone.Calm).Tall(24).StretchedX().Holding(out BarView skill))
                     .Spaced(10).StretchedX()).Spaced(0).StretchedX(),
-            Kit.Button("hire", "", () => row.Get<RapirmanKadr>().OnBuyClick(), Tone.Go, icon: "coin")
+            Kit.Button("hire", "", () => row.Get<RapirmanKadr>().OnBuyClick(), Tone.Go, key, "coin")
                 .Wide(200).Holding(out ButtonView hire));
         return row.Add(new RapirmanKadr { Avatar = avatar, NameText = name, PriceText = hire.Label, SkillSlider = skill });
     }
