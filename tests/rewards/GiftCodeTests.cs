@@ -121,6 +121,14 @@ public sealed class GiftCodeTests : GameTest
     }
 
     [Fact]
+    public void Junk_among_the_stored_gifts_is_passed_over()
+    {
+        Play("pref HLXK-OwedGifts \"-1:2147483647,-1:-5,x:y,-1:700,1:2:3,\"", "until message/ok", "tap message/ok");
+
+        Assert.Equal((1700, ""), (MainManager.Instance.Coin, PlayerData.GetString("OwedGifts")));
+    }
+
+    [Fact]
     public void A_gift_for_the_other_menu_waits_until_that_menu_opens()
     {
         OpenPad();
