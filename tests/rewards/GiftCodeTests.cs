@@ -100,18 +100,32 @@ public sealed class GiftCodeTests : GameTest
     }
 
     [Theory]
-    [InlineData("key Escape")]
-    [InlineData("tap gift-reply/collect", "tap gift-reply/close")]
-    [InlineData("restart", FirstPage)]
-    [InlineData("tap gift-reply/collect", "restart", FirstPage)]
-    public void Gifts_left_uncollected_are_granted_once_all_the_same(params string[] leaving)
+    [InlineData("2,500 سکه، ترمز دستی", "key Escape")]
+    [InlineData("ترمز دستی", "tap gift-reply/collect", "tap gift-reply/close")]
+    [InlineData("2,500 سکه، ترمز دستی", "restart", "until message/ok")]
+    [InlineData("ترمز دستی", "tap gift-reply/collect", "restart", "until message/ok")]
+    [InlineData(null, "tap gift-reply/collect", "wait 0.5", "tap gift-reply/collect")]
+    public void Gifts_left_uncollected_are_granted_once_all_the_same_and_said(string? news, params string[] leaving)
     {
         OpenPad();
         Window.Activate("*2468#");
 
-        Play(["until gift-reply/collect", "wait 0.5", .. leaving, "expect HLXK-Coin == 3500", "restart", FirstPage]);
+        Play(["until gift-reply/collect", "wait 0.5", .. leaving, "expect HLXK-Coin == 3500"]);
+        Assert.Equal(news != null, MessageBox.Instance.Box.IsOpen);
+        if (news != null)
+            Play($"expect-text message {news}", "tap message/ok");
+        Play("restart", FirstPage);
 
         Assert.Equal((3500, true), (MainManager.Instance.Coin, DataBase.Instance.HandBrake.Purchased));
+        Assert.False(MessageBox.Instance.Box.IsOpen);
+    }
+
+    [Fact]
+    public void Junk_among_the_stored_gifts_is_passed_over()
+    {
+        Play("pref HLXK-OwedGifts \"-1:2147483647,-1:-5,x:y,-1:700,1:2:3,\"", "until message/ok", "tap message/ok");
+
+        Assert.Equal((1700, ""), (MainManager.Instance.Coin, PlayerData.GetString("OwedGifts")));
     }
 
     [Fact]
@@ -121,12 +135,12 @@ public sealed class GiftCodeTests : GameTest
         Window.Activate("*1302#");
         Play("tap gift-reply/collect", "tap phone/close");
         Assert.Equal(1000, MainManager.Instance.Coin);
-        Play("tap versions", "tap story", "tap open-story", "tap gift-code", "expect HLXK-Coin == 1500");
+        Play("tap versions", "tap story", "expect-text message 500 سکه برای قصه", "tap message/ok", "expect HLXK-Coin == 1500");
 
         Window.Activate("*2468#");
         Play("tap gift-reply/collect", "wait 0.5", "tap gift-reply/collect", "gone gift-reply");
         Assert.False(DataBase.Instance.HandBrake.Purchased);
-        Play("restart", FirstPage);
+        Play("restart", "until message/ok", "expect-text message ترمز دستی", "tap message/ok", FirstPage);
 
         Assert.Equal((4000, true), (MainManager.Instance.Coin, DataBase.Instance.HandBrake.Purchased));
     }

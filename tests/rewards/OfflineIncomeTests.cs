@@ -55,6 +55,20 @@ public sealed class OfflineIncomeTests : GameTest
         Assert.False(Dialogs.IsOpen);
     }
 
+    [Theory]
+    [InlineData(250, 350)]
+    [InlineData(-250, 100)]
+    [InlineData(int.MaxValue, 100)]
+    public void What_a_killed_run_still_owed_is_paid_with_the_new_income_unless_it_is_junk(int owed, int coins)
+    {
+        Play($"pref HLXK-OWOwed {owed}");
+        ComeBack(1, 10);
+
+        Play("tap dialog/no");
+
+        Assert.Equal(coins, Gain);
+    }
+
     [Fact]
     public void With_no_advert_to_offer_a_plain_message_pays()
     {

@@ -23,11 +23,24 @@ public sealed class FetchGifts : Singleton<FetchGifts>
 
     public RewardCategory? CategoryOf(int index) => Array.Find(categories, row => row.categoryIndex == index);
 
-    /// <summary>Hands over whatever was left uncollected: by closing the window, by quitting, or in the other menu.</summary>
+    /// <summary>
+    /// Hands over whatever was left uncollected: by closing the window, by quitting, or in the other menu. A message says what
+    /// came, since nobody pressed Collect for it.
+    /// </summary>
     public void HandOverOwedGifts()
     {
+        List<string> granted = [];
         foreach (var (category, item) in OwedGifts.Read())
-            HandOver(category, item);
+        {
+            if (HandOver(category, item) && CategoryOf(category) is { } row)
+                granted.Add(string.Format(row.textFormat, Num(item)));
+        }
+
+        if (granted.Count > 0)
+        {
+            string news = granted.Count == 1 ? "هدیه‌ی کدت به حسابت اومد!" : "هدیه‌های کدت به حسابت اومد!";
+            MessageBox.Instance.ShowMessage(Fa(news), Fa(string.Join("، ", granted)));
+        }
     }
 
     public string MessageFor(string error)
@@ -41,17 +54,20 @@ public sealed class FetchGifts : Singleton<FetchGifts>
         return generalErrorMessage;
     }
 
-    protected override void OnCreate() => phone.giftsWindow.giftSection.OnCollected.Subscribe(this, HandOver);
+    protected override void OnCreate() =>
+        phone.giftsWindow.giftSection.OnCollected.Subscribe(this, (category, item) => HandOver(category, item));
 
     /// <summary>The menu begins to listen as it starts, which may be after the hub.</summary>
     protected override void OnStart() => Delay(0, HandOverOwedGifts);
 
-    private void HandOver(int category, int item)
+    /// <summary>Says whether it was granted: a gift of the other menu waits for that, and one already granted is not owed.</summary>
+    private bool HandOver(int category, int item)
     {
         if (CategoryOf(category) is { IsGrantedHere: false } || !OwedGifts.Take(category, item))
-            return;
+            return false;
 
         Phone.FireEvent(category, item);
         OnCollected.Raise(category, item);
+        return true;
     }
 }

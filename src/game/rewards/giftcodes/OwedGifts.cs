@@ -25,7 +25,8 @@ public static class OwedGifts
         {
             if (entry.Split(':') is [var first, var second]
                 && int.TryParse(first, out int category)
-                && int.TryParse(second, out int item))
+                && int.TryParse(second, out int item)
+                && item == ServedReward.Limit(item))
             {
                 owed.Add((category, item));
             }

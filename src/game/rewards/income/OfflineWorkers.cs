@@ -13,6 +13,9 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
     private const string StampKey = "OWLs";
     private const string OwedKey = "OWOwed";
 
+    /// <summary>Far beyond what any garage earns at one check; a larger stored amount is junk.</summary>
+    private const int MostOwed = 10_000_000;
+
     private float lastTimeSave;
     private bool TeslaMoneyCheck;
 
@@ -24,7 +27,7 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
     /// <summary>Earned but not yet handed over. It is stored, so that quitting over the dialog or the advert loses nothing.</summary>
     private static int Owed
     {
-        get => Math.Max(0, PlayerData.GetInt(OwedKey));
+        get => PlayerData.GetInt(OwedKey) is var owed and >= 0 and <= MostOwed ? owed : 0;
         set => PlayerData.SetInt(OwedKey, value);
     }
 
@@ -36,7 +39,7 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
 
         TeslaMoneyCheck = true;
         long minutesAway = (long)MinuteCount + fakeMinutes - PlayerData.GetInt(StampKey);
-        int coins = Owed + PlayerInformation.Instance.PlayerCar.Sum(car => IncomeOf(car, minutesAway));
+        int coins = Math.Min(MostOwed, Owed + PlayerInformation.Instance.PlayerCar.Sum(car => IncomeOf(car, minutesAway)));
         Stamp();
         if (coins <= 0)
             return;
