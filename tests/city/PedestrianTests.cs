@@ -33,20 +33,26 @@ public sealed class PedestrianTests : PeopleInStreetTest
     }
 
     [Theory]
-    [InlineData(2, "AABB")]
-    [InlineData(3, "AABC")]
-    public void ThePoolSharesItselfAmongTheKindsThatTheLevelHasOpened(int level, string expected)
+    [InlineData(0, 2, "AABB")]
+    [InlineData(0, 3, "AABC")]
+    [InlineData(3, 2, "")]
+    public void ThePoolSharesItselfAmongTheKindsThatTheLevelHasOpened(int firstLevel, int level, string expected)
     {
         StartDriving();
         UserManager.Instance.MyUsers.Level = level;
         var pool = new PasserPool
         {
             Count = 4,
-            EOP = [new(PassengerType.PesarBache_m), new(PassengerType.PesarJavan_m), new(PassengerType.Pirzan_f, MinLevel: 3)],
+            EOP =
+            [
+                new(PassengerType.PesarBache_m, firstLevel), new(PassengerType.PesarJavan_m, firstLevel),
+                new(PassengerType.Pirzan_f, MinLevel: 3),
+            ],
             PasserPrefab = ((PasserPool)Street.PasserDetail.Maker.Pool).PasserPrefab,
         };
         Stage.Spawn(new Node("test", pool));
         Assert.Equal(expected, string.Concat(pool.Items.Select(item => (char)('A' + (int)((Passer)item).MyType)).Order()));
+        Assert.Equal(expected.Length > 0, pool.RunningOutIsError);
     }
 
     [Theory]

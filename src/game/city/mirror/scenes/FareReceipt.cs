@@ -29,6 +29,9 @@ internal sealed class FareReceipt : Component
         Words.Color = color.Darker(0.3f);
         Amount.Amount = 0;
 
+        // A passenger who pays nothing says so; a chip of no coins would only repeat it.
+        Amount.Node.Active = fare > 0;
+
         // Showing it afresh restarts its animation when two passengers pay in a row.
         Bubble.Active = false;
         Bubble.Active = true;

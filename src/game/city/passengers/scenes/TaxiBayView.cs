@@ -2,7 +2,7 @@ namespace Kavrin.Game.City;
 
 /// <summary>
 /// Lights a waiting passenger's bay green while a stop would pick them up, and keeps the pin above it readable from far off.
-/// Once the taxi has rolled past, the pin shows the horn that would still call them.
+/// Once the taxi has rolled past, the pin shows the horn that would still call them, or goes when nothing can.
 /// </summary>
 internal sealed class TaxiBayView(Passenger passenger, Material paint, Sprite pin) : Component
 {
@@ -28,10 +28,15 @@ internal sealed class TaxiBayView(Passenger passenger, Material paint, Sprite pi
         bool isPassed = passenger.LookAterTransfrom.Position.Z <= taxi.CarBackPosition.Position.Z;
         paint.Tint = isDetected && !isPassed ? Ready : hasSeat ? Palette.TaxiYellow : Color.White.WithAlpha(0.35f);
         pin.Picture = isDetected && isPassed ? _hornPin : _hailPin;
-        pin.Enabled = hasSeat;
+        pin.Enabled = hasSeat && (isDetected || !isPassed);
 
         float distance = Camera.Main is { } camera ? Node.Position.Z - camera.Node.Position.Z : 0;
-        pin.Node.Scaled(Maths.Lerp(PinNearScale, PinFarScale, Maths.InverseLerp(PinNearMetres, PinFarMetres, distance)));
+        pin.Node.Scaled(PinScale(distance));
         Node.Opacity = Maths.InverseLerp(FadeFarMetres, FadeNearMetres, distance);
     }
+
+    /// <summary>Grows with the distance, so that the pin is never a speck far off; near the camera it keeps its size on the screen.</summary>
+    private static float PinScale(float distance) => distance < PinNearMetres
+        ? PinNearScale * MathF.Max(0, distance) / PinNearMetres
+        : Maths.Lerp(PinNearScale, PinFarScale, Maths.InverseLerp(PinNearMetres, PinFarMetres, distance));
 }
