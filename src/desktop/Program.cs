@@ -36,9 +36,10 @@ internal static class Program
         {
             WarmUp.Begin();
             Engine.Boot(options);
+            KavrinGame.CheckContentAhead();
             using var services = BuiltInServices.Start();
-            KavrinGame.Start();
             using var window = new GameWindow(options.ScreenSize.Width, options.ScreenSize.Height);
+            KavrinGame.Start();
             using var speaker = new Speaker();
             new FrameLoop(window).Run();
             return Played;

@@ -73,6 +73,8 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
         {
             Engine.Boot(BootOptions);
             IsBooted = true;
+            if (options.Window)
+                KavrinGame.CheckContentAhead();
             _services = BuiltInServices.Start();
             if (options.Window)
                 _window ??= new GameWindow(options.Size.Width, options.Size.Height);
