@@ -35,10 +35,9 @@ internal static class Program
         try
         {
             WarmUp.Begin();
-            Engine.Boot(options);
-            KavrinGame.CheckContentAhead();
-            using var services = BuiltInServices.Start();
-            using var window = new GameWindow(options.ScreenSize.Width, options.ScreenSize.Height);
+            var (services, window) = Launch.BootBesideWindow(options, options.ScreenSize.Width, options.ScreenSize.Height);
+            using var disposesServices = services;
+            using var disposesWindow = window;
             KavrinGame.Start();
             using var speaker = new Speaker();
             new FrameLoop(window).Run();
