@@ -35,10 +35,10 @@ internal static class Program
         try
         {
             WarmUp.Begin();
-            Engine.Boot(options);
-            using var services = BuiltInServices.Start();
+            var (services, window) = Launch.BootBesideWindow(options, options.ScreenSize.Width, options.ScreenSize.Height);
+            using var disposesServices = services;
+            using var disposesWindow = window;
             KavrinGame.Start();
-            using var window = new GameWindow(options.ScreenSize.Width, options.ScreenSize.Height);
             using var speaker = new Speaker();
             new FrameLoop(window).Run();
             return Played;

@@ -15,6 +15,7 @@ public static class WarmUp
         ProfileOptimization.StartProfile("launch.profile");
 
         SvgPicture.ReadAhead();
-        StreetAtlas.PaintAhead();
+        // The first page already shows the street's signs.
+        MipChain.MakeAhead(StreetAtlas.Picture);
     }
 }

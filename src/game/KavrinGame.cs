@@ -8,10 +8,28 @@ public static class KavrinGame
     /// <summary>Always a whole number: it is compared with the one that the back end announces.</summary>
     public const string Version = "100";
 
+    private static readonly PerRun<Task?> ChecksAhead = new(() => null);
+
+    /// <summary>
+    /// Starts reading the tables off the main thread, for a host that has other work to do first, such as opening its window.
+    /// Call it once the engine has booted; <see cref="Start"/> waits for it, and throws what it found.
+    /// </summary>
+    public static void CheckContentAhead() => ChecksAhead.Value = Task.Run(CheckContent);
+
     /// <summary>Any first scene but the boot scene gets the managers without the boot animation.</summary>
+    /// <exception cref="ContentException">A table is faulty.</exception>
     public static void Start(string firstScene = BootScene)
     {
-        CheckContent();
+        if (ChecksAhead.Value is { } checks)
+        {
+            ChecksAhead.Value = null;
+            checks.GetAwaiter().GetResult();
+        }
+        else
+        {
+            CheckContent();
+        }
+
         RegisterScenes();
         if (firstScene != BootScene && firstScene != Scenes.Loader.Name())
             Stage.Load(Scenes.Loader.Name());

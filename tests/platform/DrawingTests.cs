@@ -132,6 +132,28 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(inOnePass.Pixels, used);
     }
 
+    [Fact]
+    public void AFullGlyphAtlasGrowsWithTheGlyphsWhereTheyWere()
+    {
+        var atlas = new GlyphAtlas();
+        var pen = GlyphPen.For(FontWeight.Bold, 150, 0);
+        var first = atlas.Find('ب', pen, 0);
+        var where = PixelsOf(first.Uv, atlas.Picture.Size);
+        char crowded = 'a';
+        for (; !atlas.IsFull; crowded++)
+            atlas.Find(crowded, pen, 0);
+        var (height, pixels) = (atlas.Picture.Height, atlas.Picture.Pixels.ToArray());
+
+        atlas.MakeRoom();
+
+        Assert.Equal(2 * height, atlas.Picture.Height);
+        Assert.Equal(where, PixelsOf(atlas.Find('ب', pen, 0).Uv, atlas.Picture.Size));
+        Assert.Equal(pixels, atlas.Picture.Pixels.AsSpan(0, pixels.Length).ToArray());
+        Assert.NotEqual(default, atlas.Find((char)(crowded - 1), pen, 0).Uv);
+    }
+
+    private static (Vector2, Vector2) PixelsOf(Area uv, Vector2 size) => (Vector2.Round(uv.Min * size), Vector2.Round(uv.Max * size));
+
     private static Node Block(string name) => new(name, new MeshView(Cube));
 
     private void Fill() => _list.Fill(_camera, Stage.Root, Screen.Height);

@@ -26,13 +26,19 @@ internal sealed class Benchmark(Playthrough game)
 
     private GameWindow Window => game.Window ?? throw new InvalidOperationException("The game has not booted.");
 
-    public static string Run(PlaytestOptions options)
+    public static string Run(PlaytestOptions options) => Measured(options, bench => bench.Measure());
+
+    /// <summary>Only <c>bootMs</c> and <c>emptyFrameMs</c>: quick enough to repeat, and take the median of.</summary>
+    public static string RunBoot(PlaytestOptions options) =>
+        Measured(options, bench => new { bootMs = Rounded(bench.TimeBoot()), emptyFrameMs = Rounded(bench.TimeEmptyFrames()) });
+
+    private static string Measured(PlaytestOptions options, Func<Benchmark, object> measure)
     {
         using var game = new Playthrough(options with { Window = true }, TextWriter.Null);
 
         // As in the real program, frames do not wait for work that is done off the main thread.
         game.BootOptions = game.BootOptions with { Lockstep = false };
-        return JsonSerializer.Serialize(new Benchmark(game).Measure());
+        return JsonSerializer.Serialize(measure(new Benchmark(game)));
     }
 
     private static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
@@ -108,9 +114,11 @@ internal sealed class Benchmark(Playthrough game)
     {
         Drive(new double[Playthrough.FramesIn(WarmUpSeconds)], draws);
         double[] frames = new double[Playthrough.FramesIn(DriveSeconds)];
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        // Every thread's: what the game does off the main thread while driving fills the heap, and stops the main thread for
+        // the collection, all the same.
+        long before = GC.GetTotalAllocatedBytes(precise: true);
         Drive(frames, draws);
-        return (frames, GC.GetAllocatedBytesForCurrentThread() - before);
+        return (frames, GC.GetTotalAllocatedBytes(precise: true) - before);
     }
 
     private long MeasureHeapGrowth()

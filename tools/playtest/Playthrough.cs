@@ -71,11 +71,18 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
 
         try
         {
-            Engine.Boot(BootOptions);
-            IsBooted = true;
-            _services = BuiltInServices.Start();
-            if (options.Window)
-                _window ??= new GameWindow(options.Size.Width, options.Size.Height);
+            if (options.Window && _window == null)
+            {
+                (_services, _window) = Launch.BootBesideWindow(BootOptions, options.Size.Width, options.Size.Height);
+                IsBooted = true;
+            }
+            else
+            {
+                Engine.Boot(BootOptions);
+                IsBooted = true;
+                _services = BuiltInServices.Start();
+            }
+
             foreach (var (key, value) in _presets)
                 Write(key, value);
             KavrinGame.Start(FirstScene);

@@ -25,14 +25,19 @@ internal static class Program
             return BadUsage;
         }
 
-        return options.Script == "bench" ? RunBenchmark(options) : PlayScript(options);
+        return options.Script switch
+        {
+            "bench" => RunBenchmark(() => Benchmark.Run(options)),
+            "bench-boot" => RunBenchmark(() => Benchmark.RunBoot(options)),
+            _ => PlayScript(options),
+        };
     }
 
-    private static int RunBenchmark(PlaytestOptions options)
+    private static int RunBenchmark(Func<string> measure)
     {
         try
         {
-            Console.WriteLine(Benchmark.Run(options));
+            Console.WriteLine(measure());
             return Held;
         }
         catch (PlaytestFailure failure)

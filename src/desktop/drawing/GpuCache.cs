@@ -13,13 +13,15 @@ internal sealed class GpuCache<TKey, TValue>(int keptFrames) : IDisposable where
         if (!_entries.TryGetValue(key, out var entry))
             return null;
 
-        entry.LastUsedFrame = _frame;
+        if (entry.LastUsedFrame != int.MaxValue)
+            entry.LastUsedFrame = _frame;
         return entry.Value;
     }
 
-    public TValue Add(TKey key, TValue value)
+    /// <param name="lasts">Kept until the cache is disposed, however long it goes unused.</param>
+    public TValue Add(TKey key, TValue value, bool lasts = false)
     {
-        _entries.Add(key, new Entry(value) { LastUsedFrame = _frame });
+        _entries.Add(key, new Entry(value) { LastUsedFrame = lasts ? int.MaxValue : _frame });
         return value;
     }
 
@@ -32,7 +34,12 @@ internal sealed class GpuCache<TKey, TValue>(int keptFrames) : IDisposable where
     /// <summary>Frees all that the last frame did not use.</summary>
     public void Trim() => FreeUnusedSince(_frame - 1);
 
-    public void Dispose() => FreeUnusedSince(int.MaxValue);
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+            entry.Value.Dispose();
+        _entries.Clear();
+    }
 
     private void FreeUnusedSince(int frame)
     {

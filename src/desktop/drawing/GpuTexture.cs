@@ -9,20 +9,23 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     private readonly TextureUse _use;
+    private readonly bool _repeats;
     private Texture2D _texture;
     private int _version;
 
     public GpuTexture(PixelPicture picture, TextureUse use, bool repeats = false)
-        : this(picture.Pixels, picture.Width, picture.Height, use, repeats) => _version = picture.Version;
+    {
+        (_use, _repeats, _version) = (use, repeats, picture.Version);
+        Load(picture);
+    }
 
+    /// <summary>For a texture with smaller copies, <paramref name="pixels"/> must have room for them after the picture.</summary>
     public GpuTexture(byte[] pixels, int width, int height, TextureUse use, bool repeats)
     {
-        _use = use;
-        _texture = new Texture2D { Width = width, Height = height, Mipmaps = 1, Format = Format };
-        fixed (byte* first = pixels)
-            _texture.Id = Rlgl.LoadTexture(first, width, height, Format, 1);
-        Raylib.SetTextureWrap(_texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
-        SetFilter();
+        (_use, _repeats) = (use, repeats);
+        if (use != TextureUse.Flat)
+            MipChain.Fill(pixels, width, height);
+        Load(pixels, width, height);
     }
 
     public Texture2D Texture => _texture;
@@ -34,17 +37,51 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
 
         _version = picture.Version;
-        fixed (byte* pixels = picture.Pixels)
-            Raylib.UpdateTexture(_texture, pixels);
-        SetFilter();
+        if (_use == TextureUse.Flat)
+        {
+            fixed (byte* pixels = picture.Pixels)
+                Raylib.UpdateTexture(_texture, pixels);
+            return;
+        }
+
+        Raylib.UnloadTexture(_texture);
+        Load(picture);
     }
 
     public void Dispose() => Raylib.UnloadTexture(_texture);
 
+    private void Load(PixelPicture picture)
+    {
+        if (_use == TextureUse.Flat)
+        {
+            Load(picture.Pixels, picture.Width, picture.Height);
+            return;
+        }
+
+        byte[] chain = MipChain.Of(picture, out bool isLent);
+        try
+        {
+            Load(chain, picture.Width, picture.Height);
+        }
+        finally
+        {
+            if (isLent)
+                MipChain.HandBack(chain);
+        }
+    }
+
+    private void Load(byte[] pixels, int width, int height)
+    {
+        int levels = _use == TextureUse.Flat ? 1 : MipChain.Levels(width, height);
+        _texture = new Texture2D { Width = width, Height = height, Mipmaps = levels, Format = Format };
+        fixed (byte* first = pixels)
+            _texture.Id = Rlgl.LoadTexture(first, width, height, Format, levels);
+        Raylib.SetTextureWrap(_texture, _repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+        SetFilter();
+    }
+
     private void SetFilter()
     {
-        if (_use != TextureUse.Flat)
-            Raylib.GenTextureMipmaps(ref _texture);
         bool blendsMipmaps = _use is TextureUse.Shrunk or TextureUse.SharpSurface;
         Raylib.SetTextureFilter(_texture, blendsMipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         if (_use == TextureUse.SharpSurface)

@@ -22,8 +22,8 @@ public sealed class TextureCache : IDisposable
     private readonly GpuCache<(CameraPicture Picture, int Scale), RenderTarget> _targets = new(KeptFrames);
     private readonly Dictionary<CameraPicture, RenderTarget> _wanted = [];
 
-    /// <summary>All but backdrops are rasterised here on their way to the card, and so leave no garbage.</summary>
-    private readonly byte[] _scratch = new byte[1024 * 1024 * PixelPicture.BytesPerPixel];
+    /// <summary>All but backdrops are rasterised here on their way to the card, with their smaller copies, and so leave no garbage.</summary>
+    private readonly byte[] _scratch = new byte[MipChain.Bytes(1024, 1024)];
 
     /// <summary>The camera pictures that have been asked for and are still to be drawn.</summary>
     internal Dictionary<CameraPicture, RenderTarget> Wanted => _wanted;
@@ -84,7 +84,9 @@ public sealed class TextureCache : IDisposable
 
     private GpuTexture Rasterize(SvgPicture picture, Key key)
     {
-        int bytes = key.Width * key.Height * PixelPicture.BytesPerPixel;
+        int bytes = key.Use == TextureUse.Flat
+            ? key.Width * key.Height * PixelPicture.BytesPerPixel
+            : MipChain.Bytes(key.Width, key.Height);
         byte[] pixels = bytes <= _scratch.Length ? _scratch : new byte[bytes];
         try
         {
@@ -101,7 +103,7 @@ public sealed class TextureCache : IDisposable
     private Texture2D Uploaded(PixelPicture picture, TextureUse use, bool repeats = false)
     {
         var key = new Key(picture, use, repeats, picture.Width, picture.Height);
-        var texture = _textures.Find(key) ?? _textures.Add(key, new GpuTexture(picture, use, repeats));
+        var texture = _textures.Find(key) ?? _textures.Add(key, new GpuTexture(picture, use, repeats), picture.IsLasting);
         texture.Refresh(picture);
         return texture.Texture;
     }

@@ -27,6 +27,12 @@ public sealed class PixelPicture(int width, int height, Action<SKCanvas>? firstC
 
     public byte[] Pixels => _pixels.Value;
 
+    /// <summary>
+    /// Stays on the graphics card once it is there, from scene to scene: for a large picture that several scenes show, and that
+    /// is slow to send again.
+    /// </summary>
+    public bool IsLasting { get; init; }
+
     /// <summary>Rises with every change, so that a host knows when its copy is stale.</summary>
     public int Version { get; private set; }
 

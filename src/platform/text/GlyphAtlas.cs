@@ -44,7 +44,27 @@ public sealed class GlyphAtlas
         return (first, Math.Max(0, end - first));
     }
 
-    internal void StartAfresh() => Clear(Math.Min(LargestHeight, Picture.Height * 2));
+    /// <summary>
+    /// Makes room after a glyph found none: the picture doubles in height and keeps what it holds, or, at its largest, starts
+    /// afresh with only the glyphs that are drawn from then on.
+    /// </summary>
+    internal void MakeRoom()
+    {
+        if (Picture.Height >= LargestHeight)
+        {
+            Clear(LargestHeight);
+            return;
+        }
+
+        var old = Picture;
+        Picture = new PixelPicture(Width, old.Height * 2);
+        old.Pixels.CopyTo(Picture.Pixels, 0);
+        var shrink = new Vector2(1, (float)old.Height / Picture.Height);
+        foreach (var (key, glyph) in _glyphs.ToArray())
+            _glyphs[key] = glyph with { Uv = new Area(glyph.Uv.Min * shrink, glyph.Uv.Max * shrink) };
+        _changedRows = (0, Picture.Height);
+        IsFull = false;
+    }
 
     /// <summary>The glyph placed <paramref name="x"/> pixels along a baseline that starts at the origin, y up.</summary>
     internal Glyph Find(char character, GlyphPen pen, float x)
@@ -52,7 +72,12 @@ public sealed class GlyphAtlas
         int phases = pen.Size <= LargestPhasedSize && pen.Outline == 0 ? PhasesPerPixel : 1;
         var (pixel, phase) = Math.DivRem(Maths.Round(x * phases), phases);
         if (!_glyphs.TryGetValue((character, pen, phase), out var glyph))
-            _glyphs[(character, pen, phase)] = glyph = Rasterise(character, pen, (float)phase / phases);
+        {
+            // One that found no room is not kept, so that it is drawn once room has been made.
+            glyph = Rasterise(character, pen, (float)phase / phases);
+            if (!IsFull)
+                _glyphs[(character, pen, phase)] = glyph;
+        }
 
         var shift = new Vector2(pixel, 0);
         return glyph with { Pixels = new Area(glyph.Pixels.Min + shift, glyph.Pixels.Max + shift) };

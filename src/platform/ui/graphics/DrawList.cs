@@ -43,7 +43,7 @@ public sealed class DrawList
         if (!Atlas.IsFull)
             return;
 
-        Atlas.StartAfresh();
+        Atlas.MakeRoom();
         Paint();
     }
 

@@ -70,10 +70,8 @@ public static class StreetAtlas
     /// <summary>Plain white, for shapes that show no picture.</summary>
     public static AtlasRegion White { get; } = Places.Add(64, 64, sign => sign.Fill(Color.White));
 
-    public static PixelPicture Picture { get; } = new(Width, Height, Places.Paint);
-
-    /// <summary>Starts painting off the main thread, so that the first street does not hold up a frame.</summary>
-    public static void PaintAhead() => Task.Run(() => Picture.Pixels);
+    /// <summary>The menu, the garage and the street all show it.</summary>
+    public static PixelPicture Picture { get; } = new(Width, Height, Places.Paint) { IsLasting = true };
 
     public static AtlasRegion Fascia(Shop shop) => Fascias[shop];
 
