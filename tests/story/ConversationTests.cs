@@ -104,6 +104,21 @@ public sealed class ConversationTests : GameTest
         Assert.Equal((int)language, Prefs.GetInt("Languege", -1));
     }
 
+    [Theory]
+    [InlineData(3, LanguageHandler.Language.German, false)]
+    [InlineData(-1, LanguageHandler.Language.Persian, true)]
+    [InlineData(77, LanguageHandler.Language.Persian, true)]
+    [InlineData(-5, LanguageHandler.Language.Persian, true)]
+    public void A_stored_language_that_names_none_is_no_choice(int stored, LanguageHandler.Language expected, bool firstTime)
+    {
+        var handler = LanguageHandler.Instance;
+        handler.ChangeLangauge(LanguageHandler.Language.Persian);
+        Prefs.SetInt("Languege", stored);
+
+        handler.ChangeLangauge((LanguageHandler.Language)handler.SavedLanguage);
+        Assert.Equal((expected, firstTime, (int)expected), (handler.CurrentLanguage, handler.FirstTimeInitLanguage, Prefs.GetInt("Languege")));
+    }
+
     [Fact]
     public void Every_line_of_the_story_fits_its_bubble_at_full_size()
     {

@@ -11,7 +11,7 @@ public sealed class LanguageHandler : Singleton<LanguageHandler>
     /// <summary>As built, the language of a device that has no stored choice.</summary>
     public Language CurrentLanguage { get; set; } = Language.Persian;
 
-    /// <summary>Whether the last read of <see cref="SavedLanguage"/> found no choice.</summary>
+    /// <summary>Whether the last read of <see cref="SavedLanguage"/> found no choice, or one that names no language.</summary>
     public bool FirstTimeInitLanguage { get; private set; }
 
     public Signal<Language> OnChangeLanguage { get; } = new();
@@ -20,8 +20,9 @@ public sealed class LanguageHandler : Singleton<LanguageHandler>
     {
         get
         {
+            // A value that names no language counts as no choice, or Persian lines would be set unjoined and from the left.
             int stored = Prefs.GetInt(Key, NoChoice);
-            FirstTimeInitLanguage = stored == NoChoice;
+            FirstTimeInitLanguage = !Enum.IsDefined((Language)stored);
             return FirstTimeInitLanguage ? (int)CurrentLanguage : stored;
         }
 

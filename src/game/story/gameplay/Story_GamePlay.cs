@@ -136,9 +136,8 @@ public sealed partial class Story_GamePlay : SceneController
 
     protected override void OnCreate() => InstanceSlot<Story_GamePlay>.Record(this);
 
-    protected override void OnStart()
+    protected override void OnSceneStart()
     {
-        base.OnStart();
         SetEnvironmentVolume(1);
         MyCamera.SetTarget(Story_Camera.Target.Character);
         MyCamera.Init();

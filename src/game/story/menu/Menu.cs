@@ -46,9 +46,8 @@ public sealed class Menu : SceneController
 
     protected override void OnCreate() => InstanceSlot<Menu>.Record(this);
 
-    protected override void OnStart()
+    protected override void OnSceneStart()
     {
-        base.OnStart();
         MainManager.Instance.MyMenuMusic.CurrentState = MenuMusic.State.Stop;
         CoinSystem.Instance.SetStateCoinBoard(true);
 

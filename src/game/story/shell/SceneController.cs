@@ -14,10 +14,25 @@ public abstract class SceneController : Component
         SceneLoader.Instance.HideBlackPage();
     }
 
+    /// <summary>The start of the scene proper, once it has reported itself; not when it was opened before the core existed.</summary>
+    protected virtual void OnSceneStart()
+    {
+    }
+
     protected override void OnStart()
     {
+        // Opened on its own: the managers come first, and then this scene again.
+        if (Core.Existing == null)
+        {
+            Scenes.SetCatchScene(MyScene);
+            Scenes.Load(SceneEnum.Core);
+            Scenes.LoadStartScene();
+            return;
+        }
+
         Scenes.SceneLoaded(MyScene);
         if (!ManualBlackPageHiding)
             HideBlackPage();
+        OnSceneStart();
     }
 }

@@ -4,6 +4,7 @@ namespace Kavrin.Game.Orv;
 public static class Scenes
 {
     private static readonly PerRun<(SceneEnum Current, SceneEnum Last)> History = new(() => default);
+    private static readonly PerRun<(string Name, SceneEnum Scene)> Caught = new(() => ("", SceneEnum.Menu));
 
     /// <summary>Raised with <see cref="CurrentScene"/> once the fade page is gone.</summary>
     public static Signal<SceneEnum> OnLoadSceneEvent { get; } = new();
@@ -12,9 +13,18 @@ public static class Scenes
 
     public static SceneEnum LastScene => History.Value.Last;
 
-    /// <summary>"Menu" is the taxi game's, so the story's menu goes by another name.</summary>
+    /// <summary>The name of the scene that was opened before the core existed; empty until then.</summary>
+    public static string CatchScene => Caught.Value.Name;
+
+    public static SceneEnum CatchSceneEnum => Caught.Value.Scene;
+
+    /// <summary>
+    /// "Menu" is the taxi game's, so the story's menu goes by another name. The core is built with the other managers, in the
+    /// scene that boots the game.
+    /// </summary>
     public static string GetSceneName(SceneEnum scene) => scene switch
     {
+        SceneEnum.Core => Foundation.Scenes.Loader.Name(),
         SceneEnum.Menu => "Story_Menu",
         _ => Enum.GetName(scene) ?? "",
     };
@@ -28,6 +38,11 @@ public static class Scenes
         else
             LoadScene(name);
     }
+
+    public static void SetCatchScene(SceneEnum scene) => Caught.Value = (GetSceneName(scene), scene);
+
+    /// <summary>Goes on to the scene that was opened before the core existed (the story's menu when none was).</summary>
+    public static void LoadStartScene() => Load(CatchSceneEnum);
 
     public static void LoadScene(string mapName) => Stage.Load(mapName);
 

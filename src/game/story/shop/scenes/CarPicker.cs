@@ -1,6 +1,9 @@
 namespace Kavrin.Game.Story;
 
-/// <summary>The story's car picker: the car on offer in a showcase, and beside it the chosen one on a turntable.</summary>
+/// <summary>
+/// The story's car picker: the car on show in a showcase, with its purchase and the drive in it, and beside it the chosen one on a
+/// turntable.
+/// </summary>
 public static class CarPicker
 {
     private const float SecondsPerTurn = 12;
@@ -21,18 +24,19 @@ public static class CarPicker
                 new Node("car", Kit.Glow(Color.White, 330), Kit.Art(Picture.Empty).Holding(out Image picture).Stretched())
                     .Sized(375, 250),
                 Kit.ArrowButton("previous-car", () => Picker().OnLeftArrowClick(), Key.Left)).Spaced(0),
-            new Node(
-                "offer",
-                Kit.Button("buy", "", () => Picker().OnBuyClick(), icon: "coin").Holding(out ButtonView buy),
-                Kit.Button("select", Fa("همینو می‌خوام"), () => Picker().OnSelectClick(), Tone.Calm, icon: "key").As(out var select),
-                Kit.Row(Kit.Icon("done"), Kit.Heading(Fa("انتخاب شده"), 28)).As(out var selected)).Sized(300, 68),
+            Kit.Row(
+                new Node(
+                    "offer",
+                    Kit.Button("buy", "", () => Picker().OnBuyClick(), icon: "coin").Holding(out ButtonView buy),
+                    Kit.Button("select", Fa("همینو می‌خوام"), () => Picker().OnSelectClick(), Tone.Calm, icon: "key").As(out var select),
+                    Kit.Row(Kit.Icon("done"), Kit.Heading(Fa("انتخاب شده"), 28)).As(out var selected)).Sized(260, 68),
+                Kit.Button("drive", Fa("بزن بریم"), () => Picker().OnPlayClick(), Tone.Go, Key.Enter, "steering-wheel")
+                    .Holding(out Button play).Wide(220)).Spaced(14),
             Kit.Tag("", Tone.Calm).Holding(out Label counter).Pinned(Anchor.TopLeft, 52, -34)).Spaced(4);
         var view = new CameraPicture(560, 400);
         var chosen = Kit.Column(
             Kit.Card("chosen", Kit.Heading(Fa("تاکسی من")), Kit.Art(view).Sized(280, 200)).Wide(320),
-            Kit.Body(Fa("هرچی کرایه بگیری، خرج قصه می‌شه."), 20).Sized(320, 40),
-            Kit.BigButton("drive", Fa("بزن بریم"), () => Picker().OnPlayClick(), Tone.Go, Key.Enter, "steering-wheel")
-                .Holding(out Button play).Wide(320));
+            Kit.Body(Fa("هرچی کرایه بگیری، خرج قصه می‌شه."), 20).Sized(320, 40));
         var window = Kit.Window(
             "taxis",
             Fa("ایستگاه تاکسی"),
