@@ -127,6 +127,21 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
+    public void A_damaged_gift_state_reads_as_not_earned_and_does_not_stop_the_saves()
+    {
+        Launch();
+        PlayerData.SetInt("Gift3StatePhoneAward", 7);
+        Friend().Dial(Account.MyUsers.BackendId);
+        Refresh();
+
+        Collect();
+        Run(1);
+
+        Assert.Equal(GiftState.NotEarned, Account.Gifts[2].State);
+        Assert.True(Account.GiftStatesUploaded);
+    }
+
+    [Fact]
     public void The_profile_is_tried_three_times_and_can_then_be_looked_up()
     {
         Launch();

@@ -116,6 +116,27 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(HttpStatusCode.NotFound, Post("/directory/get-user", $"{{KEYS,'name':'{number}'}}").Status);
     }
 
+    [Fact]
+    public void A_gift_is_earned_only_by_a_friends_call_and_then_collected_for_good()
+    {
+        var (owner, ownerSession, _) = SignUp(Secret);
+        var (_, callerSession, callerNumber) = SignUp(new string('b', 64));
+        string GiftState(string state)
+        {
+            Post("/account/update-user-data", $"{{'session':'{ownerSession}','data':{{'Friendrequest1Use':'{state}'}}}}");
+            var data = Post("/account/user-data", $"{{'session':'{ownerSession}','playerId':'{owner}','keys':['Friendrequest1Use']}}");
+            return Field(data, "data").ToString();
+        }
+
+        Assert.Equal("{}", GiftState("1"));
+        Assert.Equal("{}", GiftState("2"));
+        Post("/account/function",
+            $"{{'session':'{callerSession}','name':'FriendRequest2','argument':{{'phoneNumber':'{callerNumber}','userplayfabid':'{owner}'}}}}");
+        Assert.Equal("""{"Friendrequest1Use":{"value":"1"}}""", GiftState("0"));
+        Assert.Equal("""{"Friendrequest1Use":{"value":"2"}}""", GiftState("2"));
+        Assert.Equal("""{"Friendrequest1Use":{"value":"2"}}""", GiftState("1"));
+    }
+
     private static JsonElement Field(ServiceReply reply, string name) => JsonElement.Parse(reply.Body).GetProperty(name);
 
     private (string Id, string Session, string Number) SignUp(string secret)

@@ -70,12 +70,15 @@ internal sealed class AccountCalls(Players players, ContentLibrary content, stri
         return ServiceReply.Done;
     }
 
-    /// <summary>The game sends all three states, some perhaps stale, so a state never goes down.</summary>
+    /// <summary>
+    /// Only a friend's call earns a gift; the player can only collect it. The game sends all three states, some perhaps stale,
+    /// so any other state is let pass unchanged.
+    /// </summary>
     private void RaiseGiftState(string id, string key, string state)
     {
         Refusal.Unless(GiftSlot.All.Any(slot => slot.StateKey == key), Forbidden, "that key cannot be written", key);
         Refusal.Unless(state is GiftSlot.NotEarned or GiftSlot.Earned or GiftSlot.Collected, BadRequest, "not a gift state", key);
-        if (string.CompareOrdinal(state, players.GetData(id, key)) > 0)
+        if (state == GiftSlot.Collected && players.GetData(id, key) == GiftSlot.Earned)
             players.SetData(id, key, state);
     }
 

@@ -18,9 +18,12 @@ public sealed class FriendGift(int number)
     /// <summary>Its name and picture.</summary>
     public DataBase.Gift Item => DataBase.Instance.FriendsGift[number - 1];
 
+    /// <summary>A stored value that is no state reads as not earned: sent as it is, the back end would refuse every save.</summary>
     public GiftState State
     {
-        get => (GiftState)PlayerData.GetInt($"Gift{number}StatePhoneAward");
+        get => (GiftState)PlayerData.GetInt($"Gift{number}StatePhoneAward") is var state && Enum.IsDefined(state)
+            ? state
+            : GiftState.NotEarned;
         set => PlayerData.SetInt($"Gift{number}StatePhoneAward", (int)value);
     }
 

@@ -43,7 +43,7 @@ public static class AccountNodes
         var window = Kit.Window(
             "friend-gift",
             Fa("جایزه داری!"),
-            new SheetOptions { Width = 720, SortOrder = MessageOrder, Close = () => Page().Close() },
+            new SheetOptions { Width = NumberWindow.Width, SortOrder = MessageOrder, Close = () => Page().Close() },
             Kit.Prize(Kit.Art(Picture.Empty).Holding(out Image picture).Sized(230, 150), 190),
             Kit.Body("", 28).Holding(out Label description),
             Kit.Divider(),

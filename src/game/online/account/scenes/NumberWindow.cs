@@ -3,6 +3,9 @@ namespace Kavrin.Game.Online;
 /// <summary>The player's game number on a phone's screen, over the three gifts that it can earn.</summary>
 public static class NumberWindow
 {
+    /// <summary>The gift message that opens over it is as wide, so that no edge of this one shows beside it.</summary>
+    public const int Width = 770;
+
     private static readonly Color CollectedTint = Color.Hex(0xCDEBB4);
 
     public static Node Build(int sortOrder, Action share, out UserManagerPlayerDetailPage page)
@@ -10,7 +13,7 @@ public static class NumberWindow
         var window = Kit.Window(
             "number-page",
             Fa("شماره‌ی من"),
-            new SheetOptions { Width = 770, SortOrder = sortOrder, Close = () => Page().Close() },
+            new SheetOptions { Width = Width, SortOrder = sortOrder, Close = () => Page().Close() },
             Explanation(),
             Screen(out var number),
             Kit.Row(Slot("gift-1", out var first), Slot("gift-2", out var second), Slot("gift-3", out var third)),

@@ -47,13 +47,14 @@ public static class HouseAdvertPage
         }
     }
 
+    // The pitches break where a reader would pause, not where the width runs out.
     private static HouseAdvert[] Adverts() =>
     [
-        new("امشب تو پلیسی!", "آژیر رو روشن کن و نذار خلافکارها از دستت در برن.", "در بخش «پلیس و قصه»",
+        new("امشب تو پلیسی!", "آژیر رو روشن کن\nو نذار خلافکارها از دستت در برن.", "در بخش «پلیس و قصه»",
             Picture.Load("icons/siren"), Postcards.Police, OpenVersions),
-        new("وقت یه ماشین نوئه!", "با ماشین بهتر تندتر می‌رسی و به محله‌های تازه سر می‌زنی.", "در نمایشگاه فروشگاه",
+        new("وقت یه ماشین نوئه!", "با ماشین بهتر تندتر می‌رسی\nو به محله‌های تازه سر می‌زنی.", "در نمایشگاه فروشگاه",
             Picture.Load("icons/car"), Postcards.Showroom, OpenCarShop),
-        new("راز کوچه‌های قدیمی", "از تاکسی پیاده شو؛ این شهر یه قصه‌ی نگفته داره.", "در بخش «پلیس و قصه»",
+        new("راز کوچه‌های قدیمی", "از تاکسی پیاده شو؛\nاین شهر یه قصه‌ی نگفته داره.", "در بخش «پلیس و قصه»",
             Picture.Load("icons/story"), Postcards.Story, OpenVersions),
     ];
 
