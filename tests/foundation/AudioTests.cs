@@ -29,11 +29,13 @@ public sealed class AudioTests : EngineTest
     {
         var engine = new CarAudio { Player = new SoundSource(), MySource = NecessaryInfo.GetCarAudioSource(CarAudioType.Type1) };
         Stage.Spawn(new Node("plain-engine", engine.Player, engine));
-        foreach (var (told, reached) in ((CarAudioState, CarAudioState)[])[(StartEngine, Moving), (Brake, Idle), (Off, Off)])
+        var clips = engine.MySource;
+        foreach (var (told, reached, clip) in ((CarAudioState, CarAudioState, SoundClip?)[])
+                 [(StartEngine, Moving, clips.MovingClip), (Brake, Idle, clips.IdleClip), (Off, Off, null)])
         {
             engine.CurrentState = told;
             Run(8);
-            Assert.Equal((reached, reached != Off), (engine.CurrentState, engine.Player.IsPlaying));
+            Assert.Equal((reached, clip), (engine.CurrentState, engine.Player.IsPlaying ? engine.Player.Clip : null));
         }
     }
 
