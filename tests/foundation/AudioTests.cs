@@ -162,6 +162,26 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void Single_sounds_overlap_only_on_a_lane_change_and_outlast_a_muted_engine()
+    {
+        Taxi.PlayChangeLineSound();
+        Step();
+        Taxi.PlayChangeLineSound();
+        Assert.All(Taxi.ChangeLineAudioSource, source => Assert.True(source.IsPlaying));
+
+        Taxi.PlayBumpSound();
+        Run(0.1f);
+        float into = Taxi.BumpAudioSource.Time;
+        Taxi.PlayBumpSound();
+        Assert.Equal(into, Taxi.BumpAudioSource.Time);
+
+        Taxi.Mute();
+        Taxi.PlayHornSound();
+        Assert.All(Taxi.MyAudioSource, source => Assert.True(source.Mute));
+        Assert.Equal((false, true), (Taxi.HornAudioSource.Mute, Taxi.HornAudioSource.IsPlaying));
+    }
+
+    [Fact]
     public void The_menu_music_fades_from_where_it_is_and_waits_while_muted()
     {
         var music = MainManager.Instance.MyMenuMusic;
