@@ -29,11 +29,13 @@ public sealed class AudioTests : EngineTest
     {
         var engine = new CarAudio { Player = new SoundSource(), MySource = NecessaryInfo.GetCarAudioSource(CarAudioType.Type1) };
         Stage.Spawn(new Node("plain-engine", engine.Player, engine));
-        foreach (var (told, reached) in ((CarAudioState, CarAudioState)[])[(StartEngine, Moving), (Brake, Idle), (Off, Off)])
+        var clips = engine.MySource;
+        foreach (var (told, reached, clip) in ((CarAudioState, CarAudioState, SoundClip?)[])
+                 [(StartEngine, Moving, clips.MovingClip), (Brake, Idle, clips.IdleClip), (Off, Off, null)])
         {
             engine.CurrentState = told;
             Run(8);
-            Assert.Equal((reached, reached != Off), (engine.CurrentState, engine.Player.IsPlaying));
+            Assert.Equal((reached, clip), (engine.CurrentState, engine.Player.IsPlaying ? engine.Player.Clip : null));
         }
     }
 
@@ -157,6 +159,26 @@ public sealed class AudioTests : EngineTest
         Assert.True(Taxi.HornAudioSource.IsPlaying);
         Taxi.StopHornSound();
         Assert.False(Taxi.HornAudioSource.IsPlaying);
+    }
+
+    [Fact]
+    public void Single_sounds_overlap_only_on_a_lane_change_and_outlast_a_muted_engine()
+    {
+        Taxi.PlayChangeLineSound();
+        Step();
+        Taxi.PlayChangeLineSound();
+        Assert.All(Taxi.ChangeLineAudioSource, source => Assert.True(source.IsPlaying));
+
+        Taxi.PlayBumpSound();
+        Run(0.1f);
+        float into = Taxi.BumpAudioSource.Time;
+        Taxi.PlayBumpSound();
+        Assert.Equal(into, Taxi.BumpAudioSource.Time);
+
+        Taxi.Mute();
+        Taxi.PlayHornSound();
+        Assert.All(Taxi.MyAudioSource, source => Assert.True(source.Mute));
+        Assert.Equal((false, true), (Taxi.HornAudioSource.Mute, Taxi.HornAudioSource.IsPlaying));
     }
 
     [Fact]

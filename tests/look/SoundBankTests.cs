@@ -6,7 +6,7 @@ public sealed class SoundBankTests : EngineTest
     public void Every_clip_is_audible_unclipped_and_without_a_click_at_its_ends()
     {
         var engines = Enum.GetValues<CarAudioType>()
-            .SelectMany(type => Enum.GetValues<CarAudioState>().Select(EngineSets.Of(type).ClipOf));
+            .SelectMany(type => Enum.GetValues<CarAudioState>().Select(EngineSets.Of(type).ClipOf).Concat(EngineSets.Of(type).Plain));
         var voices = Enum.GetValues<Intonation>().SelectMany(intonation =>
             new[] { Speaker.BigMan, Speaker.Girl, Speaker.Officer }.Select(speaker => Speech.Line(speaker, intonation, 9)));
         SoundClip[] clips =

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Foundation;
 
-/// <summary>A plain engine sound on one source: it is told its state, and each clip leads to the next without a fade.</summary>
+/// <summary>A plain engine sound with the plainer clips on one source: told its state, each clip leads to the next without a fade.</summary>
 public sealed class CarAudio : Singleton<CarAudio>
 {
     private const float GlideSeconds = 6;
@@ -48,21 +48,24 @@ public sealed class CarAudio : Singleton<CarAudio>
                 Player.Stop();
                 _followUp = null;
                 break;
-            case CarAudioState.Starting or CarAudioState.Idle:
-                Play(MySource.ClipOf(state), then: state);
+            case CarAudioState.Starting:
+                Play(MySource.StartingClip, then: state);
                 break;
             case CarAudioState.StartEngine:
-                Play(MySource.NStartEngine, then: CarAudioState.StartMoving);
+                Play(MySource.StartClip, then: CarAudioState.StartMoving);
                 break;
             case CarAudioState.StartMoving:
-                Play(MySource.NStartMoving, then: CarAudioState.Moving);
+                Play(MySource.StartMoveClip, then: CarAudioState.Moving);
                 break;
             case CarAudioState.Moving or CarAudioState.Acc:
-                Play(MySource.NMoving, then: state);
+                Play(MySource.MovingClip, then: state);
                 GlideTo(state == CarAudioState.Acc ? AcceleratingPitch : 1);
                 break;
             case CarAudioState.Brake:
-                Play(MySource.NBrake, then: CarAudioState.Idle);
+                Play(MySource.BrakeClip, then: CarAudioState.Idle);
+                break;
+            case CarAudioState.Idle:
+                Play(MySource.IdleClip, then: state);
                 break;
         }
     }

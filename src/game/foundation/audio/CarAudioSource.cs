@@ -1,8 +1,30 @@
 namespace Kavrin.Game.Foundation;
 
-/// <summary>The clips of one kind of engine, one for each <see cref="CarAudioState"/>.</summary>
+/// <summary>
+/// The clips of one kind of engine: a full set, one for each <see cref="CarAudioState"/>, for the taxi's two-source sound, and a
+/// smaller, plainer set for the one-source <see cref="CarAudio"/>.
+/// </summary>
 public sealed record CarAudioSource
 {
+    /// <summary>The starter turning; loops.</summary>
+    public required SoundClip StartingClip { get; init; }
+
+    /// <summary>The engine catching.</summary>
+    public required SoundClip StartClip { get; init; }
+
+    public required SoundClip StartMoveClip { get; init; }
+
+    /// <summary>Steady running; loops, and a higher pitch makes it accelerate.</summary>
+    public required SoundClip MovingClip { get; init; }
+
+    /// <summary>From running down to idle.</summary>
+    public required SoundClip BrakeClip { get; init; }
+
+    /// <summary>Loops.</summary>
+    public required SoundClip IdleClip { get; init; }
+
+    public IEnumerable<SoundClip> Plain => [StartingClip, StartClip, StartMoveClip, MovingClip, BrakeClip, IdleClip];
+
     public required SoundClip NOff { get; init; }
 
     public required SoundClip NStarting { get; init; }

@@ -7,8 +7,16 @@ public static class EngineSets
 
     public static CarAudioSource Of(CarAudioType type) => Sets[(int)type];
 
-    private static CarAudioSource SetOf(EngineTone engine) => new()
+    private static CarAudioSource SetOf(EngineTone engine) => SetOf(engine, engine.Worn());
+
+    private static CarAudioSource SetOf(EngineTone engine, EngineTone worn) => new()
     {
+        StartingClip = worn.Crank(),
+        StartClip = worn.Catch(),
+        StartMoveClip = worn.PullAway(),
+        MovingClip = worn.Cruise(),
+        BrakeClip = worn.SlowDown(),
+        IdleClip = worn.Idle(),
         NOff = engine.Stall(),
         NStarting = engine.Crank(),
         NStartEngine = engine.Catch(),

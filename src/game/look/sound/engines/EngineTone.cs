@@ -27,6 +27,10 @@ public sealed record EngineTone(string Name, float CruiseHertz, float PipeHertz,
 
     public static EngineTone Sport { get; } = new("sport", 104, 230, [1, 0.4f, 0.9f, 1, 0.5f, 0.95f, 0.35f, 0.7f], 0.2f, 0.12f);
 
+    /// <summary>The same engine run down: lower, rougher, with more knock and less whine.</summary>
+    public EngineTone Worn() =>
+        this with { Name = $"{Name}-worn", CruiseHertz = CruiseHertz * 0.9f, Clatter = MathF.Min(1, Clatter + 0.3f), Whine = Whine * 0.5f };
+
     public SoundClip Stall() => Shot("stall", 1.3f, -21, wave =>
         Run(wave, 0, 1.1f, Through(0.8f, 0.45f, 0.55f, 0.25f, 0.12f), Through(1, 0.5f, 0.9f, 0.5f, 0.2f), 0.3f)
             .Thud(0.45f, 0.12f, 120, 1.2f).Thud(1.02f, 0.2f, 70));
@@ -60,6 +64,10 @@ public sealed record EngineTone(string Name, float CruiseHertz, float PipeHertz,
 
     public SoundClip Brake() => Loop("brake", -24, wave => RunRound(wave, 0.9f, load: 0.1f)
         .Bed(1100, 0.14f).Drone(Steady(2900).Wavering(0.006f, 17), 0.06f, Timbre.Soft));
+
+    /// <summary>Off the gas from cruising down to idle, in one breath.</summary>
+    public SoundClip SlowDown() => Shot("slow-down", 1.8f, -24, wave =>
+        Run(wave, 0, 1.8f, Through(1, 0.86f, 0.74f, 0.64f, 0.57f, IdleRevs), Through(0.8f, 0.75f, 0.68f, 0.6f, 0.55f, 0.5f), 0.1f));
 
     public SoundClip HandBrake() => Shot("hand-brake", 0.45f, -20, wave =>
     {
