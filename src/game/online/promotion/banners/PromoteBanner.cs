@@ -56,5 +56,10 @@ public sealed class PromoteBanner : Component
     {
         Button.Label.Text = Fa(info.IsClaimed ? "دریافت شده" : info.buttonText);
         Button.Button.Interactable = !info.IsClaimed;
+        Button.Icon.Picture = Platform.Picture.Load(IconOf(info));
     }
+
+    /// <summary>Coins to claim show a gift, claimed ones a tick, and a game its download.</summary>
+    private static string IconOf(BannerInfo info) =>
+        info.IsClaimed ? "icons/check" : info.bannerType == BannerInfo.Type.FreeCoin ? "icons/gift" : "icons/download";
 }
