@@ -12,7 +12,7 @@ public static class VersionScreen
             Card("taxi", "تاکسی", "مسافر بزن، کرایه بگیر و ماشین بهتر بخر", Postcards.Taxi, () => Scene().OnClickNormalVersion()),
             Card("police", "پلیس", "آژیر بکش و خلافکارها رو گیر بنداز", Postcards.Police, () => Scene().OnClickPoliceVersion()),
             Card("story", "قصه", "پیاده شو و راز کوچه‌های قدیمی رو پیدا کن", Postcards.Story, () => Scene().OnClickStoryVersion()));
-        var promotion = Kit.SmallButton("promotion", Fa("بازی‌های دیگر ما"), () => Scene().OnVentelAdClick(), icon: "gift")
+        var promotion = Kit.SmallButton("promotion", Fa("بازی‌های دیگر ما"), () => Scene().OnVentelAdClick(), icon: "mini-games")
             .Wide(280).Anchored(Anchor.Bottom);
         return holder.With(
             new SelectVersionScene { ventelAdButtonObj = promotion },
