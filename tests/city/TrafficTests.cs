@@ -32,19 +32,24 @@ public sealed class TrafficTests : StreetTest
         Assert.Equal(ObstacleCarState.Normal, car.CurrentState);
     }
 
-    [Fact]
-    public void NearTheTaxiACarRunsIntoAWreckRatherThanCutIntoTheTaxisLane()
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void NearTheTaxiACarWaitsRatherThanCutIntoTheTaxisLane(bool isLeftTaken, int expected)
     {
         BeginEmpty();
         PutTaxi(2, TaxiZ);
         var car = Car(1, 20);
-        var ahead = Car(1, 31);
-        ahead.Interact();
+        Wreck(1, 31);
+        if (isLeftTaken)
+            Wreck(0, 29);
 
-        RunUntil(() => !car.Live, longestSeconds: 3);
-        float z = car.PositionZ;
-        Run(1);
-        Assert.Equal((1, z, ObstacleCarState.Crash), (car.CurrentLineNumber, car.PositionZ, car.CurrentState));
+        Run(1.5f);
+        Assert.Equal((true, isLeftTaken), (car.Live, car.Waiting));
+        PutTaxi(3, TaxiZ);
+        Run(1.5f);
+        Assert.Equal((true, false), (car.Live, car.Waiting));
+        Assert.Equal((expected, StreetLayout.LaneX(expected)), (car.CurrentLineNumber, car.Node.Position.X));
     }
 
     [Fact]

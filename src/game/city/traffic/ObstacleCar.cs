@@ -79,7 +79,7 @@ public sealed partial class ObstacleCar : Obstacle
 
         if (!CheckForward())
         {
-            TrySteeringRound();
+            Steering.SteerRound(LookAhead);
             return;
         }
 
@@ -96,7 +96,7 @@ public sealed partial class ObstacleCar : Obstacle
 
         Node.Translate(Vector3.UnitZ * SpeedTheTaxiAllows() * Time.Delta);
         MindTheWayAhead();
-        if (!_glide.IsRunning && CheckBackAmbulance())
+        if (!Steering.IsGliding && CheckBackAmbulance())
             HurryUp(fromCore: false);
         AdvanceSpeedUp();
         AdvanceBrake();
@@ -116,7 +116,7 @@ public sealed partial class ObstacleCar : Obstacle
     private void ForgetManoeuvres()
     {
         _speedUp = _brake = default;
-        EndGlide();
+        Steering.Forget();
         Waiting = false;
         CancelDelay(EndWaiting);
         BodyAniamtor.SetBool("CrashObstacleCAR", false);
@@ -171,19 +171,5 @@ public sealed partial class ObstacleCar : Obstacle
     {
         yield return Wait.Seconds(seconds);
         BodyAniamtor.SetBool("CrashObstacleCAR", false);
-    }
-
-    /// <summary>An even change of one number, which ends exactly on its target. The default one is not running.</summary>
-    private struct Ramp(float from, float to, float seconds)
-    {
-        private float _elapsed;
-
-        public readonly bool IsRunning => _elapsed < seconds;
-
-        public float Advance(float by)
-        {
-            _elapsed += by;
-            return Maths.Lerp(from, to, _elapsed / seconds);
-        }
     }
 }
