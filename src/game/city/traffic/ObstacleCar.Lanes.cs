@@ -60,6 +60,13 @@ public sealed partial class ObstacleCar
         Log.Warning($"{Node.Name}:Waiting");
     }
 
+    /// <summary>A car that waits would not glide, and would be counted in a lane that it has not reached.</summary>
+    private void StopWaiting()
+    {
+        Waiting = false;
+        CancelDelay(EndWaiting);
+    }
+
     private void EndWaiting()
     {
         if (!Live || !Active)

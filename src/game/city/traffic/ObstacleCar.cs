@@ -77,9 +77,11 @@ public sealed partial class ObstacleCar : Obstacle
         if (!Live || (fromCore && Rng.Value < Tuning.HornRatioDetect))
             return;
 
+        // Once more in the middle of a glide, it would jump a second lane.
         if (!CheckForward())
         {
-            Steering.SteerRound(LookAhead);
+            if (!Steering.IsGliding && Steering.SteerRound(LookAhead))
+                StopWaiting();
             return;
         }
 
@@ -117,8 +119,7 @@ public sealed partial class ObstacleCar : Obstacle
     {
         _speedUp = _brake = default;
         Steering.Forget();
-        Waiting = false;
-        CancelDelay(EndWaiting);
+        StopWaiting();
         BodyAniamtor.SetBool("CrashObstacleCAR", false);
     }
 
