@@ -45,6 +45,22 @@ public sealed class AmbulanceTests : StreetTest
         Assert.Equal((endLane, !isHit, false), (ambulance.CurrentLineNumber, Street.AmblanceActive, Warning.Active));
     }
 
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 0)]
+    public void HurriedItSteersRoundABlockageButNotIntoTheNearTaxisLane(int taxiLane, int expected)
+    {
+        BeginEmpty();
+        PutTaxi(taxiLane, TaxiZ);
+        var ambulance = Send(1, 30);
+        Put<ObstacleCar>(Street.ObstacleCarsDetail, 1, TaxiZ - 10).Interact();
+        Step();
+        ambulance.HurryUp(fromCore: false);
+        Run(0.6f);
+        Assert.Equal((expected, StreetLayout.LaneX(expected)), (ambulance.CurrentLineNumber, ambulance.Node.Position.X));
+        Assert.Equal(ObstacleCarState.Normal, ambulance.CurrentState);
+    }
+
     [Fact]
     public void TrafficMakesOffAheadOfIt()
     {

@@ -32,35 +32,46 @@ public sealed class TrafficTests : StreetTest
         Assert.Equal(ObstacleCarState.Normal, car.CurrentState);
     }
 
-    [Fact]
-    public void NearTheTaxiACarRunsIntoAWreckRatherThanCutIntoTheTaxisLane()
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void NearTheTaxiACarWaitsRatherThanCutIntoTheTaxisLane(bool isLeftTaken, int expected)
     {
         BeginEmpty();
         PutTaxi(2, TaxiZ);
         var car = Car(1, 20);
-        var ahead = Car(1, 31);
-        ahead.Interact();
+        Wreck(1, 31);
+        if (isLeftTaken)
+            Wreck(0, 29);
 
-        RunUntil(() => !car.Live, longestSeconds: 3);
-        float z = car.PositionZ;
-        Run(1);
-        Assert.Equal((1, z, ObstacleCarState.Crash), (car.CurrentLineNumber, car.PositionZ, car.CurrentState));
+        Run(1.5f);
+        Assert.Equal((true, isLeftTaken), (car.Live, car.Waiting));
+        PutTaxi(3, TaxiZ);
+        Run(1.5f);
+        Assert.Equal((true, false), (car.Live, car.Waiting));
+        Assert.Equal((expected, StreetLayout.LaneX(expected)), (car.CurrentLineNumber, car.Node.Position.X));
     }
 
-    [Fact]
-    public void ABoxedInCarStandsUntilALaneClears()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoxedInCarStandsUntilALaneClearsOrItIsHurried(bool isHurried)
     {
         BeginEmpty();
         var car = Car(1, FarAhead);
         ObstacleCar[] wall = [.. Enumerable.Range(0, 3).Select(lane => Wreck(lane, FarAhead + 9))];
         RunUntil(() => car.Waiting, longestSeconds: 1);
         float z = car.PositionZ;
-        Run(2.5f);
+        Run(2);
         Assert.Equal(z, car.PositionZ);
 
         wall[0].Deactive();
+        if (isHurried)
+            car.HurryUp(fromCore: false);
+        Run(isHurried ? 0.6f : 1.5f);
+        Assert.Equal((false, 0, StreetLayout.LaneX(0)), (car.Waiting, car.CurrentLineNumber, car.Node.Position.X));
         Run(1.5f);
-        Assert.Equal((false, 0), (car.Waiting, car.CurrentLineNumber));
+        Assert.Equal((0, StreetLayout.LaneX(0)), (car.CurrentLineNumber, car.Node.Position.X));
     }
 
     [Theory]

@@ -15,6 +15,7 @@ public sealed class Ambulance : EnvironmentObject
     private const float OvertakenDistance = 2;
 
     private float _currentLineXCatch;
+    private LaneSteering? _steering;
     private float _timer;
     private bool _questPassed;
 
@@ -28,6 +29,15 @@ public sealed class Ambulance : EnvironmentObject
     /// <summary>Sounds whenever it is shown, until a crash.</summary>
     public required SoundSource Siren { get; init; }
 
+    public required Animator BodyAniamtor { get; init; }
+
+    public required Node CenterRaycastPoint { get; init; }
+
+    /// <summary>In the middle of the next lane, as is <see cref="RightRaycastPoint"/>.</summary>
+    public required Node LeftRaycastPoint { get; init; }
+
+    public required Node RightRaycastPoint { get; init; }
+
     public ObstacleCarState CurrentState { get; private set; }
 
     public float Speed => Taxi.Speed + Tuning.PlusSpeed;
@@ -36,6 +46,11 @@ public sealed class Ambulance : EnvironmentObject
     public float DontChangeLinePosz => Tuning.DistanceDetect;
 
     private static CarControler Taxi => CarControler.Instance;
+
+    private float LookAhead => Tuning.DistanceDetect + Speed;
+
+    private LaneSteering Steering => _steering ??= new LaneSteering(
+        this, BodyAniamtor, CenterRaycastPoint, LeftRaycastPoint, RightRaycastPoint, LaneSteering.Sight);
 
     private static bool TaxiCannotMakeWay => Taxi.CurrentCarState
         is CarState.Off or CarState.Starting or CarState.Crash or CarState.PassengerWithShipmentWaiting or CarState.DriverOut;
@@ -48,9 +63,29 @@ public sealed class Ambulance : EnvironmentObject
         AudioManager.Instance.Play(MyAudio, MyAudio.Instant);
         _questPassed = false;
         CurrentState = ObstacleCarState.Normal;
+        Steering.Forget();
         base.Activate(lineNumber, z, linemanager);
         _currentLineXCatch = Node.Position.X;
         EnvironmentAdmin.Instance.IwantAlarm(Node, this);
+    }
+
+    public bool CheckForward() => Steering.IsFreeAhead(LookAhead);
+
+    public bool CheckLeft() => Steering.IsFreeBeside(onTheLeft: true, LookAhead);
+
+    public bool CheckRight() => Steering.IsFreeBeside(onTheLeft: false, LookAhead);
+
+    /// <summary>Says whether it has begun to glide into the next lane. Near the taxi it never cuts into the taxi's lane.</summary>
+    public bool ChangeLine(bool left) => Steering.ChangeLine(left);
+
+    /// <summary>
+    /// Asks it to get going, as a traffic car is asked. Its speed always follows the taxi's, so it can only steer round what
+    /// blocks its lane, into a free lane beside it, the right one first. No horn reaches it.
+    /// </summary>
+    public void HurryUp(bool fromCore)
+    {
+        if (CurrentState != ObstacleCarState.Crash && !Steering.IsGliding && !CheckForward())
+            Steering.SteerRound(LookAhead);
     }
 
     public void Crash()
@@ -68,7 +103,9 @@ public sealed class Ambulance : EnvironmentObject
 
         Node.Translate(Vector3.UnitZ * Speed * Time.Delta);
         float lead = Node.Position.Z - Taxi.Node.Position.Z;
-        if (lead < -DontChangeLinePosz)
+        if (Steering.IsGliding)
+            CurrentState = Steering.Advance(Time.Delta) ? ObstacleCarState.ChangingLine : ObstacleCarState.Normal;
+        else if (lead < -DontChangeLinePosz)
             FollowTaxi();
         else
             SteerTowards(Lanes.MyLine[CurrentLineNumber].X);

@@ -2,13 +2,9 @@ namespace Kavrin.Game.City;
 
 public sealed partial class ObstacleCar
 {
-    private const float GlideSeconds = 0.5f;
     private const float WaitSeconds = 1;
 
-    /// <summary>Closer than this to the taxi, in metres, it never cuts into the taxi's lane.</summary>
-    private const float NearTaxiDistance = 60;
-
-    private Ramp _glide;
+    private LaneSteering? _steering;
 
     public required Node CenterRaycastPoint { get; init; }
 
@@ -27,61 +23,34 @@ public sealed partial class ObstacleCar
 
     private float LookAhead => Tuning.DistanceDetect + Speed;
 
-    public bool CheckForward() => !Physics.Raycast(CenterRaycastPoint.Position, Vector3.UnitZ, LookAhead, LayerMasss);
+    private LaneSteering Steering =>
+        _steering ??= new LaneSteering(this, BodyAniamtor, CenterRaycastPoint, LeftRaycastPoint, RightRaycastPoint, LayerMasss);
 
-    public bool CheckLeft() => IsFreeBeside(LeftRaycastPoint);
+    public bool CheckForward() => Steering.IsFreeAhead(LookAhead);
 
-    public bool CheckRight() => IsFreeBeside(RightRaycastPoint);
+    public bool CheckLeft() => Steering.IsFreeBeside(onTheLeft: true, LookAhead);
+
+    public bool CheckRight() => Steering.IsFreeBeside(onTheLeft: false, LookAhead);
 
     /// <summary>Whether an ambulance, or the taxi in mid-air, is close behind.</summary>
     public bool CheckBackAmbulance() =>
         Physics.Raycast(CenterBackRaycastPoint.Position, -Vector3.UnitZ, out var hit, Tuning.DistanceDetectBack + Speed)
         && (hit.Box.Tag == RoadTags.Ambulance || (hit.Box.Tag == RoadTags.Player && Taxi.CurrentCarState == CarState.Jump));
 
-    public void ChangeLine(bool left)
-    {
-        int target = CurrentLineNumber + (left ? -1 : 1);
-        bool isNearTaxi = MathF.Abs(Node.Position.Z - Taxi.Node.Position.Z) < NearTaxiDistance;
-        if (isNearTaxi && target == Lanes.CurrentLine)
-            return;
+    /// <summary>Says whether it has begun to glide into the next lane.</summary>
+    public bool ChangeLine(bool left) => Steering.ChangeLine(left);
 
-        _glide = new Ramp(Lanes.MyLine[CurrentLineNumber].X, Lanes.MyLine[target].X, GlideSeconds);
-        CurrentLineNumber = target;
-        BodyAniamtor.SetBool(left ? "ChangeLineLeft" : "ChangeLineRight", true);
-    }
-
-    /// <summary>A ray misses the box that it starts in, so the stretch is scanned from both ends.</summary>
-    private bool IsFreeBeside(Node point)
-    {
-        // As far as the look ahead reaches, or a stop line would seem to leave the next lane open.
-        var front = point.Position.WithZ(CenterRaycastPoint.Position.Z + LookAhead);
-        var back = point.Position - Vector3.UnitZ * LookAhead / 2;
-        float length = front.Z - back.Z;
-        return !Physics.Raycast(back, Vector3.UnitZ, length, LayerMasss)
-            && !Physics.Raycast(front, -Vector3.UnitZ, length, LayerMasss);
-    }
-
+    /// <summary>
+    /// Where it can neither pass nor cut in, it stands and looks again, rather than drive into what blocks it; that is also so
+    /// when the only free lane is the taxi's, close by.
+    /// </summary>
     private void MindTheWayAhead()
     {
-        if (_glide.IsRunning || CheckForward())
+        if (Steering.IsGliding || CheckForward())
             return;
 
-        if (CheckLeft() || CheckRight())
-            HurryUp(fromCore: false);
-        else
+        if (!Steering.SteerRound(LookAhead))
             StartingWait();
-    }
-
-    /// <summary>Says whether a lane beside it is free. It prefers the right one.</summary>
-    private bool TrySteeringRound()
-    {
-        if (CurrentLineNumber + 1 < Lanes.MyLine.Length && CheckRight())
-            ChangeLine(left: false);
-        else if (CurrentLineNumber > 0 && CheckLeft())
-            ChangeLine(left: true);
-        else
-            return false;
-        return true;
     }
 
     private void StartingWait()
@@ -91,12 +60,19 @@ public sealed partial class ObstacleCar
         Log.Warning($"{Node.Name}:Waiting");
     }
 
+    /// <summary>A car that waits would not glide, and would be counted in a lane that it has not reached.</summary>
+    private void StopWaiting()
+    {
+        Waiting = false;
+        CancelDelay(EndWaiting);
+    }
+
     private void EndWaiting()
     {
         if (!Live || !Active)
             return;
 
-        if (CheckForward() || TrySteeringRound())
+        if (CheckForward() || Steering.SteerRound(LookAhead))
             Waiting = false;
         else
             Delay(WaitSeconds, EndWaiting);
@@ -104,20 +80,9 @@ public sealed partial class ObstacleCar
 
     private void AdvanceGlide()
     {
-        if (!_glide.IsRunning)
+        if (!Steering.IsGliding)
             return;
 
-        CurrentState = ObstacleCarState.ChangingLine;
-        Node.Position = Node.Position.WithX(_glide.Advance(Time.Delta));
-        if (!_glide.IsRunning)
-            EndGlide();
-    }
-
-    private void EndGlide()
-    {
-        _glide = default;
-        CurrentState = ObstacleCarState.Normal;
-        BodyAniamtor.SetBool("ChangeLineLeft", false);
-        BodyAniamtor.SetBool("ChangeLineRight", false);
+        CurrentState = Steering.Advance(Time.Delta) ? ObstacleCarState.ChangingLine : ObstacleCarState.Normal;
     }
 }

@@ -77,9 +77,11 @@ public sealed partial class ObstacleCar : Obstacle
         if (!Live || (fromCore && Rng.Value < Tuning.HornRatioDetect))
             return;
 
+        // Once more in the middle of a glide, it would jump a second lane.
         if (!CheckForward())
         {
-            TrySteeringRound();
+            if (!Steering.IsGliding && Steering.SteerRound(LookAhead))
+                StopWaiting();
             return;
         }
 
@@ -96,7 +98,7 @@ public sealed partial class ObstacleCar : Obstacle
 
         Node.Translate(Vector3.UnitZ * SpeedTheTaxiAllows() * Time.Delta);
         MindTheWayAhead();
-        if (!_glide.IsRunning && CheckBackAmbulance())
+        if (!Steering.IsGliding && CheckBackAmbulance())
             HurryUp(fromCore: false);
         AdvanceSpeedUp();
         AdvanceBrake();
@@ -116,9 +118,8 @@ public sealed partial class ObstacleCar : Obstacle
     private void ForgetManoeuvres()
     {
         _speedUp = _brake = default;
-        EndGlide();
-        Waiting = false;
-        CancelDelay(EndWaiting);
+        Steering.Forget();
+        StopWaiting();
         BodyAniamtor.SetBool("CrashObstacleCAR", false);
     }
 
@@ -171,19 +172,5 @@ public sealed partial class ObstacleCar : Obstacle
     {
         yield return Wait.Seconds(seconds);
         BodyAniamtor.SetBool("CrashObstacleCAR", false);
-    }
-
-    /// <summary>An even change of one number, which ends exactly on its target. The default one is not running.</summary>
-    private struct Ramp(float from, float to, float seconds)
-    {
-        private float _elapsed;
-
-        public readonly bool IsRunning => _elapsed < seconds;
-
-        public float Advance(float by)
-        {
-            _elapsed += by;
-            return Maths.Lerp(from, to, _elapsed / seconds);
-        }
     }
 }

@@ -20,11 +20,15 @@ public static class EmergencyCars
             : (CarLooks.FireEngine, Sounds.FireSiren);
         var car = new TrafficFigure(look);
         car.Body.Add(CarParts.Flashers(look.Shape));
-        car.Node.Add(CarAnimators.ForTraffic(car));
+        var body = car.Node.Add(CarAnimators.ForTraffic(car));
         var sound = new SoundSource(siren) { PlayOnEnable = true, Range = SirenRange };
         var node = new Node("ambulance", TrafficCars.BoxOf(look.Shape), sound, car.Node).Tagged(RoadTags.Ambulance);
         return node.Add(new Ambulance
         {
+            BodyAniamtor = body,
+            CenterRaycastPoint = TrafficCars.Eye(node, "ahead", 0, look.Shape.Nose),
+            LeftRaycastPoint = TrafficCars.Eye(node, "left", -StreetLayout.LaneWidth, 0),
+            RightRaycastPoint = TrafficCars.Eye(node, "right", StreetLayout.LaneWidth, 0),
             Tuning = tuning,
             MyType = type,
             MyAudio = VoiceLines.Part(Speaker.Dispatcher, Intonation.Calling, 6),

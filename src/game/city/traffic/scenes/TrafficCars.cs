@@ -35,6 +35,9 @@ public static class TrafficCars
             IsSensor = isSensor,
         };
 
+    /// <summary>A point from which a car looks out along the street.</summary>
+    public static Node Eye(Node car, string name, float x, float z) => car.Add(new Node(name).At(x, EyeHeight, z));
+
     private static CarLook LookOf(ObstacleCarType model, int paint)
     {
         var look = CarLooks.Of(model.AsCarType());
@@ -48,7 +51,7 @@ public static class TrafficCars
         var figure = new TrafficFigure(look);
         var node = new Node("traffic-car", figure.Node, BoxOf(look.Shape)).Tagged(RoadTags.Obstacle)
             .OnLayer(RoadLayers.Obstacle);
-        Node Eye(string name, float x, float z) => node.Add(new Node(name).At(x, EyeHeight, z));
+        Node Eye(string name, float x, float z) => TrafficCars.Eye(node, name, x, z);
 
         return node.Add(new ObstacleCar
         {
@@ -59,7 +62,7 @@ public static class TrafficCars
             CenterBackRaycastPoint = node.Add(new Node("behind").At(0, MirrorHeight, look.Shape.Tail)),
             LeftRaycastPoint = Eye("left", -StreetLayout.LaneWidth, 0),
             RightRaycastPoint = Eye("right", StreetLayout.LaneWidth, 0),
-            LayerMasss = Physics.Mask(RoadLayers.Obstacle, RoadLayers.Taxi, RoadLayers.Kerb),
+            LayerMasss = LaneSteering.Sight,
             Field = ObstacleField.Stopple,
             Type = ObstacleType.Car,
             DeactiveFromForward = true,
