@@ -36,6 +36,76 @@ public sealed class DialogTests : GameTest
         Assert.Equal(NotEnoughCoin, Dialogs.CurrentSubDialog);
     }
 
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(false, "خداحافظ")]
+    [InlineData(true, "")]
+    [InlineData(true, "خداحافظ")]
+    public void One_line_is_centred_and_two_take_the_upper_and_lower_lines(bool inMessageBox, string line2)
+    {
+        var window = inMessageBox ? MessageBox.Instance.Box : Dialogs.myWindow;
+        if (inMessageBox)
+            MessageBox.Instance.ShowMessage("سلام", line2);
+        else
+            Dialogs.ShowSubDialog(CustomMessage, "سلام", line2);
+
+        bool twoLines = line2 != "";
+        Assert.Equal(twoLines ? Fa("سلام") : "", window.MessageLine1Top.Text);
+        Assert.Equal(twoLines ? "" : Fa("سلام"), window.MessageLine1Center.Text);
+        Assert.Equal(Fa(line2), window.MessageLine2.Text);
+    }
+
+    [Theory]
+    [InlineData(CustomMessage, "dialog/ok", true)]
+    [InlineData(CustomQuestion, "dialog/yes", true)]
+    [InlineData(CustomQuestion, "dialog/no", false)]
+    [InlineData(CustomQuestion, "key Escape", false)]
+    public void A_custom_dialog_hands_its_caller_the_answer(SubDialogTypes type, string press, bool answer)
+    {
+        var answers = new List<bool>();
+        Dialogs.ShowSubDialog(type, "بخرم؟", "", answers.Add);
+        Run(0.4f);
+
+        Play(press.StartsWith("key", StringComparison.Ordinal) ? press : $"tap {press}");
+
+        Assert.Equal([answer], answers);
+        Assert.False(Dialogs.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(Exit)]
+    [InlineData(NotEnoughCoin)]
+    public void No_only_closes_a_question_and_the_yes_of_a_way_out_of_a_drive_does_not_stick(SubDialogTypes type)
+    {
+        Dialogs.ShowSubDialog(WantToExitGamePlayToMenu);
+        Assert.Equal(Fa("بریم شهر قصه"), Dialogs.myWindow.SidePositiveText.Text);
+        Dialogs.ShowSubDialog(type);
+        Assert.Equal(Dialogs.myWindow.DefaultYes, Dialogs.myWindow.SidePositiveText.Text);
+
+        Play("tap dialog/no");
+
+        Assert.False(Dialogs.IsOpen);
+        Assert.False(Device.IsQuitting);
+        Assert.False(CoinSystem.Instance.MyCoinStore.IsOpen);
+    }
+
+    [Fact]
+    public void A_message_box_answer_that_asks_again_leaves_the_box_open()
+    {
+        var answers = new List<bool>();
+        MessageBox.Instance.AskMeessage("بخرم؟", "", yes =>
+        {
+            answers.Add(yes);
+            MessageBox.Instance.ShowMessage("باشه");
+        });
+
+        Play("tap message/no");
+
+        Assert.Equal([false], answers);
+        Assert.True(MessageBox.Instance.Box.IsOpen);
+        Assert.Equal(Fa("باشه"), MessageBox.Instance.Box.MessageLine1Center.Text);
+    }
+
     [Fact]
     public void Closing_the_window_over_a_reward_pays_it()
     {

@@ -32,6 +32,16 @@ public sealed class TouchInputTests : EngineTest
     }
 
     [Fact]
+    public void A_tap_between_two_frames_ends_with_its_up()
+    {
+        Input.SetPointer(Input.MouseId, Screen.Size / 2, isDown: true);
+        Input.SetPointer(Input.MouseId, Screen.Size / 2, isDown: false);
+        Step(3);
+
+        Assert.Equal([TouchOrMouseDown, DetouchOrMouseUp], _events);
+    }
+
+    [Fact]
     public void Two_events_in_a_frame_raise_no_false_cancel()
     {
         InputManager.InputCamerasArr = [.. InputManager.InputCamerasArr, .. InputManager.InputCamerasArr];

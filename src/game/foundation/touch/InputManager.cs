@@ -54,9 +54,18 @@ public sealed class InputManager : Singleton<InputManager>
             if (type == MouseOrTouchType.None || Interface.Covers(pointer.PressPosition))
                 continue;
 
-            foreach (var camera in InputCamerasArr)
-                Cast(camera, pointer.Position, type, index);
+            CastAll(pointer.Position, type, index);
+
+            // A tap that went down and up between two frames still ends with its up.
+            if (type == MouseOrTouchType.TouchOrMouseDown && pointer is { WasReleased: true, IsHeld: false })
+                CastAll(pointer.Position, MouseOrTouchType.DetouchOrMouseUp, index);
         }
+    }
+
+    private void CastAll(Vector2 screenPoint, MouseOrTouchType type, int index)
+    {
+        foreach (var camera in InputCamerasArr)
+            Cast(camera, screenPoint, type, index);
     }
 
     private static MouseOrTouchType TypeOf(Pointer pointer) => pointer switch
