@@ -51,6 +51,36 @@ public sealed class SceneSwitchTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(5, 0)]
+    public void A_tip_stays_its_least_time_and_the_same_driver_never_shows_twice_running(float readSeconds, float heldSeconds)
+    {
+        var tip = Loader.MyTips;
+        List<Picture?> drivers = [];
+        for (int i = 0; i < 4; i++)
+        {
+            bool isUp = false, isGone = false;
+            tip.Show(() => isUp = true);
+            drivers.Add(tip.AvatarImage.Picture);
+            RunUntil(() => isUp);
+            Run(readSeconds);
+
+            tip.Hide(() => isGone = true);
+            if (heldSeconds > 0)
+            {
+                Run(heldSeconds - 0.1f);
+                Assert.True(tip.MyAnimator.GetBool("Show"));
+                Run(0.2f);
+            }
+
+            Assert.False(tip.MyAnimator.GetBool("Show"));
+            RunUntil(() => isGone);
+        }
+
+        Assert.All(drivers.Zip(drivers.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
     private bool SwitchShowsTip(Scenes scene)
     {
         bool sawTip = false;

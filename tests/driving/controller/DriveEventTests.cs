@@ -39,6 +39,25 @@ public sealed class DriveEventTests : EmptyRoadTest
     }
 
     [Fact]
+    public void ACrossroadsLightChangesThePreviewAndTheBorderAtOnce()
+    {
+        BeginDrive();
+        RollOff();
+        var preview = Drive.MySectionsPreview;
+        var crossroad = (CrossRoadChunk)EnvironmentAdmin.Instance.ChunkDetails.CrossRoadChunk[0];
+        crossroad.BeginPhase(TrafficLightState.Green);
+        float z = Taxi.CarTransform.Position.Z;
+        EnvironmentAdmin.Instance.Sections.Add(new() { Start = z - 1, End = z + 100, Type = SectionType.CrossRoad, Chunk = crossroad });
+        Step(2);
+        Assert.Equal((true, 1), (preview.MileAnimator.GetBool("Show"), preview.LightAniamator.GetInt("State")));
+
+        crossroad.BeginPhase(TrafficLightState.Yellow);
+        Step();
+        Assert.Equal(2, preview.LightAniamator.GetInt("State"));
+        Assert.Equal(Color.Hex(0xFFEB04), BorderColorSystem.Instance.BorderImage[0].Color);
+    }
+
+    [Fact]
     public void TheDriverStaysInOnARampAndASecondNoticeIsDropped()
     {
         BeginDrive();
@@ -52,6 +71,14 @@ public sealed class DriveEventTests : EmptyRoadTest
         Play("expect-text notice محل خوبی", "wait 3");
         Drive.MyNotfication.Show("later");
         Assert.Equal("later", Drive.MyNotfication.MyText.Text);
+
+        // One taken down early leaves the next its whole time.
+        Run(1);
+        Drive.MyNotfication.Hide();
+        Run(0.5f);
+        Drive.MyNotfication.Show("next");
+        Run(2.5f);
+        Assert.True(Drive.MyNotfication.MyAnimator.GetBool("Showed"));
     }
 
     [Theory]

@@ -23,7 +23,10 @@ public sealed class HUDSectionPreview : Component
 
     public required TreafficBoard[] MyTrafficBoards { get; init; }
 
-    /// <summary>Called in every frame in which the taxi is in a section with that sign.</summary>
+    /// <summary>The colour that the light shows now.</summary>
+    public TrafficLightState ThisTrafficLight { get; private set; }
+
+    /// <summary>Called as the taxi enters a section with that sign.</summary>
     public void ShowTrafficBoard(TrafficBoardType type)
     {
         _currentSection = CoreManager.Instance.CurrentSection;
@@ -36,7 +39,24 @@ public sealed class HUDSectionPreview : Component
             ShowSign(type);
     }
 
-    public void SetTrafficLightState(TrafficLightState s) => LightAniamator.SetInt("State", (int)s + 1);
+    public void SetTrafficLightState(TrafficLightState s)
+    {
+        ThisTrafficLight = s;
+        LightAniamator.SetInt("State", (int)s + 1);
+    }
+
+    /// <summary>Follows that section from now on, without showing anything of its own.</summary>
+    public void ShowTrafficLight(EnvironmentAdmin.Section section) => _currentSection = section;
+
+    /// <summary>Takes down the panel that the section showed, and the border.</summary>
+    public void HideTrafficBoard(EnvironmentAdmin.Section section)
+    {
+        if (section.Type == SectionType.CrossRoad)
+            MileAnimator.SetBool("Show", false);
+        else
+            BoardAnimator.SetBool("Show", false);
+        BorderColorSystem.Instance.Hide();
+    }
 
     /// <summary>The border's colour for that sign; white for one that has none.</summary>
     public Color GetColor(TrafficBoardType type)
@@ -56,17 +76,15 @@ public sealed class HUDSectionPreview : Component
             return;
 
         if (_currentSection != CoreManager.Instance.CurrentSection)
-            HideTrafficBoard();
-        else if (_currentSection.Type == SectionType.CrossRoad)
+        {
+            HideTrafficBoard(_currentSection);
+            _currentSection = null;
+        }
+        else if (_currentSection is { Type: SectionType.CrossRoad, Chunk: { } crossroad }
+                 && crossroad.MyCurrentTrafficLightState != ThisTrafficLight)
+        {
             ShowLight();
-    }
-
-    private void HideTrafficBoard()
-    {
-        _currentSection = null;
-        MileAnimator.SetBool("Show", false);
-        BoardAnimator.SetBool("Show", false);
-        BorderColorSystem.Instance.Hide();
+        }
     }
 
     private void ShowSign(TrafficBoardType type)

@@ -16,6 +16,9 @@ public sealed class NotficationGamePlay : Component
 
         MyText.Text = text;
         MyAnimator.SetBool("Showed", true);
+
+        // A notice taken down early must not cut the next one short.
+        CancelDelay(Hide);
         Delay(ShowSeconds, Hide);
     }
 

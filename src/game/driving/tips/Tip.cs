@@ -57,7 +57,11 @@ public sealed class Tip : Component
         }
 
         _endHidingActionCatch = endHidingAction;
-        StartRoutine(HideWhenRead());
+        float shownSeconds = Time.UnscaledNow - _startTime;
+        if (shownSeconds >= ShowingTime)
+            MyAnimator.SetBool("Show", false);
+        else
+            StartRoutine(HideWhenRead(ShowingTime - shownSeconds));
     }
 
     public void EndShowing()
@@ -81,9 +85,9 @@ public sealed class Tip : Component
         return index;
     }
 
-    private IEnumerable<Wait> HideWhenRead()
+    private IEnumerable<Wait> HideWhenRead(float seconds)
     {
-        yield return Wait.UnscaledSeconds(_startTime + ShowingTime - Time.UnscaledNow);
+        yield return Wait.UnscaledSeconds(seconds);
         MyAnimator.SetBool("Show", false);
     }
 }

@@ -54,15 +54,15 @@ public sealed class ControlCarTest : Component
             CurrentCarState = CarStatea.Starting;
     }
 
+    /// <summary>Cranks while Space is held; letting go drives off once past the least speed, or gives up below it.</summary>
     private void Crank()
     {
-        if (IsGasHeld)
+        bool isCranking = IsGasHeld;
+        if (isCranking)
             Speed += CrankStep;
-        if (Speed > MinSpeed)
-            CurrentCarState = CarStatea.Moving;
-        else if (!IsGasHeld)
-            CurrentCarState = CarStatea.Off;
-        BodyAnimator.SetBool("Start", CurrentCarState == CarStatea.Starting);
+        else
+            CurrentCarState = Speed < MinSpeed ? CarStatea.Off : CarStatea.Moving;
+        BodyAnimator.SetBool("Start", isCranking);
     }
 
     private void Drive()
