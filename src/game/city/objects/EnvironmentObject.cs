@@ -26,6 +26,12 @@ public abstract class EnvironmentObject : Component
 
     public ObstacleType Type { get; init; }
 
+    /// <summary>The far end of a long object; a short one ends where it stands.</summary>
+    public Node? EndPosition { get; init; }
+
+    /// <summary>The road it took up when <see cref="MyZDetail"/> last measured it.</summary>
+    public NecessaryInfo.ZDetail Z { get; private set; }
+
     public bool Active => Node.Active;
 
     /// <summary>Where it is along the road.</summary>
@@ -54,6 +60,9 @@ public abstract class EnvironmentObject : Component
         || (DeactiveFromForward && PositionZ > p + DistanceDeactiveFromForward);
 
     public virtual void Deactive() => Node.Active = false;
+
+    /// <summary>Measures the road that it takes up, from where it stands to its far end.</summary>
+    public NecessaryInfo.ZDetail MyZDetail() => Z = new(PositionZ, EndPosition?.Position.Z ?? PositionZ);
 
     public void SetPosition(int lineNumber, float z)
     {

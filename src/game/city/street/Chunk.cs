@@ -25,6 +25,9 @@ public abstract class Chunk : Component
 
     public float EndZ => EndPivotPosition.Position.Z;
 
+    /// <summary>The road that it took up when <see cref="MyZDetail"/> last measured it.</summary>
+    public NecessaryInfo.ZDetail MyZDetailCatch { get; private set; }
+
     public virtual void Activate(Vector3 p)
     {
         Living = true;
@@ -34,6 +37,9 @@ public abstract class Chunk : Component
     }
 
     public void Deactive() => Node.Active = false;
+
+    /// <summary>Measures the road that it takes up, from its start to where the next chunk starts.</summary>
+    public NecessaryInfo.ZDetail MyZDetail() => MyZDetailCatch = new(StartZ, EndZ);
 
     /// <summary>Takes the cross traffic away, where there is any.</summary>
     public virtual void DeactiveCars() { }

@@ -133,4 +133,7 @@ public sealed class NecessaryInfo : Singleton<NecessaryInfo>
     }
 
     public sealed record TrafficLightTimes(float GreenTime, float YellowTime, float RedTime);
+
+    /// <summary>A stretch of road, from one position along it to another.</summary>
+    public readonly record struct ZDetail(float Start, float End);
 }
