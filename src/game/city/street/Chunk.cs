@@ -5,6 +5,8 @@ public abstract class Chunk : Component
 {
     private const float LaidYaw = 180;
 
+    private const float PassedMargin = 20;
+
     public abstract ChunkType MyType { get; }
 
     /// <summary>The far end, where the next chunk starts.</summary>
@@ -37,6 +39,9 @@ public abstract class Chunk : Component
     }
 
     public void Deactive() => Node.Active = false;
+
+    /// <summary>Whether the transform is more than <see cref="PassedMargin"/> short of the chunk's far end.</summary>
+    public bool CheckPlayerPos(Node playerTransfrom) => playerTransfrom.Position.Z < EndZ - PassedMargin;
 
     /// <summary>Measures the road that it takes up, from its start to where the next chunk starts.</summary>
     public NecessaryInfo.ZDetail MyZDetail() => MyZDetailCatch = new(StartZ, EndZ);

@@ -54,6 +54,9 @@ public sealed class NecessaryInfo : Singleton<NecessaryInfo>
     public float MooiiDistance { get; init; } = 5;
     public required AbuseInfo[] TrafficAbused { get; init; }
     public required TrafficLightTimes MyTrafficLightTimes { get; init; }
+
+    /// <summary>Stretches of road that roadside objects keep off, each given from its higher end to its lower.</summary>
+    public ZDetail[] EnvironmentObjectZ { get; init; } = [];
     [Fa]
     public required string FarsiCoinName { get; init; }
 
