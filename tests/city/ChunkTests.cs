@@ -80,6 +80,7 @@ public sealed class ChunkTests : StreetTest
         Assert.All(crossroad.MyCars, slot => Assert.Single(slot.Children, model => model.IsShown));
         Assert.Same(secondModel, crossroad.MyCars[0].Get<CrossRoadCar>().MyGameObject);
         Assert.False(crossroad.JarimeShodam);
+        Assert.Equal(new NecessaryInfo.ZDetail(300, 300 + StreetLayout.ChunkLength), crossroad.MyZDetail());
     }
 
     [Theory]

@@ -32,6 +32,17 @@ public sealed class PoolTests : EngineTest
         Assert.Equal(isRetired, item.CanDeactive(playerZ));
     }
 
+    [Theory]
+    [InlineData(true, 7)]
+    [InlineData(false, 0)]
+    public void AnObjectMeasuresTheRoadFromWhereItStandsToItsFarEnd(bool isRamp, float length)
+    {
+        EnvironmentObject item = isRamp ? RampNodes.Create() : ObstacleNodes.Cone();
+        Stage.Spawn(item.Node).Position = new Vector3(0, 0, 100);
+        Assert.Equal(new NecessaryInfo.ZDetail(100, 100 + length), item.MyZDetail());
+        Assert.Equal(item.Z, item.MyZDetail());
+    }
+
     [Fact]
     public void AKnockedOverConeStandsAgainWhenReused()
     {

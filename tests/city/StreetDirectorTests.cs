@@ -177,6 +177,27 @@ public sealed class StreetDirectorTests : StreetTest
     }
 
     [Fact]
+    public void AnAmbulanceWaitsWhileAnyCrossroadIsListedAndIsForgottenOnceFarAhead()
+    {
+        BeginEmpty();
+        AddSection(SectionType.CrossRoad, TaxiZ - 15, TaxiZ - 10);
+        Attempt(Street.AmbulanceDetail);
+        Assert.False(Street.AmblanceActive);
+
+        Street.Sections.Clear();
+        Step();
+        var ambulance = Assert.IsType<Ambulance>(Street.AmbulnaceActived);
+        Assert.True(Street.AmblanceActive);
+
+        ambulance.Node.Position = new Vector3(ambulance.Node.Position.X, 0, TaxiZ + 1000);
+        Step();
+        Assert.False(Street.AmblanceActive);
+        Assert.Null(Street.AmbulnaceActived);
+        Assert.DoesNotContain(ambulance, Street.ActiveEnvironments);
+        Assert.False(ambulance.Active);
+    }
+
+    [Fact]
     public void APoliceCarWaitsForClearBuiltStreetAndThenComes()
     {
         BeginEmpty();

@@ -11,6 +11,9 @@ public abstract class EnvironmentObject : Component
 
     public int CurrentLineNumber { get; set; }
 
+    /// <summary>It may not stand in lane 0 of a street with a single lane.</summary>
+    public bool DontSpawnCenterLines { get; init; }
+
     /// <summary>It stands in lane 0 whatever lane it is asked for.</summary>
     public bool OnlySpawnInLineOne { get; init; }
 
@@ -25,6 +28,12 @@ public abstract class EnvironmentObject : Component
     public ObstacleField Field { get; init; }
 
     public ObstacleType Type { get; init; }
+
+    /// <summary>The far end of a long object; a short one ends where it stands.</summary>
+    public Node? EndPosition { get; init; }
+
+    /// <summary>The road it took up when <see cref="MyZDetail"/> last measured it.</summary>
+    public NecessaryInfo.ZDetail Z { get; private set; }
 
     public bool Active => Node.Active;
 
@@ -54,6 +63,20 @@ public abstract class EnvironmentObject : Component
         || (DeactiveFromForward && PositionZ > p + DistanceDeactiveFromForward);
 
     public virtual void Deactive() => Node.Active = false;
+
+    /// <summary>
+    /// Whether it may stand there, judged by the lanes of its last activation: outside the stretches that roadside objects keep
+    /// off, and not in the middle of a single-lane street if it must keep out of the middle.
+    /// </summary>
+    public bool CanActive(int lineNumber, float z) =>
+        !InBadPosition(z) && !(lineNumber == 0 && DontSpawnCenterLines && MyLineManager?.MyLine.Length == 1);
+
+    /// <summary>Whether the position lies strictly inside one of the stretches that roadside objects keep off.</summary>
+    public static bool InBadPosition(float z) =>
+        Array.Exists(NecessaryInfo.Instance.EnvironmentObjectZ, zone => zone.End < z && z < zone.Start);
+
+    /// <summary>Measures the road that it takes up, from where it stands to its far end.</summary>
+    public NecessaryInfo.ZDetail MyZDetail() => Z = new(PositionZ, EndPosition?.Position.Z ?? PositionZ);
 
     public void SetPosition(int lineNumber, float z)
     {

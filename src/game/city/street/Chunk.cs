@@ -5,6 +5,8 @@ public abstract class Chunk : Component
 {
     private const float LaidYaw = 180;
 
+    private const float PassedMargin = 20;
+
     public abstract ChunkType MyType { get; }
 
     /// <summary>The far end, where the next chunk starts.</summary>
@@ -25,6 +27,9 @@ public abstract class Chunk : Component
 
     public float EndZ => EndPivotPosition.Position.Z;
 
+    /// <summary>The road that it took up when <see cref="MyZDetail"/> last measured it.</summary>
+    public NecessaryInfo.ZDetail MyZDetailCatch { get; private set; }
+
     public virtual void Activate(Vector3 p)
     {
         Living = true;
@@ -34,6 +39,12 @@ public abstract class Chunk : Component
     }
 
     public void Deactive() => Node.Active = false;
+
+    /// <summary>Whether the transform is more than <see cref="PassedMargin"/> short of the chunk's far end.</summary>
+    public bool CheckPlayerPos(Node playerTransfrom) => playerTransfrom.Position.Z < EndZ - PassedMargin;
+
+    /// <summary>Measures the road that it takes up, from its start to where the next chunk starts.</summary>
+    public NecessaryInfo.ZDetail MyZDetail() => MyZDetailCatch = new(StartZ, EndZ);
 
     /// <summary>Takes the cross traffic away, where there is any.</summary>
     public virtual void DeactiveCars() { }

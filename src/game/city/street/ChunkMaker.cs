@@ -18,6 +18,12 @@ public sealed class ChunkMaker : Component
     /// <summary>The farthest chunk laid.</summary>
     public required Chunk LastChunk { get; set; }
 
+    /// <summary>The road to drive before <see cref="BehindMe"/> answers yes.</summary>
+    public float PlayerDuringDistance { get; set; }
+
+    /// <summary>The road counted towards <see cref="PlayerDuringDistance"/>; the street itself counts none.</summary>
+    public float PlayerDuring { get; set; }
+
     /// <summary>Seconds since a crossroad was last taken, laid or not.</summary>
     public float MakingTimeCrossRoad { get; set; }
 
@@ -35,6 +41,16 @@ public sealed class ChunkMaker : Component
 
         var free = Array.FindAll(NormalChunk, static chunk => !chunk.IsLaid);
         return free.Length > 0 ? Rng.Pick(free) : null;
+    }
+
+    /// <summary>Whether the distance has been driven; if so, the count starts again.</summary>
+    public bool BehindMe()
+    {
+        if (PlayerDuring <= PlayerDuringDistance)
+            return false;
+
+        PlayerDuring = 0;
+        return true;
     }
 
     protected override void OnUpdate() => MakingTimeCrossRoad += Time.Delta;

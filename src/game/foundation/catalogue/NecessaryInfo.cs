@@ -54,6 +54,9 @@ public sealed class NecessaryInfo : Singleton<NecessaryInfo>
     public float MooiiDistance { get; init; } = 5;
     public required AbuseInfo[] TrafficAbused { get; init; }
     public required TrafficLightTimes MyTrafficLightTimes { get; init; }
+
+    /// <summary>Stretches of road that roadside objects keep off, each given from its higher end to its lower.</summary>
+    public ZDetail[] EnvironmentObjectZ { get; init; } = [];
     [Fa]
     public required string FarsiCoinName { get; init; }
 
@@ -133,4 +136,7 @@ public sealed class NecessaryInfo : Singleton<NecessaryInfo>
     }
 
     public sealed record TrafficLightTimes(float GreenTime, float YellowTime, float RedTime);
+
+    /// <summary>A stretch of road, from one position along it to another.</summary>
+    public readonly record struct ZDetail(float Start, float End);
 }

@@ -33,6 +33,7 @@ public static class RampNodes
             Field = ObstacleField.NonStopple,
             CoinParent = node.Add(new Node("coins")),
             CoinPos = [.. Enumerable.Range(0, CoinCount).Select(CoinPlace)],
+            EndPosition = node.Add(new Node("end").At(0, 0, RailEndZ)),
 
             // Its coins hang far beyond its origin, and must be behind the camera before they go.
             DistanceDeactiveFromBack = JumpArc.Length,
