@@ -131,6 +131,47 @@ public sealed class PlayerStateTests : EngineTest
         Assert.Equal(2, Log.TakeErrors().Length);
     }
 
+    [Fact]
+    public void A_listing_keeps_its_buyer_chat_and_due_time()
+    {
+        LoadManagers();
+        var listing = Player.CurrentAds;
+        listing.CarName = Player.PlayerCar[0].Name;
+        Player.RefreshCurrentAds();
+
+        Assert.Equal(PlayerInformation.AdsedDetail.CustomerState.Choone, listing.CurrentCustomer);
+        Assert.InRange(listing.EndTimeLength, 30, 89);
+        Assert.Equal(PlayerInformation.NowSeconds, listing.SetedTime);
+        Player.RandomTime(true);
+        Assert.InRange(listing.EndTimeLength, 15, 44);
+
+        listing.AddMessage(TelegramMessage.MessageType.White, "salam", 0);
+        listing.AddMessage(TelegramMessage.MessageType.Sticker, "", 3);
+        Prefs.SetString("HLXK-MessageDataTelegram0-Type", "white");
+        Prefs.SetString("HLXK-CurrentAds-CurrentCustomer", "Agreed");
+        listing.Load();
+
+        Assert.Equal(2, Prefs.GetInt("HLXK-CurrentAds-CountMessage"));
+        Assert.Equal(["MessageDataTelegram0", "MessageDataTelegram1"], listing.MessageData.Select(message => message.Name));
+        Assert.Equal(
+            (TelegramMessage.MessageType.Green, TelegramMessage.MessageType.Sticker, 3),
+            (listing.MessageData[0].Type, listing.MessageData[1].Type, Prefs.GetInt("HLXK-MessageDataTelegram1StickerNumber")));
+        Assert.Equal(PlayerInformation.AdsedDetail.CustomerState.No, listing.CurrentCustomer);
+    }
+
+    [Fact]
+    public void A_rating_holds_for_its_own_version_only()
+    {
+        LoadManagers();
+        Assert.False(Player.IsRated);
+
+        Player.IsRated = false;
+        Assert.Equal((true, true), (Player.IsRated, Player.IsRatedOnCurrentVersion));
+
+        Prefs.SetString("HLXK-IsRated", "an earlier version");
+        Assert.Equal((true, false), (Player.IsRated, Player.IsRatedOnCurrentVersion));
+    }
+
     private static void LoadManagers()
     {
         Stage.Spawn(LoaderScene.Build());

@@ -86,7 +86,8 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
                 continue;
 
             car.CurrentAvailblity = CarAvailblity.Usable;
-            Catalogue.Car[Catalogue.IndexOfCar(car.MyType)].CurrentAvailblity = CarAvailblity.Usable;
+            foreach (var shopCar in Catalogue.Car.Where(shopCar => shopCar.MyType == car.MyType))
+                shopCar.CurrentAvailblity = CarAvailblity.Usable;
         }
     }
 
@@ -122,9 +123,11 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
     private static bool CanDriveOnCurrentMap(CarItem car) =>
         car.CurrentAvailblity == CarAvailblity.Usable && MainManager.Instance.CurrentMacth.CurrentMap.CarIsAvailble(car.ClassNumber);
 
-    /// <summary>A catalogue car's name is its type's name, and a saved name begins with it.</summary>
+    /// <summary>A saved name begins with its type's name or, failing that, with the name of a catalogue car.</summary>
     private static CarType GetCarType(string name) =>
-        Array.Find(Catalogue.Car, car => name.StartsWith(car.Name, StringComparison.Ordinal))?.MyType ?? CarType.TaxiPK;
+        (Array.Find(Catalogue.Car, car => name.StartsWith(car.MyType.ToString(), StringComparison.Ordinal))
+            ?? Array.Find(Catalogue.Car, car => name.StartsWith(car.Name, StringComparison.Ordinal)))?.MyType
+        ?? CarType.TaxiPK;
 
     private void LoadPlayerData()
     {
