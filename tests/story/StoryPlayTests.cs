@@ -256,6 +256,25 @@ public sealed class StoryPlayTests : GameTest
         Assert.True(Game.IsIdle && Game.MyCamera.MyCamera.IsRunning);
     }
 
+    [Fact]
+    public void AJobAskedForByNumberFollowsTheTalkUnderWayAndReplacesTheDueJob()
+    {
+        Begin(
+            $"{Waiting}, {Spot("{ 'Scene': 'below' }")}",
+            """
+            'SubScenes': [{ 'Name': 'below', 'Set': 'cellar', 'Visits': [
+                { 'From': 'opening', 'Raises': 'due', 'Talks': [TALK] },
+                { 'From': 'opening', 'Raises': 'asked', 'Talks': [TALK, TALK] }] }]
+            """);
+        Play("visit spot", "until Story_Sub_below");
+        var scene = Assert.IsType<Story_CustomScene>(Kavrin.Game.Orv.StoryAdditive.AdditiveSystem.Instance.CurrentObject);
+        scene.doThisJob(7);
+        scene.doThisJob(1);
+        Play("read", "gone Story_Sub_below", "until walk-left");
+
+        Assert.Equal((false, true), (EventManager.Instance.IsExistEvent("due"), EventManager.Instance.IsExistEvent("asked")));
+    }
+
     private static string Point(string name, int x) => $"{{ 'Name': '{name}', 'At': {x}, 'Jobs': [{{ 'Raises': '{name}' }}] }}";
 
     private void Begin(string first, string lists = "", string last = "", bool keyHeldBefore = false)

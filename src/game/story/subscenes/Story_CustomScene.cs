@@ -22,8 +22,22 @@ public sealed class Story_CustomScene : StoryAdditive.AdditiveBase
         Story_GamePlay.Instance.Ambient.PlayOther(AmbientType);
     }
 
-    private IEnumerable<Wait> Run(Job job)
+    /// <summary>Plays job i now, whatever its events say, in place of the job under way; a number out of range does nothing.</summary>
+    public void doThisJob(int i)
     {
+        if (i < 0 || i >= Jobs.Count)
+            return;
+
+        StopRoutines();
+        StartRoutine(Run(Jobs[i], afterCurrentTalk: true));
+    }
+
+    private IEnumerable<Wait> Run(Job job, bool afterCurrentTalk = false)
+    {
+        // A talk of the job that it replaces is let finish, or the first of the new one would be refused.
+        if (afterCurrentTalk)
+            yield return Wait.Until(() => !Conversation.ConversationSystem.Instance.IsPlaying);
+
         foreach (var conversation in job.Datas)
         {
             yield return Talk(conversation);
