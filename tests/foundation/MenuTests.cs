@@ -29,6 +29,34 @@ public sealed class MenuTests : GameTest
     }
 
     [Fact]
+    public void Any_stored_gender_but_0_is_a_woman_and_signing_in_stores_1_and_shows_the_logo()
+    {
+        Play("pref Gender 2", "until login/name", "wait 0.5");
+        Assert.True(Menu.LoginPage.WomenImage.IsSelected);
+        Assert.False(Menu.LoginPage.ManImage.IsSelected);
+
+        Play("type Ali", "tap sign-in", "until logo");
+        Assert.Equal((UIPanel.LogoPage, "Ali", 1), (Menu.CurrentPanel, UserManager.Instance.MyUsers.Name, UserManager.Instance.MyUsers.Gender));
+    }
+
+    [Fact]
+    public void The_first_garage_of_a_run_has_a_wreck_outside_and_the_no_brake_drive_keeps_the_map()
+    {
+        Play(FirstPage, "tap start", "until play", "wait 1");
+        var garage = Menu.Node.Parent!.FindAllBelow<MenuChangeCarSystem>().Single();
+        Assert.Single(garage.AcidentCars, wreck => wreck.Active);
+
+        var match = MainManager.Instance.CurrentMacth;
+        match.CurrentMap = MainManager.Instance.MyMapManager.Maps[^1];
+        Menu.FirstPageAnimator.Node.Get<MenuFirstPageScript>().MinigamesPage.SelctMinigame(0);
+        Assert.Equal(
+            (MainManager.Instance.MyMapManager.Maps[^1], PlayerInformation.Instance.PlayerCar[0].MyType, true),
+            (match.CurrentMap, match.Car!.MyType, MainManager.Instance.MiniGameNoneBrake));
+        Assert.NotSame(PlayerInformation.Instance.PlayerCar[0], match.Car);
+        Assert.Equal(Scenes.Map, SceneLoader.Instance.CurrentScene);
+    }
+
+    [Fact]
     public void A_held_back_key_goes_back_one_step_only()
     {
         Play(FirstPage, "tap start", "until play", "wait 1", "keydown Escape", "wait 2", "keyup Escape", "wait 1");
