@@ -8,13 +8,15 @@ public sealed class MenuTests : GameTest
 
     private static SubDialogSystem Dialogs => SubDialogSystem.Instance;
 
-    [Fact]
-    public void A_blank_name_does_not_sign_in()
+    [Theory]
+    [InlineData("")]
+    [InlineData("pref UserName \"  \"")]
+    public void A_blank_name_does_not_sign_in(string stored)
     {
-        Play("until login/name", "tap login/name", "type \"  \"", "tap sign-in", "wait 0.5");
+        Play(stored, "until login/name", "tap login/name", "type \"  \"", "tap sign-in", "wait 0.5");
 
         Assert.Equal(UIPanel.LoginPage, Menu.CurrentPanel);
-        Assert.Equal("", UserManager.Instance.MyUsers.Name);
+        Assert.True(string.IsNullOrWhiteSpace(UserManager.Instance.MyUsers.Name));
     }
 
     [Fact]
