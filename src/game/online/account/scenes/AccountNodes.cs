@@ -84,7 +84,7 @@ public static class AccountNodes
     /// <summary>Covers the menus while the account service is asked; the player may stop waiting.</summary>
     private static Node Loading()
     {
-        var page = new Node("waiting").Stretched();
+        var page = new Node("waiting");
         var closer = new LoadingUserrMnager { Mine = page };
         return page.With(
             new Canvas(LoadingOrder),
@@ -95,6 +95,6 @@ public static class AccountNodes
                 Kit.Spinner(),
                 Kit.Heading(Fa("یه لحظه صبر کن...")),
                 Kit.Button("cancel", Fa("بی‌خیال"), closer.Close, Tone.Stop, Key.Escape, "close"))
-                .Wide(320).Popping());
+                .Wide(320).Popping()).Stretched();
     }
 }
