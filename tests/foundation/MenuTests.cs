@@ -8,13 +8,15 @@ public sealed class MenuTests : GameTest
 
     private static SubDialogSystem Dialogs => SubDialogSystem.Instance;
 
-    [Fact]
-    public void A_blank_name_does_not_sign_in()
+    [Theory]
+    [InlineData("")]
+    [InlineData("pref UserName \"  \"")]
+    public void A_blank_name_does_not_sign_in(string stored)
     {
-        Play("until login/name", "tap login/name", "type \"  \"", "tap sign-in", "wait 0.5");
+        Play(stored, "until login/name", "tap login/name", "type \"  \"", "tap sign-in", "wait 0.5");
 
         Assert.Equal(UIPanel.LoginPage, Menu.CurrentPanel);
-        Assert.Equal("", UserManager.Instance.MyUsers.Name);
+        Assert.True(string.IsNullOrWhiteSpace(UserManager.Instance.MyUsers.Name));
     }
 
     [Fact]
@@ -26,6 +28,34 @@ public sealed class MenuTests : GameTest
         Play("type Ali", "tap sign-in", "until logo", "wait 3", "expect welcomeshowCount == 0");
         Play("tap logo", "tap promotion-banner/close", "expect welcomeshowCount == 1");
         Play("tap start", "until play", "wait 1", "key Escape", "until start", "wait 2", "expect welcomeshowCount == 1");
+    }
+
+    [Fact]
+    public void Any_stored_gender_but_0_is_a_woman_and_signing_in_stores_1_and_shows_the_logo()
+    {
+        Play("pref Gender 2", "until login/name", "wait 0.5");
+        Assert.True(Menu.LoginPage.WomenImage.IsSelected);
+        Assert.False(Menu.LoginPage.ManImage.IsSelected);
+
+        Play("type Ali", "tap sign-in", "until logo");
+        Assert.Equal((UIPanel.LogoPage, "Ali", 1), (Menu.CurrentPanel, UserManager.Instance.MyUsers.Name, UserManager.Instance.MyUsers.Gender));
+    }
+
+    [Fact]
+    public void The_first_garage_of_a_run_has_a_wreck_outside_and_the_no_brake_drive_keeps_the_map()
+    {
+        Play(FirstPage, "tap start", "until play", "wait 1");
+        var garage = Menu.Node.Parent!.FindAllBelow<MenuChangeCarSystem>().Single();
+        Assert.Single(garage.AcidentCars, wreck => wreck.Active);
+
+        var match = MainManager.Instance.CurrentMacth;
+        match.CurrentMap = MainManager.Instance.MyMapManager.Maps[^1];
+        Menu.FirstPageAnimator.Node.Get<MenuFirstPageScript>().MinigamesPage.SelctMinigame(0);
+        Assert.Equal(
+            (MainManager.Instance.MyMapManager.Maps[^1], PlayerInformation.Instance.PlayerCar[0].MyType, true),
+            (match.CurrentMap, match.Car!.MyType, MainManager.Instance.MiniGameNoneBrake));
+        Assert.NotSame(PlayerInformation.Instance.PlayerCar[0], match.Car);
+        Assert.Equal(Scenes.Map, SceneLoader.Instance.CurrentScene);
     }
 
     [Fact]

@@ -81,6 +81,27 @@ public sealed class SceneSwitchTests : GameTest
         Assert.All(drivers.Zip(drivers.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
+    [Fact]
+    public void A_second_switch_in_the_frame_that_the_page_goes_dark_loads_its_scene_once()
+    {
+        int builds = 0;
+        Stage.Register(Scenes.Store.Name(), () =>
+        {
+            builds++;
+            return new Node("empty", new IAmLoaded());
+        });
+
+        for (int frames = 14; frames <= 24; frames++)
+        {
+            builds = 0;
+            Loader.Load(Scenes.Menu);
+            Step(frames);
+            Loader.Load(Scenes.Store);
+            Run(2);
+            Assert.Equal((1, Scenes.Store), (builds, Loader.AvailbeScene));
+        }
+    }
+
     private bool SwitchShowsTip(Scenes scene)
     {
         bool sawTip = false;

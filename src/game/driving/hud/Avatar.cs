@@ -34,4 +34,10 @@ public sealed class Avatar : Singleton<Avatar>
     public void Hide() => MyAnimator.SetBool("Show", false);
 
     public void ChangeUserName() => MyChangeUsername.Show();
+
+    protected override void OnStart()
+    {
+        MyChangeUsername.Node.Active = false;
+        Refresh();
+    }
 }

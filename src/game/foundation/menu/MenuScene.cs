@@ -75,7 +75,7 @@ public sealed partial class MenuScene : Singleton<MenuScene>
 
     protected override void OnEnable()
     {
-        if (UserManager.Instance.MyUsers.Name == "")
+        if (string.IsNullOrWhiteSpace(UserManager.Instance.MyUsers.Name))
             ChangePanel(UIPanel.LoginPage);
         else
             ChangePanel(SceneLoader.Instance.LastScene == Scenes.Loader ? UIPanel.LogoPage : UIPanel.FirstPage);

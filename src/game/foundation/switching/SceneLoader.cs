@@ -97,6 +97,11 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     private IEnumerable<Wait> LoadScene()
     {
         yield return Wait.NextFrame;
+
+        // A second switch that met an already dark page started a routine of its own; the first to run loads its scene.
+        if (!_isLeaving)
+            yield break;
+
         _isLeaving = false;
         Stage.Load(CurrentScene.Name());
     }

@@ -81,10 +81,20 @@ public static class AccountNodes
         Kit.Spring(),
         Kit.Heading("", 30).Holding(out value).Sized(290, 52).Aligned(Anchor.Left));
 
-    private static Node Loading() => new Node(
-        "waiting",
-        new Canvas(LoadingOrder),
-        new Blocker(),
-        new Image(Palette.Ink.WithAlpha(0.5f)),
-        Kit.Plaque(Kit.Spinner(), Kit.Heading(Fa("یه لحظه صبر کن..."))).Wide(320).Popping()).Stretched();
+    /// <summary>Covers the menus while the account service is asked; the player may stop waiting.</summary>
+    private static Node Loading()
+    {
+        var page = new Node("waiting");
+        var closer = new LoadingUserrMnager { Mine = page };
+        return page.With(
+            new Canvas(LoadingOrder),
+            new Blocker(),
+            closer,
+            new Image(Palette.Ink.WithAlpha(0.5f)),
+            Kit.Plaque(
+                Kit.Spinner(),
+                Kit.Heading(Fa("یه لحظه صبر کن...")),
+                Kit.Button("cancel", Fa("بی‌خیال"), closer.Close, Tone.Stop, Key.Escape, "close"))
+                .Wide(320).Popping()).Stretched();
+    }
 }
