@@ -112,6 +112,31 @@ public sealed class ChunkTests : StreetTest
         Assert.Equal(calls ? 1 : 0, AudioManager.Instance.PlayList.Count(part => part.Clip == performer.Voices));
     }
 
+    [Theory]
+    [InlineData(Scenes.Map, false, 10, true)]
+    [InlineData(Scenes.Menu, false, 10, false)]
+    [InlineData(Scenes.Map, true, 10, true)]
+    [InlineData(Scenes.Map, true, 40, false)]
+    public void ARoadsideFigureTurnsOnlyInADriveAndTowardsItsPointOnlyAsTheCameraNears(
+        Scenes scene, bool withPoint, float ahead, bool turns)
+    {
+        BeginEmpty();
+        SceneLoader.Instance.AvailbeScene = scene;
+        var eye = Camera.Main!.Node.Position;
+        var figure = new Node("figure");
+        var point = new Node("point").At(eye.X - 20, 0, eye.Z + ahead);
+        var script = new LoockAtScript { Lookater = figure, Point = withPoint ? point : null };
+        Stage.Root.Add(new Node("watcher", figure, point, script).At(eye.X + 5, 0, eye.Z + ahead));
+        Step(90);
+
+        var target = withPoint ? point.Position : Camera.Main.Node.Position;
+        float along = Vector3.Dot(figure.Forward, Vector3.Normalize(target - figure.Position));
+        if (turns)
+            Assert.True(along > 0.9f, $"facing {along}");
+        else
+            Assert.Equal(Quaternion.Identity, figure.Rotation);
+    }
+
     [Fact]
     public void TheAlleyCarPullsOutAboutEveryOtherTimeAndIsBackWhenLaidAgain()
     {

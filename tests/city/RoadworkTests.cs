@@ -37,6 +37,22 @@ public sealed class RoadworkTests : StreetTest
     }
 
     [Fact]
+    public void ARampAndItsRunUpEachFireOnceAndAreArmedAgainWhenLaidAgain()
+    {
+        SetOff(withGas: false);
+        var ramp = Put<JumpRoad>(Street.JumpRoadDetail, 0, TaxiZ + 30);
+        var runUp = ramp.Node.FindAllBelow<JumpRoadArrows>().Single();
+        RunUntil(() => Taxi.CurrentCarState == CarState.Jump);
+        Assert.False(ramp.CanJump);
+        Assert.False(runUp.CanJump);
+
+        Street.DeactiveEnvirnmentObject(ramp);
+        ramp.Activate(0, TaxiZ + 200, Street.MyLineManager);
+        Assert.True(ramp.CanJump);
+        Assert.True(runUp.CanJump);
+    }
+
+    [Fact]
     public void ARetiredRampLeavesAloneACoinThatLiesElsewhereByNow()
     {
         BeginEmpty();
