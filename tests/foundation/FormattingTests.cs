@@ -22,6 +22,35 @@ public sealed class FormattingTests
         Assert.Equal(brief, MathHelper.GetTimeString(seconds));
     }
 
+    [Theory]
+    [InlineData(86400, "24 ساعت")]
+    [InlineData(86401, "1 روز و 1 ثانيه")]
+    [InlineData(3600, "60 دقيقه")]
+    [InlineData(90061, "1 روز و 1 ساعت و 1 دقيقه و 1 ثانيه")]
+    [InlineData(0, "")]
+    public void A_long_duration_counts_a_whole_unit_in_the_next_smaller_one(int seconds, string farsi) =>
+        Assert.Equal(Fa(farsi), MathHelper.GetLongTimeString(seconds));
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(999, "999")]
+    [InlineData(1000, "1,000")]
+    [InlineData(1000000, "1,000,000")]
+    [InlineData(-2500, "-2,500")]
+    [InlineData(int.MinValue, "-2,147,483,648")]
+    public void Thousands_are_marked_with_commas(int n, string text) => Assert.Equal(text, MathHelper.GetStringWithComma(n));
+
+    [Theory]
+    [InlineData(EaseMode.CubicInOut, 0.5f, 0.5f)]
+    [InlineData(EaseMode.CubicInOut, 0.25f, 0.0625f)]
+    [InlineData(EaseMode.CubicInOut, 0.75f, 0.9375f)]
+    [InlineData(EaseMode.CubicOut, 1f, 1f)]
+    [InlineData(EaseMode.CubicOut, 0.5f, 0.875f)]
+    [InlineData(EaseMode.CubicIn, 0.5f, 0.125f)]
+    [InlineData((EaseMode)9, 0.5f, 0f)]
+    public void Easing_follows_its_curve(EaseMode ease, float flow, float eased) =>
+        Assert.Equal(eased, MathHelper.GetEaseFlow(flow, ease), 5);
+
     [Fact]
     public void Flags_pack_into_an_int()
     {

@@ -13,17 +13,22 @@ public sealed class TimeWaiter : Component
 
     public bool CanShow => SecondsWaited >= MinimumTimeForWatchAd;
 
-    private static long LastShowAd => DivideLongValue * Prefs.GetInt("lastShowAd") + Prefs.GetInt("lastShowAd2");
+    /// <summary>When the last rewarded advert was watched, in <see cref="PlayerInformation.NowSeconds"/>; 0 when none was.</summary>
+    public static long lastShowAd
+    {
+        get => DivideLongValue * Prefs.GetInt("lastShowAd") + Prefs.GetInt("lastShowAd2");
+        set
+        {
+            var (quotient, remainder) = Math.DivRem(value, DivideLongValue);
+            Prefs.SetInt("lastShowAd", (int)quotient);
+            Prefs.SetInt("lastShowAd2", (int)remainder);
+        }
+    }
 
-    private static long SecondsWaited => PlayerInformation.NowSeconds - LastShowAd;
+    private static long SecondsWaited => PlayerInformation.NowSeconds - lastShowAd;
 
     /// <summary>A rewarded advert has just been watched.</summary>
-    public static void SetNewTime()
-    {
-        var (quotient, remainder) = Math.DivRem(PlayerInformation.NowSeconds, DivideLongValue);
-        Prefs.SetInt("lastShowAd", (int)quotient);
-        Prefs.SetInt("lastShowAd2", (int)remainder);
-    }
+    public static void SetNewTime() => lastShowAd = PlayerInformation.NowSeconds;
 
     protected override void OnUpdate() => PercentImage.FillAmount = Maths.Clamp01(1 - (float)SecondsWaited / MinimumTimeForWatchAd);
 }

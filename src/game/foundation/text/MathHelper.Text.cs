@@ -8,7 +8,7 @@ public static partial class MathHelper
     private const int SecondsPerDay = 86400;
     private const int Letters = 26;
 
-    public static string GetStringWithComma(int n) => n.ToString("#,0");
+    public static string GetStringWithComma(int n) => Num(n);
 
     /// <summary>Folds any name into as many capital letters.</summary>
     public static string ConvertUnicodeNameToAsciiName(string unicodeName) =>
