@@ -40,6 +40,26 @@ public sealed partial class SvgPicture : Picture
     /// </summary>
     public static void ReadAhead() => _reader ??= new TaskFactory(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
+    /// <summary>
+    /// Makes these pictures and reads them off the main thread, after the pictures that are already waiting, if pictures are
+    /// read ahead at all: for those that a scene will want at some moment that nobody can foresee, so that the moment pays
+    /// nothing.
+    /// </summary>
+    public static void ReadAhead(Func<IEnumerable<SvgPicture>> pictures) => _reader?.StartNew(() =>
+    {
+        foreach (var picture in pictures())
+        {
+            try
+            {
+                _ = picture._drawing.Value;
+            }
+            catch (Exception)
+            {
+                // It says so when it is drawn; the rest are still read.
+            }
+        }
+    });
+
     public PixelPicture Rasterize(int width, int height)
     {
         var picture = new PixelPicture(width, height);

@@ -21,10 +21,16 @@ internal sealed class FareReceipt : Component
         _ => ("کرایه بی کرایه!", Mood.Angry, Palette.Pomegranate),
     };
 
+    /// <summary>Every face that the receipt can show of someone.</summary>
+    internal static IEnumerable<SvgPicture> Faces(Character who) =>
+        Enum.GetValues<ExitingMode>().Select(Verdict).Select(verdict => FaceOf(who, verdict.Mood, verdict.Color)).Distinct();
+
+    private static SvgPicture FaceOf(Character who, Mood mood, Color color) => Portraits.Badge(who, mood, color.Lighter(0.5f));
+
     private void Show(Passenger passenger, int fare)
     {
         var (words, mood, color) = Verdict(passenger.CurrentMode());
-        Face.Picture = Portraits.Badge(passenger.Figure.Character, mood, color.Lighter(0.5f));
+        Face.Picture = FaceOf(passenger.Figure.Character, mood, color);
         Words.Text = Fa(words);
         Words.Color = color.Darker(0.3f);
         Amount.Amount = 0;

@@ -17,11 +17,15 @@ public static class PassengerNodes
 
     private static readonly Mesh BayMesh = BuildBay();
 
-    public static PassengerPool CreatePool() => new Node("passengers").Add(new PassengerPool
+    public static PassengerPool CreatePool()
     {
-        Count = PoolSize,
-        EOP = Array.ConvertAll(Enum.GetValues<PassengerType>(), Func<Passenger> (type) => () => Create(type)),
-    });
+        ReadFacesAhead();
+        return new Node("passengers").Add(new PassengerPool
+        {
+            Count = PoolSize,
+            EOP = Array.ConvertAll(Enum.GetValues<PassengerType>(), Func<Passenger> (type) => () => Create(type)),
+        });
+    }
 
     public static Passenger Create(PassengerType type)
     {
@@ -47,6 +51,14 @@ public static class PassengerNodes
         FillBay(bay, passenger);
         return passenger;
     }
+
+    /// <summary>
+    /// Each portrait that the mirror and the fare receipt can show of a passenger in any of their looks is read before the
+    /// drive: reading one leaves half a megabyte of garbage, which the drive should not meet along with the passenger.
+    /// </summary>
+    private static void ReadFacesAhead() => SvgPicture.ReadAhead(() => Enum.GetValues<PassengerType>()
+        .SelectMany(Cast.PassengerLooks)
+        .SelectMany(look => FareReceipt.Faces(look).Prepend(Portraits.Of(look))));
 
     private static Animator Moves(Figure figure) => new Animator().Bool("TakeTaxi", "Walk", "InCab")
         .State("idle", figure.Idle())
