@@ -10,7 +10,7 @@ public sealed partial class MainManager
     /// <summary>Minutes of play, in rising order.</summary>
     public required int[] TimesToSuggestRate { get; init; }
 
-    public float TotalTimePlayed => PlayerData.GetFloat(PlayTimeKey) + (Time.Now - _lastGameOverTime);
+    public float TotalTimePlayed => Math.Max(0, PlayerData.GetFloat(PlayTimeKey)) + (Time.Now - _lastGameOverTime);
 
     /// <summary>How many suggestions were shown.</summary>
     public int LastSuggestTime

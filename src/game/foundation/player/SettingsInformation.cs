@@ -69,7 +69,7 @@ public sealed class SettingsInformation : Singleton<SettingsInformation>
 
         public void Store(float decibels)
         {
-            PlayerData.SetFloat(Key, decibels);
+            PlayerData.SetFloat(Key, Math.Clamp(decibels, Mixer.SilentDecibels, 0));
             Apply();
         }
 
