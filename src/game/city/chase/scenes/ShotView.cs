@@ -21,12 +21,9 @@ internal sealed class ShotView(PoliceModeSystem director) : Component
     };
 
     /// <summary>The light of the shot, which briefly lights up the side of the car.</summary>
-    private static readonly ParticleStyle Blaze = new()
+    private static readonly ParticleStyle Blaze = Flash with
     {
         Burst = 1,
-        Seconds = 0,
-        FollowsNode = true,
-        Additive = true,
         Life = (0.09f, 0.09f),
         Speed = (0, 0),
         Size = (2.2f, 2.2f),

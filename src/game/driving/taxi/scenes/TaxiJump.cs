@@ -5,19 +5,7 @@ internal static class TaxiJump
 {
     private const float SkidDegrees = 20;
 
-    private static readonly ParticleStyle Dust = new()
-    {
-        Burst = 18,
-        Life = (0.4f, 0.7f),
-        Area = new Vector3(2, 0, 3),
-        Spread = 85,
-        Speed = (2, 4),
-        Drag = 3,
-        Size = (0.6f, 0.9f),
-        EndScale = 2,
-        FollowsNode = true,
-        Colors = [Palette.Haze.WithAlpha(0.6f)],
-    };
+    private static readonly ParticleStyle Dust = RoadDust.Puff();
 
     /// <summary>Shows only during the flight.</summary>
     public static Node Shadow()

@@ -68,19 +68,8 @@ public static class FlatTyreScene
     /// <summary>The flat tyre is put away in a puff of road dust.</summary>
     private static Node TyreDust()
     {
-        var style = new ParticleStyle
-        {
-            Burst = 16,
-            Seconds = 0,
-            Life = (0.5f, 0.8f),
-            Area = new Vector3(0, 0, 0.5f),
-            Spread = 70,
-            Speed = (0.5f, 1.2f),
-            Drag = 3,
-            Size = (0.12f, 0.2f),
-            EndScale = 2,
-            Colors = [Palette.Haze.WithAlpha(0.7f)],
-        };
+        const float TyreScale = 0.2f;
+        var style = RoadDust.Puff(TyreScale, grains: 16);
         return new Node("tyre-dust", new Particles(style) { HidesWhenDone = true }).Hidden();
     }
 
