@@ -43,9 +43,9 @@ public static class PlayerData
 
     public static void SetString(string key, string value) => Prefs.SetString(GetKey(key), value);
 
-    public static bool GetBool(string key) => GetInt(key) == 1;
+    public static bool GetBool(string key) => Prefs.GetBool(GetKey(key));
 
-    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+    public static void SetBool(string key, bool value) => Prefs.SetBool(GetKey(key), value);
 
     /// <summary>Reads the number stored under the key followed by "1" and by "2".</summary>
     public static long GetLong(string key) => GetSplitLong(GetKey(key, "1"), GetKey(key, "2"));
