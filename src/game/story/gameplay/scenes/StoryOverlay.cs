@@ -53,12 +53,8 @@ public sealed class StoryOverlay
     public Node BrokenTimeButton { get; }
 
     /// <summary>A button for <see cref="Buttons"/>; the caption is in reading order.</summary>
-    public static Node SideButton(string name, string icon, string caption, Action clicked, Tone tone, Key key)
-    {
-        var button = Kit.IconButton(name, icon, clicked, tone, key, Fa(caption)).Sized(SideButtonSize);
-        button.SelfAndDescendants().First(node => node.Name == "key").Anchored(Anchor.TopLeft, -5, 5);
-        return button;
-    }
+    public static Node SideButton(string name, string icon, string caption, Action clicked, Tone tone, Key key) =>
+        Kit.IconButton(name, icon, clicked, tone, key, Fa(caption)).Sized(SideButtonSize).KeyCapAt(Anchor.TopLeft, -5, 5);
 
     /// <summary>A line of the story's own over the sets: an icon and a text on a plaque.</summary>
     public static Node Strip(string name, string icon, Node text) =>
