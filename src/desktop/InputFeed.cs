@@ -25,6 +25,9 @@ internal static class InputFeed
         (KeyboardKey.LeftAlt, Key.Alt), (KeyboardKey.RightAlt, Key.Alt),
     ];
 
+    /// <summary>The presses of one frame, in order. Kept, so that reading them allocates nothing.</summary>
+    private static readonly List<KeyboardKey> Presses = [];
+
     public static void Begin() => MarkUntouched();
 
     public static void Report()
@@ -41,13 +44,17 @@ internal static class InputFeed
     private static void ReportKeys()
     {
         // Presses come from the queue, which also holds those that are over already.
+        Presses.Clear();
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
             if (pressed == KeyboardKey.F11)
                 Raylib.ToggleBorderlessWindowed();
             else
-                ReportPress(pressed);
+                Presses.Add(pressed);
         }
+
+        for (int i = 0; i < Presses.Count; i++)
+            ReportPress(Presses[i], isPressedAgain: Presses.IndexOf(Presses[i], i + 1) > i);
 
         foreach (var (from, to) in Keys)
         {
@@ -56,15 +63,20 @@ internal static class InputFeed
         }
     }
 
-    private static void ReportPress(KeyboardKey pressed)
+    /// <summary>
+    /// Each press of a key counts, even when it was let go and pressed again between two frames: a release that the queue does
+    /// not hold is reported before the press, and after it unless the key is still down from its last press.
+    /// </summary>
+    private static void ReportPress(KeyboardKey pressed, bool isPressedAgain)
     {
         foreach (var (from, to) in Keys)
         {
             if (from != pressed)
                 continue;
 
+            Input.SetKey(to, isDown: false);
             Input.SetKey(to, isDown: true);
-            Input.SetKey(to, Raylib.IsKeyDown(from));
+            Input.SetKey(to, !isPressedAgain && Raylib.IsKeyDown(from));
         }
     }
 

@@ -46,9 +46,10 @@ public class PersianTextTests : EngineTest
     }
 
     [Theory]
-    [InlineData("سلام", Salam, 1)]
-    [InlineData("Ali", "Ali", 0)]
-    public void InputFieldShowsWhatIsTypedOnItsOwnSide(string typed, string shown, float side)
+    [InlineData("سلام", 0, Salam, 1)]
+    [InlineData("Ali", 0, "Ali", 0)]
+    [InlineData("Ali", 3, "", 1)]
+    public void InputFieldShowsWhatIsTypedOnItsOwnSide(string typed, int erased, string shown, float side)
     {
         var label = new Label();
         var box = new TextField { Label = label };
@@ -57,6 +58,14 @@ public class PersianTextTests : EngineTest
         box.Focus();
         Input.Type(typed);
         Step();
-        Assert.Equal((typed, shown, side), (field.typedText, field.text, label.Align.X));
+        for (int i = 0; i < erased; i++)
+        {
+            Input.SetKey(Key.Backspace, true);
+            Step();
+            Input.SetKey(Key.Backspace, false);
+            Step();
+        }
+
+        Assert.Equal((typed[..^erased], shown, side), (field.typedText, field.text, label.Align.X));
     }
 }

@@ -48,6 +48,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ASwitchIsOnOnlyAsTheInt1AndOtherwiseReadsAsTheDefault()
+    {
+        Boot();
+        Prefs.SetBool("on", true);
+        Prefs.SetBool("off", false);
+        Prefs.SetInt("two", 2);
+        Prefs.SetString("text", "1");
+
+        Assert.Equal((1, 0), (Prefs.GetInt("on"), Prefs.GetInt("off")));
+        Assert.Equal((true, false, false), (Prefs.GetBool("on"), Prefs.GetBool("off", true), Prefs.GetBool("two", true)));
+        Assert.Equal((true, true), (Prefs.GetBool("text", true), Prefs.GetBool("none", true)));
+    }
+
+    [Fact]
     public void EachDamagedFileIsSetAsideWhole()
     {
         Sql("CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES ('long', hex(zeroblob(20000)))");

@@ -11,6 +11,17 @@ public sealed class OfflineIncomeTests : GameTest
     private static SubDialogSystem Dialogs => SubDialogSystem.Instance;
 
     [Theory]
+    [InlineData(30, 60, 30)]
+    [InlineData(5, 60, 2)]
+    [InlineData(9, 60, 4)]
+    [InlineData(660, 60, 500)]
+    [InlineData(1, 90, 1)]
+    [InlineData(-5, 60, 0)]
+    [InlineData(1_070_000_000, 600, 500)]
+    public void Time_away_earns_by_the_hour_up_to_the_cap(long minutes, int perHour, int coins) =>
+        Assert.Equal(coins, OfflineIncome.For(minutes, perHour, most: 500));
+
+    [Theory]
     [InlineData(1, 5, 25)]
     [InlineData(1, 10, 100)]
     [InlineData(2, 2880, 10000)]

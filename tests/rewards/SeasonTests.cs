@@ -48,6 +48,20 @@ public sealed class SeasonTests : GameTest
         Assert.Equal(new FeaturesSystem.Features(areOn, areOn, areOn, areOn), FeaturesSystem.Instance.GetCurrentFeatures());
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("dev", true)]
+    public void Every_day_is_a_holiday_by_the_setting_only_in_development(string mode, bool isTest)
+    {
+        Boot(mode, "setting seasonTestMode true", "now 2027-05-01T10:00:00", "scene Gallery");
+        EidDay? answer = null;
+
+        Calendar.GetEidDay(day => answer = day);
+        Run(10);
+
+        Assert.Equal((isTest, isTest ? EidDay.EidDay : EidDay.None), (Calendar.TestMode, answer));
+    }
+
     [Fact]
     public void Overlapping_callers_are_each_answered_once_from_one_request()
     {

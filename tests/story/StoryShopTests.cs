@@ -54,17 +54,6 @@ public sealed class StoryShopTests : GameTest
         Assert.Equal(600, Purse.Coin);
     }
 
-    [Theory]
-    [InlineData(30, 60, 30)]
-    [InlineData(5, 60, 2)]
-    [InlineData(9, 60, 4)]
-    [InlineData(660, 60, 500)]
-    [InlineData(1, 90, 1)]
-    [InlineData(-5, 60, 0)]
-    [InlineData(1_070_000_000, 600, 500)]
-    public void Time_away_earns_by_the_hour_up_to_the_cap(long minutes, int perHour, int coins) =>
-        Assert.Equal(coins, Orv.OfflineWorker.IncomeFor(minutes, perHour, most: 500));
-
     [Fact]
     public void The_stamp_stands_still_until_the_coins_are_collected()
     {

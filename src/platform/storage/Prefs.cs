@@ -37,6 +37,9 @@ public static class Prefs
 
     public static string GetString(string key, string defaultValue = "") => Find(key) as string ?? defaultValue;
 
+    /// <summary>A switch is stored as the int 1 for on and 0 for off; any other int reads as off.</summary>
+    public static bool GetBool(string key, bool defaultValue = false) => Find(key) is int value ? value == 1 : defaultValue;
+
     public static void SetInt(string key, int value) => Set(key, value);
 
     public static void SetFloat(string key, float value)
@@ -48,6 +51,8 @@ public static class Prefs
     }
 
     public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetBool(string key, bool value) => Set(key, value ? 1 : 0);
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 

@@ -65,7 +65,7 @@ public sealed class PoliceDataBase : Singleton<PoliceDataBase>
         [JsonIgnore]
         public bool IsUnlocked
         {
-            get => Price == 0 || Prefs.GetInt(Name + unlockedKeyEnding) == 1;
+            get => Price == 0 || Prefs.GetBool(Name + unlockedKeyEnding);
             set => Prefs.SetInt(Name + unlockedKeyEnding, 1);
         }
     }

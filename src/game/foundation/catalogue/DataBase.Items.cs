@@ -38,9 +38,9 @@ public sealed partial class DataBase
 
         private protected string KeyOf(string suffix) => PlayerData.GetKey(Name, suffix);
 
-        private protected bool GetFlag(string suffix) => Prefs.GetInt(KeyOf(suffix)) == 1;
+        private protected bool GetFlag(string suffix) => Prefs.GetBool(KeyOf(suffix));
 
-        private protected void SetFlag(string suffix, bool value) => Prefs.SetInt(KeyOf(suffix), value ? 1 : 0);
+        private protected void SetFlag(string suffix, bool value) => Prefs.SetBool(KeyOf(suffix), value);
     }
 
     public sealed class Driver : StoreItem

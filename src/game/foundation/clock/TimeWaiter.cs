@@ -3,8 +3,8 @@ namespace Kavrin.Game.Foundation;
 /// <summary>The wait between two rewarded adverts, shown as an image that empties. It is shared by all players.</summary>
 public sealed class TimeWaiter : Component
 {
-    /// <summary>The time is stored as two whole numbers: its quotient by this, and the remainder.</summary>
-    private const long DivideLongValue = PlayerData.DivideLongValue;
+    private const string QuotientKey = "lastShowAd";
+    private const string RemainderKey = "lastShowAd2";
 
     /// <summary>In seconds.</summary>
     public required int MinimumTimeForWatchAd { get; init; }
@@ -16,13 +16,8 @@ public sealed class TimeWaiter : Component
     /// <summary>When the last rewarded advert was watched, in <see cref="PlayerInformation.NowSeconds"/>; 0 when none was.</summary>
     public static long lastShowAd
     {
-        get => DivideLongValue * Prefs.GetInt("lastShowAd") + Prefs.GetInt("lastShowAd2");
-        set
-        {
-            var (quotient, remainder) = Math.DivRem(value, DivideLongValue);
-            Prefs.SetInt("lastShowAd", (int)quotient);
-            Prefs.SetInt("lastShowAd2", (int)remainder);
-        }
+        get => PlayerData.GetSplitLong(QuotientKey, RemainderKey);
+        set => PlayerData.SetSplitLong(QuotientKey, RemainderKey, value);
     }
 
     private static long SecondsWaited => PlayerInformation.NowSeconds - lastShowAd;

@@ -43,17 +43,24 @@ public static class PlayerData
 
     public static void SetString(string key, string value) => Prefs.SetString(GetKey(key), value);
 
-    public static bool GetBool(string key) => GetInt(key) == 1;
+    public static bool GetBool(string key) => Prefs.GetBool(GetKey(key));
 
-    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+    public static void SetBool(string key, bool value) => Prefs.SetBool(GetKey(key), value);
 
     /// <summary>Reads the number stored under the key followed by "1" and by "2".</summary>
-    public static long GetLong(string key) => (long)GetInt(key + "1") * DivideLongValue + GetInt(key + "2");
+    public static long GetLong(string key) => GetSplitLong(GetKey(key, "1"), GetKey(key, "2"));
 
-    public static void SetLong(string key, long value)
+    public static void SetLong(string key, long value) => SetSplitLong(GetKey(key, "1"), GetKey(key, "2"), value);
+
+    /// <summary>Reads a number stored as two ints under two full keys of the store, any player's or all players'.</summary>
+    public static long GetSplitLong(string quotientKey, string remainderKey) =>
+        (long)Prefs.GetInt(quotientKey) * DivideLongValue + Prefs.GetInt(remainderKey);
+
+    public static void SetSplitLong(string quotientKey, string remainderKey, long value)
     {
-        SetInt(key + "1", (int)(value / DivideLongValue));
-        SetInt(key + "2", (int)(value % DivideLongValue));
+        var (quotient, remainder) = Math.DivRem(value, DivideLongValue);
+        Prefs.SetInt(quotientKey, (int)quotient);
+        Prefs.SetInt(remainderKey, (int)remainder);
     }
 
     /// <summary>Reads an index into a list of <paramref name="count"/> entries; one outside the list reads as 0.</summary>

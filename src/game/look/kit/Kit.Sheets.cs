@@ -89,10 +89,6 @@ public static partial class Kit
         return MathF.Max(widths.Max() + panel.Get<Layout>().Padding.Total.X, hasParagraph ? ParagraphWindowWidth : NarrowestWindow);
     }
 
-    private static Node Leaving(string name, string icon, Action leave, Tone tone)
-    {
-        var button = IconButton(name, icon, leave, tone, Key.Escape).Sounding(Sounds.Back);
-        button.SelfAndDescendants().First(node => node.Name == "key").Anchored(Anchor.BottomLeft, -26, -4);
-        return button;
-    }
+    private static Node Leaving(string name, string icon, Action leave, Tone tone) =>
+        IconButton(name, icon, leave, tone, Key.Escape).Sounding(Sounds.Back).KeyCapAt(Anchor.BottomLeft, -26, -4);
 }

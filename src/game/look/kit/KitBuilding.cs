@@ -46,6 +46,13 @@ public static class KitBuilding
         return button;
     }
 
+    /// <summary>Moves the cap that shows a button's key to another place on the button.</summary>
+    public static Node KeyCapAt(this Node button, Vector2 anchor, float x = 0, float y = 0)
+    {
+        button.SelfAndDescendants().First(node => node.Name == "key").Anchored(anchor, x, y);
+        return button;
+    }
+
     /// <summary>For a button whose rule decides what is heard.</summary>
     public static Node Silent(this Node button) => button.Sounding(null);
 

@@ -28,8 +28,8 @@ public sealed class InterestialAdManager : Singleton<InterestialAdManager>
 
     public bool IsAdOnRunning
     {
-        get => Prefs.GetInt(RunningKey) == 1;
-        private set => Prefs.SetInt(RunningKey, value ? 1 : 0);
+        get => Prefs.GetBool(RunningKey);
+        private set => Prefs.SetBool(RunningKey, value);
     }
 
     /// <summary>An advert is on screen. Unlike <see cref="IsAdOnRunning"/>, it does not outlive a killed game.</summary>

@@ -6,10 +6,6 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
     /// <summary>Seconds between two stamps of the time.</summary>
     private const float SaveTimeStep = 120;
 
-    /// <summary>A shorter absence pays half.</summary>
-    private const int FullPayMinutes = 10;
-
-    private const float MinutesPerHour = 60;
     private const string StampKey = "OWLs";
     private const string OwedKey = "OWOwed";
 
@@ -21,8 +17,6 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
 
     /// <summary>Added to the absence, for trying the payout.</summary>
     public int fakeMinutes { get; init; }
-
-    private static int MinuteCount => (int)(Clock.Now.Ticks / TimeSpan.TicksPerMinute);
 
     /// <summary>Earned but not yet handed over. It is stored, so that quitting over the dialog or the advert loses nothing.</summary>
     private static int Owed
@@ -38,7 +32,7 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
             return;
 
         TeslaMoneyCheck = true;
-        long minutesAway = (long)MinuteCount + fakeMinutes - PlayerData.GetInt(StampKey);
+        long minutesAway = (long)OfflineIncome.MinutesNow + fakeMinutes - PlayerData.GetInt(StampKey);
         int coins = Math.Min(MostOwed, Owed + PlayerInformation.Instance.PlayerCar.Sum(car => IncomeOf(car, minutesAway)));
         Stamp();
         if (coins <= 0)
@@ -61,18 +55,8 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
             Stamp();
     }
 
-    private static int IncomeOf(DataBase.CarItem car, long minutes)
-    {
-        if (!car.IsOfflineWorker || minutes < 1)
-            return 0;
-
-        float income = car.Offline_EachHourIncome / MinutesPerHour * minutes;
-        if (minutes < FullPayMinutes)
-            income /= 2;
-
-        // Capped first: a save with no stamp has been away for two thousand years.
-        return Maths.Round(MathF.Min(income, car.Offline_MaxIncome));
-    }
+    private static int IncomeOf(DataBase.CarItem car, long minutes) =>
+        car.IsOfflineWorker ? OfflineIncome.For(minutes, car.Offline_EachHourIncome, car.Offline_MaxIncome) : 0;
 
     private static void Announce(int coins)
     {
@@ -106,6 +90,6 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
     private void Stamp()
     {
         lastTimeSave = Time.UnscaledNow;
-        PlayerData.SetInt(StampKey, MinuteCount);
+        PlayerData.SetInt(StampKey, OfflineIncome.MinutesNow);
     }
 }

@@ -20,14 +20,14 @@ public sealed class MainManager2 : Singleton<MainManager2>
 
     public bool AudioVolume_Musics_Mute
     {
-        get => Prefs.GetInt(MusicMuteKey) == 1;
-        set => Prefs.SetInt(MusicMuteKey, value ? 1 : 0);
+        get => Prefs.GetBool(MusicMuteKey);
+        set => Prefs.SetBool(MusicMuteKey, value);
     }
 
     public bool AudioVolume_Dialogues_Mute
     {
-        get => Prefs.GetInt(DialoguesMuteKey) == 1;
-        set => Prefs.SetInt(DialoguesMuteKey, value ? 1 : 0);
+        get => Prefs.GetBool(DialoguesMuteKey);
+        set => Prefs.SetBool(DialoguesMuteKey, value);
     }
 
     public static void GoToTaxiMenu()

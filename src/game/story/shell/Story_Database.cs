@@ -11,8 +11,8 @@ public sealed class Story_Database : Singleton<Story_Database>
     {
         public bool Done
         {
-            get => Prefs.GetInt(DoneKey) == 1;
-            set => Prefs.SetInt(DoneKey, value ? 1 : 0);
+            get => Prefs.GetBool(DoneKey);
+            set => Prefs.SetBool(DoneKey, value);
         }
 
         private string DoneKey => $"{Name}_story_episode_done";

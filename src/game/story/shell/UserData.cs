@@ -26,9 +26,9 @@ public static class UserData
 
     public static void SetFloat(string name, float data) => Prefs.SetFloat(KeyOf(name), data);
 
-    public static bool GetBool(string name, bool defaultValue = false) => GetInt(name, defaultValue ? 1 : 0) == 1;
+    public static bool GetBool(string name, bool defaultValue = false) => Prefs.GetBool(KeyOf(name), defaultValue);
 
-    public static void SetBool(string name, bool data) => SetInt(name, data ? 1 : 0);
+    public static void SetBool(string name, bool data) => Prefs.SetBool(KeyOf(name), data);
 
     public static bool HasKey(string name) => Prefs.HasKey(KeyOf(name));
 

@@ -142,8 +142,8 @@ public sealed class CarSelector : Component
     {
         public bool IsPurchsed
         {
-            get => Price == 0 || Prefs.GetInt(PurchasedKey) == 1;
-            set => Prefs.SetInt(PurchasedKey, value ? 1 : 0);
+            get => Price == 0 || Prefs.GetBool(PurchasedKey);
+            set => Prefs.SetBool(PurchasedKey, value);
         }
 
         private string PurchasedKey => $"storycar-{Name}-purchased";

@@ -6,9 +6,6 @@ public sealed class OfflineWorker : Singleton<OfflineWorker>
     private const string StampKey = "OWLs";
     private const float SaveTimeStep = 120;
 
-    /// <summary>An absence of fewer minutes earns half.</summary>
-    private const int ShortAbsenceMinutes = 10;
-
     private float _lastTimeSave;
 
     /// <summary>By worker kind.</summary>
@@ -30,22 +27,9 @@ public sealed class OfflineWorker : Singleton<OfflineWorker>
         set => UserData.SetInt(StampKey, value);
     }
 
-    public static int GetNowTime_InMinutes() => (int)(Platform.Clock.Now.Ticks / TimeSpan.TicksPerMinute);
+    public static int GetNowTime_InMinutes() => OfflineIncome.MinutesNow;
 
     public static int GetNowTime_InHour() => (int)(Platform.Clock.Now.Ticks / TimeSpan.TicksPerHour);
-
-    public static int IncomeFor(long minutesAway, int perHour, int most)
-    {
-        if (minutesAway <= 0)
-            return 0;
-
-        float amount = perHour / 60f * minutesAway;
-        if (minutesAway < ShortAbsenceMinutes)
-            amount /= 2;
-
-        // Capped first: the two thousand years since a fresh save's stamp do not fit a whole number.
-        return (int)MathF.Round(MathF.Min(amount, most));
-    }
 
     public int GetInComeInHour() => InComeInHour[WorkerIndex];
 
@@ -66,7 +50,7 @@ public sealed class OfflineWorker : Singleton<OfflineWorker>
     }
 
     private void checkReward() =>
-        Coin = IncomeFor((long)GetNowTime_InMinutes() - LastTimeInGame, GetInComeInHour(), GetMaxInCome());
+        Coin = OfflineIncome.For((long)GetNowTime_InMinutes() - LastTimeInGame, GetInComeInHour(), GetMaxInCome());
 
     private void SaveTime()
     {

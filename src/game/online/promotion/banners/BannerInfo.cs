@@ -37,7 +37,7 @@ public sealed class BannerInfo
     /// <summary>0 until it has been shown in this run.</summary>
     public float LastTimeShowed { get; private set; }
 
-    public bool IsClaimed => bannerType == Type.FreeCoin && Prefs.GetInt(ClaimKey) == 1;
+    public bool IsClaimed => bannerType == Type.FreeCoin && Prefs.GetBool(ClaimKey);
 
     public bool HasCoinsToClaim => bannerType == Type.FreeCoin && !IsClaimed;
 

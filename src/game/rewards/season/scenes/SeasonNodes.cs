@@ -16,7 +16,7 @@ public static class SeasonNodes
                 CurrentMode = season.ModeOn(Clock.Now),
                 Modes = [new(ModesType.Normal, new Features()), new(ModesType.Eid, allOn)],
             },
-            new CalendarSystem { Season = season, TestMode = Settings.GetBool("seasonTestMode") });
+            new CalendarSystem { Season = season, TestMode = Engine.Dev && Settings.GetBool("seasonTestMode") });
     }
 
     /// <summary>130 x 150, to be placed on a canvas.</summary>

@@ -36,8 +36,7 @@ public static class EpisodeScripts
     private static void AddRunHint(StoryStage stage)
     {
         var text = Kit.Line(Fa("برای دویدن، دکمه‌ی حرکت رو دو بار پشت هم بزن"), 24);
-        var row = new Row(10) { Padding = new Insets(28, 12, 18, 16) };
-        var hint = new Node("run-hint", Skin.Plaque(), row, Kit.Icon("run", 44), text);
+        var hint = StoryOverlay.Strip("run-hint", "run", text);
         stage.Overlay.Add(hint.Anchored(Anchor.Top, y: -130).Popping());
         stage.Offer(StoryAction.RunHint, stage.Scripts.Add(new RunHint { _obj = hint, _endEvent = "run_hint_seen" }).Active);
     }

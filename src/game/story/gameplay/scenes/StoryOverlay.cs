@@ -53,12 +53,12 @@ public sealed class StoryOverlay
     public Node BrokenTimeButton { get; }
 
     /// <summary>A button for <see cref="Buttons"/>; the caption is in reading order.</summary>
-    public static Node SideButton(string name, string icon, string caption, Action clicked, Tone tone, Key key)
-    {
-        var button = Kit.IconButton(name, icon, clicked, tone, key, Fa(caption)).Sized(SideButtonSize);
-        button.SelfAndDescendants().First(node => node.Name == "key").Anchored(Anchor.TopLeft, -5, 5);
-        return button;
-    }
+    public static Node SideButton(string name, string icon, string caption, Action clicked, Tone tone, Key key) =>
+        Kit.IconButton(name, icon, clicked, tone, key, Fa(caption)).Sized(SideButtonSize).KeyCapAt(Anchor.TopLeft, -5, 5);
+
+    /// <summary>A line of the story's own over the sets: an icon and a text on a plaque.</summary>
+    public static Node Strip(string name, string icon, Node text) =>
+        new(name, Skin.Plaque(), new Row(10) { Padding = new Insets(28, 12, 18, 16) }, Kit.Icon(icon, 44), text);
 
     /// <summary>Two buttons in one place, of which the time mask shows the one that leads to the other time.</summary>
     public static Node TimeButtons(Action clicked, out Node toPast, out Node toFuture)
@@ -97,8 +97,7 @@ public sealed class StoryOverlay
         var text = Kit.Body("", 24).Aligned(Anchor.Right).Holding(out Label label);
         label.Weight = FontWeight.Bold;
         label.MaxWidth = 620;
-        var row = new Row(10) { Padding = new Insets(28, 12, 18, 16) };
-        var backing = new Node("backing", Skin.Plaque(), row, Kit.Icon("quest", 44), text).Anchored(Anchor.TopRight).Hidden();
+        var backing = Strip("backing", "quest", text).Anchored(Anchor.TopRight).Hidden();
         var node = new Node("task", backing).Sized(740, 76);
         var board = node.Add(new Story_TaskBoard
         {

@@ -14,8 +14,7 @@ public static class MinigameFrame
     public static Node HeadUp(Action leave, params ReadOnlySpan<INodeContent?> contents)
     {
         var menu = Kit.IconButton("menu", "home", leave, Tone.Calm, Key.Escape).Sounding(Sounds.Back)
-            .Anchored(Anchor.TopRight, -Kit.Margin, -Kit.Margin);
-        menu.SelfAndDescendants().First(node => node.Name == "key").Anchored(Anchor.Bottom, y: -24);
+            .Anchored(Anchor.TopRight, -Kit.Margin, -Kit.Margin).KeyCapAt(Anchor.Bottom, y: -24);
         return new Node("head-up", new Canvas(SortOrder.HeadUp)).With(contents).With(menu);
     }
 
