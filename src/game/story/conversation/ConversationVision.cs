@@ -8,6 +8,7 @@ public sealed partial class ConversationVision : Component
     private bool _isRightToLeft;
     private bool _isAudible;
     private bool _fullEnd;
+    private bool _isVoiceHeld;
     private float _letterSeconds;
     private float _typedSeconds;
     private int _shownLetters;
@@ -136,7 +137,7 @@ public sealed partial class ConversationVision : Component
 
     protected override void OnUpdate()
     {
-        if (!isTyping)
+        if (!isTyping || HoldsForPause())
             return;
 
         _typedSeconds += Time.Delta;
@@ -145,6 +146,24 @@ public sealed partial class ConversationVision : Component
             GoEndTyping();
         else
             ShowLetters((int)MathF.Round(_typedSeconds / duration * (_wrappedText.Length - 1)));
+    }
+
+    /// <summary>A line and its voice wait while the story's pause window is up.</summary>
+    private bool HoldsForPause()
+    {
+        bool paused = Orv.Story_GamePlay.Existing?.IsPaused == true;
+        if (paused && AudioPlayer.IsPlaying)
+        {
+            AudioPlayer.Pause();
+            _isVoiceHeld = true;
+        }
+        else if (!paused && _isVoiceHeld)
+        {
+            AudioPlayer.Resume();
+            _isVoiceHeld = false;
+        }
+
+        return paused;
     }
 
     private void StartTyping()
@@ -168,6 +187,7 @@ public sealed partial class ConversationVision : Component
     private void ForgetLine()
     {
         isTyping = false;
+        _isVoiceHeld = false;
         messageShowEnd = false;
         _avatar?.Deactive();
         _avatar = null;
