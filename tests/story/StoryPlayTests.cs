@@ -126,12 +126,16 @@ public sealed class StoryPlayTests : GameTest
         string typed = typing.MyText.Text;
         Play("wait 1");
 
+        var portraits = typing.AvatarPlaceRect.FindAllBelow<TalkingPortrait>();
+        Assert.NotEmpty(portraits);
         Assert.Equal(typed, typing.MyText.Text);
         Assert.True(typing.isTyping);
         Assert.False(typing.AudioPlayer.IsPlaying);
+        Assert.DoesNotContain(portraits, portrait => portrait.IsTalking);
 
         Play("tap resume", "wait 0.3");
         Assert.NotEqual(typed, typing.MyText.Text);
+        Assert.All(portraits, portrait => Assert.True(portrait.IsTalking));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed partial class ConversationVision : Component
     private bool _isRightToLeft;
     private bool _isAudible;
     private bool _fullEnd;
-    private bool _isVoiceHeld;
+    private bool _isHeld;
     private float _letterSeconds;
     private float _typedSeconds;
     private int _shownLetters;
@@ -148,21 +148,19 @@ public sealed partial class ConversationVision : Component
             ShowLetters((int)MathF.Round(_typedSeconds / duration * (_wrappedText.Length - 1)));
     }
 
-    /// <summary>A line and its voice wait while the story's pause window is up.</summary>
+    /// <summary>A line, its voice and the speaker's mouth wait while the story's pause window is up.</summary>
     private bool HoldsForPause()
     {
         bool paused = Orv.Story_GamePlay.Existing?.IsPaused == true;
-        if (paused && AudioPlayer.IsPlaying)
-        {
-            AudioPlayer.Pause();
-            _isVoiceHeld = true;
-        }
-        else if (!paused && _isVoiceHeld)
-        {
-            AudioPlayer.Resume();
-            _isVoiceHeld = false;
-        }
+        if (paused == _isHeld)
+            return paused;
 
+        _isHeld = paused;
+        _avatar?.AvatarSkeletonGraphic.IsTalking = !paused;
+        if (paused)
+            AudioPlayer.Pause();
+        else
+            AudioPlayer.Resume();
         return paused;
     }
 
@@ -187,7 +185,7 @@ public sealed partial class ConversationVision : Component
     private void ForgetLine()
     {
         isTyping = false;
-        _isVoiceHeld = false;
+        _isHeld = false;
         messageShowEnd = false;
         _avatar?.Deactive();
         _avatar = null;
