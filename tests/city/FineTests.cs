@@ -21,6 +21,23 @@ public sealed class FineTests : StreetTest
         }
     }
 
+    [Theory]
+    [InlineData(GameState.Repechage)]
+    [InlineData(GameState.Pause)]
+    public void TheTicketStandsAsideWhileTheDriveIsNotInPlayButKeepsItsTime(GameState state)
+    {
+        BeginEmpty();
+        Fines.PlayerAbused(Abuse.Horn);
+        Play("until fines/fine/ticket 1");
+
+        CoreManager.Instance.CurrentGameState = state;
+        Play("gone fines/fine/ticket 0.2");
+        Assert.True(Fines.IsBannerUp);
+
+        CoreManager.Instance.CurrentGameState = GameState.Play;
+        Play("until fines/fine/ticket 0.2");
+    }
+
     [Fact]
     public void AFineTakesNoMoreThanThereIsAndANearMissPays()
     {

@@ -133,6 +133,26 @@ public sealed class PassengerTests : PeopleInStreetTest
         Assert.Equal(spoken is { } line ? [parts[(int)line]] : [], AudioManager.Instance.PlayList.Intersect(parts));
     }
 
+    [Fact]
+    public void AChaseBannerStandsUnderThePassengersCallAndFare()
+    {
+        StartDriving();
+        var passenger = PickUp();
+        Taxi.Speed = Taxi.MaxSpeed;
+        RideToTheEnd(passenger);
+        Drive.PoliceSirenAlarmVisual.Active = true;
+        var banner = Drive.PoliceSirenAlarmVisual.SelfAndDescendants().Single(node => node.Name == "banner");
+        var call = Mirror.Node.Children.Single(node => node.Name == "call");
+        Run(0.5f);
+        Assert.False(call.Rect.ScreenArea.Overlaps(banner.Rect.ScreenArea));
+
+        Play("pull-over");
+        StopDead();
+        RunUntil(() => Mirror.FareBubble.IsShown);
+        Run(0.3f);
+        Assert.False(Mirror.FareBubble.Rect.ScreenArea.Overlaps(banner.Rect.ScreenArea));
+    }
+
     private static void StopDead()
     {
         Taxi.BrakeOn();

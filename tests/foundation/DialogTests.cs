@@ -72,6 +72,19 @@ public sealed class DialogTests : GameTest
         Assert.False(Dialogs.IsOpen);
     }
 
+    [Fact]
+    public void A_key_pressed_as_a_dialog_opens_answers_it()
+    {
+        var answers = new List<bool>();
+        Dialogs.ShowSubDialog(CustomMessage, "سلام", "", answers.Add);
+
+        Input.SetKey(Key.Enter, true);
+        Input.SetKey(Key.Enter, false);
+        Step(2);
+
+        Assert.Equal([true], answers);
+    }
+
     [Theory]
     [InlineData(Exit)]
     [InlineData(NotEnoughCoin)]

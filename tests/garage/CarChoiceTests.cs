@@ -75,6 +75,20 @@ public sealed class CarChoiceTests : GameTest
     }
 
     [Fact]
+    public void Only_the_button_that_Enter_presses_shows_its_cap()
+    {
+        Play("tap play", "tap map-1", "until enter");
+        Assert.False(Notice.PinEnterCap.IsShown);
+
+        Play("tap notice/close", "wait 0.5");
+        Assert.True(Notice.PinEnterCap.IsShown);
+
+        // A refused map offers no entry, so Enter still leads to the first map.
+        Play("tap map-2", "expect-text notice یا بالاتر باشد");
+        Assert.True(Notice.PinEnterCap.IsShown);
+    }
+
+    [Fact]
     public void A_fading_notice_cannot_enter_the_refused_map_that_follows_it()
     {
         Play("tap play", "tap map-1", "wait 0.5", "tap map-4");

@@ -137,6 +137,22 @@ public sealed class RepairTests : GarageTest
         Assert.Equal(0.1f, bar.MySlider.Value);
     }
 
+    [Theory]
+    [InlineData(99.6f, 99)]
+    [InlineData(99.4f, 99)]
+    [InlineData(100, 100)]
+    [InlineData(42.5f, 42)]
+    public void A_part_short_of_full_never_reads_100_percent(float value, int shown)
+    {
+        Stage.Spawn(RepairLooks.Bar().Holding(out UIBarScript bar).Holding(out BarView view));
+        bar.SetValue(value);
+        Step(20);
+
+        var expected = new Label("", 20);
+        expected.SetNumber(shown, "0", left: "%");
+        Assert.Equal(expected.Text, view.Label.Text);
+    }
+
     [Fact]
     public void A_drive_shows_the_coins_for_as_long_as_a_repairman_is_being_chosen()
     {

@@ -249,6 +249,19 @@ public sealed class AccountTests : GameTest
         Assert.Equal((number, GiftState.NotEarned), (Account.MyPhone, Account.Gifts[0].State));
     }
 
+    [Fact]
+    public void The_waiting_cover_dims_the_whole_screen_until_the_player_stops_waiting()
+    {
+        Launch();
+        Account.LoadingPage.Active = true;
+        Step();
+        Assert.Equal(new Area(Vector2.Zero, Screen.Size), Account.LoadingPage.Rect.ScreenArea);
+        Assert.True(Account.LoadingPage.Get<Image>().Color.A > 0);
+
+        Play("key Escape");
+        Assert.False(Account.LoadingPage.Active);
+    }
+
     private void Launch()
     {
         Playthrough.FirstScene = DrawingLab.SceneName;

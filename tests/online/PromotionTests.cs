@@ -127,6 +127,29 @@ public sealed class PromotionTests : ProductServerTest
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    [InlineData(768, 1024)]
+    public void The_store_fits_a_wide_or_a_tall_window_and_its_cards_stay_readable(int width, int height)
+    {
+        string[] GameRecord(string id) => [id, id, "0", "missing.png", "http://a", "http://b", "1", "get", "---"];
+        Serve(Promotions, [.. Banner(), .. "a b c d e".Split(' ').SelectMany(GameRecord)]);
+        Playthrough.BootOptions = Playthrough.BootOptions with { ScreenSize = (width, height) };
+        Start();
+        Promotion.ShowStore();
+        Run(1);
+
+        var store = Promotion.Views.Store;
+        var cards = store.ButtonArea.Children.Select(card => card.Rect.ScreenArea).ToList();
+        var banner = store.TopBanner.Node.Rect.ScreenArea;
+        Assert.All(cards.Append(banner), area => Assert.True(area.Min.X >= -0.5f && area.Max.X <= width + 0.5f && area.Max.Y <= height));
+        Assert.DoesNotContain(cards, card => card.Overlaps(banner));
+        foreach (var title in store.ButtonArea.FindAllBelow<PromoteStoreButton>().Select(button => button.Title))
+            Assert.True(title.FontSize * title.Node.WorldMatrix.M11 * Canvas.Scale >= 18, $"{title.Text} is too small");
+    }
+
+    [Theory]
     [InlineData("<html>sorry</html>", 1)]
     [InlineData("1", 16)]
     [InlineData("not a number", 40)]

@@ -77,6 +77,27 @@ public class ControlTests : EngineTest
         Assert.Equal(events, Events);
     }
 
+    [Theory]
+    [InlineData("tapped", 1, "ok-down ok-up ok-click")]
+    [InlineData("held", 1, "ok-down ok-up ok-click")]
+    [InlineData("tapped", 2, "")]
+    [InlineData("held", 2, "")]
+    public void AKeyPressedAsAWindowOpensGoesToItOnlyInTheFrameAfter(string how, int framesLate, string events)
+    {
+        var window = Show(new Blocker(), Logged("ok", Key.Enter));
+        var ok = window.Children[0];
+        ok.Opacity = 0;
+        Input.SetKey(Key.Enter, true);
+        if (how == "tapped")
+            Input.SetKey(Key.Enter, false);
+        Step(framesLate);
+
+        ok.Opacity = 1;
+        Step();
+        SetKey(Key.Enter, false);
+        Assert.Equal(events, Events);
+    }
+
     [Fact]
     public void AHeldKeyStaysWithAControlThatTakesHeldKeys()
     {

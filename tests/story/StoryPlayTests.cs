@@ -115,6 +115,30 @@ public sealed class StoryPlayTests : GameTest
     }
 
     [Fact]
+    public void ALineWaitsWithItsVoiceWhileThePauseWindowIsUp()
+    {
+        Begin(Spot("{ 'Talk': TALK }"));
+        Play("visit spot");
+        var bubble = new[] { ConversationSystem.Instance.RightVision, ConversationSystem.Instance.LeftVision };
+        RunUntil(() => bubble.Any(vision => vision.isTyping && vision.MyText.Text.Length > 0));
+        var typing = bubble.Single(vision => vision.isTyping);
+        Play("key P", "wait 0.2");
+        string typed = typing.MyText.Text;
+        Play("wait 1");
+
+        var portraits = typing.AvatarPlaceRect.FindAllBelow<TalkingPortrait>();
+        Assert.NotEmpty(portraits);
+        Assert.Equal(typed, typing.MyText.Text);
+        Assert.True(typing.isTyping);
+        Assert.False(typing.AudioPlayer.IsPlaying);
+        Assert.DoesNotContain(portraits, portrait => portrait.IsTalking);
+
+        Play("tap resume", "wait 0.3");
+        Assert.NotEqual(typed, typing.MyText.Text);
+        Assert.All(portraits, portrait => Assert.True(portrait.IsTalking));
+    }
+
+    [Fact]
     public void TwoConversationsInARowLeadToTheNextSetTaskAndCostume()
     {
         Begin(Spot("{ 'Talk': TALK, 'Raises': 'a' }, { 'Talk': TALK, 'Raises': 'b' }"), last: "'Set': 'square'");

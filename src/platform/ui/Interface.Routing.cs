@@ -41,6 +41,7 @@ public static partial class Interface
     internal static void OfferWaitingKeys()
     {
         var state = Current.Value;
+        OfferLatePresses(state);
         var waiting = state.WaitingKeys;
         for (int i = waiting.Count - 1; i >= 0; i--)
         {
@@ -66,6 +67,31 @@ public static partial class Interface
         }
 
         handovers.Clear();
+    }
+
+    /// <summary>
+    /// A window that opens shows its controls only from the frame after, so a key pressed in between found nothing to take it. It
+    /// goes to whatever takes it a frame later: held, if it still is, or as a whole press if it was let go meanwhile.
+    /// </summary>
+    private static void OfferLatePresses(State state)
+    {
+        foreach (var key in state.LatePresses)
+        {
+            if (state.KeyHolds.ContainsKey(key) || Hits.ControlFor(key) is not { } control)
+                continue;
+
+            if (state.WaitingKeys.Remove(key))
+            {
+                Hold(control, key);
+                continue;
+            }
+
+            control.Press(pointer: null);
+            control.Release(clicks: true);
+        }
+
+        state.LatePresses.Clear();
+        (state.LatePresses, state.UntakenPresses) = (state.UntakenPresses, state.LatePresses);
     }
 
     private static void PressPointer(Pointer pointer)
@@ -139,9 +165,13 @@ public static partial class Interface
         }
 
         if (Hits.ControlFor(key) is { } control)
+        {
             Hold(control, key);
-        else
-            state.WaitingKeys.Add(key);
+            return;
+        }
+
+        state.WaitingKeys.Add(key);
+        state.UntakenPresses.Add(key);
     }
 
     private static void Hold(Control control, Key key)
@@ -162,6 +192,7 @@ public static partial class Interface
     private static void ReleaseAll()
     {
         Current.Value.WaitingKeys.Clear();
+        Current.Value.UntakenPresses.Clear();
         foreach (var pointer in Current.Value.Grips.Keys.ToArray())
             ReleasePointer(pointer, mayClick: false);
         foreach (var key in Current.Value.KeyHolds.Keys.ToArray())

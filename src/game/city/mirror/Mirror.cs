@@ -17,6 +17,12 @@ public sealed class Mirror : Component
     /// <summary>Shown when every seat is taken.</summary>
     public required Node Over4Passenger { get; init; }
 
+    /// <summary>What a passenger says of the fare, under the mirror.</summary>
+    public required Node FareBubble { get; init; }
+
+    /// <summary>How many bubbles hang under the mirror now: a call to stop, a fare, or both.</summary>
+    public int SpeechCount => (MyAnimator.GetBool("Exiting") ? 1 : 0) + (FareBubble.IsShown ? 1 : 0);
+
     /// <summary>A passenger has got in.</summary>
     public void Show() => MyAnimator.SetTrigger("Show");
 

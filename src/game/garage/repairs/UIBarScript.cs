@@ -14,8 +14,12 @@ public sealed class UIBarScript : Component
     /// <summary>The percentage that it shows, or is heading for.</summary>
     public int SetedValue { get; private set; }
 
+    /// <summary>What it was given, before rounding: a part short of 100 can still be repaired.</summary>
+    public float AskedPercent { get; private set; }
+
     public void SetValue(float percent)
     {
+        AskedPercent = percent;
         SetedValue = Maths.Round(percent);
         _lastPos = MySlider.Value;
         _elapsed = 0;

@@ -8,6 +8,7 @@ public sealed partial class ConversationVision : Component
     private bool _isRightToLeft;
     private bool _isAudible;
     private bool _fullEnd;
+    private bool _isHeld;
     private float _letterSeconds;
     private float _typedSeconds;
     private int _shownLetters;
@@ -136,7 +137,7 @@ public sealed partial class ConversationVision : Component
 
     protected override void OnUpdate()
     {
-        if (!isTyping)
+        if (!isTyping || HoldsForPause())
             return;
 
         _typedSeconds += Time.Delta;
@@ -145,6 +146,22 @@ public sealed partial class ConversationVision : Component
             GoEndTyping();
         else
             ShowLetters((int)MathF.Round(_typedSeconds / duration * (_wrappedText.Length - 1)));
+    }
+
+    /// <summary>A line, its voice and the speaker's mouth wait while the story's pause window is up.</summary>
+    private bool HoldsForPause()
+    {
+        bool paused = Orv.Story_GamePlay.Existing?.IsPaused == true;
+        if (paused == _isHeld)
+            return paused;
+
+        _isHeld = paused;
+        _avatar?.AvatarSkeletonGraphic.IsTalking = !paused;
+        if (paused)
+            AudioPlayer.Pause();
+        else
+            AudioPlayer.Resume();
+        return paused;
     }
 
     private void StartTyping()
@@ -168,6 +185,7 @@ public sealed partial class ConversationVision : Component
     private void ForgetLine()
     {
         isTyping = false;
+        _isHeld = false;
         messageShowEnd = false;
         _avatar?.Deactive();
         _avatar = null;

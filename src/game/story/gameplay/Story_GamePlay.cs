@@ -38,6 +38,9 @@ public sealed partial class Story_GamePlay : SceneController
 
     public bool CanMove => CurrentChracterState == CharacterState.Free;
 
+    /// <summary>The pause window is up: the scene's talk waits for it.</summary>
+    public bool IsPaused => _isPaused;
+
     /// <summary>Nothing holds the hero or hides the controls, and no point is at work.</summary>
     public bool IsIdle => _input.CanMove && CurrentPoint == null;
 

@@ -20,8 +20,13 @@ public static class FineNodes
         var home = new Node("fine", ticket).Sized(360, 124).Anchored(Anchor.Left, Kit.Margin, 100);
         var animator = ticket.Add(Animators.Slide(ticket, new Vector2(-400, 0), 0.35f, shown: () => Sounds.Whistle.Play()));
         var manager = new MulctManager { UIAnimator = animator, AbuseNameText = offence, AbusePriceText = price };
-        return new Node("fines", new Canvas(SortOrder.HeadUp + 5), manager, home);
+
+        // The ticket belongs to the drive in play: a second chance, a result or the pause page stands alone.
+        var inPlay = new Clip(1, loop: true).Track(home, Channel.Opacity, _ => IsInPlay ? 1 : 0);
+        return new Node("fines", new Canvas(SortOrder.HeadUp + 5), manager, Animators.Playing(inPlay), home);
     }
+
+    private static bool IsInPlay => CoreManager.Existing is not { CurrentGameState: not GameState.Play };
 
     public static Node NearMiss(out Mooii mooii)
     {

@@ -6,11 +6,12 @@ public static class MirrorNodes
     private const int SeatCount = 4;
     private const float SeatWidth = 68;
     private const float FaceSize = 76;
-    private const float BubbleY = -112;
+    /// <summary>Where the bubbles under the mirror begin.</summary>
+    internal const float BubbleY = -112;
 
     /// <summary>How far a fare steps down while the next passenger calls, and how fast, in units a second.</summary>
-    private const float CallHeight = 74;
-    private const float StepRate = 600;
+    internal const float CallHeight = 74;
+    internal const float StepRate = 600;
 
     private static readonly Vector2 Size = new(320, 108);
 
@@ -31,7 +32,8 @@ public static class MirrorNodes
         var call = Speech("call", Kit.Icon("passenger", 40), Kit.Heading(Fa("همین بغل پیاده می‌شم!"), 24));
 
         var moves = Moves(body, halo, call);
-        var node = new Node("mirror", body, call, Receipt(() => moves.GetBool("Exiting"))).Sized(Size).Anchored(Anchor.Top);
+        var receipt = Receipt(() => moves.GetBool("Exiting"), out var fare);
+        var node = new Node("mirror", body, call, receipt).Sized(Size).Anchored(Anchor.Top);
         return node.Add(new Mirror
         {
             MyAnimator = node.Add(moves),
@@ -39,6 +41,7 @@ public static class MirrorNodes
             MyPassengerObj = taken,
             MyPassengerImg = Array.ConvertAll(taken, face => face.Get<Image>()),
             Over4Passenger = full,
+            FareBubble = fare,
         });
     }
 
@@ -51,7 +54,7 @@ public static class MirrorNodes
         new Node(name, Skin.Bubble(), new Row(10) { Padding = new Insets(22, 8, 20, 12) })
             .With(items).Anchored(Anchor.Top, 0, BubbleY);
 
-    private static Node Receipt(Func<bool> isCalling)
+    private static Node Receipt(Func<bool> isCalling, out Node fare)
     {
         float step = 0;
         var bubble = Speech(
@@ -70,6 +73,7 @@ public static class MirrorNodes
             .AtEnd(() => bubble.Active = false);
         bubble.Add(Animators.Playing(showing, unscaled: false));
         var receipt = new FareReceipt { Bubble = bubble, Face = face, Words = words, Amount = amount };
+        fare = bubble;
         return new Node("receipt", bubble, receipt).Stretched();
     }
 

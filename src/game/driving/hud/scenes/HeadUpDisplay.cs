@@ -87,10 +87,11 @@ public static class HeadUpDisplay
     private static Node LaneKeys() =>
         Kit.Row(Kit.KeyCap(Key.Right), Kit.Title(Fa("لاین"), 20), Kit.KeyCap(Key.Left)).Spaced(8).Anchored(Anchor.Bottom, y: 10);
 
+    /// <summary>Shown while a programme is on, and named like the distance beside the pause button.</summary>
     private static Node RadioIcon()
     {
-        var icon = new Node("radio", Skin.Plaque(), Kit.Icon("radio", 48).Pulsing(0.06f, 0.6f).At(0, 3))
-            .Sized(76).Anchored(Anchor.TopLeft, Kit.Margin, -92);
+        var icon = Kit.Chip(Kit.Icon("radio", 38).Pulsing(0.06f, 0.6f), Kit.Title(Fa("رادیو"), 26))
+            .Named("radio").Anchored(Anchor.TopLeft, Kit.Margin, -92);
         return new Node("radio-slot", Animators.Pop(icon), icon).Stretched();
     }
 

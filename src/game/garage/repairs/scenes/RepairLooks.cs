@@ -12,7 +12,8 @@ public static class RepairLooks
     public static Node Bar()
     {
         var bar = Kit.Bar("bar").Holding(out BarView view);
-        return bar.With(new UIBarScript { MySlider = view }, new Gauge(view));
+        var script = new UIBarScript { MySlider = view };
+        return bar.With(script, new Gauge(view, script));
     }
 
     /// <summary>A row for each of <see cref="CarCondition.Parts"/>; <paramref name="repair"/> gets the row's number.</summary>
@@ -72,7 +73,10 @@ public static class RepairLooks
         public EasterEggConsumableRepairButton[] Eggs { get; } = [.. Node.FindAllBelow<EasterEggConsumableRepairButton>()];
     }
 
-    private sealed class Gauge(BarView bar) : Component
+    /// <summary>
+    /// The figure never reads 100 for a part short of it, since that part's repair button is still lit; the bar itself rounds.
+    /// </summary>
+    private sealed class Gauge(BarView bar, UIBarScript script) : Component
     {
         private const int LowPercent = 25;
         private const int MiddlingPercent = 55;
@@ -82,6 +86,8 @@ public static class RepairLooks
         protected override void OnLateUpdate()
         {
             int percent = Maths.Round(bar.Value * 100);
+            if (script.AskedPercent < 100)
+                percent = Math.Min(percent, 99);
             if (percent == _shownPercent)
                 return;
 

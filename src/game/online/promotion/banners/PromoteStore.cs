@@ -4,10 +4,10 @@ namespace Kavrin.Game.TovanPT;
 public sealed class PromoteStore : Component
 {
     /// <summary>Buttons to a row.</summary>
-    public const int LineCount = 3;
+    public int LineCount { get; init; } = 3;
 
     /// <summary>The height of a row.</summary>
-    public const float buttonSizeY = 130;
+    public float buttonSizeY { get; init; } = 130;
 
     private readonly List<Node> _buttons = [];
 

@@ -7,6 +7,13 @@ public static class PromotionNodes
     private const int Order = SortOrder.Windows + 60;
 
     private const float GameWidth = 396;
+    private const float GameHeight = 130;
+
+    /// <summary>A tall window has room for bigger cards, two to a row.</summary>
+    private const float PortraitCardScale = 1.45f;
+
+    /// <summary>Under the banner of a tall window.</summary>
+    private const float PortraitListTop = 640;
 
     private static readonly Vector2 LandscapePicture = new(560, 300);
     private static readonly Vector2 PortraitPicture = new(560, 700);
@@ -22,8 +29,8 @@ public static class PromotionNodes
                 isDebugEnabled = Engine.Dev,
                 ScreenTemplate = OtherGamesScreen.Build,
             },
-            Views("portrait", PortraitPicture).Holding(out TovanPT.PromoteBridge portrait),
-            Views("landscape", LandscapePicture).Holding(out TovanPT.PromoteBridge landscape),
+            Views("portrait", PortraitPicture, isPortrait: true).Holding(out TovanPT.PromoteBridge portrait),
+            Views("landscape", LandscapePicture, isPortrait: false).Holding(out TovanPT.PromoteBridge landscape),
             new TovanPT.PromoteSystem { bundleID = bundleId, PortraitViews = portrait, LandscapeViews = landscape });
     }
 
@@ -36,10 +43,10 @@ public static class PromotionNodes
         return new Node("frame", Skin.Rounded(Palette.Ink, FrameWidth + 2), inside).Sized(size + new Vector2(2 * FrameWidth));
     }
 
-    private static Node Views(string name, Vector2 pictureSize) => new(
+    private static Node Views(string name, Vector2 pictureSize, bool isPortrait) => new(
         name,
         BannerWindow(pictureSize, out var banner),
-        StorePage(out var store),
+        StorePage(isPortrait, out var store),
         new TovanPT.PromoteBridge { Banner = banner, Store = store });
 
     private static Node BannerWindow(Vector2 pictureSize, out TovanPT.PromoteBanner banner)
@@ -56,24 +63,30 @@ public static class PromotionNodes
         return window.With(view).Hidden();
     }
 
-    private static Node StorePage(out TovanPT.PromoteStore store)
+    /// <summary>A wide window lists the games three to a row beside the banner's text; a tall one two to a row, under it.</summary>
+    private static Node StorePage(bool isPortrait, out TovanPT.PromoteStore store)
     {
         TovanPT.PromoteStore? view = null;
-        var grid = new Grid(GameWidth, TovanPT.PromoteStore.buttonSizeY, columns: TovanPT.PromoteStore.LineCount) { Align = Anchor.Top };
+        float scale = isPortrait ? PortraitCardScale : 1;
+        int columns = isPortrait ? 2 : 3;
+        var cell = new Vector2(GameWidth, GameHeight) * scale;
+        var grid = new Grid(cell.X, cell.Y, columns: columns) { Align = Anchor.Top };
         var games = new Node("games", grid).StretchedX();
         var noGames = Kit.Column(Kit.Icon("mini-games", 110), Kit.Title(Fa("بازی‌های تازه‌ی ما توی راهن!"), 32));
         var page = Kit.Page(
             "promotion-store",
             Fa("بازی‌های دیگر ما"),
             new SheetOptions { Close = () => view?.OnClose(), SortOrder = Order },
-            TopBanner(out var top).Anchored(Anchor.Top),
-            Kit.List("list", games).Stretched(new Insets(Top: 290)),
-            noGames.At(0, -140));
+            (isPortrait ? TallTopBanner(out var top) : TopBanner(out top)).Anchored(Anchor.Top),
+            Kit.List("list", games).Stretched(new Insets(Top: isPortrait ? PortraitListTop : 290)),
+            isPortrait ? noGames.Anchored(Anchor.Top, y: -PortraitListTop - 80) : noGames.At(0, -140));
         store = view = new()
         {
             Page = page.Get<Sheet>(),
             TopBanner = top,
-            ButtonTemplate = GameCard,
+            LineCount = columns,
+            buttonSizeY = cell.Y,
+            ButtonTemplate = game => GameCard(game).Scaled(scale),
             ButtonArea = games,
             NoGames = noGames,
         };
@@ -83,18 +96,33 @@ public static class PromotionNodes
     private static Node TopBanner(out TovanPT.PromoteBanner banner)
     {
         var plaque = new Node("top-banner", Skin.Plaque(), new Row(24) { Padding = new Insets(24, 20, 24, 24) });
-        plaque.With(
+        return plaque.With(
             Framed(new Vector2(720, 220), out var picture),
-            Kit.Column(
-                Kit.Body("").Sized(380, 120).Holding(out Label description),
-                Kit.Button("accept", "", () => plaque.Get<TovanPT.PromoteBanner>().OnClick(), Tone.Go, icon: "gift")
-                    .Wide(320).Holding(out ButtonView button)));
-        return plaque.With(banner = new() { Picture = picture, Description = description, Button = button });
+            Kit.Column(Kit.Body("").Sized(380, 120).Holding(out Label description), BannerButton(plaque, isBig: false, out var button)),
+            banner = new() { Picture = picture, Description = description, Button = button });
+    }
+
+    /// <summary>The banner's picture across the page, and its text and button under it, at the size of the cards below.</summary>
+    private static Node TallTopBanner(out TovanPT.PromoteBanner banner)
+    {
+        var plaque = new Node("top-banner", Skin.Plaque(), new Column(12) { Padding = new Insets(24, 20, 24, 24) });
+        return plaque.With(
+            Framed(new Vector2(1140, 348), out var picture),
+            Kit.Body("", 24 * PortraitCardScale).Sized(1100, 84).Holding(out Label description),
+            BannerButton(plaque, isBig: true, out var button),
+            banner = new() { Picture = picture, Description = description, Button = button });
+    }
+
+    private static Node BannerButton(Node plaque, bool isBig, out ButtonView button)
+    {
+        Action click = () => plaque.Get<TovanPT.PromoteBanner>().OnClick();
+        var face = isBig ? Kit.BigButton("accept", "", click, icon: "gift").Wide(480) : Kit.Button("accept", "", click, Tone.Go, icon: "gift").Wide(320);
+        return face.Holding(out button);
     }
 
     private static Node GameCard(TovanPT.GameInfo game)
     {
-        var cell = new Node(game.id).Sized(GameWidth, TovanPT.PromoteStore.buttonSizeY);
+        var cell = new Node(game.id).Sized(GameWidth, GameHeight);
         var download = Kit.SmallButton(
             "download", Fa(game.isAvailable ? "دریافت" : "به‌زودی"), () => cell.Get<TovanPT.PromoteStoreButton>().OnClick(), Tone.Go,
             icon: game.isAvailable ? "download" : "hourglass");

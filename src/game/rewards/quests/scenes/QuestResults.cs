@@ -27,14 +27,17 @@ public static class QuestResults
         var copies = Lines("copy");
         var hand = Kit.Art("quests/hand").Sized(234, 216).Pivoted(new Vector2(0.685f, 0.09f));
 
-        // The footer lies on the desk, under the lines, so that the slips fall over it; the window keeps room for it.
-        var footer = new Node(
+        // The footer lies on the desk, under the lines, so that the slips fall over it; the window keeps room for it. Its caption
+        // lies over them, on a patch of the window's paper, since it tells of the slips that come.
+        var footer = Footer(
             "footer",
-            Kit.Heading(Fa("وقت حساب و کتابه!")).Holding(out Label caption).Anchored(Anchor.Right, -8, 4),
             Kit.Button("hurry", Fa("تندتر"), null, Tone.Calm, Key.Enter, "skip").Holding(out Button skip).Anchored(Anchor.Left),
-            Kit.Button("next", Fa("ادامه"), null, Tone.Go, Key.Enter, "play").Holding(out Button next).Anchored(Anchor.Left))
-            .Sized(LineWidth, FooterHeight).Anchored(Anchor.Bottom, 0, -(Kit.Gap + FooterHeight)).Floating();
-        var desk = new Node("lines", [footer, .. slots.Concat(copies).Select(line => line.Node), hand])
+            Kit.Button("next", Fa("ادامه"), null, Tone.Go, Key.Enter, "play").Holding(out Button next).Anchored(Anchor.Left));
+        var caption = Footer(
+            "caption",
+            Kit.Row(Kit.Heading(Fa("وقت حساب و کتابه!")).Holding(out Label captionText))
+                .With(Skin.Rounded(Palette.Cream, 18)).Padded(Insets.Symmetric(10, 0)).Anchored(Anchor.Right, 2, 4));
+        var desk = new Node("lines", [footer, .. slots.Concat(copies).Select(line => line.Node), caption, hand])
             .Sized(LineWidth, slots.Length * LinePitch);
         var standing = TitleViews.Standing(LineWidth, out var title, out var bar);
         var window = Kit.Window("quest-results", Fa("دست مریزاد!"), standing, desk, new Node("footer-room").Sized(LineWidth, FooterHeight));
@@ -52,13 +55,16 @@ public static class QuestResults
             animationSpeeds = [new(clicks: 1, speed: 2), new(clicks: 3, speed: 4)],
             skipButton = skip,
             nextButton = next.Node,
-            newQuestsText = caption,
+            newQuestsText = captionText,
             newQuestsString = Fa("ماموریت تازه رسید!"),
         });
         desk.Add(new QuestsDonePanelEventListener { panel = panel });
         skip.Clicked = next.Clicked = panel.SkipNextButton_Click;
         return new Node("quest-windows", window, panel.newNicknamewindow.Node);
     }
+
+    private static Node Footer(string name, params ReadOnlySpan<INodeContent?> items) => new Node(name, items)
+        .Sized(LineWidth, FooterHeight).Anchored(Anchor.Bottom, 0, -(Kit.Gap + FooterHeight)).Floating();
 
     private static float HeightOf(int line) => (1 - line) * LinePitch;
 
