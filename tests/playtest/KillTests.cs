@@ -1,41 +1,134 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Kavrin.Playtest;
+using Microsoft.Data.Sqlite;
 using Xunit.Abstractions;
 
 namespace Kavrin.Tests;
 
-/// <summary>The shopping tour is played by a process of its own, which the system kills at a random moment.</summary>
+/// <summary>
+/// A tour is played by a process of its own, which the system kills at a random moment. The save must open, and be whole: as the
+/// tour left it after one of its steps, never halfway through one.
+/// </summary>
 public sealed class KillTests(ITestOutputHelper output)
 {
-    private const int UsualKills = 3;
+    /// <summary>Over all the tours; KAVRIN_KILLS asks for more.</summary>
+    private const int UsualKills = 5;
+
     private const int StartingCoins = 1_000_000;
     private const int LongestDelayMilliseconds = 40;
 
     private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(5);
 
-    /// <summary>After each of its steps the tour prints a state, which tells how far it has come.</summary>
-    private static readonly string[] Script =
-    [
-        .. File.ReadLines(Path.Combine(AppContext.BaseDirectory, "tours", "shopping.play"))
-            .Select(line => line.StartsWith("tap ") || line.StartsWith("bot ") ? $"{line}\nstate" : line),
-    ];
+    /// <summary>After these the game prints its state, which tells how far it has come.</summary>
+    private static readonly string[] Steps = ["tap", "tap?", "bot", "key", "keyup", "until", "gone", "wait", "visit", "read"];
+
+    /// <summary>
+    /// The tours and the stored values that each must keep whole. Each step of them buys, repairs or earns in one frame, so
+    /// whatever is found halfway through a step has been half made.
+    /// </summary>
+    public static TheoryData<string, string> Ledgers => new()
+    {
+        // A repair is paid and made, or neither; a spare part is spent on the part that it renews.
+        { "repairs.play", @"^HLXK-(Coin|EasterEggConsumbaleNumber\w+|Taxi\w+100\d-?\w*(Value|Health|RepairMan|Availblity))$" },
+
+        // The story's taxi is owned once it is paid for, and an item is held for its buyer until the story has taken it.
+        { "kills/story-shop.play", @"^(HLXK-Coin|storycar-\w+-purchased|-\w+-Paid|-Kavrin_Story_CurrentCheckPoint)$" },
+
+        // A fare is stored with the tally of fares.
+        { "kills/fares.play", @"^HLXK-(Coin|SD-TaxiFare-SavedValue)$" },
+
+        // The end of a drive pays each egg, quest and sale once, with what marks it as paid.
+        { "drive-end.play", @"^(HLXK-(Coin|UnopenedEggs|UserXp|PlayerCarsList|\w+-Add|EasterEgg\w+|\w+-Purchase)|qp?\d)$" },
+    };
+
+    /// <summary>The kills are shared among the tours, each of which has at least one.</summary>
+    private static int KillsOfEach(int tours)
+    {
+        int kills = int.TryParse(Environment.GetEnvironmentVariable("KAVRIN_KILLS"), out int wanted) ? wanted : UsualKills;
+        return Math.Max(1, (kills + tours - 1) / tours);
+    }
 
     [Fact]
     public async Task TheSaveOpensAndWhatWasPaidForIsOwned()
     {
-        int kills = int.TryParse(Environment.GetEnvironmentVariable("KAVRIN_KILLS"), out int wanted) ? wanted : UsualKills;
-        int steps = Script.Count(line => line.EndsWith("\nstate"));
-        for (int kill = 0; kill < kills; kill++)
+        string[] script = Script("shopping.play");
+        for (int kill = 0, kills = KillsOfEach(Ledgers.Count + 1); kill < kills; kill++)
         {
-            // Each kill falls within its own stretch of the tour, so that even a few are spread over all of it.
-            int step = 1 + (int)((kill + Random.Shared.NextDouble()) * steps / kills);
             using var folder = new TemporaryFolder();
-            CheckSave(folder.Path, await PlayAndKill(folder.Path, step));
+            var states = await PlayAndKill(folder.Path, script, StepToKill(script, kill, kills));
+            CheckPurchases(folder.Path, states);
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Ledgers))]
+    public async Task TheSaveIsAsItWasBetweenTwoSteps(string tour, string keys)
+    {
+        var ledger = new Regex(keys);
+        string[] script = Script(tour);
+        var between = StoredAfterEachStep(script, ledger);
+        for (int kill = 0, kills = KillsOfEach(Ledgers.Count + 1); kill < kills; kill++)
+        {
+            using var folder = new TemporaryFolder();
+            var states = await PlayAndKill(folder.Path, script, StepToKill(script, kill, kills));
+            string stored = Stored(folder.Path, ledger);
+            using (Open(folder.Path))
+                output.WriteLine($"{tour}: killed after step {states.Count}.");
+            Assert.True(between.Contains(stored), $"Killed after step {states.Count}, it holds\n{stored}\nas no step left it.");
+        }
+    }
+
+    /// <summary>The tour with its includes written out, so that a kill can come at any of their steps.</summary>
+    private static string[] Script(string tour)
+    {
+        string tours = Path.Combine(AppContext.BaseDirectory, "tours");
+        return [.. File.ReadLines(Path.Combine(tours, tour)).SelectMany(line => line.StartsWith("include ")
+            ? Script(line["include ".Length..].Trim())
+            : Steps.Contains(line.Split(' ')[0]) ? [line, "state"] : [line])];
+    }
+
+    /// <summary>Each kill falls within its own stretch of the tour, so that even a few are spread over all of it.</summary>
+    private static int StepToKill(string[] script, int kill, int kills) =>
+        1 + (int)((kill + Random.Shared.NextDouble()) * script.Count(line => line == "state") / kills);
+
+    /// <summary>Plays the tour in this process, and gives the ledger's values after each of its lines.</summary>
+    private static HashSet<string> StoredAfterEachStep(string[] script, Regex ledger)
+    {
+        using var folder = new TemporaryFolder();
+        using var game = new Playthrough(new PlaytestOptions { DataFolder = folder.Path }, TextWriter.Null);
+        var between = new HashSet<string>();
+        foreach (var line in ScriptLine.ReadAll(new StringReader(string.Join('\n', script))))
+        {
+            game.Play([line]);
+            if (game.IsBooted)
+                between.Add(Stored(folder.Path, ledger));
+        }
+
+        return between;
+    }
+
+    /// <summary>The ledger's keys and values as the save file holds them, one a line.</summary>
+    private static string Stored(string dataFolder, Regex ledger)
+    {
+        var address = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataFolder, "prefs.db"), Pooling = false };
+        using var connection = new SqliteConnection(address.ToString());
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = "SELECT key, value FROM prefs ORDER BY key";
+        using var rows = query.ExecuteReader();
+        var lines = new List<string>();
+        while (rows.Read())
+        {
+            if (ledger.IsMatch(rows.GetString(0)))
+                lines.Add($"{rows.GetString(0)} {rows.GetValue(1)}");
+        }
+
+        return string.Join('\n', lines);
+    }
+
     /// <summary>Returns every state that the game printed.</summary>
-    private static async Task<List<JsonElement>> PlayAndKill(string dataFolder, int step)
+    private static async Task<List<JsonElement>> PlayAndKill(string dataFolder, string[] script, int step)
     {
         var states = new List<JsonElement>();
         using var game = PlaytestProcess.Start("--data", dataFolder, "-");
@@ -43,7 +136,7 @@ public sealed class KillTests(ITestOutputHelper output)
         using var killer = killTime.Token.Register(game.Kill);
 
         // Its input stays open, so it cannot end by itself.
-        await game.StandardInput.WriteLineAsync(string.Join('\n', Script));
+        await game.StandardInput.WriteLineAsync(string.Join('\n', script));
         while (await game.StandardOutput.ReadLineAsync() is { } line)
         {
             if (!line.StartsWith("{\"scene\"") || !line.EndsWith('}'))
@@ -60,11 +153,18 @@ public sealed class KillTests(ITestOutputHelper output)
         return states;
     }
 
-    private void CheckSave(string dataFolder, List<JsonElement> states)
+    /// <summary>Boots on the save and goes to the menu; the save must not have been set aside as damaged.</summary>
+    private static Playthrough Open(string dataFolder)
     {
-        using var game = new Playthrough(new PlaytestOptions { DataFolder = dataFolder }, TextWriter.Null);
-        game.Play(ScriptLine.ReadAll(new StringReader("until logo\ntap logo\nuntil Menu\nwait 1")));
+        var game = new Playthrough(new PlaytestOptions { DataFolder = dataFolder }, TextWriter.Null);
+        game.Play(ScriptLine.ReadAll(new StringReader("until Menu\ntap? logo 1\nwait 1")));
         Assert.Null(Prefs.DamagedFile);
+        return game;
+    }
+
+    private void CheckPurchases(string dataFolder, List<JsonElement> states)
+    {
+        using var game = Open(dataFolder);
 
         // A drive earns and spends, so once it has begun the books are those of the moment before it.
         bool hasDriven = StatisticsData.Instance.GetValue(StatisticsData.SDType.PlayCount) > 0;
