@@ -12,7 +12,7 @@ namespace Kavrin.Tests;
 /// </summary>
 public sealed class KillTests(ITestOutputHelper output)
 {
-    /// <summary>Over all the tours; KAVRIN_KILLS asks for more.</summary>
+    /// <summary>Shared among the tours; KAVRIN_KILLS asks for more.</summary>
     private const int UsualKills = 5;
 
     private const int StartingCoins = 1_000_000;
@@ -38,7 +38,13 @@ public sealed class KillTests(ITestOutputHelper output)
         // A fare is stored with the tally of fares.
         { "kills/fares.play", @"^HLXK-(Coin|SD-TaxiFare-SavedValue)$" },
 
-        // The end of a drive pays each egg, quest and sale once, with what marks it as paid.
+        // A sold car is paid for once, and is gone.
+        { "sale.play", @"^HLXK-(Coin|PlayerCarsList|CurrentAds-Add)$" },
+
+        // The patrol's car and gun are paid for and owned, and its score is paid with the record that it sets.
+        { "police.play", @"^(HLXK-(Coin|PoliceGame\w+)|\w+-g?pununlu)$" },
+
+        // The end of a drive pays each egg and quest once, with what marks it as paid.
         { "drive-end.play", @"^(HLXK-(Coin|UnopenedEggs|UserXp|PlayerCarsList|\w+-Add|EasterEgg\w+|\w+-Purchase)|qp?\d)$" },
     };
 
