@@ -8,7 +8,8 @@ namespace Kavrin.Tests;
 
 /// <summary>
 /// A tour is played by a process of its own, which the system kills at a random moment. The save must open, and be whole: as the
-/// tour left it after one of its steps, never halfway through one.
+/// tour left it after one of its steps, never halfway through one. Since the game saves each frame whole, the tour is also played
+/// here, and the save checked after every frame, as if a kill could come at any.
 /// </summary>
 public sealed class KillTests(ITestOutputHelper output)
 {
@@ -24,28 +25,34 @@ public sealed class KillTests(ITestOutputHelper output)
     private static readonly string[] Steps = ["tap", "tap?", "bot", "key", "keyup", "until", "gone", "wait", "visit", "read"];
 
     /// <summary>
-    /// The tours and the stored values that each must keep whole. Each step of them buys, repairs or earns in one frame, so
-    /// whatever is found halfway through a step has been half made.
+    /// The tours, the stored values that each must keep whole, and the steps during which the game earns as it goes, so that
+    /// every frame of them leaves the values whole. Any other step buys, repairs or earns in one frame, so whatever is found
+    /// halfway through it has been half made.
     /// </summary>
-    public static TheoryData<string, string> Ledgers => new()
+    public static TheoryData<string, string, string> Ledgers => new()
     {
         // A repair is paid and made, or neither; a spare part is spent on the part that it renews.
-        { "repairs.play", @"^HLXK-(Coin|EasterEggConsumbaleNumber\w+|Taxi\w+100\d-?\w*(Value|Health|RepairMan|Availblity))$" },
+        { "repairs.play", @"^HLXK-(Coin|EasterEgg\w+|Taxi\w+100\d-?\w*(Value|Health|RepairMan|Availblity))$", "" },
 
         // The story's taxi is owned once it is paid for, and an item is held for its buyer until the story has taken it.
-        { "kills/story-shop.play", @"^(HLXK-Coin|storycar-\w+-purchased|-\w+-Paid|-Kavrin_Story_CurrentCheckPoint)$" },
+        { "kills/story-shop.play", @"^(HLXK-Coin|storycar-\w+-purchased|-\w+-Paid|-Kavrin_Story_CurrentCheckPoint)$", "" },
 
         // A fare is stored with the tally of fares.
-        { "kills/fares.play", @"^HLXK-(Coin|SD-TaxiFare-SavedValue)$" },
+        { "kills/fares.play", @"^HLXK-(Coin|SD-TaxiFare-SavedValue)$", "" },
 
         // A sold car is paid for once, and is gone.
-        { "sale.play", @"^HLXK-(Coin|PlayerCarsList|CurrentAds-Add)$" },
+        { "sale.play", @"^HLXK-(Coin|PlayerCarsList|CurrentAds-Add)$", "" },
 
-        // The patrol's car and gun are paid for and owned, and its score is paid with the record that it sets.
-        { "police.play", @"^(HLXK-(Coin|PoliceGame\w+)|\w+-g?pununlu)$" },
+        // The patrol's car and gun are paid for and owned, and its score is paid with the record that it sets. The coins that
+        // lie in the road are picked up while the bot patrols.
+        { "police.play", @"^(HLXK-(Coin|PoliceGame\w+)|\w+-g?pununlu)$", "bot" },
 
-        // The end of a drive pays each egg and quest once, with what marks it as paid.
-        { "drive-end.play", @"^(HLXK-(Coin|UnopenedEggs|UserXp|PlayerCarsList|\w+-Add|EasterEgg\w+|\w+-Purchase)|qp?\d)$" },
+        // The end of a drive pays each egg and quest once, with what marks it as paid. The quests' panel pays a quest with its
+        // mark, and brings the experience and the next quest a frame later.
+        {
+            "drive-end.play", @"^(HLXK-(Coin|UnopenedEggs|UserXp|PlayerCarsList|\w+-Add|EasterEgg\w+|\w+-Purchase)|qp?\d)$",
+            "until quest"
+        },
     };
 
     /// <summary>The kills are shared among the tours, each of which has at least one.</summary>
@@ -69,16 +76,16 @@ public sealed class KillTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Ledgers))]
-    public async Task TheSaveIsAsItWasBetweenTwoSteps(string tour, string keys)
+    public async Task TheSaveIsAsItWasBetweenTwoSteps(string tour, string keys, string earningSteps)
     {
         var ledger = new Regex(keys);
         string[] script = Script(tour);
-        var between = StoredAfterEachStep(script, ledger);
+        var between = StoredBetweenSteps(script, ledger, earningSteps);
         for (int kill = 0, kills = KillsOfEach(Ledgers.Count + 1); kill < kills; kill++)
         {
             using var folder = new TemporaryFolder();
             var states = await PlayAndKill(folder.Path, script, StepToKill(script, kill, kills));
-            string stored = Stored(folder.Path, ledger);
+            string stored = SaveReader.Read(folder.Path, ledger);
             using (Open(folder.Path))
                 output.WriteLine($"{tour}: killed after step {states.Count}.");
             Assert.True(between.Contains(stored), $"Killed after step {states.Count}, it holds\n{stored}\nas no step left it.");
@@ -98,39 +105,37 @@ public sealed class KillTests(ITestOutputHelper output)
     private static int StepToKill(string[] script, int kill, int kills) =>
         1 + (int)((kill + Random.Shared.NextDouble()) * script.Count(line => line == "state") / kills);
 
-    /// <summary>Plays the tour in this process, and gives the ledger's values after each of its lines.</summary>
-    private static HashSet<string> StoredAfterEachStep(string[] script, Regex ledger)
+    /// <summary>
+    /// Plays the tour in this process, and gives what the ledger holds after each of its steps and in each frame of an earning
+    /// step. Every other frame must find one of those.
+    /// </summary>
+    private static HashSet<string> StoredBetweenSteps(string[] script, Regex ledger, string earningSteps)
     {
         using var folder = new TemporaryFolder();
         using var game = new Playthrough(new PlaytestOptions { DataFolder = folder.Path }, TextWriter.Null);
+        using var save = new SaveReader(folder.Path, ledger);
         var between = new HashSet<string>();
+        var frames = new List<(ScriptLine Step, string Stored)>();
+        ScriptLine? step = null;
+        game.Stepped += () =>
+        {
+            string stored = save.Read();
+            if (earningSteps != "" && step!.ToString().StartsWith(earningSteps))
+                between.Add(stored);
+            else
+                frames.Add((step!, stored));
+        };
         foreach (var line in ScriptLine.ReadAll(new StringReader(string.Join('\n', script))))
         {
+            step = line;
             game.Play([line]);
             if (game.IsBooted)
-                between.Add(Stored(folder.Path, ledger));
+                between.Add(save.Read());
         }
 
+        var (halfway, stored) = frames.Find(frame => !between.Contains(frame.Stored));
+        Assert.True(halfway == null, $"Halfway through `{halfway}`, the save holds\n{stored}\nas no step left it.");
         return between;
-    }
-
-    /// <summary>The ledger's keys and values as the save file holds them, one a line.</summary>
-    private static string Stored(string dataFolder, Regex ledger)
-    {
-        var address = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataFolder, "prefs.db"), Pooling = false };
-        using var connection = new SqliteConnection(address.ToString());
-        connection.Open();
-        using var query = connection.CreateCommand();
-        query.CommandText = "SELECT key, value FROM prefs ORDER BY key";
-        using var rows = query.ExecuteReader();
-        var lines = new List<string>();
-        while (rows.Read())
-        {
-            if (ledger.IsMatch(rows.GetString(0)))
-                lines.Add($"{rows.GetString(0)} {rows.GetValue(1)}");
-        }
-
-        return string.Join('\n', lines);
     }
 
     /// <summary>Returns every state that the game printed.</summary>
@@ -194,5 +199,44 @@ public sealed class KillTests(ITestOutputHelper output)
         PoliceDataBase.Entry[] equipment = [.. police.Cars, .. police.Guns];
         return items.Where(item => item.Purchased).Sum(item => item.Price)
             + equipment.Where(entry => entry.IsUnlocked).Sum(entry => entry.Price);
+    }
+
+    /// <summary>The ledger's keys and values as a save file holds them, one a line.</summary>
+    private sealed class SaveReader(string dataFolder, Regex ledger) : IDisposable
+    {
+        private SqliteConnection? _connection;
+
+        private string SavePath => Path.Combine(dataFolder, "prefs.db");
+
+        public static string Read(string dataFolder, Regex ledger)
+        {
+            using var reader = new SaveReader(dataFolder, ledger);
+            return reader.Read();
+        }
+
+        /// <summary>Opens the file when first asked, since the game makes it as it boots.</summary>
+        public string Read()
+        {
+            if (_connection == null)
+            {
+                var address = new SqliteConnectionStringBuilder { DataSource = SavePath, Pooling = false };
+                _connection = new SqliteConnection(address.ConnectionString);
+                _connection.Open();
+            }
+
+            using var query = _connection.CreateCommand();
+            query.CommandText = "SELECT key, value FROM prefs ORDER BY key";
+            using var rows = query.ExecuteReader();
+            var lines = new List<string>();
+            while (rows.Read())
+            {
+                if (ledger.IsMatch(rows.GetString(0)))
+                    lines.Add($"{rows.GetString(0)} {rows.GetValue(1)}");
+            }
+
+            return string.Join('\n', lines);
+        }
+
+        public void Dispose() => _connection?.Dispose();
     }
 }
