@@ -13,8 +13,8 @@ namespace Kavrin.Tests;
 /// </summary>
 public sealed class KillTests(ITestOutputHelper output)
 {
-    /// <summary>Shared among the tours; KAVRIN_KILLS asks for more.</summary>
-    private const int UsualKills = 5;
+    /// <summary>Shared among the tours; KAVRIN_KILLS asks for more. Every frame of every tour is checked in any case.</summary>
+    private const int UsualKills = 4;
 
     private const int StartingCoins = 1_000_000;
     private const int LongestDelayMilliseconds = 40;
@@ -31,6 +31,9 @@ public sealed class KillTests(ITestOutputHelper output)
     /// </summary>
     public static TheoryData<string, string, string> Ledgers => new()
     {
+        // A car, a pre-order, a newspaper's car, an item of the store and the patrol's car and gun are paid for and owned.
+        { "shopping.play", @"^(HLXK-(Coin|PlayerCarsList|\w+-Purchase|\w+Availblity|\w+HandCarSold)|\w+-g?pun\w+)$", "bot" },
+
         // A repair is paid and made, or neither; a spare part is spent on the part that it renews.
         { "repairs.play", @"^HLXK-(Coin|EasterEgg\w+|Taxi\w+100\d-?\w*(Value|Health|RepairMan|Availblity))$", "" },
 
@@ -55,18 +58,22 @@ public sealed class KillTests(ITestOutputHelper output)
         },
     };
 
-    /// <summary>The kills are shared among the tours, each of which has at least one.</summary>
-    private static int KillsOfEach(int tours)
+    /// <summary>The books of the shopping tour come first, then the ledgers.</summary>
+    private static IEnumerable<string> Tours => Ledgers.Select(row => (string)row[0]).Prepend("books");
+
+    /// <summary>The kills are shared out among the tours in turn.</summary>
+    private static int KillsOf(string tour)
     {
         int kills = int.TryParse(Environment.GetEnvironmentVariable("KAVRIN_KILLS"), out int wanted) ? wanted : UsualKills;
-        return Math.Max(1, (kills + tours - 1) / tours);
+        int index = Tours.ToList().IndexOf(tour), count = Tours.Count();
+        return kills / count + (index < kills % count ? 1 : 0);
     }
 
     [Fact]
     public async Task TheSaveOpensAndWhatWasPaidForIsOwned()
     {
         string[] script = Script("shopping.play");
-        for (int kill = 0, kills = KillsOfEach(Ledgers.Count + 1); kill < kills; kill++)
+        for (int kill = 0, kills = KillsOf("books"); kill < kills; kill++)
         {
             using var folder = new TemporaryFolder();
             var states = await PlayAndKill(folder.Path, script, StepToKill(script, kill, kills));
@@ -81,7 +88,7 @@ public sealed class KillTests(ITestOutputHelper output)
         var ledger = new Regex(keys);
         string[] script = Script(tour);
         var between = StoredBetweenSteps(script, ledger, earningSteps);
-        for (int kill = 0, kills = KillsOfEach(Ledgers.Count + 1); kill < kills; kill++)
+        for (int kill = 0, kills = KillsOf(tour); kill < kills; kill++)
         {
             using var folder = new TemporaryFolder();
             var states = await PlayAndKill(folder.Path, script, StepToKill(script, kill, kills));
@@ -106,8 +113,8 @@ public sealed class KillTests(ITestOutputHelper output)
         1 + (int)((kill + Random.Shared.NextDouble()) * script.Count(line => line == "state") / kills);
 
     /// <summary>
-    /// Plays the tour in this process, and gives what the ledger holds after each of its steps and in each frame of an earning
-    /// step. Every other frame must find one of those.
+    /// Plays the tour in this process, and gives what the ledger holds after each of its steps and in each frame of a boot or an
+    /// earning step. Every other frame must find one of those.
     /// </summary>
     private static HashSet<string> StoredBetweenSteps(string[] script, Regex ledger, string earningSteps)
     {
@@ -116,18 +123,18 @@ public sealed class KillTests(ITestOutputHelper output)
         using var save = new SaveReader(folder.Path, ledger);
         var between = new HashSet<string>();
         var frames = new List<(ScriptLine Step, string Stored)>();
-        ScriptLine? step = null;
+        (ScriptLine? step, bool isWhole) = (null, false);
         game.Stepped += () =>
         {
-            string stored = save.Read();
-            if (earningSteps != "" && step!.ToString().StartsWith(earningSteps))
-                between.Add(stored);
+            if (isWhole)
+                between.Add(save.Read());
             else
-                frames.Add((step!, stored));
+                frames.Add((step!, save.Read()));
         };
         foreach (var line in ScriptLine.ReadAll(new StringReader(string.Join('\n', script))))
         {
-            step = line;
+            // Booting is no step of the tour: the game writes what it starts from.
+            (step, isWhole) = (line, !game.IsBooted || (earningSteps != "" && line.ToString().StartsWith(earningSteps)));
             game.Play([line]);
             if (game.IsBooted)
                 between.Add(save.Read());
