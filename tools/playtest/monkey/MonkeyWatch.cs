@@ -12,7 +12,11 @@ internal sealed class MonkeyWatch
     /// <summary>Far longer than it keeps from the menus in ordinary play, going round a few scenes.</summary>
     private const int LongestRoundActs = 6000;
 
-    private static readonly string[] Menus = ["Menu", "SelectVersion", "Menu_PoliceVersion", "Story_Menu"];
+    private static readonly string[] Menus =
+    [
+        Scenes.Menu.Name(), Scenes.SelectVersion.Name(), Scenes.Menu_PoliceVersion.Name(),
+        Game.Orv.Scenes.GetSceneName(Game.Orv.SceneEnum.Menu),
+    ];
 
     private readonly SortedDictionary<string, int> _actsByPlace = new(StringComparer.Ordinal);
 
