@@ -3,7 +3,7 @@
 #   roam     monkey 20000 from launch on each seed, from a new and from a rich save, in and out of the season
 #   scenes   the monkey is put down inside each scene
 #   story    the monkey is put down at each check point of the story
-#   kills    the game's process is killed 100 times while it buys and drives
+#   kills    the game's process is killed 100 times while it buys (in the story too), repairs, sells, earns and ends drives
 # JOBS, SEEDS, ROUNDS, ACTS and KILLS in the environment change the numbers. Each monkey's script and output stay in OUT.
 set -euo pipefail
 cd "$(dirname "$0")/.."

@@ -90,12 +90,26 @@ public sealed class CommandTests : GameTest
     }
 
     [Fact]
+    public void TheMonkeyFailsWhenItOnlyGoesRoundAFewScenes()
+    {
+        Play("until login/name");
+        foreach (var (scene, next) in new[] { ("hall", "yard"), ("yard", "cellar"), ("cellar", "hall") })
+            Stage.Register(scene, () => new Node(scene, new Canvas(0), new Blocker(), Door(next)).Stretched());
+        Stage.Load("hall");
+
+        string failure = Assert.Throws<PlaytestFailure>(() => Play("monkey 8000")).Message;
+        Assert.Contains("went round hall, yard, cellar and found no way out", failure);
+    }
+
+    [Fact]
     public void TheClockCarriesOnOverARestart()
     {
         Boot("now 2027-03-20T23:00:00", "clock +60", "wait 1", "clock +3600", "restart", "clock +60");
 
         Assert.Equal(new DateTime(2027, 3, 21, 0, 2, 1), Clock.Now, TimeSpan.FromSeconds(0.1));
     }
+
+    private static Node Door(string scene) => new Node("door", new Button(() => Stage.Load(scene))).Sized(160, 60);
 
     private Node Control(string name) => new Node(name, new Button(() => _clicks.Add(name))).Sized(160, 60);
 

@@ -38,6 +38,9 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
 
     public bool IsBooted { get; private set; }
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Open from the first boot on, if the options ask for one.</summary>
     internal GameWindow? Window => _window;
 
@@ -122,6 +125,7 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
 
         Engine.Step(1f / FramesPerSecond);
         _presets.Clear();
+        Stepped?.Invoke();
         FailOnLoggedError();
     }
 
