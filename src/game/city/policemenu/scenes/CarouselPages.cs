@@ -71,14 +71,15 @@ internal static class CarouselPages
         {
             (_entries, _strengths) = (entries, strengths);
             _dots = [.. entries.Select(_ => Kit.Art("kit/circle").Sized(20))];
-            var gauges = Kit.Column([.. strengths.Select(Gauge)]).Spaced(16).Padded(Insets.Symmetric(0, 12)).Wide(340);
+            var gauges = Kit.Well([.. strengths.Select(Gauge)]).Spaced(10).Padded(Insets.Symmetric(14, 12)).StretchedX();
             _bars = [.. gauges.FindAllBelow<BarView>()];
 
-            var panel = Kit.Panel(
-                Kit.Heading("", 40).Holding(out Name).Sized(340, 60),
+            var panel = Kit.Plaque(
+                Kit.Heading("", 40).Holding(out Name).Tall(60).StretchedX(),
+                Kit.Divider(),
                 gauges,
                 Kit.BigButton("choose", "", () => Rule.OnClickChoose(), Tone.Go, Key.Enter, "check")
-                    .Holding(out Choose).Sized(340, 92));
+                    .Holding(out Choose).Tall(92).StretchedX()).Spaced(12);
             var spotlight = new Node(
                 "spotlight",
                 Kit.Rays(Color.White.WithAlpha(0.3f), 600),
@@ -90,7 +91,7 @@ internal static class CarouselPages
                     Kit.Chip([.. Enumerable.Reverse(_dots)]).Padded(Insets.Symmetric(20, 14)),
                     Arrow("previous", () => Rule.OnLefttArrowClick(), Key.Left).Holding(out Left))
                     .Spaced(28).Anchored(Anchor.Bottom));
-            Node = Kit.Page(name, Fa(title), () => Rule.OnBackClick(), Kit.Row(panel.Wide(460), spotlight.Sized(720, 540))).Hidden();
+            Node = Kit.Page(name, Fa(title), () => Rule.OnBackClick(), Kit.Row(panel.Wide(440), spotlight.Sized(720, 540))).Hidden();
         }
 
         private PoliceCarousel Rule => Node.Get<PoliceCarousel>();

@@ -10,7 +10,8 @@ public static class TipPage
         var look = new Node(
             "look",
             Kit.Backdrop(),
-            Kit.Rays(Palette.Sky.WithAlpha(0.35f), 900).At(350, -20),
+            // The rays stay behind the driver's head however tall the screen is.
+            Kit.Rays(Palette.Sky.WithAlpha(0.35f), 900).Anchored(Anchor.Bottom, 350, 340).Pivoted(Anchor.Centre),
             Kit.Art(Picture.Empty).Holding(out Image avatar).Sized(520).Anchored(Anchor.Bottom, 350),
             Kit.Panel(
                 Kit.Ribbon(Fa("از من بشنو")).Pinned(Anchor.Top, y: -20),

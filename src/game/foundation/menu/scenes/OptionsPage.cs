@@ -85,7 +85,7 @@ public static class OptionsPage
     /// <summary>Hidden. Holds a <see cref="CreditsWindow"/>.</summary>
     public static Node Credits(Action close)
     {
-        const float EntryHeight = 96, LogoHeight = 190;
+        const float EntryHeight = 96, LogoHeight = 190, FadeHeight = 56;
         var roll = Kit.Column(Kit.Logo(320).Tall(LogoHeight)).Spaced(0).Anchored(Anchor.Top).With(CreditLines.Select(
             line => Kit.Column(Kit.Line(Fa(line.Role), 20).Tinted(Kit.FadedInk), Kit.Heading(Fa(line.Who), 30))
                 .Spaced(0).Tall(EntryHeight)));
@@ -102,7 +102,16 @@ public static class OptionsPage
             Moved = pointer => credits.Drag(pointer.Delta.Y / Canvas.Scale),
             Ended = _ => credits.DragEnded(),
         };
-        var view = new Node("roll", new Mask(), drag, roll).Sized(520, CreditsViewHeight);
+        var view = new Node(
+            "roll",
+            new Mask(),
+            drag,
+            roll,
+            Fade().Anchored(Anchor.Top, y: -FadeHeight / 2).Pivoted(Anchor.Centre).StretchedX().Scaled(1, -1),
+            Fade().Anchored(Anchor.Bottom).StretchedX()).Sized(520, CreditsViewHeight);
         return Kit.Window("credits-window", Fa("سازندگان"), new SheetOptions { Close = close }, view).With(credits).Hidden();
+
+        // The lines come and go softly, not cut off by the edges of the window.
+        static Node Fade() => new Node("fade", new Image("kit/shade") { Color = Palette.Cream }).Tall(FadeHeight);
     }
 }
