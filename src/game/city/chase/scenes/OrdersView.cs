@@ -5,8 +5,11 @@ namespace Kavrin.Game.City;
 /// <summary>Tells the player the score, and in a few words what to do next.</summary>
 internal sealed class OrdersView(PoliceModeSystem director) : Component
 {
-    /// <summary>From here on, in metres, the player is told how to stop a suspect instead of how far off it is.</summary>
-    private const float ApproachMetres = 55;
+    /// <summary>
+    /// From here on, in metres, the player is told how to stop a suspect instead of how far off it is; sooner at speed, so that a
+    /// player who brakes when told still stops short of a suspect parked in the police car's own lane.
+    /// </summary>
+    private const float ApproachMetres = 55, ApproachSeconds = 4;
 
     private const float NewsSeconds = 2.5f;
 
@@ -57,7 +60,7 @@ internal sealed class OrdersView(PoliceModeSystem director) : Component
         _ when director.IsAnalyesed => DriveOn,
         _ when director.IsNearEnoughToCheck => HoldStill,
         _ when director.SuspectLead < 0 => DriveOn,
-        _ when director.SuspectLead < ApproachMetres => PullUp,
+        _ when director.SuspectLead < MathF.Max(ApproachMetres, CarControler.Instance.Speed * ApproachSeconds) => PullUp,
         _ => null,
     };
 
