@@ -165,9 +165,9 @@ public sealed class ChaseTests : StreetTest
         Assert.Equal(result.MyScoreText.Text, result.HighscoreText.Text);
     }
 
-    /// <summary>A suspect parked in the police car's own lane is hidden behind it until late, so the order comes in time to react.</summary>
+    /// <summary>A suspect parked in the police car's own lane is in the haze or hidden behind it until late, so the order comes in time.</summary>
     [Fact]
-    public void APlayerWhoBrakesASecondAndAHalfAfterTheOrderStopsShortOfASuspectInTheSameLane()
+    public void APlayerWhoBrakesASecondAndAHalfAfterBeingToldStopsShortOfASuspectInTheSameLane()
     {
         BeginPatrol();
         Street.ActiveDontMakeEnvironmentObject();
@@ -176,7 +176,7 @@ public sealed class ChaseTests : StreetTest
         Suspect.Active(Street.MyLineManager.CurrentLine, TaxiZ + Director.Tuning.MaxDistanceZ, StolledCarType.Stolled);
         var orders = Director.PoliceUI.FindAllBelow<OrdersView>().Single();
         Step();
-        RunUntil(() => orders.Order.Text == Persian.Fa("کنار ماشین مشکوک ترمز کن"), longestSeconds: 10);
+        RunUntil(() => orders.Order.Text == OrdersView.SlowDown, longestSeconds: 10);
         Play("wait 1.5", "keyup Up", "keydown Down", "wait 4");
         Assert.NotEqual(CarState.Crash, Taxi.CurrentCarState);
         Assert.InRange(Director.SuspectLead, 0, 80);
