@@ -165,6 +165,23 @@ public sealed class ChaseTests : StreetTest
         Assert.Equal(result.MyScoreText.Text, result.HighscoreText.Text);
     }
 
+    /// <summary>A suspect parked in the police car's own lane is in the haze or hidden behind it until late, so the order comes in time.</summary>
+    [Fact]
+    public void APlayerWhoBrakesASecondAndAHalfAfterBeingToldStopsShortOfASuspectInTheSameLane()
+    {
+        BeginPatrol();
+        Street.ActiveDontMakeEnvironmentObject();
+        Chunks.AlleyChance = 0;
+        Play("keydown Up", "wait 6");
+        Suspect.Active(Street.MyLineManager.CurrentLine, TaxiZ + Director.Tuning.MaxDistanceZ, StolledCarType.Stolled);
+        var orders = Director.PoliceUI.FindAllBelow<OrdersView>().Single();
+        Step();
+        RunUntil(() => orders.Order.Text == OrdersView.SlowDown, longestSeconds: 10);
+        Play("wait 1.5", "keyup Up", "keydown Down", "wait 4");
+        Assert.NotEqual(CarState.Crash, Taxi.CurrentCarState);
+        Assert.InRange(Director.SuspectLead, 0, 80);
+    }
+
     [Fact]
     public void ATaxiDriveHasNoSuspect()
     {

@@ -8,12 +8,19 @@ internal sealed class OrdersView(PoliceModeSystem director) : Component
     /// <summary>From here on, in metres, the player is told how to stop a suspect instead of how far off it is.</summary>
     private const float ApproachMetres = 55;
 
+    /// <summary>
+    /// Before that, a suspect this many seconds ahead at the police car's speed, perhaps still in the haze, is a reason to slow down:
+    /// so that a player who brakes when told stops short of one parked in the police car's own lane.
+    /// </summary>
+    private const float SlowDownSeconds = 4;
+
     private const float NewsSeconds = 2.5f;
 
     private static readonly string SuspectAhead = " " + Fa("ماشین مشکوک:");
     private static readonly string Metres = Fa("متر") + " ";
     private static readonly string StartUp = Fa("استارت رو نگه دار تا روشن بشه");
     private static readonly string PullUp = Fa("کنار ماشین مشکوک ترمز کن");
+    internal static readonly string SlowDown = Fa("یواش کن، ماشین مشکوک نزدیکه!");
     private static readonly string HoldStill = Fa("ترمز رو نگه دار");
     private static readonly string DriveOn = Fa("برو سراغ بعدی");
     private static readonly string Pursue = Fa("تخت گاز برو دنبالش!");
@@ -58,6 +65,7 @@ internal sealed class OrdersView(PoliceModeSystem director) : Component
         _ when director.IsNearEnoughToCheck => HoldStill,
         _ when director.SuspectLead < 0 => DriveOn,
         _ when director.SuspectLead < ApproachMetres => PullUp,
+        _ when director.SuspectLead < CarControler.Instance.Speed * SlowDownSeconds => SlowDown,
         _ => null,
     };
 

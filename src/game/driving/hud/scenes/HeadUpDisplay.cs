@@ -6,6 +6,8 @@ public static class HeadUpDisplay
     /// <summary>What the pause button takes from the right of the top edge.</summary>
     private const float PauseRoom = 108;
 
+    private const float NoBrakeHintSeconds = 5;
+
     /// <summary>The mirror and the repair page come on nodes that place themselves.</summary>
     public static Node Build(
         Mirror mirror, GamePlayRepairPage repairs, Node pauseButton, out GamePlayHUD hud, out SwipeSystem swipes, out Label speed)
@@ -38,6 +40,8 @@ public static class HeadUpDisplay
 
         // The no-brake game shows no speed board, and the lanes are all that there is to it.
         (MainManager.Instance.MiniGameNoneBrake ? screen : speedBoard).Add(LaneKeys());
+        if (MainManager.Instance.MiniGameNoneBrake)
+            screen.Add(NoBrakeHint());
 
         hud = new GamePlayHUD
         {
@@ -127,6 +131,14 @@ public static class HeadUpDisplay
         Kit.SmallButton("tutorial", Fa("آموزش"), GamePlayHUD.OnTutorialClick, Tone.Calm, icon: "question")
             .Anchored(Anchor.BottomRight, -166, Kit.Margin));
 
+    /// <summary>The no-brake game drives off by itself, so once the loading page has gone it says how it is played.</summary>
+    private static Node NoBrakeHint()
+    {
+        var hint = MinigameFrame.Hint("speed", Fa("ترمز بریده و تاکسی خودش گاز می‌ده! با فلش‌ها یا کشیدن انگشت لاین عوض کن و به هیچی نزن."))
+            .Passing(seconds: NoBrakeHintSeconds);
+        return Slot("no-brake-hint", hint, new UncoveredWatch(hint));
+    }
+
     private static Node ParcelCloud() =>
         Kit.Bubble(Fa("مسافر بار داره! پیاده شو و بارش رو بیار، یا گاز بده و برو."), tailAt: 0.16f, widest: 270)
             .Anchored(Anchor.BottomLeft, Kit.Margin, 308).Popping().Hidden();
@@ -143,4 +155,18 @@ public static class HeadUpDisplay
             .Wide(230).Anchored(Anchor.TopLeft, Kit.Margin, -Kit.Margin).Hidden();
 
     private static void AskToExitTutorial() => CoreManager.Instance.MyTutorialClass.OnExitClick();
+
+    /// <summary>Shows a hint once, when the loading page has gone, and takes it away at a crash.</summary>
+    private sealed class UncoveredWatch(Node hint) : Component
+    {
+        private bool _shown;
+
+        protected override void OnUpdate()
+        {
+            if (!_shown && !SceneLoader.Instance.IsPageActive)
+                hint.Active = _shown = true;
+            else if (CoreManager.Instance.MyCarController.CurrentCarState == CarState.Crash)
+                hint.Active = false;
+        }
+    }
 }

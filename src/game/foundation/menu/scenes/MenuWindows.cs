@@ -18,12 +18,15 @@ public static class MenuWindows
     public static Node Minigames(out UI_Window_SelectMinigame window)
     {
         var choice = window = new UI_Window_SelectMinigame();
-        var cards = Games.Select((game, number) => Kit.CardButton(
-            game.Name,
-            () => choice.SelctMinigame(number),
-            new Node("tile", Skin.Rounded(game.Color), Kit.Glow(Color.White, 150), Kit.Icon(game.Icon, 112)).Sized(166, 156),
-            Kit.Heading(Fa(game.Title), 28),
-            Kit.Body(Fa(game.Hint), 19).Tall(58)).Sized(204, 306));
+        // Numbered from the right, as they are read, like every numbered choice.
+        var cards = Games.Select((game, number) => Kit.Keyed(
+            Kit.CardButton(
+                game.Name,
+                () => choice.SelctMinigame(number),
+                new Node("tile", Skin.Rounded(game.Color), Kit.Glow(Color.White, 150), Kit.Icon(game.Icon, 112)).Sized(166, 156),
+                Kit.Heading(Fa(game.Title), 28),
+                Kit.Body(Fa(game.Hint), 19).Tall(58)).Sized(204, 306),
+            Key.Digit1 + number));
         return Kit.Window("minigames", Fa("بازیچه‌ها"), new SheetOptions { Close = choice.Close }, Kit.Row().Spaced(6).With(cards))
             .With(choice).Hidden();
     }

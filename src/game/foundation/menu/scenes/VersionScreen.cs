@@ -8,10 +8,11 @@ public static class VersionScreen
         var holder = new Node("version-choice");
         SelectVersionScene Scene() => holder.Get<SelectVersionScene>();
 
+        // Numbered from the right, as they are read.
         var cards = Kit.Row(
-            Card("taxi", "تاکسی", "مسافر بزن، کرایه بگیر و ماشین بهتر بخر", Postcards.Taxi, () => Scene().OnClickNormalVersion()),
-            Card("police", "پلیس", "آژیر بکش و خلافکارها رو گیر بنداز", Postcards.Police, () => Scene().OnClickPoliceVersion()),
-            Card("story", "قصه", "پیاده شو و راز کوچه‌های قدیمی رو پیدا کن", Postcards.Story, () => Scene().OnClickStoryVersion()));
+            Card("taxi", "تاکسی", "مسافر بزن، کرایه بگیر و ماشین بهتر بخر", Postcards.Taxi, () => Scene().OnClickNormalVersion(), Key.Digit1),
+            Card("police", "پلیس", "آژیر بکش و خلافکارها رو گیر بنداز", Postcards.Police, () => Scene().OnClickPoliceVersion(), Key.Digit2),
+            Card("story", "قصه", "پیاده شو و راز کوچه‌های قدیمی رو پیدا کن", Postcards.Story, () => Scene().OnClickStoryVersion(), Key.Digit3));
         var promotion = Kit.SmallButton("promotion", Fa("بازی‌های دیگر ما"), () => Scene().OnVentelAdClick(), icon: "mini-games")
             .Wide(280).Anchored(Anchor.Bottom);
         return holder.With(
@@ -20,10 +21,12 @@ public static class VersionScreen
                 "versions", Fa("امروز چه‌کاره‌ای؟"), () => Scene().OnClickNormalVersion(), cards.Spaced(20).At(0, 22), promotion));
     }
 
-    private static Node Card(string name, string title, string hint, Picture view, Action clicked) => Kit.CardButton(
-        name,
-        clicked,
-        Kit.Art(view).Sized(336, 320),
-        Kit.Row(Kit.Icon(name, 56), Kit.Heading(Fa(title), 40)),
-        Kit.Body(Fa(hint), 20).Tall(44)).Sized(380, 486);
+    private static Node Card(string name, string title, string hint, Picture view, Action clicked, Key key) => Kit.Keyed(
+        Kit.CardButton(
+            name,
+            clicked,
+            Kit.Art(view).Sized(336, 320),
+            Kit.Row(Kit.Icon(name, 56), Kit.Heading(Fa(title), 40)),
+            Kit.Body(Fa(hint), 20).Tall(44)).Sized(380, 486),
+        key);
 }
