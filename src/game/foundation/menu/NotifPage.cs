@@ -16,6 +16,9 @@ public sealed class NotifPage : Component
     public required Node EnterButton { get; init; }
     public required Animator MyAnimator { get; init; }
 
+    /// <summary>A map is described, and not yet fading out.</summary>
+    public bool IsShown => _isActive;
+
     public void Active(MapManager.Map map, Vector2 position, int carClass)
     {
         if (!_isActive)

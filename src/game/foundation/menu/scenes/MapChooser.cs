@@ -21,7 +21,7 @@ public static class MapChooser
         var notice = Notice(dim);
         var board = new Node("town", new Image("menu/town"), dim).With(maps.Select(Pin)).With(notice).Sized(BoardSize);
         chooser = new MapSelectPage { PlaceButtons = [.. board.FindAllBelow<MapButton>()], MyNotifPage = notice.Get<NotifPage>() };
-        return Kit.Page("maps", Fa("کجا کار کنیم؟"), chooser.Close, board).With(chooser).Hidden();
+        return Kit.Page("maps", Fa("کجا کار کنیم؟"), chooser.Back, board).With(chooser).Hidden();
     }
 
     private static Node Pin(MapManager.Map map, int index)
