@@ -34,7 +34,7 @@ public sealed class MapSelectPage : Component
 
     public void Close() => Answer(false, -1);
 
-    /// <summary>The page's back button and Escape close a map's notice first, as they would a window, then the page.</summary>
+    /// <summary>The back key: it closes a map's notice first, then the page.</summary>
     public void Back()
     {
         if (MyNotifPage.IsShown)
