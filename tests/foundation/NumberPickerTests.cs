@@ -30,4 +30,25 @@ public sealed class NumberPickerTests : GameTest
         Play("tap down-1", "tap picker/ok");
         Assert.Equal(94999, chosen);
     }
+
+    [Fact]
+    public void The_arrow_keys_turn_one_wheel_at_a_time_from_the_first_digit()
+    {
+        Boot("scene Loader");
+        Step();
+        Stage.Spawn(new Node("page", new Canvas(SortOrder.Toast), NumberPicker.Build("", "", out var picker)));
+        picker.Init(600, 9999, 616);
+        picker.Node.Active = true;
+        int chosen = 0;
+        picker.OnOkClick.Subscribe(picker, number => chosen = number);
+
+        // From 616 the hundreds make 716, the thousands 1716; the selection stops at either end; the tens make 1706, the ones 1705.
+        Play("wait 0.5", "key Up", "key Left", "key Up", "key Left", "key Right", "key Right", "key Down");
+        Assert.Equal(1, picker.MyNumberSystem.SelectedColumn);
+        Play("key Right", "key Right", "key Down", "key Enter");
+
+        Assert.Equal(1705, chosen);
+        var shown = picker.Node.FindAllBelow<NumberScript>().Select(column => column.KeyCaps.All(cap => cap.Active));
+        Assert.Equal([true, false, false, false], shown);
+    }
 }
