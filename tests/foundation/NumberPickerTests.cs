@@ -12,14 +12,8 @@ public sealed class NumberPickerTests : GameTest
     [Fact]
     public void Steps_carry_and_stay_within_the_latest_bounds()
     {
-        Boot("scene Loader");
-        Step();
-        Stage.Spawn(new Node("page", new Canvas(SortOrder.Toast), NumberPicker.Build("", "", out var picker)));
-        picker.Init(1, 999, 5);
-        picker.Init(100, 99999, 94900);
-        picker.Node.Active = true;
-        int chosen = 0;
-        picker.OnOkClick.Subscribe(picker, number => chosen = number);
+        List<int> chosen = [];
+        var picker = ShownPicker(chosen, (1, 999, 5), (100, 99999, 94900));
 
         Play("tap up-100");
         var columns = picker.Node.FindAllBelow<NumberScript>().Reverse().ToArray();
@@ -28,6 +22,35 @@ public sealed class NumberPickerTests : GameTest
 
         columns[0].OnUpButtonClick();
         Play("tap down-1", "tap picker/ok");
-        Assert.Equal(94999, chosen);
+        Assert.Equal([94999], chosen);
+    }
+
+    [Fact]
+    public void The_arrow_keys_turn_one_wheel_at_a_time_from_the_first_digit()
+    {
+        List<int> chosen = [];
+        var picker = ShownPicker(chosen, (600, 9999, 616));
+
+        // From 616 the hundreds make 716, the thousands 1716; the selection stops at either end; the tens make 1706, the ones 1705.
+        Play("wait 0.5", "key Up", "key Left", "key Up", "key Left", "key Right", "key Right", "key Down");
+        Assert.Equal(1, picker.MyNumberSystem.SelectedColumn);
+        Play("key Right", "key Right", "key Down", "key Enter");
+
+        Assert.Equal([1705], chosen);
+        var shown = picker.Node.FindAllBelow<NumberScript>().Select(column => column.KeyCaps.All(cap => cap.Active));
+        Assert.Equal([true, false, false, false], shown);
+    }
+
+    /// <summary>Set up by each of <paramref name="bounds"/> in turn; the numbers sent go into <paramref name="chosen"/>.</summary>
+    private ChooneSystem ShownPicker(List<int> chosen, params (int Min, int Max, int Start)[] bounds)
+    {
+        Boot("scene Loader");
+        Step();
+        Stage.Spawn(new Node("page", new Canvas(SortOrder.Toast), NumberPicker.Build("", "", out var picker)));
+        foreach (var (min, max, start) in bounds)
+            picker.Init(min, max, start);
+        picker.Node.Active = true;
+        picker.OnOkClick.Subscribe(picker, chosen.Add);
+        return picker;
     }
 }

@@ -50,6 +50,17 @@ public sealed class GiftCodeTests : GameTest
     }
 
     [Fact]
+    public void A_spent_code_leaves_a_clear_screen_and_a_wrong_one_stays_to_be_mended()
+    {
+        OpenPad();
+
+        Play("type *5#", "tap dial", "wait 1", "tap gift-reply/close");
+        Assert.Equal("*5#", Hub.phone.Dialled);
+        Play("tap reset", "type *1000#", "tap dial", "tap gift-reply/collect", "gone gift-reply");
+        Assert.Equal("", Hub.phone.Dialled);
+    }
+
+    [Fact]
     public void The_late_reply_to_an_abandoned_code_is_not_taken_for_the_next_one()
     {
         OpenPad();

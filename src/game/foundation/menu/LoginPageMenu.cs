@@ -14,6 +14,9 @@ public sealed class LoginPageMenu : Component
     public required Selectable ManImage { get; init; }
     public required Selectable WomenImage { get; init; }
 
+    /// <summary>Shakes the name field.</summary>
+    public required Animator NameNudge { get; init; }
+
     public Gender CurrentGender
     {
         get;
@@ -46,6 +49,7 @@ public sealed class LoginPageMenu : Component
         if (name == "")
         {
             InputName.Focus();
+            NameNudge.SetTrigger("Nudge");
             return;
         }
 

@@ -34,6 +34,15 @@ public sealed class MapSelectPage : Component
 
     public void Close() => Answer(false, -1);
 
+    /// <summary>The back key: it closes a map's notice first, then the page.</summary>
+    public void Back()
+    {
+        if (MyNotifPage.IsShown)
+            MyNotifPage.OnCloseClick();
+        else
+            Close();
+    }
+
     private void Answer(bool selected, int mapIndex)
     {
         MyNotifPage.Reset();

@@ -19,6 +19,9 @@ public sealed class NotifPage : Component
     /// <summary>The Enter key's cap on the pin that Enter presses, hidden while the notice's own enter button takes the key.</summary>
     public required Node PinEnterCap { get; init; }
 
+    /// <summary>A map is described, and not yet fading out.</summary>
+    public bool IsShown => _isActive;
+
     public void Active(MapManager.Map map, Vector2 position, int carClass)
     {
         if (!_isActive)

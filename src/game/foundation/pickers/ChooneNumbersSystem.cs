@@ -17,6 +17,9 @@ public sealed class ChooneNumbersSystem : Component
 
     public int MaxNumber { get; private set; }
 
+    /// <summary>The column that the arrow keys turn; it starts on the first digit of the number.</summary>
+    public int SelectedColumn { get; private set; }
+
     /// <summary>How many decimal digits it has.</summary>
     public static int Length(int number) => number / Base == 0 ? 1 : 1 + Length(number / Base);
 
@@ -36,12 +39,23 @@ public sealed class ChooneNumbersSystem : Component
         }
 
         RefreshNumbers();
+        Select(Length(defult) - 1);
     }
+
+    /// <summary>By <paramref name="places"/> towards the higher digits, which stand further left.</summary>
+    public void MoveSelection(int places) => Select(SelectedColumn + places);
 
     public void RefreshNumbers()
     {
         foreach (var column in Numbers)
             column.DeactiveMode(MyNumber / column.AddValue % Base, StateOf(column.AddValue));
+    }
+
+    private void Select(int column)
+    {
+        SelectedColumn = Math.Clamp(column, 0, Numbers.Count - 1);
+        foreach (var (index, number) in Numbers.Index())
+            number.TakesKeys = index == SelectedColumn;
     }
 
     private NumberScript.ActiveState StateOf(long step)

@@ -16,6 +16,20 @@ public sealed class NumberScript : Component
 
     public Signal<int> OnAddValue { get; } = new();
 
+    /// <summary>The caps of the arrow keys, shown on the one column that the keys turn.</summary>
+    public required Node[] KeyCaps { get; init; }
+
+    public bool TakesKeys
+    {
+        set
+        {
+            UpButton.Keys = value ? Kit.KeysFor(Key.Up) : [];
+            DownButton.Keys = value ? Kit.KeysFor(Key.Down) : [];
+            foreach (var cap in KeyCaps)
+                cap.Active = value;
+        }
+    }
+
     public void OnUpButtonClick() => OnAddValue.Raise(AddValue);
 
     public void OnDownButtonClick() => OnAddValue.Raise(-AddValue);

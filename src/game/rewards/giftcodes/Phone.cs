@@ -91,6 +91,9 @@ public sealed class Phone : Component
 
     public void ScreenText_Detouched() => isTouching = false;
 
+    /// <summary>A code whose gifts have come is spent, so the next one is dialled on a clear screen.</summary>
+    protected override void OnCreate() => OnCollected.Subscribe(this, (_, _) => Dialled = "");
+
     protected override void OnUpdate()
     {
         if (!isTouching || Time.UnscaledNow - touchTime < LongPressSeconds)

@@ -24,10 +24,23 @@ public static class LoginPage
         name.Node.Add(new PersianInputField { myTextBox = name, persianText = name.Label });
         name.Submitted = _ => Page().SignIn();
 
+        // Signing in with no name shakes the field, so that the player sees what is missing.
+        var nudge = new Animator { Unscaled = true }.Trigger("Nudge")
+            .State("still")
+            .State("nudge", new Clip(0.45f).Swing(name.Node, Channel.Roll, 2.5f, cycles: 3))
+            .GoOnTrigger(Animator.Any, "nudge", "Nudge");
+
         var sheet = window.Get<Sheet>();
         sheet.Opened = name.Focus;
-        page = new LoginPageMenu { MyAnimator = sheet.Follow(), InputName = name, ManImage = man, WomenImage = woman };
-        return holder.With(page, window);
+        page = new LoginPageMenu
+        {
+            MyAnimator = sheet.Follow(),
+            InputName = name,
+            ManImage = man,
+            WomenImage = woman,
+            NameNudge = nudge,
+        };
+        return holder.With(page, nudge, window);
     }
 
     private static Node GenderCard(string name, string word, Character who, Action clicked) =>

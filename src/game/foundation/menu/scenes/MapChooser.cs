@@ -23,7 +23,20 @@ public static class MapChooser
         var pins = maps.Select((map, index) => Pin(map, index, index == 0 ? enterCap : null));
         var board = new Node("town", new Image("menu/town"), dim).With(pins).With(notice).Sized(BoardSize);
         chooser = new MapSelectPage { PlaceButtons = [.. board.FindAllBelow<MapButton>()], MyNotifPage = notice.Get<NotifPage>() };
-        return Kit.Page("maps", Fa("کجا کار کنیم؟"), chooser.Close, board).With(chooser).Hidden();
+        var page = Kit.Page("maps", Fa("کجا کار کنیم؟"), chooser.Close, board).With(chooser).Hidden();
+
+        // Escape closes a district's notice before it leaves the map, as it would a window; a click on the arrow leaves at once.
+        var back = page.SelfAndDescendants().First(node => node.Name == "back");
+        var rule = chooser;
+        back.Get<Button>().Keys = [];
+        back.Add(new Hotkey(
+            () =>
+            {
+                Sounds.Back.Play();
+                rule.Back();
+            },
+            Key.Escape));
+        return page;
     }
 
     /// <summary>The pin that Enter presses wears <paramref name="enterCap"/>.</summary>
