@@ -102,6 +102,25 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
+    public void AKeyMeantForThePageUnderAnOpeningWindowDoesNotAnswerIt()
+    {
+        // As a window opens, its buttons show only from the next frame, though it already covers the page.
+        var yes = Logged("yes", Key.Enter);
+        yes.Opacity = 0;
+        Show(new Node("buy", new Button(() => Show(new Blocker(), yes), Key.Enter)).Sized(100));
+        Input.SetKey(Key.Enter, true);
+        Input.SetKey(Key.Enter, false);
+        Input.SetKey(Key.Enter, true);
+        Input.SetKey(Key.Enter, false);
+        Step();
+
+        yes.Opacity = 1;
+        Step();
+        Assert.NotNull(Interface.FindTouchable("yes"));
+        Assert.Equal("", Events);
+    }
+
+    [Fact]
     public void AKeyPressedAsAWindowOpensGoesToItsTypedFieldBeforeTheNextPress()
     {
         var field = new TextField { Label = new Label(), Text = "Ali" };

@@ -179,8 +179,11 @@ public static partial class Interface
             return;
         }
 
+        // A key that a window keeps from the page under it was meant for that page, as a click there would be: it is not offered
+        // to the window's own controls once they show.
         state.WaitingKeys.Add(key);
-        state.UntakenPresses.Add(key);
+        if (!Hits.IsKeyBlocked(key))
+            state.UntakenPresses.Add(key);
     }
 
     private static void Hold(Control control, Key key)
