@@ -14,7 +14,7 @@ public static class WarmUp
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
         ProfileOptimization.StartProfile("launch.profile");
 
-        SvgPicture.ReadAhead();
+        Ahead.Begin();
         // The first page already shows the street's signs.
         MipChain.MakeAhead(StreetAtlas.Picture);
     }

@@ -59,6 +59,24 @@ public static class StreetScene
             .With(lanes.Node, chunks.Node, pools);
     }
 
+    /// <summary>
+    /// Builds <see cref="Ahead"/> what the next drive's street is made of, so that its load only puts it together: the cars'
+    /// meshes, the chunks of the map that was chosen last, and the passengers' portraits.
+    /// </summary>
+    public static void BuildAhead()
+    {
+        var theme = Theme;
+        var looks = TrafficCars.Looks.Concat(CrossRoadNodes.Looks).Concat(StreetPoliceCars.Looks).Concat(EmergencyCars.Looks)
+            .Concat(ChunkNodes.AlleyLooks).ToArray();
+        Ahead.Run(() =>
+        {
+            foreach (var look in looks)
+                TrafficFigure.BuildMeshes(look);
+            StreetChunks.BuildAll(theme);
+        });
+        PassengerNodes.ReadFacesAhead();
+    }
+
     public static LineManager Lanes()
     {
         var node = new Node("lanes");
