@@ -60,18 +60,21 @@ public static class StreetScene
     }
 
     /// <summary>
-    /// Builds <see cref="Ahead"/> what the next drive's street is made of, so that its load only puts it together: the cars'
-    /// meshes, the chunks of the map that was chosen last, and the passengers' portraits.
+    /// Builds <see cref="Ahead"/> what the next drive's street is made of, so that its load only puts it together: the meshes
+    /// of its cars and people, the chunks of the map that was chosen last, and the passengers' portraits.
     /// </summary>
     public static void BuildAhead()
     {
         var theme = Theme;
-        var looks = TrafficCars.Looks.Concat(CrossRoadNodes.Looks).Concat(StreetPoliceCars.Looks).Concat(EmergencyCars.Looks)
+        var cars = TrafficCars.Looks.Concat(CrossRoadNodes.Looks).Concat(StreetPoliceCars.Looks).Concat(EmergencyCars.Looks)
             .Concat(ChunkNodes.AlleyLooks).ToArray();
+        var people = Enum.GetValues<PassengerType>().SelectMany(Cast.PassengerLooks).Append(Cast.Beggar).ToArray();
         Ahead.Run(() =>
         {
-            foreach (var look in looks)
+            foreach (var look in cars)
                 TrafficFigure.BuildMeshes(look);
+            foreach (var who in people)
+                Figure.BuildMeshes(who);
             StreetChunks.BuildAll(theme);
         });
         PassengerNodes.ReadFacesAhead();
