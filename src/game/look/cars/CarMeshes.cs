@@ -7,6 +7,9 @@ public static class CarMeshes
 {
     private static readonly PerRun<ConcurrentDictionary<(string Part, object Of), Lazy<Mesh>>> Built = new(() => []);
 
+    /// <summary>What has been asked for so far.</summary>
+    internal static ICollection<(string Part, object Of)> Made => Built.Value.Keys;
+
     /// <summary>The detailed body, without its wheels.</summary>
     public static Mesh Body(CarLook look, HealthState health) =>
         Cached(nameof(Body), (look, health), () => new CarBuilder(look, health, detailed: true).BuildBody());

@@ -65,19 +65,26 @@ public static class StreetScene
     /// </summary>
     public static void BuildAhead()
     {
+        Ahead.Run(ModelBuilding());
+        PassengerNodes.ReadFacesAhead();
+    }
+
+    /// <summary>The building of the models, which reads nothing that the main thread may change meanwhile.</summary>
+    internal static Action ModelBuilding()
+    {
         var theme = Theme;
         var cars = TrafficCars.Looks.Concat(CrossRoadNodes.Looks).Concat(StreetPoliceCars.Looks).Concat(EmergencyCars.Looks)
             .Concat(ChunkNodes.AlleyLooks).ToArray();
-        var people = Enum.GetValues<PassengerType>().SelectMany(Cast.PassengerLooks).Append(Cast.Beggar).ToArray();
-        Ahead.Run(() =>
+        var people = Enum.GetValues<PassengerType>().SelectMany(Cast.PassengerLooks).Append(Cast.Beggar)
+            .Append(Cast.NowruzPerformer).ToArray();
+        return () =>
         {
             foreach (var look in cars)
                 TrafficFigure.BuildMeshes(look);
             foreach (var who in people)
                 Figure.BuildMeshes(who);
             StreetChunks.BuildAll(theme);
-        });
-        PassengerNodes.ReadFacesAhead();
+        };
     }
 
     public static LineManager Lanes()

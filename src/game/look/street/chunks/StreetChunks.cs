@@ -17,6 +17,9 @@ public static partial class StreetChunks
 
     private static readonly ConcurrentDictionary<(StreetTheme, int), Lazy<Scenery>> Built = [];
 
+    /// <summary>What has been asked for so far: each chunk by its theme and its number.</summary>
+    internal static ICollection<(StreetTheme Theme, int Number)> Made => Built.Keys;
+
     /// <summary>Plain chunks end to end, for a street that is only looked at.</summary>
     public static IEnumerable<Node> Stretch(StreetTheme theme, IEnumerable<int> variants, float startZ = 0) =>
         variants.Select((variant, i) => Plain(theme, variant).ToNode("chunk").At(0, 0, startZ + i * ChunkLength));
