@@ -9,12 +9,12 @@ public static class WarmUp
     /// <summary>Call it before the engine boots.</summary>
     public static void Begin()
     {
-        // Most of a launch is spent compiling. The runtime notes beside the program what it compiled, if it may write there, and
-        // at the next launch does the same ahead of need.
+        // A release build comes compiled, but not all of it: generic code over other libraries' types is compiled as it runs. The
+        // runtime notes beside the program what it compiled, if it may write there, and at the next launch does it ahead of need.
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
         ProfileOptimization.StartProfile("launch.profile");
 
-        SvgPicture.ReadAhead();
+        Ahead.Begin();
         // The first page already shows the street's signs.
         MipChain.MakeAhead(StreetAtlas.Picture);
     }

@@ -13,7 +13,6 @@ public sealed partial class SvgPicture : Picture
     private const int PixelsPerBand = 40_000;
 
     private static readonly ConcurrentDictionary<string, SvgPicture> Loaded = [];
-    private static TaskFactory? _reader;
 
     private readonly Lazy<SKPicture?> _drawing;
 
@@ -25,7 +24,9 @@ public sealed partial class SvgPicture : Picture
         Name = name;
         Size = new Vector2(Number(viewBox.Groups[1]), Number(viewBox.Groups[2]));
         _drawing = new Lazy<SKPicture?>(() => SKSvg.CreateFromSvg(svg).Picture);
-        _reader?.StartNew(() => _drawing.Value);
+
+        // Scenes build their pages long before they show them, so a frame is seldom left to read a picture.
+        Ahead.Run(() => _ = _drawing.Value);
     }
 
     public string Name { get; }
@@ -35,17 +36,10 @@ public sealed partial class SvgPicture : Picture
     private SKPicture Drawing => _drawing.Value ?? throw new ContentException(Name, "svg", "cannot be drawn");
 
     /// <summary>
-    /// From now on each new picture is read off the main thread, one at a time. Scenes build their pages long before they show
-    /// them, so a frame is seldom left to do it.
+    /// Makes these pictures and reads them <see cref="Ahead"/>, after the work that is already waiting: for those that a scene
+    /// will want at some moment that nobody can foresee, so that the moment pays nothing.
     /// </summary>
-    public static void ReadAhead() => _reader ??= new TaskFactory(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
-
-    /// <summary>
-    /// Makes these pictures and reads them off the main thread, after the pictures that are already waiting, if pictures are
-    /// read ahead at all: for those that a scene will want at some moment that nobody can foresee, so that the moment pays
-    /// nothing.
-    /// </summary>
-    public static void ReadAhead(Func<IEnumerable<SvgPicture>> pictures) => _reader?.StartNew(() =>
+    public static void ReadAhead(Func<IEnumerable<SvgPicture>> pictures) => Ahead.Run(() =>
     {
         foreach (var picture in pictures())
         {

@@ -113,6 +113,10 @@ public sealed class SceneLoader : Singleton<SceneLoader>
             bool isMenu = CurrentScene is Scenes.Menu or Scenes.Store or Scenes.Menu_PoliceVersion;
             CoinSystem.Instance.SetStateCoinBoard(isMenu);
             MainManager.Instance.MyMenuMusic.CurrentState = isMenu ? MenuMusic.State.Playing : MenuMusic.State.Stop;
+
+            // A menu stands idle while it is read: the time to build the next drive's street.
+            if (isMenu)
+                StreetScene.BuildAhead();
         }
 
         AvailbeScene = CurrentScene;

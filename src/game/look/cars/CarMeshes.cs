@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Kavrin.Game.Look;
 
-/// <summary>The meshes of cars, each built when it is first asked for.</summary>
+/// <summary>The meshes of cars, each built when it is first asked for, on whichever thread asks first.</summary>
 public static class CarMeshes
 {
-    private static readonly PerRun<Dictionary<(string Part, object Of), Mesh>> Built = new(() => []);
+    private static readonly PerRun<ConcurrentDictionary<(string Part, object Of), Lazy<Mesh>>> Built = new(() => []);
+
+    /// <summary>What has been asked for so far.</summary>
+    internal static ICollection<(string Part, object Of)> Made => Built.Value.Keys;
 
     /// <summary>The detailed body, without its wheels.</summary>
     public static Mesh Body(CarLook look, HealthState health) =>
@@ -87,10 +92,7 @@ public static class CarMeshes
         return mesh.Build();
     }
 
-    private static Mesh Cached(string part, object of, Func<Mesh> build)
-    {
-        if (!Built.Value.TryGetValue((part, of), out var mesh))
-            Built.Value[(part, of)] = mesh = build();
-        return mesh;
-    }
+    /// <summary>A mesh that another thread is building is waited for, not built twice.</summary>
+    private static Mesh Cached(string part, object of, Func<Mesh> build) =>
+        Built.Value.GetOrAdd((part, of), static (_, build) => new Lazy<Mesh>(build), build).Value;
 }

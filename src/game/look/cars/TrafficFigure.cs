@@ -15,6 +15,17 @@ public sealed class TrafficFigure
 
     public CarLook Look { get; }
 
+    /// <summary>
+    /// Builds the meshes of a figure of that look, on whichever thread calls it: making the figure then only puts them together.
+    /// </summary>
+    public static void BuildMeshes(CarLook look)
+    {
+        _ = CarMeshes.Traffic(look);
+        _ = CarMeshes.Shadow(look.Shape);
+        _ = CarMeshes.Haloes(look.Shape);
+        _ = CarMeshes.Beams(look.Shape);
+    }
+
     /// <summary>On the ground under the car's middle.</summary>
     public Node Node { get; }
 

@@ -12,6 +12,9 @@ internal sealed record FigureMeshes(Mesh Torso, Mesh LeftArm, Mesh RightArm, Mes
 
     public static Mesh Shadow { get; } = BuildShadow();
 
+    /// <summary>What has been asked for so far.</summary>
+    public static ICollection<Character> Made => Built.Keys;
+
     public static FigureMeshes Of(Character who) => Built.GetOrAdd(who, Build);
 
     private static FigureMeshes Build(Character who)

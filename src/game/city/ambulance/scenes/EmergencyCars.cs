@@ -6,6 +6,8 @@ public static class EmergencyCars
     /// <summary>From how far its siren is heard, in metres.</summary>
     private const float SirenRange = 90;
 
+    public static IEnumerable<CarLook> Looks => Enum.GetValues<EmergencyCarType>().Select(type => Kind(type).Look);
+
     public static Pool CreatePool()
     {
         var tuning = TrafficTuning.Load().Ambulance;
@@ -15,9 +17,7 @@ public static class EmergencyCars
 
     private static Ambulance Build(EmergencyCarType type, TrafficTuning.AmbulanceValues tuning)
     {
-        var (look, siren) = type == EmergencyCarType.Ambulance
-            ? (CarLooks.Ambulance, Sounds.AmbulanceSiren)
-            : (CarLooks.FireEngine, Sounds.FireSiren);
+        var (look, siren) = Kind(type);
         var car = new TrafficFigure(look);
         car.Body.Add(CarParts.Flashers(look.Shape));
         var body = car.Node.Add(CarAnimators.ForTraffic(car));
@@ -38,4 +38,8 @@ public static class EmergencyCars
             DistanceDeactiveFromForward = tuning.DistanceDeactiveFromForward,
         });
     }
+
+    private static (CarLook Look, SoundClip Siren) Kind(EmergencyCarType type) => type == EmergencyCarType.Ambulance
+        ? (CarLooks.Ambulance, Sounds.AmbulanceSiren)
+        : (CarLooks.FireEngine, Sounds.FireSiren);
 }

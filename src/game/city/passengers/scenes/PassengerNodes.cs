@@ -54,9 +54,10 @@ public static class PassengerNodes
 
     /// <summary>
     /// Each portrait that the mirror and the fare receipt can show of a passenger in any of their looks is read before the
-    /// drive: reading one leaves half a megabyte of garbage, which the drive should not meet along with the passenger.
+    /// drive: reading one leaves half a megabyte of garbage, which the drive should not meet along with the passenger. The
+    /// street asks again, in case nothing asked while a page stood idle.
     /// </summary>
-    private static void ReadFacesAhead() => SvgPicture.ReadAhead(() => Enum.GetValues<PassengerType>()
+    public static void ReadFacesAhead() => SvgPicture.ReadAhead(() => Enum.GetValues<PassengerType>()
         .SelectMany(Cast.PassengerLooks)
         .SelectMany(look => FareReceipt.Faces(look).Prepend(Portraits.Of(look))));
 

@@ -12,6 +12,9 @@ public static class ChunkNodes
 
     private static readonly CarType[] AlleyCars = [CarType.Nissan, CarType.PersonalPride, CarType.PersonalPeugeot206];
 
+    /// <summary>The looks of the cars parked in the alleys.</summary>
+    public static IEnumerable<CarLook> AlleyLooks => AlleyCars.Select(CarLooks.Of);
+
     public static ChunkMaker Pools(StreetTheme theme, StreetTuning tuning)
     {
         var water = DecorNodes.Water();

@@ -27,6 +27,9 @@ public static class CrossRoadNodes
         (StreetSide.Right, 13), (StreetSide.Right, 24), (StreetSide.Right, 35),
     ];
 
+    /// <summary>The looks of a crossroad's crossing cars.</summary>
+    public static IEnumerable<CarLook> Looks => Enumerable.Range(0, Slots.Length).Select(LookOf);
+
     public static CrossRoadChunk Create(StreetTheme theme, int variant)
     {
         var node = ChunkNodes.Frame($"crossroad{variant}", StreetChunks.Crossroad(theme, variant), out var street, out var end);
@@ -75,12 +78,11 @@ public static class CrossRoadNodes
     private static Node Slot(StreetSide from, float offset) => new Node("crossing car", Tall(1.7f, CarLength, isSensor: true))
         .At(X(from, offset), 0, LaneZ(from)).Turned(yaw: -90 * (int)from).OnLayer(RoadLayers.Obstacle);
 
-    private static Node Model(int number)
-    {
-        var (name, type) = Models[number % Models.Length];
-        var look = CarLooks.InTrafficPaint(CarLooks.Of(type), number);
-        return new Node(name, new TrafficFigure(look).Node).Hidden();
-    }
+    private static Node Model(int number) =>
+        new Node(Models[number % Models.Length].Name, new TrafficFigure(LookOf(number)).Node).Hidden();
+
+    private static CarLook LookOf(int number) =>
+        CarLooks.InTrafficPaint(CarLooks.Of(Models[number % Models.Length].Type), number);
 
     /// <summary>Sends a car that has driven into the far gateway back to the one that it came from.</summary>
     private static Node TurnBack(StreetSide from)

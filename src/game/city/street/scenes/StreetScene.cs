@@ -59,6 +59,34 @@ public static class StreetScene
             .With(lanes.Node, chunks.Node, pools);
     }
 
+    /// <summary>
+    /// Builds <see cref="Ahead"/> what the next drive's street is made of, so that its load only puts it together: the meshes
+    /// of its cars and people, the chunks of the map that was chosen last, and the passengers' portraits.
+    /// </summary>
+    public static void BuildAhead()
+    {
+        Ahead.Run(ModelBuilding());
+        PassengerNodes.ReadFacesAhead();
+    }
+
+    /// <summary>The building of the models, which reads nothing that the main thread may change meanwhile.</summary>
+    internal static Action ModelBuilding()
+    {
+        var theme = Theme;
+        var cars = TrafficCars.Looks.Concat(CrossRoadNodes.Looks).Concat(StreetPoliceCars.Looks).Concat(EmergencyCars.Looks)
+            .Concat(ChunkNodes.AlleyLooks).ToArray();
+        var people = Enum.GetValues<PassengerType>().SelectMany(Cast.PassengerLooks).Append(Cast.Beggar)
+            .Append(Cast.NowruzPerformer).ToArray();
+        return () =>
+        {
+            foreach (var look in cars)
+                TrafficFigure.BuildMeshes(look);
+            foreach (var who in people)
+                Figure.BuildMeshes(who);
+            StreetChunks.BuildAll(theme);
+        };
+    }
+
     public static LineManager Lanes()
     {
         var node = new Node("lanes");

@@ -8,10 +8,15 @@ public static class StreetPoliceCars
     /// <summary>From beside the taxi's tail to across its nose, in metres.</summary>
     private const float PullOverDistance = 9.5f;
 
+    private static readonly CarType[] Models = [CarType.Peugeot405Police, CarType.MeganPoliceGreen];
+
+    public static IEnumerable<CarLook> Looks => Models.Select(CarLooks.Of);
+
     public static Pool CreatePool()
     {
         var tuning = TrafficTuning.Load().Police;
-        return Pool.Of("police", 2, () => Build(CarType.Peugeot405Police, tuning), () => Build(CarType.MeganPoliceGreen, tuning));
+        return Pool.Of(
+            "police", Models.Length, Array.ConvertAll(Models, Func<EnvironmentObject> (type) => () => Build(type, tuning)));
     }
 
     private static Police Build(CarType type, TrafficTuning.PoliceValues tuning)

@@ -12,20 +12,18 @@ public static class TrafficCars
     /// <summary>A box is a little smaller than its car, so that a brush that looks like a miss is one.</summary>
     private const float Forgiveness = 0.15f;
 
+    /// <summary>The looks of the pool's cars.</summary>
+    public static IEnumerable<CarLook> Looks => Members().Select(member => member.Look);
+
     /// <summary>Every model in several paints.</summary>
     public static Pool CreatePool()
     {
         var tuning = TrafficTuning.Load().Cars;
-        var models = Enum.GetValues<ObstacleCarType>();
-        int count = models.Length * PaintsPerModel;
-        return Pool.Of("cars", count, [.. Enumerable.Range(0, count).Select(Template)]);
+        var members = Members().ToArray();
+        return Pool.Of("cars", members.Length, Array.ConvertAll(members, Template));
 
-        Func<EnvironmentObject> Template(int number)
-        {
-            var model = models[number % models.Length];
-            int paint = number + number / models.Length * 2;
-            return () => Build(model, LookOf(model, paint), tuning);
-        }
+        Func<EnvironmentObject> Template((ObstacleCarType Model, CarLook Look) member) =>
+            () => Build(member.Model, member.Look, tuning);
     }
 
     public static Box BoxOf(CarShape shape, bool isSensor = true) =>
@@ -37,6 +35,16 @@ public static class TrafficCars
 
     /// <summary>A point from which a car looks out along the street.</summary>
     public static Node Eye(Node car, string name, float x, float z) => car.Add(new Node(name).At(x, EyeHeight, z));
+
+    private static IEnumerable<(ObstacleCarType Model, CarLook Look)> Members()
+    {
+        var models = Enum.GetValues<ObstacleCarType>();
+        for (int number = 0; number < models.Length * PaintsPerModel; number++)
+        {
+            var model = models[number % models.Length];
+            yield return (model, LookOf(model, paint: number + number / models.Length * 2));
+        }
+    }
 
     private static CarLook LookOf(ObstacleCarType model, int paint)
     {

@@ -15,7 +15,10 @@ public static partial class StreetChunks
 
     private const float LandmarkWidth = 14;
 
-    private static readonly ConcurrentDictionary<(StreetTheme, int), Scenery> Built = [];
+    private static readonly ConcurrentDictionary<(StreetTheme, int), Lazy<Scenery>> Built = [];
+
+    /// <summary>What has been asked for so far: each chunk by its theme and its number.</summary>
+    internal static ICollection<(StreetTheme Theme, int Number)> Made => Built.Keys;
 
     /// <summary>Plain chunks end to end, for a street that is only looked at.</summary>
     public static IEnumerable<Node> Stretch(StreetTheme theme, IEnumerable<int> variants, float startZ = 0) =>
@@ -24,12 +27,25 @@ public static partial class StreetChunks
     public static Scenery Plain(StreetTheme theme, int variant) =>
         Cached(theme, variant % PlainCount, (set, left, right) => AddPlain(set, left, right, variant % PlainCount));
 
+    /// <summary>Builds every chunk of a theme, on whichever thread calls it: a street then only puts them together.</summary>
+    public static void BuildAll(StreetTheme theme)
+    {
+        for (int variant = 0; variant < PlainCount; variant++)
+            Plain(theme, variant);
+        for (int variant = 0; variant < AlleyCount; variant++)
+            Alley(theme, variant);
+        for (int variant = 0; variant < CrossroadCount; variant++)
+            Crossroad(theme, variant);
+    }
+
     /// <summary>
-    /// Builds a chunk round the middle of the road. Its number, unique among all chunks, picks its shops and its dice.
+    /// Builds a chunk round the middle of the road. Its number, unique among all chunks, picks its shops and its dice. One
+    /// that another thread is building is waited for.
     /// </summary>
     private static Scenery Cached(StreetTheme theme, int number, Action<SceneryBuilder, StreetRow, StreetRow> add) =>
-        Built.GetOrAdd((theme, number), _ =>
+        Built.GetOrAdd((theme, number), static (key, add) => new Lazy<Scenery>(() =>
         {
+            var (theme, number) = key;
             var set = new SceneryBuilder(theme, seed: number * 31 + theme.Name.Length);
             using (set.Place(CentreX, 0, 0))
             {
@@ -38,7 +54,7 @@ public static partial class StreetChunks
             }
 
             return set.Build();
-        });
+        }), add).Value;
 
     private static void AddPlain(SceneryBuilder set, StreetRow left, StreetRow right, int variant)
     {

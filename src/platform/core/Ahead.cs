@@ -1,0 +1,29 @@
+namespace Kavrin.Platform;
+
+/// <summary>
+/// Work done off the main thread, one piece at a time, before the moment that wants its result, so that the moment pays little.
+/// Only a host that asks for it works ahead: a headless run has no idle time to give, and must repeat itself exactly.
+/// </summary>
+public static class Ahead
+{
+    private static TaskFactory? _worker;
+
+    /// <summary>From now on, work is done ahead.</summary>
+    public static void Begin() => _worker ??= new TaskFactory(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
+    /// <summary>
+    /// Queues the work, if work is done ahead at all. A fault is dropped: whatever the work makes is made again where it is
+    /// wanted, and the fault shows there.
+    /// </summary>
+    public static void Run(Action work) => _worker?.StartNew(() =>
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception)
+        {
+            // Met again by the caller that wants the result.
+        }
+    });
+}
