@@ -123,7 +123,9 @@ public sealed class PromotionTests : ProductServerTest
 
         Assert.Equal(new[] { bannerLink, gameLink }.Take(opened), OpenedLinks);
         Assert.Equal(6, Promotion.Views.Store.ButtonArea.Children.Count);
-        Assert.Equal(390, Promotion.Views.Store.ButtonArea.Rect.Height);
+        // Six games fill two rows of three, with no empty row after them.
+        var store = Promotion.Views.Store;
+        Assert.Equal((3, 2 * store.buttonSizeY), (store.LineCount, store.ButtonArea.Rect.Height));
     }
 
     [Theory]

@@ -102,8 +102,22 @@ public sealed class StoryMenuTests : GameTest
         Assert.Equal((1, true), (shown, curtain.Node.Active));
 
         curtain.Hide(() => curtain.Show("فردا", () => curtain.Hide(() => shown++)));
-        Run(3);
+        Run(6);
         Assert.Equal((2, false), (shown, curtain.Node.Active));
+    }
+
+    [Fact]
+    public void The_curtain_holds_its_caption_in_view_though_it_is_told_to_open_as_soon_as_it_closes()
+    {
+        Stage.Spawn(StoryCurtain.Build(out var curtain));
+        var caption = curtain.Node.SelfAndDescendants().Single(node => node.Name == "caption");
+        bool opened = false;
+        curtain.Show("زیرزمین", () => curtain.Hide(() => opened = true));
+
+        Run(0.6f + StoryCurtain.ReadSeconds - 0.1f);
+        Assert.Equal((1f, false), (caption.Opacity, opened));
+        Run(0.8f);
+        Assert.True(opened);
     }
 
     [Theory]

@@ -120,6 +120,11 @@ public sealed class DriveEndTests : EmptyRoadTest
         Run(4);
         Assert.Equal((CarState.SpeedUp, GamePlayHUDState.Hide), (Taxi.CurrentCarState, Drive.MyGamePlayHUD.CurrentGamePlayHUDState));
         Assert.Same(Drive.MinigameNoneBrakeCamera, Camera.Main!.Node);
+
+        // The distance is the score, and stays in view with the rest of the head-up hidden.
+        var distance = Drive.MyGamePlayHUD.TotalDistanceText;
+        Assert.True(distance.Node.IsShown);
+        Assert.Matches("[1-9]", distance.Text);
         int coins = Coins;
 
         Crash();

@@ -54,13 +54,13 @@ public static partial class Kit
         return Framed("bubble", Skin.Bubble(), new Insets(26, 14, 26, 18), [words, tail]);
     }
 
-    /// <summary>An announcement on a lapis cartouche, as wide as its text.</summary>
-    public static Node Banner(string text, string? icon = null) => new Node(
+    /// <summary>An announcement on a lapis cartouche, as wide as its text. The cartouche grows with the text's size.</summary>
+    public static Node Banner(string text, string? icon = null, float size = 28) => new Node(
         "banner",
         Skin.Sliced("banner", Insets.Symmetric(40, 0)),
         new Row(10) { Padding = new Insets(48, 0, 44, 2) },
         icon == null ? null : Icon(icon),
-        Title(text, 28)).Tall(80);
+        Title(text, size)).Tall(size * 20 / 7);
 
     /// <summary>A rule with a rosette, across a column.</summary>
     public static Node Divider() =>

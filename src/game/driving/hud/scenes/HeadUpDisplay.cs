@@ -12,6 +12,8 @@ public static class HeadUpDisplay
     public static Node Build(
         Mirror mirror, GamePlayRepairPage repairs, Node pauseButton, out GamePlayHUD hud, out SwipeSystem swipes, out Label speed)
     {
+        bool isNoBrake = MainManager.Instance.MiniGameNoneBrake;
+        var distanceChip = DistanceChip(out var distanceText);
         var screen = new Node(
             "head-up",
             new Canvas(SortOrder.HeadUp),
@@ -20,7 +22,7 @@ public static class HeadUpDisplay
             Kit.Dim(0.45f).Hidden().As(out var dimming),
             Slot("mirror-slot", mirror.Node).As(out var mirrorSlot),
             Slot("readouts", SpeedDial.Build(out speed).Anchored(Anchor.BottomRight, -158, 16)).As(out var speedBoard),
-            Distance(out var distanceText).As(out var distance),
+            Slot("distance", isNoBrake ? null : distanceChip).As(out var distance),
             RadioIcon().Holding(out Animator radio),
             Badge(out var avatar),
             Slot("repair-slot", repairs.Node).As(out var repairSlot),
@@ -38,10 +40,11 @@ public static class HeadUpDisplay
             StallCloud(out var stallCloud),
             ExitTutorialButton().As(out var exitTutorial));
 
-        // The no-brake game shows no speed board, and the lanes are all that there is to it.
-        (MainManager.Instance.MiniGameNoneBrake ? screen : speedBoard).Add(LaneKeys());
-        if (MainManager.Instance.MiniGameNoneBrake)
-            screen.Add(NoBrakeHint());
+        // The no-brake game hides the board, and the lanes are all that there is to it. Its distance is its score, so it stays in view.
+        if (isNoBrake)
+            screen.With(LaneKeys(), distanceChip, NoBrakeHint());
+        else
+            speedBoard.Add(LaneKeys());
 
         hud = new GamePlayHUD
         {
@@ -83,10 +86,9 @@ public static class HeadUpDisplay
 
     private static Node Slot(string name, params ReadOnlySpan<INodeContent?> contents) => new Node(name, contents).Stretched();
 
-    private static Node Distance(out Label text) => Slot(
-        "distance",
+    private static Node DistanceChip(out Label text) =>
         Kit.Chip(Kit.Icon("pin", 38), Kit.Title("", 26).Holding(out text).Wide(132))
-            .Anchored(Anchor.TopRight, -PauseRoom, -Kit.Margin - 6));
+            .Anchored(Anchor.TopRight, -PauseRoom, -Kit.Margin - 6);
 
     private static Node LaneKeys() =>
         Kit.Row(Kit.KeyCap(Key.Right), Kit.Title(Fa("لاین"), 20), Kit.KeyCap(Key.Left)).Spaced(8).Anchored(Anchor.Bottom, y: 10);

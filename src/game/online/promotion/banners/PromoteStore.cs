@@ -31,7 +31,8 @@ public sealed class PromoteStore : Component
         foreach (var game in games)
             _buttons.Add(ButtonArea.Add(ButtonTemplate(game)));
 
-        int rows = games.Count / LineCount + 1;
+        // As many rows as the games fill: a full last row is followed by no empty one, which would scroll into nothing.
+        int rows = (games.Count + LineCount - 1) / LineCount;
         ButtonArea.Rect.Height = buttonSizeY * rows;
         NoGames.Active = games.Count == 0;
     }

@@ -9,6 +9,12 @@ public static class PromotionNodes
     private const float GameWidth = 396;
     private const float GameHeight = 130;
 
+    /// <summary>A wide window stands its cards up, so that one row fills the room under the banner.</summary>
+    private const float StandingGameHeight = 276;
+
+    /// <summary>Under the banner of a wide window.</summary>
+    private const float ListTop = 290;
+
     /// <summary>A tall window has room for bigger cards, two to a row.</summary>
     private const float PortraitCardScale = 1.45f;
 
@@ -63,30 +69,39 @@ public static class PromotionNodes
         return window.With(view).Hidden();
     }
 
-    /// <summary>A wide window lists the games three to a row beside the banner's text; a tall one two to a row, under it.</summary>
+    /// <summary>
+    /// A wide window lists the games under the banner, three standing cards to a row; a tall one two lying cards to a row, bigger.
+    /// </summary>
     private static Node StorePage(bool isPortrait, out TovanPT.PromoteStore store)
     {
         TovanPT.PromoteStore? view = null;
         float scale = isPortrait ? PortraitCardScale : 1;
         int columns = isPortrait ? 2 : 3;
-        var cell = new Vector2(GameWidth, GameHeight) * scale;
+        var cell = isPortrait ? new Vector2(GameWidth, GameHeight) * scale : new Vector2(GameWidth, StandingGameHeight);
         var grid = new Grid(cell.X, cell.Y, columns: columns) { Align = Anchor.Top };
         var games = new Node("games", grid).StretchedX();
-        var noGames = Kit.Column(Kit.Icon("mini-games", 110), Kit.Title(Fa("بازی‌های تازه‌ی ما توی راهن!"), 32));
+        // A wide window that is taller than the screen's design, such as one of 4:3, keeps the banner and a row of cards in its middle.
+        float lower = isPortrait ? 0 : MathF.Max(0, Canvas.Size.Y - Canvas.DesignSize.Y) / 2;
+        float listTop = (isPortrait ? PortraitListTop : ListTop) + lower;
+        var noGames = Kit.Panel(
+                Kit.Row(
+                    Kit.Icon("mini-games", 100),
+                    Kit.Column(Kit.Heading(Fa("بازی‌های تازه‌ی ما توی راهن!"), 32), Kit.Body(Fa("به‌زودی همین‌جا پیداشون می‌کنی.")))).Spaced(24))
+            .Anchored(Anchor.Top, y: -listTop - 6);
         var page = Kit.Page(
             "promotion-store",
             Fa("بازی‌های دیگر ما"),
             new SheetOptions { Close = () => view?.OnClose(), SortOrder = Order },
-            (isPortrait ? TallTopBanner(out var top) : TopBanner(out top)).Anchored(Anchor.Top),
-            Kit.List("list", games).Stretched(new Insets(Top: isPortrait ? PortraitListTop : 290)),
-            isPortrait ? noGames.Anchored(Anchor.Top, y: -PortraitListTop - 80) : noGames.At(0, -140));
+            (isPortrait ? TallTopBanner(out var top) : TopBanner(out top)).Anchored(Anchor.Top, y: -lower),
+            Kit.List("list", games).Stretched(new Insets(Top: listTop)),
+            noGames);
         store = view = new()
         {
             Page = page.Get<Sheet>(),
             TopBanner = top,
             LineCount = columns,
             buttonSizeY = cell.Y,
-            ButtonTemplate = game => GameCard(game).Scaled(scale),
+            ButtonTemplate = game => GameCard(game, standing: !isPortrait).Scaled(scale),
             ButtonArea = games,
             NoGames = noGames,
         };
@@ -120,19 +135,35 @@ public static class PromotionNodes
         return face.Holding(out button);
     }
 
-    private static Node GameCard(TovanPT.GameInfo game)
+    /// <summary>The game's icon beside its name and button, or, standing, over them.</summary>
+    private static Node GameCard(TovanPT.GameInfo game, bool standing)
     {
-        var cell = new Node(game.id).Sized(GameWidth, GameHeight);
+        var cell = new Node(game.id).Sized(GameWidth, standing ? StandingGameHeight : GameHeight);
         var download = Kit.SmallButton(
             "download", Fa(game.isAvailable ? "دریافت" : "به‌زودی"), () => cell.Get<TovanPT.PromoteStoreButton>().OnClick(), Tone.Go,
             icon: game.isAvailable ? "download" : "hourglass");
-        var card = Kit.ListRow(
-            "card",
-            Framed(new Vector2(84), out var icon),
-            Kit.Column(Kit.Heading("", 24).Sized(230, 36).Holding(out Label title), download.Sized(200, 52)).Spaced(2).StretchedX(),
-            Kit.Tag(Fa("جدید")).Pinned(Anchor.TopLeft, 44, -26).As(out var badge));
+        var icon = Framed(new Vector2(standing ? 120 : 84), out var picture);
+        var title = standing ? Kit.Heading("", 28).Sized(320, 42) : Kit.Heading("", 24).Sized(230, 36);
+        var badge = Kit.Tag(Fa("جدید"));
+        var card = standing
+            ? new Node(
+                "card",
+                Skin.Card(),
+                new Column(4) { Padding = new Insets(18, 16, 18, 22) },
+                icon,
+                title,
+                download.Sized(220, 56),
+                badge.Pinned(Anchor.TopLeft, 64, -24))
+            : Kit.ListRow(
+                "card", icon, Kit.Column(title, download.Sized(200, 52)).Spaced(2).StretchedX(), badge.Pinned(Anchor.TopLeft, 44, -26));
         return cell.With(
             card.Stretched(Insets.Symmetric(5, 2)),
-            new TovanPT.PromoteStoreButton(game) { Icon = icon, Title = title, Button = download.Get<ButtonView>(), NewBadge = badge });
+            new TovanPT.PromoteStoreButton(game)
+            {
+                Icon = picture,
+                Title = title.Get<Label>(),
+                Button = download.Get<ButtonView>(),
+                NewBadge = badge,
+            });
     }
 }

@@ -4,6 +4,10 @@ namespace Kavrin.Game.Story;
 public static class StoryCurtain
 {
     private const float DrawSeconds = 0.6f;
+
+    /// <summary>The caption stays in full view this long before the curtain opens, however soon the set behind it is ready.</summary>
+    internal const float ReadSeconds = 1.2f;
+
     private const float DawnSeconds = 0.9f;
 
     /// <summary>Two halves of a theatre curtain that meet behind a caption. It starts hidden.</summary>
@@ -11,12 +15,13 @@ public static class StoryCurtain
     {
         Node left = Half(0), right = Half(0.5f);
         var caption = Kit.Column(
-            Kit.Icon("hourglass", 84).Pulsing(0.08f),
-            Kit.Banner("").Holding(out Label text));
+            Kit.Icon("hourglass", 96).Pulsing(0.08f),
+            Kit.Banner("", size: 44).Holding(out Label text)).Spaced(12).Named("caption");
         var node = new Node("curtain", new Canvas(SortOrder.Fade - 1), new Blocker(), left, right, caption).Hidden();
 
         var close = new Clip(DrawSeconds).Pose(Draw);
-        var open = new Clip(DrawSeconds).Pose(time => Draw(1 - time));
+        const float ReadShare = ReadSeconds / (ReadSeconds + DrawSeconds);
+        var open = new Clip(ReadSeconds + DrawSeconds).Pose(time => Draw(1 - Maths.InverseLerp(ReadShare, 1, time)));
         var animator = new Animator { Unscaled = true }.Trigger("Hide")
             .State("show", close).State("hide", open)
             .GoOnTrigger("show", "hide", "Hide");
@@ -30,7 +35,7 @@ public static class StoryCurtain
             float aside = (1 - Ease.InOut(closed)) * Canvas.Size.X / 2;
             left.At(-aside, 0);
             right.At(aside, 0);
-            caption.Opacity = Maths.InverseLerp(0.7f, 1, closed);
+            caption.Opacity = Maths.InverseLerp(0.4f, 1, closed);
         }
     }
 
