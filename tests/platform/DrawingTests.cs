@@ -49,6 +49,21 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void APartOfALongMeshIsInViewOnlyWhereItsOwnBoxIs()
+    {
+        // Stretched along its own x and turned to lie along the view, it runs from 20 m behind the camera to 80 m ahead.
+        Stage.Spawn(Block("street").At(0, 0, 20).Turned(yaw: 90).Scaled(100, 1, 1));
+
+        Fill();
+
+        var draw = Assert.Single(_list.Solid.ToArray());
+        var pose = draw.View!.Node.WorldMatrix;
+        Assert.Equal(80, draw.FarthestDepth, 0.01);
+        Assert.True(_list.MayShow(pose, new Vector3(-0.5f), new Vector3(-0.35f, 0.5f, 0.5f)));
+        Assert.False(_list.MayShow(pose, new Vector3(0.35f, -0.5f, -0.5f), new Vector3(0.5f)));
+    }
+
+    [Fact]
     public void SpritesSortByOrderThenDistanceAndGroupsStayTogetherInOneDraw()
     {
         Stage.Spawn(new Node("world",

@@ -3,12 +3,19 @@ using System.Runtime.InteropServices;
 
 namespace Kavrin.Desktop;
 
-/// <summary>A mesh on the graphics card. Indices there have 16 bits, so a larger mesh is cut into pieces.</summary>
+/// <summary>
+/// A mesh on the graphics card. Indices there have 16 bits, so a larger mesh is cut into pieces. A large mesh is also kept as
+/// runs of triangles, each with its own bounds, so that only the runs that may be in view are sent: a stretch of street that
+/// is partly behind the camera costs only its part in front. Runs keep the mesh's own order, so what is drawn looks the same.
+/// </summary>
 internal sealed class GpuMesh : IDisposable
 {
     private const int MostVertices = ushort.MaxValue;
 
-    private readonly List<VertexBuffer> _pieces = [];
+    /// <summary>Few enough that a run seldom reaches far out of view; many enough that testing runs costs little.</summary>
+    private const int TrianglesPerRun = 32;
+
+    private readonly List<Piece> _pieces = [];
 
     public GpuMesh(Mesh mesh)
     {
@@ -22,13 +29,14 @@ internal sealed class GpuMesh : IDisposable
     /// <summary>Otherwise its texture must not wrap, or each edge of the picture would bleed into the opposite one.</summary>
     public bool RepeatsTexture { get; }
 
-    public void Draw()
+    /// <summary>Draws the runs that may show in the picture that <paramref name="view"/> holds.</summary>
+    public void Draw(in Matrix4x4 pose, CameraDrawList view)
     {
         foreach (var piece in _pieces)
-            piece.DrawIndexed();
+            piece.Draw(pose, view);
     }
 
-    public void Dispose() => _pieces.ForEach(piece => piece.Dispose());
+    public void Dispose() => _pieces.ForEach(piece => piece.Buffer.Dispose());
 
     private void AddWhole(Mesh mesh)
     {
@@ -36,7 +44,7 @@ internal sealed class GpuMesh : IDisposable
         var indices = rented.Memory.Span[..mesh.Indices.Length];
         for (int i = 0; i < indices.Length; i++)
             indices[i] = (ushort)mesh.Indices[i];
-        _pieces.Add(new VertexBuffer(mesh.Vertices, indices));
+        _pieces.Add(Piece.Of(mesh.Vertices, indices));
     }
 
     private void AddInPieces(Mesh mesh)
@@ -52,7 +60,66 @@ internal sealed class GpuMesh : IDisposable
                     vertices.Add(mesh.Vertices[corner]);
             }
 
-            _pieces.Add(new VertexBuffer(CollectionsMarshal.AsSpan(vertices), Array.ConvertAll(corners, corner => places[corner])));
+            _pieces.Add(Piece.Of(CollectionsMarshal.AsSpan(vertices), Array.ConvertAll(corners, corner => places[corner])));
+        }
+    }
+
+    /// <summary>Triangles from <see cref="FirstIndex"/> on, and the box in the mesh's space that holds them.</summary>
+    private readonly record struct Run(int FirstIndex, int IndexCount, Vector3 Min, Vector3 Max);
+
+    private sealed class Piece(VertexBuffer buffer, Run[] runs)
+    {
+        public VertexBuffer Buffer => buffer;
+
+        public static Piece Of(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+        {
+            const int indicesPerRun = TrianglesPerRun * 3;
+
+            // One run is the whole mesh, which has been tested already.
+            if (indices.Length <= indicesPerRun)
+                return new Piece(new VertexBuffer(vertices, indices), []);
+
+            var runs = new Run[(indices.Length + indicesPerRun - 1) / indicesPerRun];
+            for (int i = 0; i < runs.Length; i++)
+            {
+                var corners = indices.Slice(i * indicesPerRun, Math.Min(indicesPerRun, indices.Length - i * indicesPerRun));
+                var (min, max) = (vertices[corners[0]].Position, vertices[corners[0]].Position);
+                foreach (ushort corner in corners)
+                    (min, max) = (Vector3.Min(min, vertices[corner].Position), Vector3.Max(max, vertices[corner].Position));
+                runs[i] = new Run(i * indicesPerRun, corners.Length, min, max);
+            }
+
+            return new Piece(new VertexBuffer(vertices, indices), runs);
+        }
+
+        public void Draw(in Matrix4x4 pose, CameraDrawList view)
+        {
+            if (runs.Length == 0)
+            {
+                buffer.DrawIndexed(0, buffer.IndexCount);
+                return;
+            }
+
+            // Neighbouring runs in view go in one draw.
+            int first = 0, count = 0;
+            foreach (var run in runs)
+            {
+                if (!view.MayShow(pose, run.Min, run.Max))
+                    continue;
+
+                if (count > 0 && first + count != run.FirstIndex)
+                {
+                    buffer.DrawIndexed(first, count);
+                    count = 0;
+                }
+
+                if (count == 0)
+                    first = run.FirstIndex;
+                count += run.IndexCount;
+            }
+
+            if (count > 0)
+                buffer.DrawIndexed(first, count);
         }
     }
 }

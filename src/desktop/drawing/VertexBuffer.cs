@@ -8,13 +8,12 @@ internal sealed unsafe class VertexBuffer : IDisposable
     private readonly uint _array;
     private readonly uint _vertices;
     private readonly uint _indices;
-    private readonly int _indexCount;
 
     /// <summary>With no indices, a buffer of loose triangles that <see cref="Write"/> fills again.</summary>
     public VertexBuffer(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices = default)
     {
         Capacity = vertices.Length;
-        _indexCount = indices.Length;
+        IndexCount = indices.Length;
         _array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_array);
         fixed (Vertex* data = vertices)
@@ -30,16 +29,18 @@ internal sealed unsafe class VertexBuffer : IDisposable
 
     public int Capacity { get; }
 
+    public int IndexCount { get; }
+
     public void Write(ReadOnlySpan<Vertex> vertices)
     {
         fixed (Vertex* data = vertices)
             Rlgl.UpdateVertexBuffer(_vertices, data, vertices.Length * sizeof(Vertex), 0);
     }
 
-    public void DrawIndexed()
+    public void DrawIndexed(int firstIndex, int count)
     {
         Rlgl.EnableVertexArray(_array);
-        Rlgl.DrawVertexArrayElements(0, _indexCount, null);
+        Rlgl.DrawVertexArrayElements(firstIndex, count, null);
     }
 
     public void Draw(int firstVertex, int count)

@@ -9,21 +9,27 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
 
+    /// <summary>How far short of the haze a mesh must end to be drawn without it, so that no rounding brings in a trace.</summary>
+    private const float HazeMargin = 0.01f;
+
     /// <summary>OpenGL's depth runs from -1 to 1, the camera's from 0 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly CameraDrawList _list = new();
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(KeptMeshFrames);
-    private readonly Dictionary<(bool Textured, bool Masked), WorldShader> _shaders = new()
+    private readonly Dictionary<(bool Textured, bool Masked, bool Fogged), WorldShader> _shaders = new()
     {
-        [(false, false)] = new(textured: false),
-        [(true, false)] = new(textured: true),
-        [(false, true)] = new(textured: false, masked: true),
-        [(true, true)] = new(textured: true, masked: true),
+        [(false, false, true)] = new(textured: false, masked: false, fogged: true),
+        [(true, false, true)] = new(textured: true, masked: false, fogged: true),
+        [(false, true, true)] = new(textured: false, masked: true, fogged: true),
+        [(true, true, true)] = new(textured: true, masked: true, fogged: true),
+        [(false, false, false)] = new(textured: false, masked: false, fogged: false),
+        [(true, false, false)] = new(textured: true, masked: false, fogged: false),
     };
 
     private VertexBuffer _looseTriangles = new(new Vertex[1024]);
     private bool _isUpsideDown;
+    private float _hazeStart;
 
     /// <summary>OpenGL fills a texture from its bottom row, so a picture for one is drawn upside down.</summary>
     public void Draw(Camera camera, Node root, float pixelHeight, bool intoTexture)
@@ -34,13 +40,14 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         // The left-handed projection is the one place where the world is mirrored into OpenGL's.
         var worldToClip = camera.View * camera.Projection * ToGlDepth * Matrix4x4.CreateScale(1, intoTexture ? -1 : 1, 1);
         var lighting = Lighting.For(camera, root);
+        _hazeStart = lighting.FogEnd > lighting.FogStart ? lighting.FogStart : float.PositiveInfinity;
         foreach (var shader in _shaders.Values)
             shader.SetCamera(camera, worldToClip, lighting);
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         foreach (ref readonly var draw in _list.Solid)
-            DrawMesh(draw.View!, draw.Opacity);
+            DrawMesh(draw);
         Rlgl.EnableColorBlend();
         DrawSeeThrough();
 
@@ -80,18 +87,21 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
                 Rlgl.DisableDepthMask();
 
             if (draw.View != null)
-                DrawMesh(draw.View, draw.Opacity);
+                DrawMesh(draw);
             else
                 DrawLooseTriangles(draw);
         }
     }
 
-    private void DrawMesh(MeshView view, float opacity)
+    private void DrawMesh(in CameraDraw draw)
     {
+        var view = draw.View!;
         var (material, pose) = (view.Material, view.Node.WorldMatrix);
         var mesh = _meshes.Find(view.Mesh) ?? _meshes.Add(view.Mesh, new GpuMesh(view.Mesh));
         bool repeats = mesh.RepeatsTexture || material.TextureOffset != Vector2.Zero;
-        UseShader(material.Texture == null ? null : textures.GetSurface(material.Texture, repeats)).SetMesh(pose, material, opacity);
+        var texture = material.Texture == null ? (Texture2D?)null : textures.GetSurface(material.Texture, repeats);
+        bool hazed = material.Fogged && draw.FarthestDepth > _hazeStart - HazeMargin;
+        UseShader(texture, fogged: hazed).SetMesh(pose, material, draw.Opacity);
         if (material.TwoSided)
         {
             Rlgl.DisableBackfaceCulling();
@@ -103,7 +113,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
             Rlgl.SetCullFace(isMirrored == _isUpsideDown ? CullCounterClockwise : CullClockwise);
         }
 
-        mesh.Draw();
+        mesh.Draw(pose, _list);
     }
 
     private void DrawLooseTriangles(in CameraDraw draw)
@@ -119,9 +129,9 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         _looseTriangles.Draw(draw.FirstVertex, draw.VertexCount);
     }
 
-    private WorldShader UseShader(Texture2D? texture, bool masked = false)
+    private WorldShader UseShader(Texture2D? texture, bool masked = false, bool fogged = true)
     {
-        var shader = _shaders[(texture != null, masked)];
+        var shader = _shaders[(texture != null, masked, fogged)];
         shader.Use();
         if (texture is { Id: var id })
             Rlgl.EnableTexture(id);

@@ -2,7 +2,7 @@ namespace Kavrin.Desktop;
 
 /// <summary>
 /// Draws meshes and sprites with premultiplied alpha. Light is worked out per vertex, since pixels may be drawn in
-/// software.
+/// software; for the same reason, what lies wholly before the haze is drawn by a program that has none.
 /// </summary>
 internal sealed class WorldShader : ShaderProgram
 {
@@ -18,7 +18,9 @@ internal sealed class WorldShader : ShaderProgram
         uniform vec4 switches; // lit, opaque, covers what is behind (0 adds to it)
         out vec4 shade;
         out vec2 texel, inCircle;
+        #ifdef FOGGED
         out float fog;
+        #endif
 
         void main()
         {
@@ -27,7 +29,9 @@ internal sealed class WorldShader : ShaderProgram
             float alpha = max(color.a, switches.y) * tint.a;
             shade = vec4(color.rgb * tint.rgb * mix(vec3(1.0), light, switches.x) * alpha, alpha * switches.z);
             texel = uv + uvOffset.xy;
+        #ifdef FOGGED
             fog = dot(vec4(position, 1.0), fogPlane);
+        #endif
         #ifdef MASKED
             inCircle = (vec4(position, 1.0) * toCircle).xy;
         #endif
@@ -38,7 +42,9 @@ internal sealed class WorldShader : ShaderProgram
     private const string FragmentSource = """
         in vec4 shade;
         in vec2 texel, inCircle;
+        #ifdef FOGGED
         in float fog;
+        #endif
         uniform vec4 fogColor;
         uniform vec4 mask; // softness, inverted
         uniform sampler2D picture;
@@ -54,7 +60,11 @@ internal sealed class WorldShader : ShaderProgram
         #ifdef MASKED
             color *= abs(clamp((1.0 - length(inCircle)) / mask.x, 0.0, 1.0) - mask.y);
         #endif
+        #ifdef FOGGED
             pixel = vec4(mix(color.rgb, fogColor.rgb * color.a, clamp(fog, 0.0, 1.0)), color.a);
+        #else
+            pixel = color;
+        #endif
         }
         """;
 
@@ -63,8 +73,8 @@ internal sealed class WorldShader : ShaderProgram
     private Matrix4x4 _worldToClip;
     private Vector4 _worldFogPlane;
 
-    public WorldShader(bool textured, bool masked = false)
-        : base(VertexSource, FragmentSource, textured ? "TEXTURED" : null, masked ? "MASKED" : null)
+    public WorldShader(bool textured, bool masked, bool fogged)
+        : base(VertexSource, FragmentSource, textured ? "TEXTURED" : null, masked ? "MASKED" : null, fogged ? "FOGGED" : null)
     {
         (_toClip, _normalToWorld) = (Uniform("toClip"), Uniform("normalToWorld"));
         (_toSun, _sun, _sky, _ground) = (Uniform("toSun"), Uniform("sun"), Uniform("sky"), Uniform("ground"));

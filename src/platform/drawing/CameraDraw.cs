@@ -7,6 +7,9 @@ public record struct CameraDraw
 
     public float Opacity { get; init; }
 
+    /// <summary>For a mesh, how far in front of the camera the farthest corner of its bounds lies.</summary>
+    public float FarthestDepth { get; init; }
+
     public int FirstVertex { get; init; }
 
     public int VertexCount { get; init; }

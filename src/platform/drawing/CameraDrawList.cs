@@ -62,19 +62,31 @@ public sealed class CameraDrawList
         return side.LengthSquared() > 0 ? Vector3.Normalize(side) : Right;
     }
 
+    /// <summary>Whether a box in the space of a mesh, placed in the world by <paramref name="pose"/>, may be in view.</summary>
+    public bool MayShow(in Matrix4x4 pose, Vector3 min, Vector3 max)
+    {
+        var (centre, half) = WorldBox(pose, min, max);
+        return MayShow(centre, half);
+    }
+
     internal bool MayShow(Vector3 centre, Vector3 halfSize) => _frustum.MayShow(centre, halfSize);
 
     internal void AddMesh(MeshView view, float opacity)
     {
         var (mesh, pose) = (view.Mesh, view.Node.WorldMatrix);
-        var centre = Vector3.Transform((mesh.Min + mesh.Max) / 2, pose);
-        var half = (mesh.Max - mesh.Min) / 2;
-        half = (Vector4.Abs(pose.X) * half.X + Vector4.Abs(pose.Y) * half.Y + Vector4.Abs(pose.Z) * half.Z).AsVector3();
+        var (centre, half) = WorldBox(pose, mesh.Min, mesh.Max);
         float alpha = opacity * view.Material.Tint.A;
         if (mesh.TriangleCount == 0 || alpha <= 0 || !MayShow(centre, half))
             return;
 
-        var draw = new CameraDraw { View = view, Opacity = opacity, Order = view.SortingOrder, Distance = DistanceTo(centre) };
+        var draw = new CameraDraw
+        {
+            View = view,
+            Opacity = opacity,
+            FarthestDepth = DistanceTo(centre) + Vector3.Dot(Vector3.Abs(_forward), half),
+            Order = view.SortingOrder,
+            Distance = DistanceTo(centre),
+        };
         if (view.Material.Blend != Blend.Opaque || alpha < 1)
         {
             _seeThrough.Add(draw with { Sequence = _seeThrough.Count });
@@ -109,6 +121,14 @@ public sealed class CameraDrawList
             Sequence = _seeThrough.Count,
         });
         _firstLooseVertex += count;
+    }
+
+    /// <summary>The box, square with the world, that holds a box of a mesh's space once posed.</summary>
+    private static (Vector3 Centre, Vector3 Half) WorldBox(in Matrix4x4 pose, Vector3 min, Vector3 max)
+    {
+        var half = (max - min) / 2;
+        half = (Vector4.Abs(pose.X) * half.X + Vector4.Abs(pose.Y) * half.Y + Vector4.Abs(pose.Z) * half.Z).AsVector3();
+        return (Vector3.Transform((min + max) / 2, pose), half);
     }
 
     private static int NearToFar(CameraDraw a, CameraDraw b) =>
