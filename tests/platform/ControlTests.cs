@@ -106,6 +106,7 @@ public class ControlTests : EngineTest
     [InlineData("held", 1, "ok-down ok-up ok-click")]
     [InlineData("tapped", 2, "")]
     [InlineData("held", 2, "")]
+    [InlineData("held as the window loses the focus", 1, "ok-down ok-up")]
     public void AKeyPressedAsAWindowOpensGoesToItOnlyInTheFrameAfter(string how, int framesLate, string events)
     {
         var window = Show(new Blocker(), Logged("ok", Key.Enter));
@@ -117,9 +118,46 @@ public class ControlTests : EngineTest
         Step(framesLate);
 
         ok.Opacity = 1;
+        if (how.Contains("focus"))
+            Input.ReleaseAll();
         Step();
         SetKey(Key.Enter, false);
         Assert.Equal(events, Events);
+    }
+
+    [Fact]
+    public void AKeyMeantForThePageUnderAnOpeningWindowDoesNotAnswerIt()
+    {
+        // As a window opens, its buttons show only from the next frame, though it already covers the page.
+        var yes = Logged("yes", Key.Enter);
+        yes.Opacity = 0;
+        Show(new Node("buy", new Button(() => Show(new Blocker(), yes), Key.Enter)).Sized(100));
+        Input.SetKey(Key.Enter, true);
+        Input.SetKey(Key.Enter, false);
+        Input.SetKey(Key.Enter, true);
+        Input.SetKey(Key.Enter, false);
+        Step();
+
+        yes.Opacity = 1;
+        Step();
+        Assert.NotNull(Interface.FindTouchable("yes"));
+        Assert.Equal("", Events);
+    }
+
+    [Fact]
+    public void AKeyPressedAsAWindowOpensGoesToItsTypedFieldBeforeTheNextPress()
+    {
+        var field = new TextField { Label = new Label(), Text = "Ali" };
+        var window = Show(new Blocker(), new Node("field", field.Label, field).Sized(200, 50), Logged("back", Key.Escape).At(300, 0));
+        window.Opacity = 0;
+        field.Focus();
+        Input.SetKey(Key.Backspace, true);
+        Input.SetKey(Key.Backspace, false);
+        Step();
+        window.Opacity = 1;
+
+        SetKey(Key.Escape, true);
+        Assert.Equal(("Al", false, ""), (field.Text, field.IsFocused, Events));
     }
 
     [Fact]

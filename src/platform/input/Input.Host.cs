@@ -33,6 +33,7 @@ public static partial class Input
             pointer.Delta = Vector2.Zero;
         }
 
+        Interface.OfferLatePresses();
         while (state.Reported.TryDequeue(out var report))
         {
             if (Apply(state, report))

@@ -84,6 +84,20 @@ internal sealed class HitTest : InterfaceWalk
     /// <summary>The topmost control at that point in the last look.</summary>
     public Control? LastControlAt(Vector2 screenPoint) => TopAt(screenPoint);
 
+    /// <summary>Whether a control bound to that key lies under a window that keeps the key from it.</summary>
+    public bool IsKeyBlocked(Key key)
+    {
+        Gather();
+        for (int i = 0; i < _targets.Count; i++)
+        {
+            var control = _targets[i].Control;
+            if (control.Interactable && Array.IndexOf(control.Keys, key) >= 0 && IsBlocked(i))
+                return true;
+        }
+
+        return false;
+    }
+
     public bool CanReach(Control control)
     {
         Gather();

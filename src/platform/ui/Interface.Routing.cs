@@ -47,7 +47,6 @@ public static partial class Interface
     internal static void OfferWaitingKeys()
     {
         var state = Current.Value;
-        OfferLatePresses(state);
         var waiting = state.WaitingKeys;
         for (int i = waiting.Count - 1; i >= 0; i--)
         {
@@ -77,13 +76,24 @@ public static partial class Interface
 
     /// <summary>
     /// A window that opens shows its controls only from the frame after, so a key pressed in between found nothing to take it. It
-    /// goes to whatever takes it a frame later: held, if it still is, or as a whole press if it was let go meanwhile.
+    /// goes to whatever takes it a frame later, before that frame's own input and so in the order pressed: held, if it still is,
+    /// or as a whole press if it was let go meanwhile. A text field that has the keyboard by then takes it as it takes any key.
     /// </summary>
-    private static void OfferLatePresses(State state)
+    internal static void OfferLatePresses()
     {
-        foreach (var key in state.LatePresses)
+        var state = Current.Value;
+        foreach (var key in state.UntakenPresses)
         {
-            if (state.KeyHolds.ContainsKey(key) || Hits.ControlFor(key) is not { } control)
+            if (state.KeyHolds.ContainsKey(key))
+                continue;
+
+            if (IsTyping && Focused!.TakeKey(key))
+            {
+                state.WaitingKeys.Remove(key);
+                continue;
+            }
+
+            if (Hits.ControlFor(key) is not { } control)
                 continue;
 
             if (state.WaitingKeys.Remove(key))
@@ -96,8 +106,7 @@ public static partial class Interface
             control.Release(clicks: true);
         }
 
-        state.LatePresses.Clear();
-        (state.LatePresses, state.UntakenPresses) = (state.UntakenPresses, state.LatePresses);
+        state.UntakenPresses.Clear();
     }
 
     private static void PressPointer(Pointer pointer)
@@ -176,8 +185,11 @@ public static partial class Interface
             return;
         }
 
+        // A key that a window keeps from the page under it was meant for that page, as a click there would be: it is not offered
+        // to the window's own controls once they show.
         state.WaitingKeys.Add(key);
-        state.UntakenPresses.Add(key);
+        if (!Hits.IsKeyBlocked(key))
+            state.UntakenPresses.Add(key);
     }
 
     private static void Hold(Control control, Key key)

@@ -63,10 +63,7 @@ public static partial class Interface
         public readonly List<Key> WaitingKeys = [];
 
         /// <summary>Keys that went down in this frame and that no control took; the next frame offers them once more.</summary>
-        public List<Key> UntakenPresses = [];
-
-        /// <summary>Last frame's untaken presses, being offered now.</summary>
-        public List<Key> LatePresses = [];
+        public readonly List<Key> UntakenPresses = [];
 
         /// <summary>Kept from frame to frame, so that handing keys over allocates nothing.</summary>
         public readonly List<(Key Key, Control Holder, Control Taker)> Handovers = [];

@@ -66,7 +66,7 @@ public sealed class PoliceDataBase : Singleton<PoliceDataBase>
         public bool IsUnlocked
         {
             get => Price == 0 || Prefs.GetBool(Name + unlockedKeyEnding);
-            set => Prefs.SetInt(Name + unlockedKeyEnding, 1);
+            set => Prefs.SetBool(Name + unlockedKeyEnding, true);
         }
     }
 

@@ -61,5 +61,5 @@ public sealed class BannerInfo
         LastTimeShowed = Time.Now;
     }
 
-    public void StoreClaim() => Prefs.SetInt(ClaimKey, 1);
+    public void StoreClaim() => Prefs.SetBool(ClaimKey, true);
 }
