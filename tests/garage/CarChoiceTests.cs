@@ -15,6 +15,10 @@ public sealed class CarChoiceTests : GameTest
 
     private static NotifPage Notice => MenuScene.Instance.MyMapSelectPage.MyNotifPage;
 
+    /// <summary>The Enter key's cap on the first map's pin, which Enter presses while nothing above takes the key.</summary>
+    private static bool PinEnterCapShows =>
+        MenuScene.Instance.MyMapSelectPage.PlaceButtons[0].Node.FindAllBelow<KeyCapView>().Single().Node.Opacity > 0;
+
     private static List<CarItem> Cars => PlayerInformation.Instance.PlayerCar;
 
     private static Node ShownModel => Assert.Single(Panel.MyChangeCarSystem.RCarTransform.Children);
@@ -78,14 +82,14 @@ public sealed class CarChoiceTests : GameTest
     public void Only_the_button_that_Enter_presses_shows_its_cap()
     {
         Play("tap play", "tap map-1", "until enter");
-        Assert.False(Notice.PinEnterCap.IsShown);
+        Assert.False(PinEnterCapShows);
 
         Play("tap notice/close", "wait 0.5");
-        Assert.True(Notice.PinEnterCap.IsShown);
+        Assert.True(PinEnterCapShows);
 
         // A refused map offers no entry, so Enter still leads to the first map.
         Play("tap map-2", "expect-text notice یا بالاتر باشد");
-        Assert.True(Notice.PinEnterCap.IsShown);
+        Assert.True(PinEnterCapShows);
     }
 
     [Fact]

@@ -26,6 +26,27 @@ public sealed class KitTests : EngineTest
     }
 
     [Fact]
+    public void AKeyCapShowsOnlyWhereItsKeyWorks()
+    {
+        var start = Kit.Button("start", "", null, key: Key.Enter);
+        var hint = Kit.KeyCap(Key.Space).At(0, 200);
+        Stage.Spawn(new Node("page", new Canvas(), start, hint));
+        var window = Kit.Window("shop", "", Kit.Button("buy", "", null, key: Key.B)).Holding(out Sheet sheet);
+        Stage.Spawn(window);
+        float CapOpacity() => start.FindAllBelow<KeyCapView>().Single().Node.Opacity;
+        Run(0.5f);
+        Assert.Equal((0, 1), (CapOpacity(), hint.Opacity));
+
+        sheet.Close();
+        Run(0.5f);
+        Assert.Equal(1, CapOpacity());
+
+        start.Get<Button>().Interactable = false;
+        Run(0.1f);
+        Assert.Equal(0.35f, CapOpacity());
+    }
+
+    [Fact]
     public void ControlsWithNoGreyPictureFadeWhileSwitchedOff()
     {
         Node[] controls =

@@ -89,6 +89,16 @@ public sealed class PromotionTests : ProductServerTest
     }
 
     [Fact]
+    public void The_welcome_banner_shows_its_gift_taken_and_then_closes()
+    {
+        Play("pref UserName \"سارا\"", "pref welcomecla 0", "until logo", "tap logo", "tap promotion-banner/accept", "wait 0.5");
+        Assert.True(Promotion.Views.Banner.Window!.IsOpen);
+
+        Run(2);
+        Assert.False(Promotion.Views.Banner.Node.Active);
+    }
+
+    [Fact]
     public void The_last_banner_shows_as_often_and_as_far_apart_as_it_says()
     {
         Serve(Promotions, [.. Banner(type: "1", end: "next"), .. Banner(type: "?", repeat: "3", gap: "20")]);

@@ -60,6 +60,30 @@ public class ControlTests : EngineTest
         Assert.False(Interface.Covers(Vector2.One));
     }
 
+    [Fact]
+    public void AKeyTargetsWhatItWouldPressAndAGreyedControlKeepsItsKey()
+    {
+        var start = Show(Logged("start", Key.Enter)).Children[0].Get<Button>();
+        var window = Stage.Spawn(new Node("window", new Canvas(5), new Blocker(), Logged("close", Key.Escape).At(300, 0)));
+        Step();
+        Assert.Null(Interface.KeyTarget(Key.Enter));
+        Assert.Equal("close", Interface.KeyTarget(Key.Escape)?.Node.Name);
+
+        window.Active = false;
+        Step();
+        Assert.Same(start, Interface.KeyTarget(Key.Enter));
+        Assert.Null(Interface.KeyTarget(Key.Escape));
+
+        start.Interactable = false;
+        Step();
+        Assert.Same(start, Interface.KeyTarget(Key.Enter));
+
+        // A usable control bound to the key wins over a greyed one above it, since the key presses it.
+        var other = Show(Logged("other", Key.Enter).At(0, 300)).Children[0].Get<Button>();
+        Step();
+        Assert.Same(other, Interface.KeyTarget(Key.Enter));
+    }
+
     [Theory]
     [InlineData("no control", "walk-down walk-up walk-click")]
     [InlineData("a plain button", "lane-down lane-up walk-down walk-up walk-click")]

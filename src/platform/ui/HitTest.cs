@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kavrin.Platform;
 
 /// <summary>
@@ -10,6 +12,9 @@ internal sealed class HitTest : InterfaceWalk
         [Anchor.Centre, new(0.15f, 0.85f), new(0.85f, 0.85f), new(0.15f, 0.15f), new(0.85f, 0.15f)];
 
     private readonly List<(Control Control, Area Clip)> _targets = [];
+
+    /// <summary>Sums up the controls of the last look, so that a change among them shows.</summary>
+    private int _signature;
 
     public Control? ControlAt(Vector2 screenPoint)
     {
@@ -30,6 +35,54 @@ internal sealed class HitTest : InterfaceWalk
 
         return null;
     }
+
+    /// <summary>
+    /// The control that a press of that key would go to or, while none that would is usable, the topmost greyed one bound to it
+    /// that a pointer could reach.
+    /// </summary>
+    public Control? KeyTarget(Key key)
+    {
+        Gather();
+        Control? greyed = null;
+        for (int i = _targets.Count - 1; i >= 0; i--)
+        {
+            var control = _targets[i].Control;
+            if (Array.IndexOf(control.Keys, key) < 0 || !IsInReach(i))
+                continue;
+            if (control.Interactable)
+                return control;
+            greyed ??= control;
+        }
+
+        return greyed;
+    }
+
+    /// <summary>
+    /// Looks afresh, and tells whether a control came or went, changed its keys or whether it is usable, or a blocker moved since
+    /// the last look. Other controls that move, such as a button that swells, change nothing that a key reaches.
+    /// </summary>
+    public bool Refresh()
+    {
+        Gather();
+        var sum = new HashCode();
+        foreach (var (control, clip) in _targets)
+        {
+            sum.Add(RuntimeHelpers.GetHashCode(control));
+            sum.Add(RuntimeHelpers.GetHashCode(control.Keys));
+            sum.Add(control.Interactable);
+            sum.Add(clip);
+            if (control is Blocker)
+                sum.Add(control.Rect.ScreenArea);
+        }
+
+        int signature = sum.ToHashCode();
+        bool changed = signature != _signature;
+        _signature = signature;
+        return changed;
+    }
+
+    /// <summary>The topmost control at that point in the last look.</summary>
+    public Control? LastControlAt(Vector2 screenPoint) => TopAt(screenPoint);
 
     /// <summary>Whether a control bound to that key lies under a window that keeps the key from it.</summary>
     public bool IsKeyBlocked(Key key)

@@ -20,12 +20,18 @@ public static partial class Interface
         }
     }
 
-    /// <summary>Runs every frame, since controls also move under a mouse that stands still.</summary>
+    /// <summary>
+    /// Runs every frame, since controls also move under a mouse that stands still. What the keys reach is worked out again only
+    /// once the controls have changed.
+    /// </summary>
     internal static void UpdateHover()
     {
         var state = Current.Value;
+        if (Hits.Refresh())
+            state.KeyTargets.Clear();
+
         var mouse = Input.Mouse.Position;
-        var hovered = new Area(Vector2.Zero, Screen.Size).Contains(mouse) ? Hits.ControlAt(mouse) : null;
+        var hovered = new Area(Vector2.Zero, Screen.Size).Contains(mouse) ? Hits.LastControlAt(mouse) : null;
         if (hovered == state.Hovered)
             return;
 

@@ -28,6 +28,20 @@ public static partial class Interface
     /// <summary>Whether a press of that key in this frame went to a control.</summary>
     public static bool TookKey(Key key) => Input.WasPressed(key) && Current.Value.TakenKeys.Contains(key);
 
+    /// <summary>
+    /// The control that a press of that key would go to now or, while none that would is usable, the greyed one that it would go
+    /// to; so a key's hint can show only where its key works. Cheap to ask every frame: it is worked out again only once the
+    /// controls change, as when a window opens or closes.
+    /// </summary>
+    public static Control? KeyTarget(Key key)
+    {
+        var targets = Current.Value.KeyTargets;
+        if (!targets.TryGetValue(key, out var target))
+            targets[key] = target = Hits.KeyTarget(key);
+
+        return target;
+    }
+
     /// <summary>The controls that can be touched now, from the bottom up.</summary>
     public static List<Touchable> Touchables()
     {
@@ -53,6 +67,9 @@ public static partial class Interface
 
         /// <summary>Kept from frame to frame, so that handing keys over allocates nothing.</summary>
         public readonly List<(Key Key, Control Holder, Control Taker)> Handovers = [];
+
+        /// <summary>What each key reaches, kept until the controls change.</summary>
+        public readonly Dictionary<Key, Control?> KeyTargets = [];
 
         public Control? Hovered;
         public TextField? Focused;

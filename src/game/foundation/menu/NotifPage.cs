@@ -16,9 +16,6 @@ public sealed class NotifPage : Component
     public required Node EnterButton { get; init; }
     public required Animator MyAnimator { get; init; }
 
-    /// <summary>The Enter key's cap on the pin that Enter presses, hidden while the notice's own enter button takes the key.</summary>
-    public required Node PinEnterCap { get; init; }
-
     /// <summary>A map is described, and not yet fading out.</summary>
     public bool IsShown => _isActive;
 
@@ -61,7 +58,6 @@ public sealed class NotifPage : Component
         OnCloseClick();
         Node.Active = false;
         BackObj.Active = false;
-        PinEnterCap.Active = true;
         _shownMap = null;
         _waiting = null;
     }
@@ -80,7 +76,6 @@ public sealed class NotifPage : Component
 
         bool isAllowed = map.CarIsAvailble(carClass);
         EnterButton.Active = isAllowed;
-        PinEnterCap.Active = !isAllowed;
         ErrorText.Node.Active = !isAllowed;
         ErrorText.Text = Fa("براى ورود باید ماشین\nدر كلاس {0} یا بالاتر باشد.", map.MinClass);
         MyAnimator.SetBool("Show", true);

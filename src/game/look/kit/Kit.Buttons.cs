@@ -79,14 +79,15 @@ public static partial class Kit
         return Dimmable(tab).With(new Selectable(face.Node.Get<Image>(), Picture.Load("kit/tab-selected")));
     }
 
-    /// <summary>The picture of a key, for hints.</summary>
+    /// <summary>The picture of a key, for hints; on a control bound to that key it shows only while the key would press it.</summary>
     public static Node KeyCap(Key key)
     {
         var legend = key is Key.Up or Key.Down or Key.Left or Key.Right
             ? Icon($"arrow-{key.ToString().ToLowerInvariant()}", 16).Tinted(Palette.Ink)
             : Line(KeyName(key), SmallestFontSize);
         legend.Find<Label>()?.PersianDigits = false;
-        return new Node("key", Skin.Sliced("key", 11), new Row { Padding = new Insets(7, 0, 7, 3) }, legend).Tall(KeyCapHeight);
+        var cap = new Node("key", Skin.Sliced("key", 11), new Row { Padding = new Insets(7, 0, 7, 3) }, legend, new KeyCapView { Key = key });
+        return cap.Tall(KeyCapHeight);
     }
 
     /// <summary>The key, and the letter that stands in for it if it is an arrow.</summary>

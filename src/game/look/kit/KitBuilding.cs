@@ -49,7 +49,7 @@ public static class KitBuilding
     /// <summary>Moves the cap that shows a button's key to another place on the button.</summary>
     public static Node KeyCapAt(this Node button, Vector2 anchor, float x = 0, float y = 0)
     {
-        button.SelfAndDescendants().First(node => node.Name == "key").Anchored(anchor, x, y);
+        button.FindAllBelow<KeyCapView>().First().Node.Anchored(anchor, x, y);
         return button;
     }
 

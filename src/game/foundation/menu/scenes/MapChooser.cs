@@ -19,7 +19,7 @@ public static class MapChooser
 
         var dim = new Node("dim", Skin.Rounded(Palette.Ink.WithAlpha(0.35f), 22)).Stretched(8).Hidden();
         var enterCap = Kit.KeyCap(Key.Enter).Anchored(Anchor.Bottom, y: -28);
-        var notice = Notice(dim, enterCap);
+        var notice = Notice(dim);
         var pins = maps.Select((map, index) => Pin(map, index, index == 0 ? enterCap : null));
         var board = new Node("town", new Image("menu/town"), dim).With(pins).With(notice).Sized(BoardSize);
         chooser = new MapSelectPage { PlaceButtons = [.. board.FindAllBelow<MapButton>()], MyNotifPage = notice.Get<NotifPage>() };
@@ -70,7 +70,7 @@ public static class MapChooser
         });
     }
 
-    private static Node Notice(Node dim, Node pinEnterCap)
+    private static Node Notice(Node dim)
     {
         var notice = new Node("notice", new Blocker()).Sized(NoticeWidth, 450).Hidden();
         NotifPage Page() => notice.Get<NotifPage>();
@@ -92,7 +92,6 @@ public static class MapChooser
             ErrorText = error,
             EnterButton = enter,
             MyAnimator = animator,
-            PinEnterCap = pinEnterCap,
         });
     }
 }

@@ -29,7 +29,7 @@ public static class NumberPicker
                 .Sized(66, 86),
             Arrow($"down-{step}", "minus", Tone.Main, Key.Down, () => column.Get<NumberScript>().OnDownButtonClick())
                 .Holding(out Button down));
-        var caps = column.SelfAndDescendants().Where(node => node.Name == "key").ToArray();
+        var caps = column.FindAllBelow<KeyCapView>().Select(cap => cap.Node).ToArray();
         return column.Add(new NumberScript { UpButton = up, DownButton = down, NumberText = digit, AddValue = step, KeyCaps = caps });
     }
 

@@ -3,8 +3,6 @@ namespace Kavrin.Game.Look;
 /// <summary>The look of a kit button: in its tone, or grey while the button is not interactable.</summary>
 public sealed class ButtonView : Component
 {
-    private const float DisabledKeyOpacity = 0.35f;
-
     private static readonly Color DisabledTint = new(0.9f, 0.89f, 0.9f, 0.7f);
 
     private readonly Image _skin;
@@ -35,7 +33,7 @@ public sealed class ButtonView : Component
 
         _shownTone = tone;
         _skin.Picture = Skin.Toned(_shape, tone);
-        Node.SelfAndDescendants().FirstOrDefault(node => node.Name == "key")?.Opacity = tone == null ? DisabledKeyOpacity : 1;
+        Node.FindAllBelow<KeyCapView>().FirstOrDefault()?.Greyed = tone == null;
         Icon.Color = tone == null ? DisabledTint : Color.White;
         Label.OutlineColor = Label.ShadowColor = tone == null ? Palette.Ink.Lighter(0.35f) : Palette.Ink;
     }

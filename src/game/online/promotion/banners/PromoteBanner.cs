@@ -3,6 +3,9 @@ namespace Kavrin.Game.TovanPT;
 /// <summary>Shows the banner: in a window of its own, or at the top of the store.</summary>
 public sealed class PromoteBanner : Component
 {
+    /// <summary>How long the claimed gift's tick stays in view before its window closes by itself.</summary>
+    private const float ClaimedSeconds = 1.5f;
+
     private BannerInfo? _info;
 
     public required Image Picture { get; init; }
@@ -17,6 +20,7 @@ public sealed class PromoteBanner : Component
     public void Show(BannerInfo info, bool top)
     {
         _info = info;
+        StopRoutines();
         Window?.Open();
         Picture.Picture = top ? info.topImage : info.image;
         Description.Text = Fa(info.bannerDesc);
@@ -30,7 +34,11 @@ public sealed class PromoteBanner : Component
             return;
 
         if (_info.HasCoinsToClaim)
+        {
             Claim(_info);
+            if (Window != null)
+                StartRoutine(CloseWhenSeen(Window));
+        }
         else if (_info.bannerType != BannerInfo.Type.FreeCoin)
             ProductList.OpenLink(MarketLink(_info));
         Refresh(_info);
@@ -43,6 +51,14 @@ public sealed class PromoteBanner : Component
         PromoteSystem.Instance.OnRewardCoin.Raise(info.rewardCoin);
         info.StoreClaim();
         Sounds.CoinPour.Play();
+    }
+
+    /// <summary>Once its gift is taken the window has nothing more to offer, so it goes once the tick has been seen.</summary>
+    private static IEnumerable<Wait> CloseWhenSeen(Sheet window)
+    {
+        yield return Wait.Seconds(ClaimedSeconds);
+        if (window.IsOpen)
+            window.Close();
     }
 
     private static string MarketLink(BannerInfo info) => PromoteSystem.CurrentMarket switch
