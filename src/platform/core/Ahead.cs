@@ -11,19 +11,21 @@ public static class Ahead
     /// <summary>From now on, work is done ahead.</summary>
     public static void Begin() => _worker ??= new TaskFactory(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
+    /// <summary>Queues the work, if work is done ahead at all.</summary>
+    public static void Run(Action work) => _worker?.StartNew(() => Attempt(work));
+
     /// <summary>
-    /// Queues the work, if work is done ahead at all. A fault is dropped: whatever the work makes is made again where it is
-    /// wanted, and the fault shows there.
+    /// A fault is noted and goes no further: whatever the work makes is made again where it is wanted, and the fault shows there.
     /// </summary>
-    public static void Run(Action work) => _worker?.StartNew(() =>
+    internal static void Attempt(Action work)
     {
         try
         {
             work();
         }
-        catch (Exception)
+        catch (Exception exception)
         {
-            // Met again by the caller that wants the result.
+            Log.Warning($"Work done ahead failed, to be done when it is wanted: {exception}");
         }
-    });
+    }
 }

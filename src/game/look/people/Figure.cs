@@ -52,12 +52,12 @@ public sealed class Figure : Component
 
     public Node RightLeg { get; }
 
-    /// <summary>Makes a figure on a node of its own, which is the caller's to place, turn and scale.</summary>
     /// <summary>
     /// Builds the meshes of a figure in that look, on whichever thread calls it: making or dressing the figure then costs little.
     /// </summary>
     public static void BuildMeshes(Character character) => _ = FigureMeshes.Of(character);
 
+    /// <summary>Makes a figure on a node of its own, which is the caller's to place, turn and scale.</summary>
     public static Figure Create(Character character)
     {
         var figure = new Figure(character);

@@ -1,0 +1,41 @@
+namespace Kavrin.Tests.Platform;
+
+/// <summary>Work done ahead on another thread, and the static state that it shares with the main thread.</summary>
+public sealed class AheadTests : EngineTest
+{
+    [Fact]
+    public void ThreadsThatAskForARunsValueAtOnceAreAllHandedTheOneThatIsKept()
+    {
+        // Each thread takes longer than the one before over making its own, so that every one of them has made one.
+        int made = 0;
+        var shared = new PerRun<object>(() =>
+        {
+            Thread.Sleep(10 * Interlocked.Increment(ref made));
+            return new object();
+        });
+        var handed = new object[6];
+        using var start = new Barrier(handed.Length);
+        var threads = Enumerable.Range(0, handed.Length).Select(i => new Thread(() =>
+        {
+            start.SignalAndWait();
+            handed[i] = shared.Value;
+        })).ToArray();
+
+        Array.ForEach(threads, thread => thread.Start());
+        Array.ForEach(threads, thread => thread.Join());
+
+        Assert.All(handed, value => Assert.Same(shared.Value, value));
+    }
+
+    [Fact]
+    public void AFaultInWorkDoneAheadIsLoggedAndGoesNoFurther()
+    {
+        using var folder = new TemporaryFolder();
+        Log.Open(folder.Path);
+
+        Ahead.Attempt(() => throw new InvalidOperationException("no mesh"));
+
+        Log.Close();
+        Assert.Contains("no mesh", File.ReadAllText(folder.PathOf(Log.FileName)));
+    }
+}
