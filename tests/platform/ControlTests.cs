@@ -82,6 +82,14 @@ public class ControlTests : EngineTest
         var other = Show(Logged("other", Key.Enter).At(0, 300)).Children[0].Get<Button>();
         Step();
         Assert.Same(other, Interface.KeyTarget(Key.Enter));
+
+        // A control that slides out of view, as a list's row scrolls away, and back again, with nothing else changing.
+        other.Node.At(0, 5000);
+        Step();
+        Assert.Same(start, Interface.KeyTarget(Key.Enter));
+        other.Node.At(0, 300);
+        Step();
+        Assert.Same(other, Interface.KeyTarget(Key.Enter));
     }
 
     [Theory]

@@ -106,18 +106,27 @@ public sealed class StoryMenuTests : GameTest
         Assert.Equal((2, false), (shown, curtain.Node.Active));
     }
 
-    [Fact]
-    public void The_curtain_holds_its_caption_in_view_though_it_is_told_to_open_as_soon_as_it_closes()
+    /// <summary>The caption is read from the moment the curtain meets, so a set that is slow to make ready adds no wait.</summary>
+    [Theory]
+    [InlineData(0f, 1.5f)]
+    [InlineData(1.5f, 0.7f)]
+    public void The_curtain_holds_its_caption_in_view_for_a_while_after_it_meets(float readySeconds, float thenOpenWithin)
     {
         Stage.Spawn(StoryCurtain.Build(out var curtain));
         var caption = curtain.Node.SelfAndDescendants().Single(node => node.Name == "caption");
         bool opened = false;
-        curtain.Show("زیرزمین", () => curtain.Hide(() => opened = true));
+        curtain.Show("زیرزمین", () => curtain.StartRoutine(Ready()));
 
         Run(0.6f + StoryCurtain.ReadSeconds - 0.1f);
         Assert.Equal((1f, false), (caption.Opacity, opened));
-        Run(0.8f);
+        Run(MathF.Max(0, readySeconds - StoryCurtain.ReadSeconds + 0.1f) + thenOpenWithin);
         Assert.True(opened);
+
+        IEnumerable<Wait> Ready()
+        {
+            yield return Wait.Seconds(readySeconds);
+            curtain.Hide(() => opened = true);
+        }
     }
 
     [Theory]

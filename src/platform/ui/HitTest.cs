@@ -58,21 +58,23 @@ internal sealed class HitTest : InterfaceWalk
     }
 
     /// <summary>
-    /// Looks afresh, and tells whether a control came or went, changed its keys or whether it is usable, or a blocker moved since
-    /// the last look. Other controls that move, such as a button that swells, change nothing that a key reaches.
+    /// Looks afresh, and tells whether anything that a key reaches changed since the last look: a control bound to a key came or
+    /// went, changed its keys, whether it is usable or whether a pointer could reach it, as when a window covers it or a list
+    /// scrolls it out of view. Controls that only move, such as a button that swells, change nothing.
     /// </summary>
     public bool Refresh()
     {
         Gather();
         var sum = new HashCode();
-        foreach (var (control, clip) in _targets)
+        for (int i = 0; i < _targets.Count; i++)
         {
+            var control = _targets[i].Control;
+            if (control.Keys.Length == 0)
+                continue;
             sum.Add(RuntimeHelpers.GetHashCode(control));
             sum.Add(RuntimeHelpers.GetHashCode(control.Keys));
             sum.Add(control.Interactable);
-            sum.Add(clip);
-            if (control is Blocker)
-                sum.Add(control.Rect.ScreenArea);
+            sum.Add(IsInReach(i));
         }
 
         int signature = sum.ToHashCode();

@@ -5,8 +5,11 @@ public static class StoryCurtain
 {
     private const float DrawSeconds = 0.6f;
 
-    /// <summary>The caption stays in full view this long before the curtain opens, however soon the set behind it is ready.</summary>
-    internal const float ReadSeconds = 1.2f;
+    /// <summary>
+    /// The caption stays in full view at least this long from the moment the curtain meets, however soon the set behind it is ready;
+    /// a set that takes longer to make ready has already given it that time.
+    /// </summary>
+    internal const float ReadSeconds = 1f;
 
     private const float DawnSeconds = 0.9f;
 
@@ -20,11 +23,12 @@ public static class StoryCurtain
         var node = new Node("curtain", new Canvas(SortOrder.Fade - 1), new Blocker(), left, right, caption).Hidden();
 
         var close = new Clip(DrawSeconds).Pose(Draw);
-        const float ReadShare = ReadSeconds / (ReadSeconds + DrawSeconds);
-        var open = new Clip(ReadSeconds + DrawSeconds).Pose(time => Draw(1 - Maths.InverseLerp(ReadShare, 1, time)));
+        var read = new Clip(ReadSeconds).Pose(_ => Draw(1));
+        var open = new Clip(DrawSeconds).Pose(time => Draw(1 - time));
         var animator = new Animator { Unscaled = true }.Trigger("Hide")
-            .State("show", close).State("hide", open)
-            .GoOnTrigger("show", "hide", "Hide");
+            .State("show", close).State("read", read).State("drawn").State("hide", open)
+            .GoAtEnd("show", "read").GoAtEnd("read", "drawn")
+            .GoOnTrigger("drawn", "hide", "Hide");
         curtain = new Story_BlackLoading { MyAnimator = animator, LoadingText = text, DefaultTextLoading = "یه لحظه صبر کن…" };
         close.AtStart(() => Sounds.Whoosh.Play()).AtEnd(curtain.OnEndShow);
         open.AtEnd(curtain.OnEndHide);
