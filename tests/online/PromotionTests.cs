@@ -133,9 +133,9 @@ public sealed class PromotionTests : ProductServerTest
 
         Assert.Equal(new[] { bannerLink, gameLink }.Take(opened), OpenedLinks);
         Assert.Equal(6, Promotion.Views.Store.ButtonArea.Children.Count);
-        // Six games fill two rows of three, with no empty row after them.
+        // Six games fill two rows of three, and one row more follows them.
         var store = Promotion.Views.Store;
-        Assert.Equal((3, 2 * store.buttonSizeY), (store.LineCount, store.ButtonArea.Rect.Height));
+        Assert.Equal((3, 3 * store.buttonSizeY), (store.LineCount, store.ButtonArea.Rect.Height));
     }
 
     [Theory]

@@ -31,8 +31,8 @@ public sealed class PromoteStore : Component
         foreach (var game in games)
             _buttons.Add(ButtonArea.Add(ButtonTemplate(game)));
 
-        // As many rows as the games fill: a full last row is followed by no empty one, which would scroll into nothing.
-        int rows = (games.Count + LineCount - 1) / LineCount;
+        // One row more than the full ones: a full last row is followed by an empty one.
+        int rows = games.Count / LineCount + 1;
         ButtonArea.Rect.Height = buttonSizeY * rows;
         NoGames.Active = games.Count == 0;
     }
