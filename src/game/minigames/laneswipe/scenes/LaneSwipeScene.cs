@@ -7,11 +7,12 @@ public static class LaneSwipeScene
 {
     private const float RoadLength = 84;
     private const float CarSpeed = 1.8f;
-    private const float CarSpacing = 13;
+    /// <summary>Leaves room in each lane for a car from the next one.</summary>
+    private const float CarSpacing = 18;
     private const float ChangeSeconds = 0.55f;
 
     /// <summary>Enough for about five minutes.</summary>
-    private const int CarsPerLane = 44;
+    private const int CarsPerLane = 32;
 
     private static readonly Lazy<Scenery> Avenue = new(BuildAvenue);
 
@@ -62,11 +63,13 @@ public static class LaneSwipeScene
         {
             CurrentDirect = DirectionOf(lane),
             CurrentLine = lane,
+            Length = figure.Look.Shape.Size.Z,
             Speed = CarSpeed,
             TimeChangeLine = ChangeSeconds,
             RightDirectionEuler = new Vector3(0, 90, 0),
             LeftDirectionEuler = new Vector3(0, 270, 0),
             Swerved = () => animator.Play("hopping"),
+            Blocked = () => Sounds.BumpNotice.Play(),
         });
     }
 
