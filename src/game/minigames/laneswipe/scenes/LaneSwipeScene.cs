@@ -57,7 +57,9 @@ public static class LaneSwipeScene
         bool isTaxi = (place + lane) % 5 == 1;
         var figure = new TrafficFigure(isTaxi ? CarLooks.Of(CarType.TaxiPride) : MinigameTraffic.Look(place * LaneCount + lane));
         var hop = new Clip(ChangeSeconds).Keys(figure.Body, Channel.Y, (0, 0), (0.45f, 0.5f), (0.9f, 0));
-        var animator = new Animator().State("driving").State("hopping", hop.AtStart(() => Sounds.LaneChange.Play()));
+        var rock = new Clip(0.35f).Keys(figure.Body, Channel.Roll, (0, 0), (0.2f, 6), (0.5f, -5), (0.75f, 2), (1, 0));
+        var animator = new Animator().State("driving").State("hopping", hop.AtStart(() => Sounds.LaneChange.Play()))
+            .State("refusing", rock.AtStart(() => Sounds.BumpNotice.Play()));
         float x = HeadingOf(lane) * (CarSpacing * (1 - place) + lane * 2.5f);
         return figure.Node.With(animator).At(x, 0, lanes[lane].Transform.Position.Z).Turned(yaw: 90 * HeadingOf(lane)).Add(new SM_Car
         {
@@ -69,7 +71,7 @@ public static class LaneSwipeScene
             RightDirectionEuler = new Vector3(0, 90, 0),
             LeftDirectionEuler = new Vector3(0, 270, 0),
             Swerved = () => animator.Play("hopping"),
-            Blocked = () => Sounds.BumpNotice.Play(),
+            Blocked = () => animator.Play("refusing"),
         });
     }
 
