@@ -138,9 +138,13 @@ public sealed class StoryPlayTests : GameTest
         Assert.Equal(!typedAtOnce, typing.isTyping);
         Assert.False(typing.AudioPlayer.IsPlaying);
         Assert.DoesNotContain(portraits, portrait => portrait.IsTalking);
+        var nextKey = typing.TapHint.FindAllBelow<KeyCapView>().Single().Node;
+        bool NextKeyShows() => nextKey.IsShown && nextKey.Opacity > 0;
+        Assert.False(NextKeyShows());
 
         Play("tap resume", "wait 0.3");
         Assert.True(typing.AudioPlayer.Time > heard);
+        Assert.Equal(typedAtOnce, NextKeyShows());
         Assert.All(portraits, portrait => Assert.Equal(!typedAtOnce, portrait.IsTalking));
         if (!typedAtOnce)
             Assert.NotEqual(typed, typing.MyText.Text);
