@@ -27,14 +27,16 @@ public static class MapChooser
         // Escape closes a district's notice before it leaves the map, as it would a window; a click on the arrow leaves at once.
         var back = page.SelfAndDescendants().First(node => node.Name == "back");
         var rule = chooser;
-        back.Get<Button>().Keys = [];
-        back.Add(new Hotkey(
+        var backKey = new Hotkey(
             () =>
             {
                 Sounds.Back.Play();
                 rule.Back();
             },
-            Key.Escape));
+            Key.Escape);
+        back.Get<Button>().Keys = [];
+        back.Add(backKey);
+        back.FindAllBelow<KeyCapView>().Single().For = backKey;
         return page;
     }
 

@@ -11,8 +11,8 @@ public sealed class KeyCapView : Component
 
     public required Key Key { get; init; }
 
-    /// <summary>The control whose key it shows, if any.</summary>
-    public Control? For { get; init; }
+    /// <summary>The control whose key it shows, if any; a control that stands in for another's key takes over its cap.</summary>
+    public Control? For { get; set; }
 
     /// <summary>Its button is greyed, and so is the cap.</summary>
     public bool Greyed { get; set; }
