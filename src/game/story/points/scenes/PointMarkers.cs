@@ -34,16 +34,15 @@ public static class PointMarkers
             Kit.Glow(Color.White, 170).At(0, 8),
             Kit.Art("story/overlay/marker").Stretched().Holding(out Image body),
             Kit.Art("story/overlay/marker-face").Stretched(),
-            Kit.Art(Picture.Empty).Sized(46).At(0, 11).Holding(out Image icon),
-            Kit.KeyCap(Key.Enter).Anchored(Anchor.Top, y: 22).Hidden().As(out var keyCap)).Sized(PinSize).Anchored(Anchor.Bottom);
+            Kit.Art(Picture.Empty).Sized(46).At(0, 11).Holding(out Image icon)).Sized(PinSize).Anchored(Anchor.Bottom);
         var node = Kit.Touchable("marker", new Node("look", pin), null).Sized(PinSize).Hidden();
+        pin.Add(Kit.KeyCap(Key.Enter, node.Get<Button>()).Anchored(Anchor.Top, y: 22));
         var marker = node.Add(new Story_IPVisual
         {
             Button = node.Get<Button>(),
             MyAnimator = node.Add(new Animator().Bool("Open").Trigger("Deactive")),
             Body = body,
             Icon = icon,
-            KeyCap = keyCap,
             NormalColor = Normal,
             GamePlayColor = GamePlay,
         });
