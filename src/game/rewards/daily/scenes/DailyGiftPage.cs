@@ -41,7 +41,7 @@ public static class DailyGiftPage
             new Canvas(SortOrder.Windows),
             new Blocker(),
             Kit.Dim(LoadingDim),
-            Kit.Chip(Kit.Spinner()).Padded(16)).Stretched();
+            Kit.Plaque(Kit.Spinner(), Kit.Heading(Fa("یه لحظه صبر کن..."))).Wide(320)).Stretched();
 
         var system = new DailyRewardSystem
         {
