@@ -18,5 +18,13 @@ public abstract class GarageTest : GameTest
 
     protected static SubDialogTypes? OpenDialog => SubDialogSystem.Instance.IsOpen ? SubDialogSystem.Instance.CurrentSubDialog : null;
 
+    /// <summary>What a part's bar writes for that percentage.</summary>
+    protected static string PercentText(int percent)
+    {
+        var label = new Label("", 20);
+        label.SetNumber(percent, "0", left: "%");
+        return label.Text;
+    }
+
     protected void EnterGarage() => Play("tap store", "until my-car-1", "wait 0.5");
 }

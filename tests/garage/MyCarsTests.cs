@@ -5,14 +5,15 @@ namespace Kavrin.Tests.Garage;
 public sealed class MyCarsTests : GarageTest
 {
     [Fact]
-    public void Every_bar_reaches_its_value_between_two_cars_with_equal_oil()
+    public void Every_bar_reaches_its_value_and_figure_between_two_cars_with_equal_oil()
     {
         (Cars[1].PileValue, Cars[1].TireValue, Cars[1].BreakePadValue) = (10, 50, 99.99f);
         EnterGarage();
         Play("wait 2", "tap next", "wait 2");
 
-        Assert.Equal([1, 0.1f, 0.5f, 99.99f / 100], Tab.ConsumableSliders.Select(bar => bar.Value));
+        Assert.Equal([1, 0.1f, 0.5f, 99.99f / 100], Tab.ConsumableSliders.Select(bar => bar.MySlider.Value));
         Assert.Equal([false, true, true, true], Tab.RepairsButton.Select(button => button.Interactable));
+        Assert.Equal([.. new[] { 100, 10, 50, 99 }.Select(PercentText)], Tab.ConsumableSliders.Select(bar => bar.MySlider.Label.Text));
     }
 
     [Fact]

@@ -148,9 +148,7 @@ public sealed class RepairTests : GarageTest
         bar.SetValue(value);
         Step(20);
 
-        var expected = new Label("", 20);
-        expected.SetNumber(shown, "0", left: "%");
-        Assert.Equal(expected.Text, view.Label.Text);
+        Assert.Equal(PercentText(shown), view.Label.Text);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class MilestoneTests : GameTest
     {
         Play("pref HLXK-SD-TotalDistance-SavedValue 500000.0", "pref HLXK-SD-WatchAdVideo-SavedValue 200.0", FirstPage, "tap gifts");
 
-        Play("tap distance-goal/collect", "tap item/ok", "tap video-goal/collect", "restart", FirstPage, "tap gifts");
+        Play("tap distance-goal/collect", "expect-text item سالار کلاسیک", "tap item/ok", "tap video-goal/collect", "restart", FirstPage, "tap gifts");
         Assert.True(ExtraRewards.Instance.DistanceExtraWindow.TickObj.Active);
         Assert.True(ExtraRewards.Instance.NazarDriverExtraWindow.TickObj.Active);
         ExtraRewards.Instance.DistanceExtraWindow.OnClickCorrect();

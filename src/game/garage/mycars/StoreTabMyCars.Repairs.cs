@@ -16,7 +16,7 @@ public sealed partial class StoreTabMyCars
     public required StoreMyCarRepairPage RepairPage { get; init; }
 
     /// <summary>In the order of <see cref="CarCondition.Parts"/>, like their buttons.</summary>
-    public required BarView[] ConsumableSliders { get; init; }
+    public required UIBarScript[] ConsumableSliders { get; init; }
 
     public required Button[] RepairsButton { get; init; }
 
@@ -63,6 +63,8 @@ public sealed partial class StoreTabMyCars
         ChangeConsumbaleValueLerp = true;
         foreach (var (part, button) in CarCondition.Parts.Zip(RepairsButton))
             button.Interactable = ShownCar.IsWorn(part);
+        foreach (var (part, bar) in CarCondition.Parts.Zip(ConsumableSliders))
+            bar.Aim(ShownCar.GetPartValue(part));
     }
 
     private void ShowBody()
@@ -79,8 +81,9 @@ public sealed partial class StoreTabMyCars
             return;
 
         ChangeConsumbaleValueLerp = false;
-        foreach (var (part, bar) in CarCondition.Parts.Zip(ConsumableSliders))
+        foreach (var (part, script) in CarCondition.Parts.Zip(ConsumableSliders))
         {
+            var bar = script.MySlider;
             float target = ShownCar.GetPartValue(part) / CarItem.FullLevel;
             bool hasArrived = MathF.Abs(target - bar.Value) < BarTolerance;
             bar.Value = hasArrived ? target : Maths.Lerp(bar.Value, target, BarRatePerSecond * Time.Delta);

@@ -19,11 +19,17 @@ public sealed class UIBarScript : Component
 
     public void SetValue(float percent)
     {
-        AskedPercent = percent;
-        SetedValue = Maths.Round(percent);
+        Aim(percent);
         _lastPos = MySlider.Value;
         _elapsed = 0;
         _isEasing = true;
+    }
+
+    /// <summary>Tells the figure what the bar is heading for, where the owner moves the bar by a rule of its own.</summary>
+    public void Aim(float percent)
+    {
+        AskedPercent = percent;
+        SetedValue = Maths.Round(percent);
     }
 
     /// <summary>Empties the bar. An ease that is under way begins again.</summary>

@@ -66,6 +66,7 @@ public sealed class ExtraRewards : Singleton<ExtraRewards>
 
         PlayerData.SetBool(CarGrantedKey, true);
         PlayerInformation.Instance.AddCar(RewardCar);
-        ShowThingsSystem.Instance.Active(BenzAvatar, Fa("بنز كلاسیك"));
+        // Named as the garage and the gift card name it, not by the maker that the car's outline recalls.
+        ShowThingsSystem.Instance.Active(BenzAvatar, DataBase.Instance.GetCar(RewardCar)!.FarsiName);
     }
 }

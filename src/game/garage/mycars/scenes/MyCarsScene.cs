@@ -48,7 +48,7 @@ public static class MyCarsScene
             TimerAvailbeCar = deliveryClock,
             TimerBodyRepairing = repairClock,
             RepairPage = repairs.Get<StoreMyCarRepairPage>(),
-            ConsumableSliders = [.. parts.Bars.Select(bar => bar.MySlider)],
+            ConsumableSliders = parts.Bars,
             RepairsButton = parts.Buttons,
             EggButtons = parts.Eggs,
             HealthBodyText = health,

@@ -36,7 +36,10 @@ public static class RepairLooks
 
     public static Node RepairButton(string what, Action repair) => Kit.IconButton($"repair-{what}", "wrench", repair, Tone.Go);
 
-    /// <summary>A painted egg with the part on it, seen while the player has won one.</summary>
+    /// <summary>
+    /// A painted egg with the part on it, seen while the player has won one. Its sticker says that it is a repair for nothing,
+    /// which neither the egg nor the part's picture tells on its own.
+    /// </summary>
     public static Node Spare(Consumables part)
     {
         var slot = new Node("spare").Sized(50);
@@ -44,7 +47,8 @@ public static class RepairLooks
             "egg",
             Kit.Glow(Palette.TaxiYellow, 76),
             Kit.Icon("egg", 50).Pulsing(0.08f),
-            Kit.Icon(IconOf(part), 24).At(14, -13));
+            Kit.Icon(IconOf(part), 24).At(15, 6),
+            Kit.Tag(Fa("رایگان"), Tone.Go).Pinned(Anchor.Bottom, y: -10).Turned(roll: -8));
         var button = Kit.Touchable($"spare-{IconOf(part)}", egg, () => slot.Get<EasterEggConsumableRepairButton>().OnRepairClick());
         return slot.With(new EasterEggConsumableRepairButton { MyType = part, ButtonObj = button }, button.Stretched().Hidden());
     }

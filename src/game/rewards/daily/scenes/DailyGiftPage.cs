@@ -7,6 +7,7 @@ public static class DailyGiftPage
     private const float StripHeight = 350;
     private const float BlockHeight = 570;
     private const float ArrowRoom = 84;
+    private const float LoadingDim = 0.4f;
 
     /// <summary>Where each bank note lies on a card, and its tilt.</summary>
     private static readonly (float X, float Y, float Roll)[] NoteSlots = [(0, 0, 6), (-4, 26, -7), (6, -28, -4), (-2, 46, 10)];
@@ -34,7 +35,13 @@ public static class DailyGiftPage
             Kit.Bubble(Fa("هر روز سر بزن!\nیه روز نیای،\nاز اول شروع می‌شه."), widest: 190).Anchored(Anchor.BottomRight, -176, 66),
             new Node("action", collect, timer).Sized(380, 150).Anchored(Anchor.Bottom, y: 20));
         var page = Kit.Page("daily-page", Fa("عیدی هر روز"), () => Gifts.Close(), block.Tall(BlockHeight).StretchedX());
-        var loading = new Node("daily-loading", new Canvas(SortOrder.Windows), Kit.Chip(Kit.Spinner()).Padded(16)).Stretched();
+        // While the server's day is asked for, the page under it waits: a tap there would act on yesterday's state.
+        var loading = new Node(
+            "daily-loading",
+            new Canvas(SortOrder.Windows),
+            new Blocker(),
+            Kit.Dim(LoadingDim),
+            Kit.Plaque(Kit.Spinner(), Kit.Heading(Fa("یه لحظه صبر کن..."))).Wide(320)).Stretched();
 
         var system = new DailyRewardSystem
         {
