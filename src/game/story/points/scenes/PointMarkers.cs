@@ -35,7 +35,8 @@ public static class PointMarkers
             Kit.Art("story/overlay/marker").Stretched().Holding(out Image body),
             Kit.Art("story/overlay/marker-face").Stretched(),
             Kit.Art(Picture.Empty).Sized(46).At(0, 11).Holding(out Image icon),
-            Kit.KeyCap(Key.Enter).Anchored(Anchor.Top, y: 22).Hidden().As(out var keyCap)).Sized(PinSize).Anchored(Anchor.Bottom);
+            // Beside the pin, not on top of it, where it would cover the shop sign behind a shopkeeper.
+            Kit.KeyCap(Key.Enter).Anchored(Anchor.Left, x: 12, y: 14).Pivoted(Anchor.Right).Hidden().As(out var keyCap)).Sized(PinSize).Anchored(Anchor.Bottom);
         var node = Kit.Touchable("marker", new Node("look", pin), null).Sized(PinSize).Hidden();
         var marker = node.Add(new Story_IPVisual
         {
