@@ -10,23 +10,27 @@ internal static class InputFeed
     /// <summary>A gesture that a mouse never makes.</summary>
     private const Gesture Untouched = Gesture.PinchOut;
 
-    private static readonly (KeyboardKey From, Key To)[] Keys =
-    [
-        .. Row(KeyboardKey.A, Key.A, Key.Z),
-        .. Row(KeyboardKey.Zero, Key.Digit0, Key.Digit9),
-        .. Row(KeyboardKey.F1, Key.F1, Key.F12),
-        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
-        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
-        (KeyboardKey.Space, Key.Space), (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Tab, Key.Tab),
-        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete),
-        (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
-        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
-        (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
-        (KeyboardKey.LeftAlt, Key.Alt), (KeyboardKey.RightAlt, Key.Alt),
-    ];
+    private static readonly KeyboardReader Keyboard = new(
+        [
+            .. Row(KeyboardKey.A, Key.A, Key.Z),
+            .. Row(KeyboardKey.Zero, Key.Digit0, Key.Digit9),
+            .. Row(KeyboardKey.F1, Key.F1, Key.F12),
+            Pair(KeyboardKey.Up, Key.Up), Pair(KeyboardKey.Down, Key.Down),
+            Pair(KeyboardKey.Left, Key.Left), Pair(KeyboardKey.Right, Key.Right),
+            Pair(KeyboardKey.Enter, Key.Enter), Pair(KeyboardKey.KpEnter, Key.Enter),
+            Pair(KeyboardKey.Space, Key.Space), Pair(KeyboardKey.Escape, Key.Escape), Pair(KeyboardKey.Tab, Key.Tab),
+            Pair(KeyboardKey.Backspace, Key.Backspace), Pair(KeyboardKey.Delete, Key.Delete),
+            Pair(KeyboardKey.Home, Key.Home), Pair(KeyboardKey.End, Key.End),
+            Pair(KeyboardKey.LeftShift, Key.Shift), Pair(KeyboardKey.RightShift, Key.Shift),
+            Pair(KeyboardKey.LeftControl, Key.Control), Pair(KeyboardKey.RightControl, Key.Control),
+            Pair(KeyboardKey.LeftAlt, Key.Alt), Pair(KeyboardKey.RightAlt, Key.Alt),
+        ],
+        Input.SetKey);
+
+    private static readonly Func<int, bool> IsKeyDown = static code => Raylib.IsKeyDown((KeyboardKey)code);
 
     /// <summary>The presses of one frame, in order. Kept, so that reading them allocates nothing.</summary>
-    private static readonly List<KeyboardKey> Presses = [];
+    private static readonly List<int> Presses = [];
 
     public static void Begin() => MarkUntouched();
 
@@ -38,8 +42,10 @@ internal static class InputFeed
             Input.Type(char.ConvertFromUtf32(character));
     }
 
-    private static IEnumerable<(KeyboardKey, Key)> Row(KeyboardKey from, Key first, Key last) =>
-        Enumerable.Range(0, last - first + 1).Select(i => (from + i, first + i));
+    private static IEnumerable<(int, Key)> Row(KeyboardKey from, Key first, Key last) =>
+        Enumerable.Range(0, last - first + 1).Select(i => Pair(from + i, first + i));
+
+    private static (int, Key) Pair(KeyboardKey from, Key to) => ((int)from, to);
 
     private static void ReportKeys()
     {
@@ -50,34 +56,10 @@ internal static class InputFeed
             if (pressed == KeyboardKey.F11)
                 Raylib.ToggleBorderlessWindowed();
             else
-                Presses.Add(pressed);
+                Presses.Add((int)pressed);
         }
 
-        for (int i = 0; i < Presses.Count; i++)
-            ReportPress(Presses[i], isPressedAgain: Presses.IndexOf(Presses[i], i + 1) > i);
-
-        foreach (var (from, to) in Keys)
-        {
-            if (Raylib.IsKeyReleased(from))
-                Input.SetKey(to, isDown: false);
-        }
-    }
-
-    /// <summary>
-    /// Each press of a key counts, even when it was let go and pressed again between two frames: a release that the queue does
-    /// not hold is reported before the press, and after it unless the key is still down from its last press.
-    /// </summary>
-    private static void ReportPress(KeyboardKey pressed, bool isPressedAgain)
-    {
-        foreach (var (from, to) in Keys)
-        {
-            if (from != pressed)
-                continue;
-
-            Input.SetKey(to, isDown: false);
-            Input.SetKey(to, isDown: true);
-            Input.SetKey(to, !isPressedAgain && Raylib.IsKeyDown(from));
-        }
+        Keyboard.Read(Presses, IsKeyDown);
     }
 
     private static void ReportMouse()

@@ -45,7 +45,7 @@ public sealed class ChunkTests : StreetTest
         var crossroad = LayCrossroad();
         PutTaxi(0, crossroad.StartZ - 70);
         crossroad.BeginPhase(TrafficLightState.Red);
-        var car = Put<ObstacleCar>(Street.ObstacleCarsDetail, 2, crossroad.StartZ - 20);
+        var car = Put<ObstacleCar>(Street.ObstacleCarsDetail, 2, crossroad.StartZ + StreetLayout.CrossroadApproach - 20);
         RunUntil(() => car.Waiting, longestSeconds: 4);
         Assert.Equal(2, car.CurrentLineNumber);
     }
@@ -80,13 +80,14 @@ public sealed class ChunkTests : StreetTest
         Assert.All(crossroad.MyCars, slot => Assert.Single(slot.Children, model => model.IsShown));
         Assert.Same(secondModel, crossroad.MyCars[0].Get<CrossRoadCar>().MyGameObject);
         Assert.False(crossroad.JarimeShodam);
-        Assert.Equal(new NecessaryInfo.ZDetail(300, 300 + StreetLayout.ChunkLength), crossroad.MyZDetail());
+        Assert.Equal(new NecessaryInfo.ZDetail(300, 300 + StreetLayout.CrossroadApproach + StreetLayout.ChunkLength), crossroad.MyZDetail());
     }
 
     [Theory]
     [InlineData(-1, false)]
     [InlineData(6, true)]
-    [InlineData(18, false)]
+    [InlineData(36, true)]
+    [InlineData(48, false)]
     public void TheDriverRemarksOnAStopBeforeTheRedLight(float intoTheChunk, bool counts)
     {
         var crossroad = LayCrossroad();

@@ -181,11 +181,39 @@ public sealed class TrafficTests : StreetTest
 
         Assert.Equal([Abuse.CrossRoad], MulctManager.Instance.PlayerAbuses.Select(fine => fine.Type));
 
-        PutTaxi(1, crossroad.StartZ + StreetLayout.CrossNearLaneZ);
+        PutTaxi(1, crossroad.StartZ + StreetLayout.CrossroadApproach + StreetLayout.CrossNearLaneZ);
         RunUntil(() => Taxi.CurrentCarState == CarState.Crash, longestSeconds: 5);
         Step(2);
         Assert.False(crossroad.Living);
         Assert.All(crossroad.MyCars, slot => Assert.Equal(0, slot.Get<CrossRoadCar>().Speed));
+    }
+
+    [Fact]
+    public void ATaxiAtFullSpeedThatBrakesSoonAfterTheLightShowsStopsShortOfTheLine()
+    {
+        const float ReactionSeconds = 0.6f;
+        BeginEmpty();
+        Chunks.MakingTimeCrossRoad = float.MaxValue;
+        while (!Street.ActivesChunks.OfType<CrossRoadChunk>().Any())
+            Slide(10);
+        var crossroad = Street.ActivesChunks.OfType<CrossRoadChunk>().First();
+        Slide(crossroad.StartZ - 30 - TaxiZ);
+        PutTaxi(1, crossroad.StartZ - 2);
+        Taxi.CurrentCarState = CarState.Idle;
+        Taxi.AccelerationOn();
+        Taxi.Speed = Taxi.MaxSpeed;
+        crossroad.BeginPhase(TrafficLightState.Red);
+
+        RunUntil(() => Drive.CurrentSectionType == SectionType.CrossRoad, longestSeconds: 1);
+        Run(ReactionSeconds);
+        Taxi.AccelerationOff();
+        Taxi.BrakeOn();
+        RunUntil(() => Taxi.Speed == 0, longestSeconds: 3);
+        Step(30);
+
+        Assert.Equal(TrafficLightState.Red, crossroad.MyCurrentTrafficLightState);
+        Assert.Empty(MulctManager.Instance.PlayerAbuses);
+        Assert.NotEqual(CarState.Crash, Taxi.CurrentCarState);
     }
 
     [Fact]

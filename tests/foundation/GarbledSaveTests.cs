@@ -104,7 +104,26 @@ public sealed class GarbledSaveTests : GameTest
     {
         Play("include shared/start-drive.play", "bot 25");
         Assert.True(CarControler.Instance.Node.Position.Z > 50, $"The taxi did not get going: {Printed}");
-        Play("include shared/crash-out.play", "wait 5");
+        CrashOut();
+    }
+
+    /// <summary>As the shared crash, with the gas held and no steering; but worn parts stall the engine, which is started again.</summary>
+    private void CrashOut()
+    {
+        const int MostStalls = 10;
+        static bool IsOnTheRoad() => CoreManager.Instance.CurrentGameState == GameState.Play;
+
+        Play("until gas", "gone tip", "keydown Up");
+        for (int stall = 0; IsOnTheRoad(); stall++)
+        {
+            Assert.True(stall < MostStalls, $"The taxi never crashed: {Printed}");
+            RunUntil(() => CarControler.Instance.CurrentCarState != CarState.Off, longestSeconds: 30);
+            RunUntil(() => !IsOnTheRoad() || CarControler.Instance.CurrentCarState == CarState.Off, longestSeconds: 120);
+            if (IsOnTheRoad())
+                Play("keyup Up", "keydown Up");
+        }
+
+        Play("until second-chance", "keyup Up", "tap decline", "wait 5");
     }
 
     private void VisitStore()

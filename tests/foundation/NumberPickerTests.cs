@@ -37,7 +37,8 @@ public sealed class NumberPickerTests : GameTest
         Play("key Right", "key Right", "key Down", "key Enter");
 
         Assert.Equal([1705], chosen);
-        var shown = picker.Node.FindAllBelow<NumberScript>().Select(column => column.KeyCaps.All(cap => cap.Active));
+        var shown = picker.Node.FindAllBelow<NumberScript>()
+            .Select(column => column.Node.FindAllBelow<KeyCapView>().All(cap => cap.Node.Opacity > 0));
         Assert.Equal([true, false, false, false], shown);
     }
 

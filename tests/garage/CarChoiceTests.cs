@@ -19,6 +19,11 @@ public sealed class CarChoiceTests : GameTest
     private static bool PinEnterCapShows =>
         MenuScene.Instance.MyMapSelectPage.PlaceButtons[0].Node.FindAllBelow<KeyCapView>().Single().Node.Opacity > 0;
 
+    /// <summary>The Escape key's cap on the chooser's back arrow, whose key stands in for the arrow.</summary>
+    private static bool BackEscapeCapShows =>
+        MenuScene.Instance.MyMapSelectPage.Node.SelfAndDescendants().First(node => node.Name == "back")
+            .FindAllBelow<KeyCapView>().Single().Node.Opacity > 0;
+
     private static List<CarItem> Cars => PlayerInformation.Instance.PlayerCar;
 
     private static Node ShownModel => Assert.Single(Panel.MyChangeCarSystem.RCarTransform.Children);
@@ -85,7 +90,7 @@ public sealed class CarChoiceTests : GameTest
         Assert.False(PinEnterCapShows);
 
         Play("tap notice/close", "wait 0.5");
-        Assert.True(PinEnterCapShows);
+        Assert.True(PinEnterCapShows && BackEscapeCapShows);
 
         // A refused map offers no entry, so Enter still leads to the first map.
         Play("tap map-2", "expect-text notice یا بالاتر باشد");

@@ -36,6 +36,32 @@ public sealed class LaneSwipeTests : GameTest
         Assert.DoesNotContain(Core.MyCars, other => other.CurrentDirect == SM_Car.GoingDirect.ChangeLine);
     }
 
+    [Fact]
+    public void NoSwipeLandsACarOnAnother_YetManyFindRoom()
+    {
+        int lanes = Core.MyLineManager.Lines.Length, tries = 0, changes = 0;
+        for (int swipe = 0; swipe < 120; swipe++)
+        {
+            var car = Core.MyCars.OrderBy(car => MathF.Abs(car.Node.Position.X)).ElementAt(swipe % 6);
+            var mode = swipe % 4 < 2 ? SM_TouchPad.SwapeMode.Up : SM_TouchPad.SwapeMode.Down;
+            int target = car.CurrentLine + (mode == SM_TouchPad.SwapeMode.Up ? 1 : -1);
+            bool canGo = car.CurrentDirect != SM_Car.GoingDirect.ChangeLine && target >= 0 && target < lanes;
+            Core.Swape(car.Node.Position, mode);
+            tries += canGo ? 1 : 0;
+            changes += canGo && car.CurrentDirect == SM_Car.GoingDirect.ChangeLine ? 1 : 0;
+            Run(0.35f);
+
+            var overlaps = from one in Core.MyCars
+                           from other in Core.MyCars
+                           where one != other && one.Lane == other.Lane
+                           where MathF.Abs(one.Node.Position.X - other.Node.Position.X) < (one.Length + other.Length) / 2
+                           select $"{one.Node.Position} and {other.Node.Position}";
+            Assert.Empty(overlaps);
+        }
+
+        Assert.InRange(changes, tries / 4, tries - 1);
+    }
+
     private static SM_Car MiddleCarOf(int lane) =>
         Core.MyCars.Where(car => car.CurrentLine == lane).MinBy(car => MathF.Abs(car.Node.Position.X))!;
 

@@ -168,6 +168,35 @@ public class ControlTests : EngineTest
         Assert.Equal(("Al", false, ""), (field.Text, field.IsFocused, Events));
     }
 
+    [Theory]
+    [InlineData(false, "Alib")]
+    [InlineData(true, "Ali")]
+    public void TextTypedAsAFieldOpensGoesToItUnlessItsKeyOpenedTheField(bool byItsKey, string text)
+    {
+        var field = new TextField { Label = new Label(), Text = "Ali" };
+        var window = Show(new Blocker(), new Node("field", field.Label, field).Sized(200, 50));
+        window.Active = false;
+        void Open()
+        {
+            window.Active = true;
+            window.Opacity = 0;
+            field.Focus();
+        }
+
+        if (byItsKey)
+            Show(new Node("open", new Button(Open, Key.B)).Sized(100));
+        else
+            Open();
+        Input.SetKey(Key.B, true);
+        Input.SetKey(Key.B, false);
+        Input.Type("b");
+        Step();
+        window.Opacity = 1;
+
+        Step();
+        Assert.Equal((text, true), (field.Text, field.IsFocused));
+    }
+
     [Fact]
     public void AHeldKeyStaysWithAControlThatTakesHeldKeys()
     {

@@ -114,28 +114,40 @@ public sealed class StoryPlayTests : GameTest
         Assert.False(arrow.IsRunning);
     }
 
-    [Fact]
-    public void ALineWaitsWithItsVoiceWhileThePauseWindowIsUp()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALineWaitsWithItsVoiceWhileThePauseWindowIsUp(bool typedAtOnce)
     {
         Begin(Spot("{ 'Talk': TALK }"));
         Play("visit spot");
         var bubble = new[] { ConversationSystem.Instance.RightVision, ConversationSystem.Instance.LeftVision };
         RunUntil(() => bubble.Any(vision => vision.isTyping && vision.MyText.Text.Length > 0));
         var typing = bubble.Single(vision => vision.isTyping);
+        if (typedAtOnce)
+            Play("key Enter");
+        Assert.True(typing.AudioPlayer.IsPlaying);
         Play("key P", "wait 0.2");
         string typed = typing.MyText.Text;
+        float heard = typing.AudioPlayer.Time;
         Play("wait 1");
 
         var portraits = typing.AvatarPlaceRect.FindAllBelow<TalkingPortrait>();
         Assert.NotEmpty(portraits);
-        Assert.Equal(typed, typing.MyText.Text);
-        Assert.True(typing.isTyping);
+        Assert.Equal((typed, heard), (typing.MyText.Text, typing.AudioPlayer.Time));
+        Assert.Equal(!typedAtOnce, typing.isTyping);
         Assert.False(typing.AudioPlayer.IsPlaying);
         Assert.DoesNotContain(portraits, portrait => portrait.IsTalking);
+        var nextKey = typing.TapHint.FindAllBelow<KeyCapView>().Single().Node;
+        bool NextKeyShows() => nextKey.IsShown && nextKey.Opacity > 0;
+        Assert.False(NextKeyShows());
 
         Play("tap resume", "wait 0.3");
-        Assert.NotEqual(typed, typing.MyText.Text);
-        Assert.All(portraits, portrait => Assert.True(portrait.IsTalking));
+        Assert.True(typing.AudioPlayer.Time > heard);
+        Assert.Equal(typedAtOnce, NextKeyShows());
+        Assert.All(portraits, portrait => Assert.Equal(!typedAtOnce, portrait.IsTalking));
+        if (!typedAtOnce)
+            Assert.NotEqual(typed, typing.MyText.Text);
     }
 
     [Fact]

@@ -21,6 +21,9 @@ public static partial class Input
 
     public static bool WasPressed(Key key) => Current.Value.Pressed.Contains(key);
 
+    /// <summary>The keys pressed in this frame so far.</summary>
+    internal static IReadOnlySet<Key> PressedKeys => Current.Value.Pressed;
+
     /// <summary>A development key: it acts only under --dev, and not while the player types.</summary>
     public static bool WasDevKeyPressed(Key key) => Engine.Dev && Interface.Focused == null && WasPressed(key);
 

@@ -15,7 +15,7 @@ public static partial class Interface
             case InputKind.KeyDown: PressKey(input.Key); break;
             case InputKind.KeyUp: ReleaseKey(input.Key, mayClick: true); break;
             case InputKind.Wheel: TurnWheel(input.Notches); break;
-            case InputKind.Text when IsTyping: Focused!.Insert(input.Text); break;
+            case InputKind.Text: Type(input.Text); break;
             case InputKind.FocusLost: ReleaseAll(); break;
         }
     }
@@ -77,11 +77,16 @@ public static partial class Interface
     /// <summary>
     /// A window that opens shows its controls only from the frame after, so a key pressed in between found nothing to take it. It
     /// goes to whatever takes it a frame later, before that frame's own input and so in the order pressed: held, if it still is,
-    /// or as a whole press if it was let go meanwhile. A text field that has the keyboard by then takes it as it takes any key.
+    /// or as a whole press if it was let go meanwhile. A text field that has the keyboard by then takes it as it takes any key,
+    /// and the text that was typed meanwhile.
     /// </summary>
     internal static void OfferLatePresses()
     {
         var state = Current.Value;
+        if (state.UntakenText != "" && IsTyping)
+            Focused!.Insert(state.UntakenText);
+        state.UntakenText = "";
+
         foreach (var key in state.UntakenPresses)
         {
             if (state.KeyHolds.ContainsKey(key))
@@ -207,10 +212,33 @@ public static partial class Interface
             control.Release(mayClick && Hits.CanReach(control));
     }
 
+    /// <summary>
+    /// Text that no field takes waits a frame, for a field that is just opening, unless a key of this frame went elsewhere: it may
+    /// be the key that typed it.
+    /// </summary>
+    private static void Type(string text)
+    {
+        var state = Current.Value;
+        if (IsTyping)
+        {
+            Focused!.Insert(text);
+            return;
+        }
+
+        foreach (var key in Input.PressedKeys)
+        {
+            if (!state.UntakenPresses.Contains(key))
+                return;
+        }
+
+        state.UntakenText += text;
+    }
+
     private static void ReleaseAll()
     {
         Current.Value.WaitingKeys.Clear();
         Current.Value.UntakenPresses.Clear();
+        Current.Value.UntakenText = "";
         foreach (var pointer in Current.Value.Grips.Keys.ToArray())
             ReleasePointer(pointer, mayClick: false);
         foreach (var key in Current.Value.KeyHolds.Keys.ToArray())

@@ -65,6 +65,9 @@ public static partial class Interface
         /// <summary>Keys that went down in this frame and that no control took; the next frame offers them once more.</summary>
         public readonly List<Key> UntakenPresses = [];
 
+        /// <summary>What was typed in this frame while no field had the keyboard; the next frame offers it once more.</summary>
+        public string UntakenText = "";
+
         /// <summary>Kept from frame to frame, so that handing keys over allocates nothing.</summary>
         public readonly List<(Key Key, Control Holder, Control Taker)> Handovers = [];
 

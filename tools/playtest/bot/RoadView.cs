@@ -38,7 +38,7 @@ internal sealed class RoadView
 
     public static float TaxiZ => CarControler.Instance.Node.Position.Z;
 
-    public static float MetresToStopLine(Chunk crossroad) => crossroad.StartZ + StreetLayout.StopLineZ - TaxiZ - HalfCarLength;
+    public static float MetresToStopLine(Chunk crossroad) => crossroad.StartZ + StreetLayout.CrossroadApproach + StreetLayout.StopLineZ - TaxiZ - HalfCarLength;
 
     /// <param name="shunsRamps">A ramp counts as a blockage, as it does for a driver who wants to stop soon.</param>
     public void Look(bool shunsRamps)

@@ -32,8 +32,8 @@ public sealed partial class CoreManager
         hud.OnHornButtonDownEvent.Subscribe(this, OnHornDown);
         hud.OnHornButtonUpEvent.Subscribe(this, OnHornUp);
         hud.OnHandBrakeButtonDownEvent.Subscribe(this, taxi.HandBrakeOn);
-        hud.OnHandBrakeUpButtonEvent.Subscribe(this, taxi.HandBrakeOff);
-        hud.OnHandBrakeCancellButtonEvent.Subscribe(this, taxi.HandBrakeOff);
+        hud.OnHandBrakeUpButtonEvent.Subscribe(this, () => ReleaseHandBrake("Up"));
+        hud.OnHandBrakeCancellButtonEvent.Subscribe(this, () => ReleaseHandBrake("Cancell"));
         hud.OnGetOutDrivetButtonUpEvent.Subscribe(this, OnGetOut);
         hud.OnGetInDriverButtonUpEvent.Subscribe(this, taxi.GetInDriver);
         hud.OnLeftArrowButtonClickDownEvent.Subscribe(this, MyDriverController.OnLeftArrow);
@@ -48,6 +48,12 @@ public sealed partial class CoreManager
     {
         if (MyGamePlayHUD.StartAccButton.IsPressed && MyCarController.CurrentCarState == CarState.Idle && !IsTutorialRunning)
             MyCarController.AccelerationOn();
+    }
+
+    private void ReleaseHandBrake(string how)
+    {
+        Log.Info(how);
+        MyCarController.HandBrakeOff();
     }
 
     private void OnSwipe(SwipeX swipe)

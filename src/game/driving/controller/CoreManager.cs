@@ -148,6 +148,7 @@ public sealed partial class CoreManager : Singleton<CoreManager>
         var lanes = MyEnvironmentManager.MyLineManager;
         taxi.CarTransform.Position = new Vector3(StreetLayout.LaneX(lanes.CurrentLine), 0, TaxiStartZ);
         taxi.MyLineController = lanes;
+        Log.Info("set camera");
         taxi.MyCameraSystem = MyCameraSystem;
         taxi.OnAbuseProbabiltityEvent.Subscribe(this, OnPossibleOffence);
     }

@@ -72,7 +72,9 @@ public sealed class Repechage : Component
         _canClick = true;
         CoinText.Text = Fa("{0} سكه", MathHelper.GetStringWithComma(RepechagePrice));
         MyCirclePage.Init(NecessaryInfo.Instance.RepechargeWaitTime);
-        WatchVideoButton.Active = _countRepechage <= CheapShowings && InterestialAdManager.Instance.IsAdAvailable;
+        bool hasAdvert = InterestialAdManager.Instance.IsAdAvailable;
+        Log.Info($"Ad: {hasAdvert}, {_countRepechage}");
+        WatchVideoButton.Active = _countRepechage <= CheapShowings && hasAdvert;
     }
 
     private void OnAdvertEnd(AdShowResult result)

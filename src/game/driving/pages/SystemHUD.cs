@@ -107,6 +107,7 @@ public sealed class SystemHUD : Component
 
     public void OnChangeCameraClick()
     {
+        Log.Info("Clicked");
         bool isSideView = SettingsInformation.Instance.CameraMode == CameraMode.SideView;
         Drive.MyCameraSystem.ChangeView(isSideView ? CameraMode.BackView : CameraMode.SideView);
         WriteCameraLabel();
@@ -115,7 +116,11 @@ public sealed class SystemHUD : Component
     protected override void OnStart()
     {
         MyRepechage.OnEndRepechage.Subscribe(this, OnEndRepechage);
-        MyQuestsDonePanel.OnClose.Subscribe(this, Drive.EndQuestDonePanel);
+        MyQuestsDonePanel.OnClose.Subscribe(this, () =>
+        {
+            Log.Info("Close Quest Done");
+            Drive.EndQuestDonePanel();
+        });
         MyTelegramPanel.OnExit.Subscribe(this, Drive.GoGameOverStaff2);
         if (MainManager.Instance.IsPoliceGame)
             StoreButtonObj.Active = false;

@@ -16,17 +16,13 @@ public sealed class NumberScript : Component
 
     public Signal<int> OnAddValue { get; } = new();
 
-    /// <summary>The caps of the arrow keys, shown on the one column that the keys turn.</summary>
-    public required Node[] KeyCaps { get; init; }
-
+    /// <summary>Whether the arrow keys turn this column; its arrows show their caps only then.</summary>
     public bool TakesKeys
     {
         set
         {
             UpButton.Keys = value ? Kit.KeysFor(Key.Up) : [];
             DownButton.Keys = value ? Kit.KeysFor(Key.Down) : [];
-            foreach (var cap in KeyCaps)
-                cap.Active = value;
         }
     }
 

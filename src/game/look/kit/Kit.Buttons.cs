@@ -55,14 +55,15 @@ public static partial class Kit
     public static Node Touchable(string name, Node look, Action? clicked, Key? key = null)
     {
         var button = new Button(clicked, KeysFor(key));
-        return new Node(name, button, new PressReaction { Button = button, Face = look }, look.With(KeyHint(key)).Stretched());
+        return new Node(name, button, new PressReaction { Button = button, Face = look }, look.With(KeyHint(key, button)).Stretched());
     }
 
     /// <summary>Binds a key to a button that was built without one, such as a card, and shows its cap.</summary>
     public static Node Keyed(Node button, Key key)
     {
-        button.Get<Button>().Keys = KeysFor(key);
-        return button.With(KeyHint(key));
+        var control = button.Get<Button>();
+        control.Keys = KeysFor(key);
+        return button.With(KeyHint(key, control));
     }
 
     /// <summary>Makes a control with no grey picture fade while it is not interactable.</summary>
@@ -79,14 +80,16 @@ public static partial class Kit
         return Dimmable(tab).With(new Selectable(face.Node.Get<Image>(), Picture.Load("kit/tab-selected")));
     }
 
-    /// <summary>The picture of a key, for hints; on a control bound to that key it shows only while the key would press it.</summary>
-    public static Node KeyCap(Key key)
+    /// <summary>
+    /// The picture of a key. The cap of a control shows only while its key would press that control; the cap of none is a hint.
+    /// </summary>
+    public static Node KeyCap(Key key, Control? of = null)
     {
         var legend = key is Key.Up or Key.Down or Key.Left or Key.Right
             ? Icon($"arrow-{key.ToString().ToLowerInvariant()}", 16).Tinted(Palette.Ink)
             : Line(KeyName(key), SmallestFontSize);
         legend.Find<Label>()?.PersianDigits = false;
-        var cap = new Node("key", Skin.Sliced("key", 11), new Row { Padding = new Insets(7, 0, 7, 3) }, legend, new KeyCapView { Key = key });
+        var cap = new Node("key", Skin.Sliced("key", 11), new Row { Padding = new Insets(7, 0, 7, 3) }, legend, new KeyCapView { Key = key, For = of });
         return cap.Tall(KeyCapHeight);
     }
 
@@ -103,7 +106,8 @@ public static partial class Kit
 
     private static string KeyName(Key key) => key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "");
 
-    private static Node? KeyHint(Key? key) => key is { } bound ? KeyCap(bound).Anchored(Anchor.BottomLeft, -5, -7).Floating() : null;
+    private static Node? KeyHint(Key? key, Control of) =>
+        key is { } bound ? KeyCap(bound, of).Anchored(Anchor.BottomLeft, -5, -7).Floating() : null;
 
     private static Face CaptionedFace(Image skin, string text, float fontSize, string? icon, float iconSize)
     {

@@ -24,7 +24,14 @@ public static class StreetLayout
     public const float HazeEnd = 93;
     public const float SkyRadius = 100;
 
-    // From the start of a crossroad chunk. Cars heading for +x use the near lane, those heading for -x the far one.
+    /// <summary>
+    /// A crossroad chunk begins with a plain stretch of this length, so that its light shows on the screen's corner while a taxi
+    /// at full speed can still stop at the line.
+    /// </summary>
+    public const float CrossroadApproach = ChunkLength;
+
+    // From the start of a crossroad's crossing, which follows its approach. Cars heading for +x use the near lane, those heading
+    // for -x the far one.
     public const float StopLineZ = 9.5f;
     public const float CrossStreetStartZ = 14;
     public const float CrossStreetEndZ = 23;

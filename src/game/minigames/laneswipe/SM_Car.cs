@@ -31,8 +31,17 @@ public sealed class SM_Car : Component
     /// <summary>Its angles on a <see cref="GoingDirect.LeftToRight"/> lane.</summary>
     public required Vector3 LeftDirectionEuler { get; init; }
 
+    /// <summary>Bumper to bumper, in metres.</summary>
+    public required float Length { get; init; }
+
     /// <summary>Called as a lane change begins.</summary>
     public Action? Swerved { get; init; }
+
+    /// <summary>Called when a change is refused because another car holds the place in that lane.</summary>
+    public Action? Blocked { get; init; }
+
+    /// <summary>The lane that it drives in, or is crossing to.</summary>
+    public int Lane => CurrentDirect == GoingDirect.ChangeLine ? TargetLine : CurrentLine;
 
     private static SM_LineManager.Line[] Lines => SM_Core.Instance.MyLineManager.Lines;
 
@@ -58,6 +67,13 @@ public sealed class SM_Car : Component
         if (CurrentDirect == GoingDirect.ChangeLine || line < 0 || line >= Lines.Length)
             return;
 
+        // All the cars of a lane keep the same speed, so a car that landed on another would stay in it for good.
+        if (Array.Exists(SM_Core.Instance.MyCars, other => other != this && other.Lane == line && IsInTheWayOf(other)))
+        {
+            Blocked?.Invoke();
+            return;
+        }
+
         var rotation = Lines[line].Direction switch
         {
             GoingDirect.RighToLeft => Maths.FromAngles(RightDirectionEuler),
@@ -70,6 +86,13 @@ public sealed class SM_Car : Component
         _from = (Node.Position, Node.Rotation);
         _to = (Node.Position.WithZ(Lines[line].Transform.Position.Z), rotation);
         Swerved?.Invoke();
+    }
+
+    /// <summary>Whether it would touch the other, which goes on driving while this one crosses to it.</summary>
+    private bool IsInTheWayOf(SM_Car other)
+    {
+        float clearance = (Length + other.Length) / 2 + other.Speed * TimeChangeLine;
+        return MathF.Abs(other.Node.Position.X - Node.Position.X) < clearance;
     }
 
     private void Drive()

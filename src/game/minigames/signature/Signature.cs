@@ -83,6 +83,7 @@ public sealed class Signature : Component
     private void OnDown(Vector2 point, int index)
     {
         _lastTouched = Time.Now;
+        Log.Info($"Touch {index}");
         if (index != FirstFinger)
             return;
 
@@ -132,6 +133,7 @@ public sealed class Signature : Component
 
     private void BeginPrint(Vector2 point)
     {
+        Log.Info("NW");
         CurrentFingerPrint = MarkTemplate();
         CurrentFingerPrint.Active(point);
         FingerHint.Active = false;

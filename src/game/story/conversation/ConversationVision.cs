@@ -137,7 +137,7 @@ public sealed partial class ConversationVision : Component
 
     protected override void OnUpdate()
     {
-        if (!isTyping || HoldsForPause())
+        if (HoldsForPause() || !isTyping)
             return;
 
         _typedSeconds += Time.Delta;
@@ -148,7 +148,10 @@ public sealed partial class ConversationVision : Component
             ShowLetters((int)MathF.Round(_typedSeconds / duration * (_wrappedText.Length - 1)));
     }
 
-    /// <summary>A line, its voice and the speaker's mouth wait while the story's pause window is up.</summary>
+    /// <summary>
+    /// A line's typing, its voice and the speaker's mouth wait while the story's pause window is up; so does a voice that goes on
+    /// after its line is up.
+    /// </summary>
     private bool HoldsForPause()
     {
         bool paused = Orv.Story_GamePlay.Existing?.IsPaused == true;
@@ -156,7 +159,7 @@ public sealed partial class ConversationVision : Component
             return paused;
 
         _isHeld = paused;
-        _avatar?.AvatarSkeletonGraphic.IsTalking = !paused;
+        _avatar?.AvatarSkeletonGraphic.IsTalking = isTyping && !paused;
         if (paused)
             AudioPlayer.Pause();
         else

@@ -20,8 +20,6 @@ public sealed class Story_IPVisual : Component
 
     public required Image Icon { get; init; }
 
-    public required Node KeyCap { get; init; }
-
     public required Color NormalColor { get; init; }
 
     public required Color GamePlayColor { get; init; }
@@ -53,11 +51,8 @@ public sealed class Story_IPVisual : Component
         MyAnimator.SetBool("Open", open);
     }
 
-    public void HoldKey(bool holds)
-    {
-        Button.Keys = holds ? MainKey : [];
-        KeyCap.Active = holds;
-    }
+    /// <summary>Enter opens the nearest point only, and only its cap shows.</summary>
+    public void HoldKey(bool holds) => Button.Keys = holds ? MainKey : [];
 
     public void Deactive()
     {

@@ -20,7 +20,7 @@ public static class ChunkNodes
         var water = DecorNodes.Water();
         Chunk[] plain = [.. Enumerable.Range(0, StreetChunks.PlainCount).Select(i => Plain(theme, i, water))];
         Chunk[] alleys = [.. Enumerable.Range(0, StreetChunks.AlleyCount).Select(i => Alley(theme, i))];
-        Chunk[] crossroads = [.. Enumerable.Range(0, StreetChunks.CrossroadCount).Select(i => CrossRoadNodes.Create(theme, i))];
+        Chunk[] crossroads = [.. Enumerable.Range(0, StreetChunks.CrossroadCount).Select(i => CrossRoadNodes.Create(theme, i, water))];
         var node = new Node("chunks", water).With(plain.Concat(alleys).Concat(crossroads).Select(chunk => chunk.Node));
         return node.Add(new ChunkMaker
         {
@@ -35,17 +35,24 @@ public static class ChunkNodes
     }
 
     /// <summary>A hidden chunk node. A chunk is laid turned half round, so its street is turned back.</summary>
-    internal static Node Frame(string name, Scenery scenery, out Node street, out Node end)
+    internal static Node Frame(string name, Scenery scenery, out Node street, out Node end, float length = ChunkLength)
     {
-        end = new Node("end").At(0, 0, -ChunkLength);
-        street = new Node("street", scenery.ToNode("scenery")).With(KerbPosts()).Turned(yaw: -180);
+        end = new Node("end").At(0, 0, -length);
+        street = new Node("street", scenery.ToNode("scenery")).With(KerbPosts(length)).Turned(yaw: -180);
         return new Node(name, street, end).Hidden();
     }
 
-    /// <summary>Unseen posts, one of which a car's side look always meets: blocked in an outer lane, it waits.</summary>
-    private static IEnumerable<Node> KerbPosts()
+    /// <summary>The dressing of a plain stretch that starts at the street's z = 0.</summary>
+    internal static Node[] PlainDressing(StreetTheme theme, WaterHooz water)
     {
-        for (float z = 0; z < ChunkLength; z += KerbPostSpacing)
+        var shadows = DecorNodes.ShadowZones(shaded: !theme.IsNight);
+        return theme.IsSnowy ? [shadows] : [shadows, DecorNodes.Ripples(water)];
+    }
+
+    /// <summary>Unseen posts, one of which a car's side look always meets: blocked in an outer lane, it waits.</summary>
+    private static IEnumerable<Node> KerbPosts(float length)
+    {
+        for (float z = 0; z < length; z += KerbPostSpacing)
         {
             foreach (int lane in (int[])[-1, LaneCount])
                 yield return new Node("kerb post", new Box(1, 2, 0.2f)).At(LaneX(lane), 0.5f, z).OnLayer(RoadLayers.Kerb);
@@ -55,7 +62,7 @@ public static class ChunkNodes
     private static PlainChunk Plain(StreetTheme theme, int variant, WaterHooz water)
     {
         var node = Frame($"plain{variant}", StreetChunks.Plain(theme, variant), out var street, out var end);
-        street.With(DecorNodes.ShadowZones(shaded: !theme.IsNight), theme.IsSnowy ? null : DecorNodes.Ripples(water));
+        street.With(PlainDressing(theme, water));
         return node.Add(new PlainChunk
         {
             EndPivotPosition = end,

@@ -30,19 +30,23 @@ public static class CrossRoadNodes
     /// <summary>The looks of a crossroad's crossing cars.</summary>
     public static IEnumerable<CarLook> Looks => Enumerable.Range(0, Slots.Length).Select(LookOf);
 
-    public static CrossRoadChunk Create(StreetTheme theme, int variant)
+    /// <summary>A plain approach, then the crossing.</summary>
+    public static CrossRoadChunk Create(StreetTheme theme, int variant, WaterHooz water)
     {
-        var node = ChunkNodes.Frame($"crossroad{variant}", StreetChunks.Crossroad(theme, variant), out var street, out var end);
+        var approach = StreetChunks.Plain(theme, ApproachVariant(variant));
+        var node = ChunkNodes.Frame($"crossroad{variant}", approach, out var street, out var end, CrossroadApproach + ChunkLength);
+        var crossing = new Node("crossing", StreetChunks.Crossroad(theme, variant).ToNode("scenery")).At(0, 0, CrossroadApproach);
+        street.With(ChunkNodes.PlainDressing(theme, water)).With(crossing);
         var performer = DecorNodes.Performer(variant % 2 == 0 ? StreetSide.Right : StreetSide.Left);
-        street.With(performer.Node, TurnBack(StreetSide.Left), TurnBack(StreetSide.Right), DecorNodes.ShadowZones(shaded: false));
+        crossing.With(performer.Node, TurnBack(StreetSide.Left), TurnBack(StreetSide.Right), DecorNodes.ShadowZones(shaded: false));
         var chunk = node.Add(new CrossRoadChunk
         {
             EndPivotPosition = end,
-            TrafficLightAnimator = street.Add(TrafficLights.Create()).Get<Animator>(),
-            SouthColider = street.Add(StopLine()),
-            WestEastCollider = street.Add(new Node("barriers", Barrier(StreetSide.Left), Barrier(StreetSide.Right))),
-            MyCars = [.. Slots.Select(slot => street.Add(Slot(slot.From, slot.Offset)))],
-            Cars = [.. Enumerable.Range(0, Slots.Length).Select(number => street.Add(Model(number)))],
+            TrafficLightAnimator = crossing.Add(TrafficLights.Create()).Get<Animator>(),
+            SouthColider = crossing.Add(StopLine()),
+            WestEastCollider = crossing.Add(new Node("barriers", Barrier(StreetSide.Left), Barrier(StreetSide.Right))),
+            MyCars = [.. Slots.Select(slot => crossing.Add(Slot(slot.From, slot.Offset)))],
+            Cars = [.. Enumerable.Range(0, Slots.Length).Select(number => crossing.Add(Model(number)))],
             MyHajiFirouz = performer,
         });
         chunk.SouthColider.Add(new CrossRoadMulct { MyChunk = chunk });
@@ -50,6 +54,9 @@ public static class CrossRoadNodes
             slot.Add(Driver(chunk, slot));
         return chunk;
     }
+
+    /// <summary>Not the variant of the plain chunks that a crossroad most often follows.</summary>
+    private static int ApproachVariant(int variant) => StreetChunks.PlainCount - 1 - variant;
 
     private static CrossRoadCar Driver(Chunk chunk, Node slot) => new()
     {

@@ -29,6 +29,7 @@ public static class DrivePages
     {
         const float HalfWidth = 262, TileWidth = 124;
 
+        var backKey = new Hotkey(SystemHUD.OnBackKey, Key.Escape);
         var camera = Kit.Button("camera", Fa("دوربین"), changeCamera, Tone.Calm, icon: "camera").Wide(HalfWidth);
         camera.With(Kit.Tag("1", Tone.Main).Holding(out cameraNumber).Pinned(Anchor.Left, 38, 4));
         var nextTrack = Kit.Button("next-track", Fa("آهنگ بعدی"), SystemHUD.ChangeMusic, Tone.Calm, icon: "music").Wide(HalfWidth);
@@ -41,11 +42,11 @@ public static class DrivePages
                 Tile("store", "فروشگاه", "store", SystemHUD.OnStoreClick).As(out storeButton),
                 Tile("menu", "منو", "home", SystemHUD.OnHomeClick),
                 Tile("city", "به شهر", "city", SystemHUD.OnMainMenuClick)
-                    .With(Kit.KeyCap(Key.Escape).Anchored(Anchor.BottomLeft, -10, -12).Floating())));
+                    .With(Kit.KeyCap(Key.Escape, backKey).Anchored(Anchor.BottomLeft, -10, -12).Floating())));
         return Kit.Window(
             "paused",
             Fa("توقف"),
-            new Hotkey(SystemHUD.OnBackKey, Key.Escape),
+            backKey,
             Kit.Row(controls, QuestRows.Build(width: 540, lineLength: 32)).Spaced(22)).Hidden();
 
         static Node Tile(string name, string text, string icon, Action clicked) =>

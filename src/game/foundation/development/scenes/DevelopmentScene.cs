@@ -23,7 +23,7 @@ public static class DevelopmentScene
     internal static Node Legend(params (string Meaning, Key[] Keys)[] entries)
     {
         var items = entries.Select(entry =>
-            Kit.Row(Kit.Title(Fa(entry.Meaning), 22)).With(Enumerable.Reverse(entry.Keys).Select(Kit.KeyCap)).Spaced(6));
+            Kit.Row(Kit.Title(Fa(entry.Meaning), 22)).With(Enumerable.Reverse(entry.Keys).Select(key => Kit.KeyCap(key))).Spaced(6));
         return new Node("legend", new Canvas(SortOrder.Windows + 1), Kit.Chip([.. items]).Spaced(32).Anchored(Anchor.Top, y: -Kit.Margin));
     }
 

@@ -18,9 +18,8 @@ public static class MapChooser
             maps.Length <= Places.Length, "tables/maps.json", "Maps", $"has room for {Places.Length} maps on the chooser");
 
         var dim = new Node("dim", Skin.Rounded(Palette.Ink.WithAlpha(0.35f), 22)).Stretched(8).Hidden();
-        var enterCap = Kit.KeyCap(Key.Enter).Anchored(Anchor.Bottom, y: -28);
         var notice = Notice(dim);
-        var pins = maps.Select((map, index) => Pin(map, index, index == 0 ? enterCap : null));
+        var pins = maps.Select((map, index) => Pin(map, index));
         var board = new Node("town", new Image("menu/town"), dim).With(pins).With(notice).Sized(BoardSize);
         chooser = new MapSelectPage { PlaceButtons = [.. board.FindAllBelow<MapButton>()], MyNotifPage = notice.Get<NotifPage>() };
         var page = Kit.Page("maps", Fa("کجا کار کنیم؟"), chooser.Close, board).With(chooser).Hidden();
@@ -28,28 +27,32 @@ public static class MapChooser
         // Escape closes a district's notice before it leaves the map, as it would a window; a click on the arrow leaves at once.
         var back = page.SelfAndDescendants().First(node => node.Name == "back");
         var rule = chooser;
-        back.Get<Button>().Keys = [];
-        back.Add(new Hotkey(
+        var backKey = new Hotkey(
             () =>
             {
                 Sounds.Back.Play();
                 rule.Back();
             },
-            Key.Escape));
+            Key.Escape);
+        back.Get<Button>().Keys = [];
+        back.Add(backKey);
+        back.FindAllBelow<KeyCapView>().Single().For = backKey;
         return page;
     }
 
-    /// <summary>The pin that Enter presses wears <paramref name="enterCap"/>.</summary>
-    private static Node Pin(MapManager.Map map, int index, Node? enterCap)
+    private static Node Pin(MapManager.Map map, int index)
     {
         var holder = new Node($"place-{index + 1}").Sized(150, 150).At(Places[index].Pin.X, Places[index].Pin.Y);
         var marker = Kit.Art("menu/pin-green").Sized(84, 108).Anchored(Anchor.Top).Holding(out Image picture)
             .With(Kit.Heading("", 34).Tinted(Palette.Ink).At(0, 13).Holding(out Label number));
-        var look = new Node("look", marker, Kit.Chip(Kit.Title(Fa(map.FarsiTitle), 22)).Anchored(Anchor.Bottom), enterCap);
+        var look = new Node("look", marker, Kit.Chip(Kit.Title(Fa(map.FarsiTitle), 22)).Anchored(Anchor.Bottom));
         var button = Kit.Touchable($"map-{index + 1}", look, () => holder.Get<MapButton>().OnClick()).Stretched();
 
         // Every car may drive on the first map, so Enter leads there, as it has led all the way from the logo.
-        button.Get<Button>().Keys = index == 0 ? [Key.Digit1, Key.Enter] : [Key.Digit1 + index];
+        var pressed = button.Get<Button>();
+        pressed.Keys = index == 0 ? [Key.Digit1, Key.Enter] : [Key.Digit1 + index];
+        if (index == 0)
+            look.Add(Kit.KeyCap(Key.Enter, pressed).Anchored(Anchor.Bottom, y: -28));
 
         var drop = new Clip(0.4f).Keys(marker, Channel.Y, (0, 90), (0.5f, 0), (0.75f, 16), (1, 0))
             .Keys(marker, Channel.Opacity, (0, 0), (0.3f, 1));

@@ -29,8 +29,7 @@ public static class NumberPicker
                 .Sized(66, 86),
             Arrow($"down-{step}", "minus", Tone.Main, Key.Down, () => column.Get<NumberScript>().OnDownButtonClick())
                 .Holding(out Button down));
-        var caps = column.FindAllBelow<KeyCapView>().Select(cap => cap.Node).ToArray();
-        return column.Add(new NumberScript { UpButton = up, DownButton = down, NumberText = digit, AddValue = step, KeyCaps = caps });
+        return column.Add(new NumberScript { UpButton = up, DownButton = down, NumberText = digit, AddValue = step });
     }
 
     private static Node Arrow(string name, string icon, Tone tone, Key key, Action clicked) =>

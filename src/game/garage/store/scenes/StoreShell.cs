@@ -32,17 +32,18 @@ public static class StoreShell
     {
         var rows = Tabs.Select(TabButton).ToArray();
         var highlight = new Node("highlight", Skin.Button(Tone.Main)).Sized(TabSize);
+        var backKey = new Hotkey(() => StoreScene.Instance.OnBackKey(), Key.Escape);
         var header = new Node(
             "header",
             new Image("kit/header") { Tiled = true },
             new Node("tabs", [highlight, .. rows.Select(row => row.SelectedImage.Node)]).At(TabsMiddleX, 8),
             Kit.IconButton("leave", "back", () => StoreScene.Instance.OnCloseClick(), Tone.Main)
-                .With(Kit.KeyCap(Key.Escape).Anchored(Anchor.BottomLeft, -30, -6))
+                .With(Kit.KeyCap(Key.Escape, backKey).Anchored(Anchor.BottomLeft, -30, -6))
                 .Silent().Anchored(Anchor.TopRight, -Kit.Margin, -10));
         var canvas = new Node(
             "shell",
             new Canvas(SortOrder.HeadUp + 1),
-            new Hotkey(() => StoreScene.Instance.OnBackKey(), Key.Escape),
+            backKey,
             header.Tall(Kit.HeaderHeight).Anchored(Anchor.Top).StretchedX());
         var audio = new StoreAudioManager { MyAudioSource = new SoundSource(), TapClick = Sounds.Tab, ClickAudio = Sounds.Click };
         var workshop = Workshop.Build(out var camera);

@@ -7,11 +7,12 @@ public static class LaneSwipeScene
 {
     private const float RoadLength = 84;
     private const float CarSpeed = 1.8f;
-    private const float CarSpacing = 13;
+    /// <summary>Leaves room in each lane for a car from the next one.</summary>
+    private const float CarSpacing = 18;
     private const float ChangeSeconds = 0.55f;
 
     /// <summary>Enough for about five minutes.</summary>
-    private const int CarsPerLane = 44;
+    private const int CarsPerLane = 32;
 
     private static readonly Lazy<Scenery> Avenue = new(BuildAvenue);
 
@@ -56,17 +57,21 @@ public static class LaneSwipeScene
         bool isTaxi = (place + lane) % 5 == 1;
         var figure = new TrafficFigure(isTaxi ? CarLooks.Of(CarType.TaxiPride) : MinigameTraffic.Look(place * LaneCount + lane));
         var hop = new Clip(ChangeSeconds).Keys(figure.Body, Channel.Y, (0, 0), (0.45f, 0.5f), (0.9f, 0));
-        var animator = new Animator().State("driving").State("hopping", hop.AtStart(() => Sounds.LaneChange.Play()));
+        var rock = new Clip(0.35f).Keys(figure.Body, Channel.Roll, (0, 0), (0.2f, 6), (0.5f, -5), (0.75f, 2), (1, 0));
+        var animator = new Animator().State("driving").State("hopping", hop.AtStart(() => Sounds.LaneChange.Play()))
+            .State("refusing", rock.AtStart(() => Sounds.BumpNotice.Play()));
         float x = HeadingOf(lane) * (CarSpacing * (1 - place) + lane * 2.5f);
         return figure.Node.With(animator).At(x, 0, lanes[lane].Transform.Position.Z).Turned(yaw: 90 * HeadingOf(lane)).Add(new SM_Car
         {
             CurrentDirect = DirectionOf(lane),
             CurrentLine = lane,
+            Length = figure.Look.Shape.Size.Z,
             Speed = CarSpeed,
             TimeChangeLine = ChangeSeconds,
             RightDirectionEuler = new Vector3(0, 90, 0),
             LeftDirectionEuler = new Vector3(0, 270, 0),
             Swerved = () => animator.Play("hopping"),
+            Blocked = () => animator.Play("refusing"),
         });
     }
 

@@ -57,9 +57,8 @@ public static class EggPage
         var face = new Node("face", backdrop, item, shell);
 
         var node = new Node("egg").Sized(EggSize);
-        var hint = key is { } bound ? Kit.KeyCap(bound).Anchored(Anchor.Bottom, 0, -10).Floating() : null;
-        var button = Kit.Touchable("crack", face.With(hint), () => node.Get<EasterEggRewardUI>().OnClick()).Stretched();
-        button.Get<Button>().Keys = Kit.KeysFor(key);
+        var button = Kit.Touchable("crack", face, () => node.Get<EasterEggRewardUI>().OnClick(), key).Stretched();
+        var hint = key == null ? null : button.KeyCapAt(Anchor.Bottom, 0, -10).FindAllBelow<KeyCapView>().Single().Node;
         var opening = new Clip(OpeningSeconds)
             .Track(shell, Channel.Roll, time => time < CracksAt ? 22 * time * Maths.Sin(time / CracksAt * 1440) : 0)
             .Keys(top, Channel.Y, (CracksAt, 0), (0.65f, 44))

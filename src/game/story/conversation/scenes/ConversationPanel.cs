@@ -28,8 +28,8 @@ public static class ConversationPanel
             new Canvas(Order),
             new Blocker(),
             shade,
-            Bubble(VisionAlign.Right, out var right),
-            Bubble(VisionAlign.Left, out var left),
+            Bubble(VisionAlign.Right, anywhere, out var right),
+            Bubble(VisionAlign.Left, anywhere, out var left),
             new Node("next-line", anywhere).Stretched(),
             pauseButton).Hidden();
         return new Node(
@@ -60,7 +60,8 @@ public static class ConversationPanel
         return new Node("avatar", image, portrait).Stretched().Add(avatar);
     }
 
-    private static Node Bubble(VisionAlign side, out ConversationVision vision)
+    /// <summary>Its hint shows the key of <paramref name="nextLine"/>.</summary>
+    private static Node Bubble(VisionAlign side, Button nextLine, out ConversationVision vision)
     {
         bool isRight = side == VisionAlign.Right;
         float outwards = isRight ? 1 : -1;
@@ -71,7 +72,7 @@ public static class ConversationPanel
             .Padded(new Insets(26, 0, 26, 4)).Anchored(isRight ? Anchor.TopRight : Anchor.TopLeft, -outwards * 36, 28);
         speakerName.FontSize = 24;
         var text = Kit.Line("").Stretched(new Insets(40, 28, 40, 18));
-        var hint = Kit.Row(Kit.KeyCap(Key.Enter), Kit.Icon("chevron-left", 30).Tinted(Palette.Saffron).Pulsing(0.15f, 0.8f))
+        var hint = Kit.Row(Kit.KeyCap(Key.Enter, nextLine), Kit.Icon("chevron-left", 30).Tinted(Palette.Saffron).Pulsing(0.15f, 0.8f))
             .Spaced(4).Anchored(Anchor.BottomLeft, 22, 18);
         var balloon = new Node("balloon", new Image("story-shell/balloon") { Border = 40 }, tail, text, name, hint)
             .Sized(BubbleWidth, BubbleHeight).Anchored(Anchor.Bottom, y: 16);

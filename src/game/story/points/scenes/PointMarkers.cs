@@ -35,17 +35,16 @@ public static class PointMarkers
             Kit.Glow(Color.White, 144).At(0, 7),
             Kit.Art("story/overlay/marker").Stretched().Holding(out Image body),
             Kit.Art("story/overlay/marker-face").Stretched(),
-            Kit.Art(Picture.Empty).Sized(39).At(0, 9).Holding(out Image icon),
-            // Beside the pin, not on top of it, where it would cover the shop sign behind a shopkeeper.
-            Kit.KeyCap(Key.Enter).Anchored(Anchor.Left, x: 10, y: 12).Pivoted(Anchor.Right).Hidden().As(out var keyCap)).Sized(PinSize).Anchored(Anchor.Bottom);
+            Kit.Art(Picture.Empty).Sized(39).At(0, 9).Holding(out Image icon)).Sized(PinSize).Anchored(Anchor.Bottom);
         var node = Kit.Touchable("marker", new Node("look", pin), null).Sized(PinSize).Hidden();
+        // Beside the pin, not on top of it, where it would cover the shop sign behind a shopkeeper.
+        pin.Add(Kit.KeyCap(Key.Enter, node.Get<Button>()).Anchored(Anchor.Left, x: 10, y: 12).Pivoted(Anchor.Right));
         var marker = node.Add(new Story_IPVisual
         {
             Button = node.Get<Button>(),
             MyAnimator = node.Add(new Animator().Bool("Open").Trigger("Deactive")),
             Body = body,
             Icon = icon,
-            KeyCap = keyCap,
             NormalColor = Normal,
             GamePlayColor = GamePlay,
         });
