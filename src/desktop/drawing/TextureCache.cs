@@ -33,7 +33,7 @@ public sealed class TextureCache : IDisposable
     {
         SvgPicture svg => Rasterized(svg, Step(pixelSize.X / svg.Size.X), Step(pixelSize.Y / svg.Size.Y), TextureUse.Flat),
         PixelPicture pixels => Uploaded(pixels, pixelSize.X * 2 < pixels.Width ? TextureUse.Shrunk : TextureUse.Flat),
-        CameraPicture seen => TargetOf(seen),
+        CameraPicture seen => TargetOf(seen, pixelSize),
         _ => throw new ArgumentException($"A {picture.GetType().Name} cannot be drawn.", nameof(picture)),
     };
 
@@ -108,10 +108,23 @@ public sealed class TextureCache : IDisposable
         return texture.Texture;
     }
 
-    private Texture2D TargetOf(CameraPicture picture)
+    /// <summary>
+    /// How many pixels of its target a camera picture gets for each unit of its size: two where quality allows, so that it
+    /// is shrunk when shown and its edges are smooth, or more when it covers more of the screen than that (a full-screen film
+    /// in a large window), so that it is never stretched. At low quality it is drawn at its size, for speed.
+    /// </summary>
+    public static int TargetScale(CameraPicture picture, Vector2 pixelSize, QualityLevel quality)
     {
-        // Drawn at twice its size and shrunk when shown, which smooths its edges.
-        int scale = picture is Snapshot || Quality.Level != QualityLevel.Low ? 2 : 1;
+        int smoothing = picture is Snapshot || quality != QualityLevel.Low ? 2 : 1;
+        float largest = MathF.Max(picture.Size.X, picture.Size.Y);
+        float covered = MathF.Max(MathF.Abs(pixelSize.X) / picture.Size.X, MathF.Abs(pixelSize.Y) / picture.Size.Y);
+        int needed = (int)MathF.Ceiling(covered - StepTolerance);
+        return Math.Clamp(smoothing == 1 ? smoothing : Math.Max(smoothing, needed), 1, Math.Max(1, (int)(LargestSide / largest)));
+    }
+
+    private Texture2D TargetOf(CameraPicture picture, Vector2 pixelSize)
+    {
+        int scale = TargetScale(picture, pixelSize, Quality.Level);
         var target = _targets.Find((picture, scale));
         if (target is { IsFinished: true })
             return target.Texture;

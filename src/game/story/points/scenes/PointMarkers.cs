@@ -8,7 +8,8 @@ public static class PointMarkers
     private const float ArrowSize = 30;
     private const float ArrowFarUnits = 25;
 
-    private static readonly Vector2 PinSize = new(92, 114);
+    /// <summary>Small enough to stand between a shopkeeper's head and the sign above his shop.</summary>
+    private static readonly Vector2 PinSize = new(78, 96);
     private static readonly Color Normal = Palette.Pomegranate;
     private static readonly Color GamePlay = Palette.TaxiYellow;
 
@@ -31,12 +32,13 @@ public static class PointMarkers
     {
         var pin = new Node(
             "pin",
-            Kit.Glow(Color.White, 170).At(0, 8),
+            Kit.Glow(Color.White, 144).At(0, 7),
             Kit.Art("story/overlay/marker").Stretched().Holding(out Image body),
             Kit.Art("story/overlay/marker-face").Stretched(),
-            Kit.Art(Picture.Empty).Sized(46).At(0, 11).Holding(out Image icon)).Sized(PinSize).Anchored(Anchor.Bottom);
+            Kit.Art(Picture.Empty).Sized(39).At(0, 9).Holding(out Image icon)).Sized(PinSize).Anchored(Anchor.Bottom);
         var node = Kit.Touchable("marker", new Node("look", pin), null).Sized(PinSize).Hidden();
-        pin.Add(Kit.KeyCap(Key.Enter, node.Get<Button>()).Anchored(Anchor.Top, y: 22));
+        // Beside the pin, not on top of it, where it would cover the shop sign behind a shopkeeper.
+        pin.Add(Kit.KeyCap(Key.Enter, node.Get<Button>()).Anchored(Anchor.Left, x: 10, y: 12).Pivoted(Anchor.Right));
         var marker = node.Add(new Story_IPVisual
         {
             Button = node.Get<Button>(),

@@ -8,7 +8,8 @@ namespace Kavrin.Game.Story;
 public sealed partial class StoryStage
 {
     private const float NearUnits = 2;
-    private const float MarkerHeight = 4;
+    /// <summary>A pin's tip, just over a grown-up's head.</summary>
+    private const float MarkerHeight = 3.8f;
     private const float TriggerHeight = 20;
 
     private readonly Dictionary<string, BuiltPoint> _points = [];

@@ -5,8 +5,8 @@ namespace Kavrin.Game.Story;
 // The errand boys: people of the story who get a marker of their own while they have coins to hand over.
 public sealed partial class StoryStage
 {
-    /// <summary>Beside his head, clear of the marker of any talk with him.</summary>
-    private static readonly Vector3 PurseOffset = new(1.3f, 2.6f, 0);
+    /// <summary>Beside his head, clear of the marker of any talk with him, with room for the key cap between.</summary>
+    private static readonly Vector3 PurseOffset = new(1.75f, 2.6f, 0);
 
     private void AddWorkers()
     {
