@@ -7,6 +7,7 @@ public sealed record PlaytestOptions
         Usage: Kavrin.Playtest [options] SCRIPT      (SCRIPT may be - for standard input)
                Kavrin.Playtest [options] bench       (measures a bot drive in a window; prints one line of JSON)
                Kavrin.Playtest [options] bench-boot  (measures only the launch, in seconds, for repeated runs)
+               Kavrin.Playtest [options] bench-loads (measures the scene loads, and a drive started soon after the menu)
           --window      open a window, so that `shot` saves pictures
           --data DIR    the data folder (default: a temporary one)
           --seed N      seeds every random draw (default: 1)
