@@ -90,10 +90,11 @@ internal sealed class Benchmark(Playthrough game)
     private object MeasureLoads()
     {
         TimeBoot();
-        double empty = TimeEmptyFrames();
         MainManager.Instance.Coin = Coins;
         MainManager.Instance.TutorialShowed = true;
+        // Straight after the boot, while the menu is still building the drive ahead.
         double quickDrive = DriveFromMenu(QuickStartSeconds);
+        double empty = TimeEmptyFrames();
         var loads = LoadedScenes.Where(scene => Stage.IsRegistered(scene.Name()))
             .ToDictionary(scene => scene.ToString(), scene => Rounded(Load(scene, draws: true)));
         return new
