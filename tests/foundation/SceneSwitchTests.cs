@@ -115,6 +115,7 @@ public sealed class SceneSwitchTests : GameTest
 
         Loader.Load(Scenes.Store);
         RunUntil(() => Loader.AvailbeScene == Scenes.Store);
+        Run(1);
         StreetScene.BuildingAhead.Value = new TaskCompletionSource().Task;
         Loader.Load(Scenes.Map);
         Run(4);

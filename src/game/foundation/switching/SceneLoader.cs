@@ -125,12 +125,21 @@ public sealed class SceneLoader : Singleton<SceneLoader>
             CoinSystem.Instance.SetStateCoinBoard(isMenu);
             MainManager.Instance.MyMenuMusic.CurrentState = isMenu ? MenuMusic.State.Playing : MenuMusic.State.Stop;
 
-            // A menu stands idle while it is read: the time to build the next drive's street.
             if (isMenu)
-                StreetScene.BuildAhead(isPolice: CurrentScene == Scenes.Menu_PoliceVersion);
+                StartRoutine(BuildAheadOnceShown(isPolice: CurrentScene == Scenes.Menu_PoliceVersion));
         }
 
         AvailbeScene = CurrentScene;
+    }
+
+    /// <summary>
+    /// A menu stands idle while it is read: the time to build the next drive's street. The page's fading out, over the menu's
+    /// first frames, is left the whole processor, unless the player is already on the way out.
+    /// </summary>
+    private IEnumerable<Wait> BuildAheadOnceShown(bool isPolice)
+    {
+        yield return Wait.Until(() => !CorePage.BlackObject.Active || _isLeaving);
+        StreetScene.BuildAhead(isPolice);
     }
 
     private bool TryShowInterstitial()
