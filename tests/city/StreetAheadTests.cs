@@ -3,16 +3,26 @@ namespace Kavrin.Tests.City;
 /// <summary>What a menu builds ahead of a drive: anything that it leaves out is built while the player waits for the drive.</summary>
 public sealed class StreetAheadTests : DriveTest
 {
-    [Fact]
-    public void TheDrivesStreetFindsEveryCarPersonAndChunkBuiltAhead()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDrivesStreetFindsEveryCarPersonAndChunkBuiltAhead(bool isPolice)
     {
-        Boot("pref HLXK-TutorialShowed 1", "scene Loader");
-        StreetScene.ModelBuilding()();
+        if (isPolice)
+            Boot("pref HLXK-TutorialShowed 1", "scene Menu_PoliceVersion", "tap play", "tap choose", "until guns/choose");
+        else
+            Boot("pref HLXK-TutorialShowed 1", "scene Loader");
+        StreetScene.ModelBuilding(isPolice)();
         var (cars, chunks, people) = (CarMeshes.Made.ToHashSet(), StreetChunks.Made.ToHashSet(), FigureMeshes.Made.ToHashSet());
 
-        Stage.Load("Map");
+        if (isPolice)
+            Play("tap guns/choose");
+        else
+            Stage.Load("Map");
         RunUntil(() => CarControler.Existing != null);
-        Assert.DoesNotContain(CarMeshes.Made.Except(cars), made => made.Part == nameof(CarMeshes.Traffic));
+
+        // A taxi is the one that the menu has shown; every police car is built ahead, and so is every suspect.
+        Assert.DoesNotContain(CarMeshes.Made.Except(cars), made => isPolice || made.Part == nameof(CarMeshes.Traffic));
         Assert.Empty(StreetChunks.Made.Except(chunks));
         var figures = Street.Node.FindAllBelow<Figure>().Select(figure => figure.Character);
         Assert.Empty(figures.Except(people).Select(who => who.Name).Distinct());

@@ -102,6 +102,27 @@ public sealed class SceneSwitchTests : GameTest
         }
     }
 
+    [Fact]
+    public void A_drive_waits_in_the_dark_for_its_street_to_be_built_ahead_but_not_for_ever()
+    {
+        var building = new TaskCompletionSource();
+        StreetScene.BuildingAhead.Value = building.Task;
+        Loader.Load(Scenes.Map);
+        Run(4);
+        Assert.Equal("Menu", Stage.SceneName);
+        building.SetResult();
+        RunUntil(() => Stage.SceneName == "Map", 0.1f);
+
+        Loader.Load(Scenes.Store);
+        RunUntil(() => Loader.AvailbeScene == Scenes.Store);
+        Run(1);
+        StreetScene.BuildingAhead.Value = new TaskCompletionSource().Task;
+        Loader.Load(Scenes.Map);
+        Run(4);
+        Assert.Equal("Store", Stage.SceneName);
+        RunUntil(() => Stage.SceneName == "Map", 2);
+    }
+
     private bool SwitchShowsTip(Scenes scene)
     {
         bool sawTip = false;

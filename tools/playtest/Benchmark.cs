@@ -17,6 +17,16 @@ internal sealed class Benchmark(Playthrough game)
     private const float RepeatedDriveSeconds = 20;
     private const float LongestLoadSeconds = 30;
     private const double BytesPerMegabyte = 1 << 20;
+    private const double PacedFrameMs = 1000.0 / Playthrough.FramesPerSecond;
+
+    /// <summary>A player who knows the menu starts a drive this soon after it shows.</summary>
+    private const float QuickStartSeconds = 0.2f;
+
+    /// <summary>Long enough for the menu to have built the drive ahead.</summary>
+    private const float IdleMenuSeconds = 5;
+
+    /// <summary>More than the game time that must pass between two tips.</summary>
+    private const float TipGapSeconds = 31;
 
     /// <summary>Enough for every second chance.</summary>
     private const int Coins = 1_000_000;
@@ -31,6 +41,12 @@ internal sealed class Benchmark(Playthrough game)
     /// <summary>Only <c>bootMs</c> and <c>emptyFrameMs</c>: quick enough to repeat, and take the median of.</summary>
     public static string RunBoot(PlaytestOptions options) =>
         Measured(options, bench => new { bootMs = Rounded(bench.TimeBoot()), emptyFrameMs = Rounded(bench.TimeEmptyFrames()) });
+
+    /// <summary>
+    /// The longest frame of each scene's load, and of a drive started soon after the menu shows and long after, paced as in the
+    /// program: the player waits while the menu builds the drive ahead.
+    /// </summary>
+    public static string RunLoads(PlaytestOptions options) => Measured(options, bench => bench.MeasureLoads());
 
     private static string Measured(PlaytestOptions options, Func<Benchmark, object> measure)
     {
@@ -71,6 +87,41 @@ internal sealed class Benchmark(Playthrough game)
         };
     }
 
+    private object MeasureLoads()
+    {
+        TimeBoot();
+        MainManager.Instance.Coin = Coins;
+        MainManager.Instance.TutorialShowed = true;
+        // Straight after the boot, while the menu is still building the drive ahead.
+        double quickDrive = DriveFromMenu(QuickStartSeconds);
+        double empty = TimeEmptyFrames();
+        var loads = LoadedScenes.Where(scene => Stage.IsRegistered(scene.Name()))
+            .ToDictionary(scene => scene.ToString(), scene => Rounded(Load(scene, draws: true)));
+        return new
+        {
+            emptyFrameMs = Rounded(empty),
+            quickDriveLoadMs = Rounded(quickDrive),
+            sceneLoadsMs = loads,
+            idleDriveLoadMs = Rounded(DriveFromMenu(IdleMenuSeconds, afterTipGap: true)),
+        };
+    }
+
+    /// <summary>
+    /// Back in the menu, which stands so long before a drive is started: the longest frame of the drive's load, with its tip.
+    /// </summary>
+    /// <param name="afterTipGap">So long after the last drive's tip that this drive has one again.</param>
+    private double DriveFromMenu(float menuSeconds, bool afterTipGap = false)
+    {
+        if (Stage.SceneName != Scenes.Menu.Name())
+            Load(Scenes.Menu, draws: true, paced: true);
+        if (afterTipGap)
+            game.Run(TipGapSeconds);
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds < menuSeconds)
+            TimeFrame(draws: true, paced: true);
+        return Load(Scenes.Map, draws: true, paced: true);
+    }
+
     /// <summary>The boot animation is stepped but not drawn, so that only the work counts.</summary>
     private double TimeBoot()
     {
@@ -94,7 +145,7 @@ internal sealed class Benchmark(Playthrough game)
     }
 
     /// <summary>Switches to a scene, and returns the longest frame on the way: the one that builds it and first draws it.</summary>
-    private double Load(Scenes scene, bool draws)
+    private double Load(Scenes scene, bool draws, bool paced = false)
     {
         var loader = SceneLoader.Instance;
         loader.AvailbeScene = Scenes.Loader;
@@ -104,7 +155,7 @@ internal sealed class Benchmark(Playthrough game)
         {
             if (frames == 0)
                 throw new PlaytestFailure($"The scene {scene} did not come. {Sight.Summary}");
-            longest = Math.Max(longest, TimeFrame(draws));
+            longest = Math.Max(longest, TimeFrame(draws, paced));
         }
 
         return longest;
@@ -146,12 +197,16 @@ internal sealed class Benchmark(Playthrough game)
         }
     }
 
-    private double TimeFrame(bool draws)
+    /// <param name="paced">The frame takes no less time than in the program, which shows sixty a second.</param>
+    private double TimeFrame(bool draws, bool paced = false)
     {
         long start = Stopwatch.GetTimestamp();
         game.Step();
         if (draws)
             Window.Draw();
-        return MillisecondsSince(start);
+        double spent = MillisecondsSince(start);
+        if (paced && spent < PacedFrameMs)
+            Thread.Sleep(TimeSpan.FromMilliseconds(PacedFrameMs - spent));
+        return spent;
     }
 }

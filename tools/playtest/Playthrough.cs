@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kavrin.Desktop;
 using Kavrin.Game;
 
@@ -16,6 +17,7 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
     private GameWindow? _window;
     private IDisposable? _services;
     private Hand? _hand;
+    private long _lastFrame;
 
     /// <summary>Where commands print.</summary>
     public TextWriter Output => output;
@@ -27,7 +29,7 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
         Seed = options.Seed,
         StartTime = options.Now,
         ScreenSize = options.Size,
-        Lockstep = true,
+        Lockstep = !options.RealTime,
     };
 
     public RecordingDevice DeviceHost => (RecordingDevice)BootOptions.Device;
@@ -40,6 +42,9 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
 
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
+
+    /// <summary>How long the last frame waited for its turn, in milliseconds; with <c>--real-time</c> only.</summary>
+    internal double LastPaceMs { get; private set; }
 
     /// <summary>Open from the first boot on, if the options ask for one.</summary>
     internal GameWindow? Window => _window;
@@ -76,6 +81,8 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
         {
             if (options.Window && _window == null)
             {
+                if (options.RealTime)
+                    WarmUp.Begin();
                 (_services, _window) = Launch.BootBesideWindow(BootOptions, options.Size.Width, options.Size.Height);
                 IsBooted = true;
             }
@@ -123,6 +130,8 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
         if (Device.IsQuitting)
             return;
 
+        if (options.RealTime)
+            KeepPace();
         Engine.Step(1f / FramesPerSecond);
         _presets.Clear();
         Stepped?.Invoke();
@@ -146,6 +155,17 @@ public sealed class Playthrough(PlaytestOptions options, TextWriter output) : ID
         }
 
         return true;
+    }
+
+    /// <summary>Waits out the rest of a frame's time, as the program does, so that work done ahead keeps pace.</summary>
+    private void KeepPace()
+    {
+        long start = Stopwatch.GetTimestamp();
+        double waitMs = 1000.0 / FramesPerSecond - Stopwatch.GetElapsedTime(_lastFrame, start).TotalMilliseconds;
+        if (waitMs > 0)
+            Thread.Sleep(TimeSpan.FromMilliseconds(waitMs));
+        _lastFrame = Stopwatch.GetTimestamp();
+        LastPaceMs = Stopwatch.GetElapsedTime(start, _lastFrame).TotalMilliseconds;
     }
 
     /// <summary>Draws the present frame and saves it as a PNG file. Does nothing without a window.</summary>

@@ -29,6 +29,7 @@ internal static class Program
         {
             "bench" => RunBenchmark(() => Benchmark.Run(options)),
             "bench-boot" => RunBenchmark(() => Benchmark.RunBoot(options)),
+            "bench-loads" => RunBenchmark(() => Benchmark.RunLoads(options)),
             _ => PlayScript(options),
         };
     }

@@ -78,7 +78,7 @@ public sealed class TextureCache : IDisposable
     private Texture2D Rasterized(SvgPicture picture, int stepX, int stepY, TextureUse use, bool repeats = false)
     {
         var key = new Key(picture, use, repeats, Pixels(picture.Size.X, stepX), Pixels(picture.Size.Y, stepY));
-        var texture = _textures.Find(key) ?? _textures.Add(key, Rasterize(picture, key));
+        var texture = _textures.Find(key) ?? _textures.Add(key, Rasterize(picture, key), picture.IsLasting);
         return texture.Texture;
     }
 

@@ -11,8 +11,10 @@ public static class Ahead
     /// <summary>From now on, work is done ahead.</summary>
     public static void Begin() => _worker ??= new TaskFactory(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
-    /// <summary>Queues the work, if work is done ahead at all.</summary>
-    public static void Run(Action work) => _worker?.StartNew(() => Attempt(work));
+    /// <summary>
+    /// Queues the work, if work is done ahead at all. The task ends with the work, or at once if no work is done ahead.
+    /// </summary>
+    public static Task Run(Action work) => _worker?.StartNew(() => Attempt(work)) ?? Task.CompletedTask;
 
     /// <summary>
     /// A fault is noted and goes no further: whatever the work makes is made again where it is wanted, and the fault shows there.

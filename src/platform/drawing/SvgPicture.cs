@@ -31,6 +31,12 @@ public sealed partial class SvgPicture : Picture
 
     public string Name { get; }
 
+    /// <summary>
+    /// Its texture is kept for the rest of the run, however long it goes unused: for a large picture that comes back now and
+    /// then, and would otherwise be drawn again each time.
+    /// </summary>
+    public bool IsLasting { get; private set; }
+
     public override Vector2 Size { get; }
 
     private SKPicture Drawing => _drawing.Value ?? throw new ContentException(Name, "svg", "cannot be drawn");
@@ -39,7 +45,7 @@ public sealed partial class SvgPicture : Picture
     /// Makes these pictures and reads them <see cref="Ahead"/>, after the work that is already waiting: for those that a scene
     /// will want at some moment that nobody can foresee, so that the moment pays nothing.
     /// </summary>
-    public static void ReadAhead(Func<IEnumerable<SvgPicture>> pictures) => Ahead.Run(() =>
+    public static Task ReadAhead(Func<IEnumerable<SvgPicture>> pictures) => Ahead.Run(() =>
     {
         foreach (var picture in pictures())
         {
@@ -84,6 +90,14 @@ public sealed partial class SvgPicture : Picture
     /// <inheritdoc cref="Picture.Load"/>
     public static SvgPicture Named(string name) =>
         Loaded.GetOrAdd($"pictures/{name}.svg", file => new SvgPicture(file, Content.ReadText(file)));
+
+    /// <summary>The picture of that name, marked <see cref="IsLasting"/>.</summary>
+    public static SvgPicture Lasting(string name)
+    {
+        var picture = Named(name);
+        picture.IsLasting = true;
+        return picture;
+    }
 
     private static void Draw(SKCanvas canvas, SKPicture drawing, SKRect area)
     {

@@ -14,7 +14,7 @@ internal static partial class Commands
             long start = Stopwatch.GetTimestamp();
             game.Step();
             game.Window?.Draw();
-            frames[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            frames[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds - game.LastPaceMs;
         }
 
         double used = (Environment.CpuUsage.TotalTime - usedBefore).TotalMilliseconds / frames.Length;

@@ -27,6 +27,9 @@ public sealed class Menu_PoliceVersion_SelectCarPage : PoliceCarousel
         Menu.ShowSelectGun();
     }
 
+    /// <summary>Where every police drive goes.</summary>
+    public static MapManager.Map PatrolMap => MainManager.Instance.MyMapManager.Maps[0];
+
     /// <summary>Prepares the drive. A police car always sets out as good as new.</summary>
     private static void OnPlayGameClick(DataBase.CarItem car)
     {
@@ -35,7 +38,7 @@ public sealed class Menu_PoliceVersion_SelectCarPage : PoliceCarousel
         var manager = MainManager.Instance;
         manager.MiniGameNoneBrake = false;
         manager.IsPoliceGame = true;
-        manager.CurrentMacth.CurrentMap = manager.MyMapManager.Maps[0];
+        manager.CurrentMacth.CurrentMap = PatrolMap;
         manager.CurrentMacth.Car = car.Clone(car.Name);
     }
 }

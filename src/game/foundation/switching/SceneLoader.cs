@@ -9,6 +9,9 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     private const float TipGapSeconds = 30;
     private const int FramesPerSecond = 60;
 
+    /// <summary>Work done ahead that has not ended by then is stuck, and the drive builds what it wants itself.</summary>
+    private const float LongestWaitForStreetSeconds = 5;
+
     private float? _lastShowTipTime;
     private bool _isLeaving;
     private int _lastShowAds;
@@ -98,6 +101,14 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     {
         yield return Wait.NextFrame;
 
+        // A drive started as soon as the menu shows finds its street still being built on another thread. The page stays dark
+        // until that is done, rather than the load building the rest of it again, all in one frame.
+        if (CurrentScene == Scenes.Map && !StreetScene.IsBuiltAhead)
+        {
+            float giveUp = Time.UnscaledNow + LongestWaitForStreetSeconds;
+            yield return Wait.Until(() => StreetScene.IsBuiltAhead || Time.UnscaledNow > giveUp);
+        }
+
         // A second switch that met an already dark page started a routine of its own; the first to run loads its scene.
         if (!_isLeaving)
             yield break;
@@ -114,12 +125,21 @@ public sealed class SceneLoader : Singleton<SceneLoader>
             CoinSystem.Instance.SetStateCoinBoard(isMenu);
             MainManager.Instance.MyMenuMusic.CurrentState = isMenu ? MenuMusic.State.Playing : MenuMusic.State.Stop;
 
-            // A menu stands idle while it is read: the time to build the next drive's street.
             if (isMenu)
-                StreetScene.BuildAhead();
+                StartRoutine(BuildAheadOnceShown(isPolice: CurrentScene == Scenes.Menu_PoliceVersion));
         }
 
         AvailbeScene = CurrentScene;
+    }
+
+    /// <summary>
+    /// A menu stands idle while it is read: the time to build the next drive's street. The page's fading out, over the menu's
+    /// first frames, is left the whole processor, unless the player is already on the way out.
+    /// </summary>
+    private IEnumerable<Wait> BuildAheadOnceShown(bool isPolice)
+    {
+        yield return Wait.Until(() => !CorePage.BlackObject.Active || _isLeaving);
+        StreetScene.BuildAhead(isPolice);
     }
 
     private bool TryShowInterstitial()

@@ -33,6 +33,27 @@ public sealed class CarFigure
 
     public CarLook Look { get; }
 
+    /// <summary>
+    /// Builds the meshes of a figure of that look, on whichever thread calls it: making the figure then only puts them together.
+    /// </summary>
+    public static void BuildMeshes(CarLook look, HealthState health = HealthState.Normal)
+    {
+        var shape = look.Shape;
+        _ = CarMeshes.Driver(look);
+        _ = CarMeshes.Body(look, health);
+        _ = CarMeshes.Shadow(shape);
+        _ = CarMeshes.Haloes(shape);
+        _ = CarMeshes.Beams(shape);
+        _ = CarMeshes.Wheel(shape, isRusty: false);
+        if (health == HealthState.Ruined)
+            _ = CarMeshes.Wheel(shape, isRusty: true);
+        foreach (int side in (int[])[1, -1])
+        {
+            _ = CarMeshes.Door(look, side);
+            _ = CarMeshes.DoorOpening(shape, side);
+        }
+    }
+
     public HealthState Health { get; }
 
     public Node Node { get; }

@@ -68,8 +68,11 @@ public static partial class Kit
         }
     }
 
-    /// <summary>Blue tilework over the whole of its parent.</summary>
-    public static Node Backdrop() => new Node("backdrop", new Image("kit/backdrop") { Cover = true }).Stretched();
+    /// <summary>
+    /// Blue tilework over the whole of its parent. It is large, and comes back with every drive's tip, so its texture is kept.
+    /// </summary>
+    public static Node Backdrop() =>
+        new Node("backdrop", new Image(SvgPicture.Lasting("kit/backdrop")) { Cover = true }).Stretched();
 
     /// <summary>Darkens the whole of its parent.</summary>
     public static Node Dim(float opacity) => new Node("dim", new Image(Palette.Ink.WithAlpha(opacity))).Stretched();

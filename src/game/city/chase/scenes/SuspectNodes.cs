@@ -15,10 +15,13 @@ internal static class SuspectNodes
         CarType.PersonalSportPaykan, CarType.PersonalPK,
     ];
 
+    /// <summary>The looks of the cars that a suspect takes turns at.</summary>
+    public static IEnumerable<CarLook> Looks => Models.Select(CarLooks.Of);
+
     public static StolledCar Build()
     {
         // Any other drive destroys the suspect at once, and need not wait for its meshes.
-        CarFigure[] figures = MainManager.Instance.IsPoliceGame ? [.. Models.Select(type => new CarFigure(CarLooks.Of(type)))] : [];
+        CarFigure[] figures = MainManager.Instance.IsPoliceGame ? [.. Looks.Select(look => new CarFigure(look))] : [];
         var skid = new Node("skid").With(figures.Select(figure => figure.Node));
         var root = new Node("suspect", new StolledCar_Trigger(), skid).Hidden();
         var suspect = root.Add(new StolledCar

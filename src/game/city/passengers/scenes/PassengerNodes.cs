@@ -19,7 +19,7 @@ public static class PassengerNodes
 
     public static PassengerPool CreatePool()
     {
-        ReadFacesAhead();
+        _ = ReadFacesAhead();
         return new Node("passengers").Add(new PassengerPool
         {
             Count = PoolSize,
@@ -57,7 +57,7 @@ public static class PassengerNodes
     /// drive: reading one leaves half a megabyte of garbage, which the drive should not meet along with the passenger. The
     /// street asks again, in case nothing asked while a page stood idle.
     /// </summary>
-    public static void ReadFacesAhead() => SvgPicture.ReadAhead(() => Enum.GetValues<PassengerType>()
+    public static Task ReadFacesAhead() => SvgPicture.ReadAhead(() => Enum.GetValues<PassengerType>()
         .SelectMany(Cast.PassengerLooks)
         .SelectMany(look => FareReceipt.Faces(look).Prepend(Portraits.Of(look))));
 

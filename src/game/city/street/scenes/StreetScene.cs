@@ -6,6 +6,12 @@ public static class StreetScene
     /// <summary>The start of the first chunk, behind the taxi and its camera.</summary>
     private const float FirstChunkZ = -50;
 
+    /// <summary>The work of the last <see cref="BuildAhead"/>.</summary>
+    internal static readonly PerRun<Task> BuildingAhead = new(() => Task.CompletedTask);
+
+    /// <summary>The last <see cref="BuildAhead"/> has ended, or none is under way.</summary>
+    public static bool IsBuiltAhead => BuildingAhead.Value.IsCompleted;
+
     /// <summary>The look of the map that is being driven.</summary>
     public static StreetTheme Theme => StreetTheme.ForTexture(MainManager.Instance.CurrentMacth.CurrentMap.TextureName);
 
@@ -61,26 +67,28 @@ public static class StreetScene
 
     /// <summary>
     /// Builds <see cref="Ahead"/> what the next drive's street is made of, so that its load only puts it together: the meshes
-    /// of its cars and people, the chunks of the map that was chosen last, and the passengers' portraits.
+    /// of its cars and people, the chunks of its map, and the passengers' portraits. A taxi drive goes to the map that was
+    /// chosen last; a police drive to the patrol's map, with the suspects and every police car that the player may choose.
     /// </summary>
-    public static void BuildAhead()
-    {
-        Ahead.Run(ModelBuilding());
-        PassengerNodes.ReadFacesAhead();
-    }
+    public static void BuildAhead(bool isPolice) =>
+        BuildingAhead.Value = Task.WhenAll(Ahead.Run(ModelBuilding(isPolice)), PassengerNodes.ReadFacesAhead());
 
     /// <summary>The building of the models, which reads nothing that the main thread may change meanwhile.</summary>
-    internal static Action ModelBuilding()
+    internal static Action ModelBuilding(bool isPolice)
     {
-        var theme = Theme;
+        var theme = isPolice ? StreetTheme.ForTexture(Menu_PoliceVersion_SelectCarPage.PatrolMap.TextureName) : Theme;
         var cars = TrafficCars.Looks.Concat(CrossRoadNodes.Looks).Concat(StreetPoliceCars.Looks).Concat(EmergencyCars.Looks)
             .Concat(ChunkNodes.AlleyLooks).ToArray();
         var people = Enum.GetValues<PassengerType>().SelectMany(Cast.PassengerLooks).Append(Cast.Beggar)
             .Append(Cast.NowruzPerformer).ToArray();
+        var patrols = PoliceDataBase.Instance.Cars.Where(car => car.IsUnlocked).Select(car => CarLooks.Of(car.Type));
+        CarLook[] detailedCars = isPolice ? [.. SuspectNodes.Looks, .. patrols] : [];
         return () =>
         {
             foreach (var look in cars)
                 TrafficFigure.BuildMeshes(look);
+            foreach (var look in detailedCars)
+                CarFigure.BuildMeshes(look);
             foreach (var who in people)
                 Figure.BuildMeshes(who);
             StreetChunks.BuildAll(theme);
