@@ -89,6 +89,23 @@ public sealed class StreetPoliceTests : StreetTest
     }
 
     [Fact]
+    public void AChaseWaitsForTheDriverToGetBackInAndStartsAtTheNextCheck()
+    {
+        var police = Park(ahead: -20);
+        Offend();
+        Run(1);
+        Taxi.GetOutDriver();
+        Run(2.5f);
+        Assert.Equal((CarState.DriverOut, PoliceCarState.Stand), (Taxi.CurrentCarState, police.CurrentPoliceCar));
+
+        Taxi.GetInDriver();
+        Run(0.4f);
+        Assert.Equal(PoliceCarState.Stand, police.CurrentPoliceCar);
+        Run(0.2f);
+        Assert.Equal(PoliceCarState.Detecting, police.CurrentPoliceCar);
+    }
+
+    [Fact]
     public void ACrashEndsTheChaseWithAFine()
     {
         var police = Chase(lead: 80);
