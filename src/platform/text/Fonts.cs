@@ -62,7 +62,8 @@ public static class Fonts
 
     /// <summary>
     /// The character drawn at a place of a line written in Persian figures: an ASCII digit becomes the Persian one, and a full
-    /// stop or comma between two digits becomes the Persian decimal or thousands separator ("۱۶۵٫۷", "۱٬۰۰۰").
+    /// stop or comma between two digits becomes the Persian decimal or thousands separator ("۱۶۵٫۷", "۱٬۰۰۰"), and a percent
+    /// sign beside a digit the Persian one ("٪۵۰").
     /// Any other character is left alone.
     /// </summary>
     public static char PersianFigure(ReadOnlySpan<char> line, int at)
@@ -71,11 +72,13 @@ public static class Fonts
         if (char.IsAsciiDigit(character))
             return (char)('۰' + (character - '0'));
 
-        bool betweenDigits = at > 0 && at + 1 < line.Length && IsDigit(line[at - 1]) && IsDigit(line[at + 1]);
-        return (character, betweenDigits) switch
+        bool afterDigit = at > 0 && IsDigit(line[at - 1]);
+        bool beforeDigit = at + 1 < line.Length && IsDigit(line[at + 1]);
+        return character switch
         {
-            ('.', true) => '٫',
-            (',', true) => '٬',
+            '.' when afterDigit && beforeDigit => '٫',
+            ',' when afterDigit && beforeDigit => '٬',
+            '%' when afterDigit || beforeDigit => '٪',
             _ => character,
         };
 
