@@ -36,6 +36,18 @@ public class PersianTextTests : EngineTest
     [InlineData("12 " + Salam, "12 " + Salam)]
     public void FaKeepsWhatReadsFromTheLeft(string text, string display) => Assert.Equal(display, Fa(text));
 
+    [Theory]
+    [InlineData("165.7", "۱۶۵٫۷")]
+    [InlineData("-1,250,000.25", "-۱٬۲۵۰٬۰۰۰٫۲۵")]
+    [InlineData("12:30 .5 1. 3, 4 %50 50% 5 %", "۱۲:۳۰ .۵ ۱. ۳, ۴ ٪۵۰ ۵۰٪ ۵ %")]
+    [InlineData("Kavrin 2.b ۱.۵", "Kavrin ۲.b ۱٫۵")]
+    public void FiguresAreDrawnWithPersianDigitsAndSeparators(string line, string drawn)
+    {
+        Assert.Equal(drawn, Fonts.PersianFigures(line));
+        using var font = Fonts.Create(FontWeight.Regular, 20);
+        Assert.True(font.ContainsGlyphs(drawn));
+    }
+
     [Fact]
     public void FormattingConvertsEachPieceExactlyOnce()
     {

@@ -44,7 +44,7 @@ public static class Fonts
     {
         const float outlinePerSize = 0.18f;
 
-        string shown = string.Concat(text.Select(PersianDigit));
+        string shown = PersianFigures(text);
         size = MathF.Min(size, area.Width / (Measure(shown, 1, weight) + (outline == null ? 0 : outlinePerSize)));
         using var font = Create(weight, size);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = size * outlinePerSize };
@@ -60,9 +60,38 @@ public static class Fonts
         }
     }
 
-    /// <summary>Turns an ASCII digit into the Persian one and leaves any other character alone.</summary>
-    public static char PersianDigit(char character) =>
-        char.IsDigit(character) ? (char)('۰' + (int)char.GetNumericValue(character)) : character;
+    /// <summary>
+    /// The character drawn at a place of a line written in Persian figures: an ASCII digit becomes the Persian one, and a full
+    /// stop or comma between two digits becomes the Persian decimal or thousands separator ("۱۶۵٫۷", "۱٬۰۰۰"), and a percent
+    /// sign beside a digit the Persian one ("٪۵۰").
+    /// Any other character is left alone.
+    /// </summary>
+    public static char PersianFigure(ReadOnlySpan<char> line, int at)
+    {
+        char character = line[at];
+        if (char.IsAsciiDigit(character))
+            return (char)('۰' + (character - '0'));
+
+        bool afterDigit = at > 0 && IsDigit(line[at - 1]);
+        bool beforeDigit = at + 1 < line.Length && IsDigit(line[at + 1]);
+        return character switch
+        {
+            '.' when afterDigit && beforeDigit => '٫',
+            ',' when afterDigit && beforeDigit => '٬',
+            '%' when afterDigit || beforeDigit => '٪',
+            _ => character,
+        };
+
+        static bool IsDigit(char character) => char.IsAsciiDigit(character) || character is >= '۰' and <= '۹';
+    }
+
+    /// <summary>A whole line in Persian figures (<see cref="PersianFigure"/>).</summary>
+    public static string PersianFigures(string line) =>
+        string.Create(line.Length, line, (shown, text) =>
+        {
+            for (int at = 0; at < text.Length; at++)
+                shown[at] = PersianFigure(text, at);
+        });
 
     /// <summary>Control characters and marks of direction or joining take no room and are not drawn.</summary>
     internal static bool IsInvisible(char character) => char.IsControl(character) || character is >= '\u200B' and <= '\u200F';

@@ -87,8 +87,8 @@ internal sealed class TextLines
     private float Measure(ReadOnlySpan<char> text)
     {
         float width = 0;
-        foreach (char character in text)
-            width += Fonts.Advance(_persianDigits ? Fonts.PersianDigit(character) : character, _weight);
+        for (int at = 0; at < text.Length; at++)
+            width += Fonts.Advance(_persianDigits ? Fonts.PersianFigure(text, at) : text[at], _weight);
         return width;
     }
 }

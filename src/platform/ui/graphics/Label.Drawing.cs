@@ -54,7 +54,7 @@ public sealed partial class Label
             float x = 0;
             for (int at = 0; at < line.Length; at++)
             {
-                char character = PersianDigits ? Fonts.PersianDigit(line[at]) : line[at];
+                char character = PersianDigits ? Fonts.PersianFigure(line, at) : line[at];
                 var (pixels, uv) = list.Atlas.Find(character, pen, x / unitsPerPixel);
                 var origin = start + MarkShift(list.Atlas, line[at..], pen) * unitsPerPixel;
                 if (!pixels.IsEmpty)
