@@ -168,7 +168,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void APictureInTheAtlasKeepsItsPixelsAndItsEdgesAsTheAtlasGrows()
+    public void APictureInTheAtlasKeepsItsPixelsAndItsEdgesAsTheAtlasGrowsAndStartsAfresh()
     {
         var atlas = new InterfaceAtlas();
         var pen = GlyphPen.For(FontWeight.Bold, 150, 0);
@@ -187,6 +187,17 @@ public sealed class DrawingTests : EngineTest
         place = atlas.Place(picture, (10, 6))!.Value;
         AssertSampledAsOnItsOwn();
         Assert.Null(atlas.Place(picture, (401, 6)));
+
+        // A new scene's atlas, large or small before, holds only the white spot that plain colours use, until its own glyphs and
+        // pictures come.
+        for (int scene = 0; scene < 2; scene++)
+        {
+            atlas.StartAfresh();
+            Assert.Equal(512, atlas.Picture.Height);
+            Assert.Equal(4 * 4, Enumerable.Range(0, 512 * 2048).Count(pixel => PixelAt(atlas.Picture, pixel % 2048, pixel / 2048) != 0));
+            place = atlas.Place(picture, (10, 6))!.Value;
+            AssertSampledAsOnItsOwn();
+        }
 
         // Every pixel that a smooth sample of the picture reaches, the edge that it repeats round it included, and clear pixels
         // round that, where a glyph's sample may reach.
@@ -236,7 +247,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void PicturesInTheAtlasShareABatchWithTextButNeverDrawOverWhatCameAfterThem()
+    public void PicturesInTheAtlasShareABatchWithTextNeverDrawOverWhatCameAfterThemAndAllocateNothing()
     {
         var small = new SvgPicture("small", """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 240 160"><rect width="240" height="160" fill="none" stroke="red" stroke-width="32"/></svg>
@@ -250,8 +261,14 @@ public sealed class DrawingTests : EngineTest
             new Node("aside", new Image(small)).Sized(240, 160).At(400, 0)));
         var list = new DrawList();
 
+        // The first places the pictures, and the second finds its batches among the spares.
+        list.Rebuild();
+        list.Rebuild();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
         list.Rebuild();
 
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         var batches = list.Batches.ToArray();
         Assert.Equal([null, large, null], batches.Select(batch => batch.Picture));
         var frames = small.Rasterize(240, 160);

@@ -45,7 +45,7 @@ public sealed class InterfaceAtlas
 
     public InterfaceAtlas() => Clear(FirstHeight);
 
-    /// <summary>Is replaced when the atlas starts afresh.</summary>
+    /// <summary>Is replaced when the atlas grows.</summary>
     public PixelPicture Picture { get; private set; }
 
     /// <summary>The highest row that pictures take, and the end of the glyphs' room.</summary>
@@ -167,8 +167,13 @@ public sealed class InterfaceAtlas
     [MemberNotNull(nameof(Picture))]
     private void Clear(int height)
     {
+        // A picture of the same height is wiped rather than replaced, as each scene starts afresh.
+        if (Picture?.Height == height)
+            Array.Clear(Picture.Pixels);
+        else
+            Picture = new PixelPicture(Width, height);
         using var white = new SKPaint { Color = SKColors.White };
-        Picture = new PixelPicture(Width, height).Paint(canvas => canvas.DrawRect(0, 0, WhiteSide, WhiteSide, white));
+        Picture.Paint(canvas => canvas.DrawRect(0, 0, WhiteSide, WhiteSide, white));
         _glyphs.Clear();
         _pictures.Clear();
         (_shelfTop, _shelfHeight, _shelfUsed) = (0, WhiteSide, WhiteSide);
