@@ -67,6 +67,8 @@ public sealed class GameWindow : IDisposable
     private void Render()
     {
         Raylib.BeginDrawing();
+        if (_sceneName != Stage.SceneName)
+            _interface.StartScene();
 
         // Camera pictures are drawn only when something shows them, which is known from the last frame. When one turns up
         // unannounced, the frame is drawn again rather than shown with a hole in it.

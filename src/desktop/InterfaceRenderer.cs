@@ -30,6 +30,9 @@ internal sealed class InterfaceRenderer(TextureCache textures) : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
+    /// <summary>For a new scene, before its first frame: its interface has the atlas to itself.</summary>
+    public void StartScene() => _list.Atlas.StartAfresh();
+
     public void Dispose() => _atlas?.Dispose();
 
     private static void ClipTo(Area clip)

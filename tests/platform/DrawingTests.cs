@@ -148,9 +148,9 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void AFullGlyphAtlasGrowsWithTheGlyphsWhereTheyWere()
+    public void AFullAtlasGrowsWithTheGlyphsWhereTheyWere()
     {
-        var atlas = new GlyphAtlas();
+        var atlas = new InterfaceAtlas();
         var pen = GlyphPen.For(FontWeight.Bold, 150, 0);
         var first = atlas.Find('ب', pen, 0);
         var where = PixelsOf(first.Uv, atlas.Picture.Size);
@@ -166,6 +166,121 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(pixels, atlas.Picture.Pixels.AsSpan(0, pixels.Length).ToArray());
         Assert.NotEqual(default, atlas.Find((char)(crowded - 1), pen, 0).Uv);
     }
+
+    [Fact]
+    public void APictureInTheAtlasKeepsItsPixelsAndItsEdgesAsTheAtlasGrowsAndStartsAfresh()
+    {
+        var atlas = new InterfaceAtlas();
+        var pen = GlyphPen.For(FontWeight.Bold, 150, 0);
+        atlas.Find('ب', pen, 0);
+        var picture = new SvgPicture("flag", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 5 3"><rect width="5" height="3" fill="#0a0"/>
+            <rect width="2" height="1" fill="red"/><rect x="4" y="2" width="1" height="1" fill="blue" opacity=".5"/></svg>
+            """);
+        var own = picture.Rasterize(10, 6);
+        var place = atlas.Place(picture, (10, 6))!.Value;
+        AssertSampledAsOnItsOwn();
+
+        for (char crowded = 'a'; !atlas.IsFull; crowded++)
+            atlas.Find(crowded, pen, 0);
+        atlas.MakeRoom();
+        place = atlas.Place(picture, (10, 6))!.Value;
+        AssertSampledAsOnItsOwn();
+        Assert.Null(atlas.Place(picture, (401, 6)));
+
+        // A new scene's atlas, large or small before, holds only the white spot that plain colours use, until its own glyphs and
+        // pictures come.
+        for (int scene = 0; scene < 2; scene++)
+        {
+            atlas.StartAfresh();
+            Assert.Equal(512, atlas.Picture.Height);
+            Assert.Equal(4 * 4, Enumerable.Range(0, 512 * 2048).Count(pixel => PixelAt(atlas.Picture, pixel % 2048, pixel / 2048) != 0));
+            place = atlas.Place(picture, (10, 6))!.Value;
+            AssertSampledAsOnItsOwn();
+        }
+
+        // Every pixel that a smooth sample of the picture reaches, the edge that it repeats round it included, and clear pixels
+        // round that, where a glyph's sample may reach.
+        void AssertSampledAsOnItsOwn()
+        {
+            var corner = Vector2.Round(place.Uv.Min * atlas.Picture.Size);
+            Assert.Equal(new Vector2(10, 6), Vector2.Round(place.Uv.Size * atlas.Picture.Size));
+            for (int y = -2; y <= own.Height + 1; y++)
+            {
+                for (int x = -2; x <= own.Width + 1; x++)
+                {
+                    bool isClear = x is -2 || y is -2 || x == own.Width + 1 || y == own.Height + 1;
+                    Assert.Equal(isClear ? 0 : PixelAt(own, Math.Clamp(x, 0, own.Width - 1), Math.Clamp(y, 0, own.Height - 1)),
+                        PixelAt(atlas.Picture, (int)corner.X + x, (int)corner.Y + y));
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("""<rect width="240" height="160" fill="none" stroke="#000" stroke-width="32"/>""", 4, 0.5f)]
+    [InlineData("""<rect y="128" width="32" height="32"/><rect x="208" width="32" height="32"/>""", 2, 0.09f)]
+    [InlineData("""<rect x="30" width="180" height="160" fill="#000" opacity=".5"/>""", 1, 0.76f)]
+    [InlineData("""<circle cx="120" cy="80" r="80" fill="#000"/>""", 1, 1)]
+    [InlineData("", 0, 0)]
+    public void OnlyTheVisiblePartsOfAPictureAreDrawnWithAllThatASampleCanReach(string shapes, int parts, float share)
+    {
+        const int Width = 240, Height = 160;
+        var picture = new SvgPicture("shapes", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}">{shapes}</svg>
+            """).Rasterize(Width, Height);
+
+        var found = VisibleParts.Of(picture.Pixels, Width, Height);
+
+        Assert.Equal(parts, found.Length);
+        Assert.InRange(found.Sum(part => part.Size.X * part.Size.Y), share - 0.02f, share);
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                var centre = new Vector2(x + 0.5f, y + 0.5f) / picture.Size;
+                bool isReached = Enumerable.Range(0, 9).Any(near =>
+                    PixelAt(picture, Math.Clamp(x + near % 3 - 1, 0, Width - 1), Math.Clamp(y + near / 3 - 1, 0, Height - 1)) > 0);
+                Assert.True(!isReached || found.Any(part => part.Contains(centre)), $"({x}, {y}) is left out");
+            }
+        }
+    }
+
+    [Fact]
+    public void PicturesInTheAtlasShareABatchWithTextNeverDrawOverWhatCameAfterThemAndAllocateNothing()
+    {
+        var small = new SvgPicture("small", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 240 160"><rect width="240" height="160" fill="none" stroke="red" stroke-width="32"/></svg>
+            """);
+        var large = new SvgPicture("large", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 500 500"><rect width="9" height="9"/></svg>""");
+        Stage.Spawn(new Node("canvas", new Canvas(),
+            new Node("frame", new Image(small)).Sized(240, 160).At(-400, 0),
+            new Node("label", new Label("کاوه")).Sized(100, 40).At(-400, 0),
+            new Node("backdrop", new Image(large)).Sized(500),
+            new Node("over it", new Image(small)).Sized(240, 160),
+            new Node("aside", new Image(small)).Sized(240, 160).At(400, 0)));
+        var list = new DrawList();
+
+        // The first places the pictures, and the second finds its batches among the spares.
+        list.Rebuild();
+        list.Rebuild();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        list.Rebuild();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var batches = list.Batches.ToArray();
+        Assert.Equal([null, large, null], batches.Select(batch => batch.Picture));
+        var frames = small.Rasterize(240, 160);
+        int partCorners = 4 * VisibleParts.Of(frames.Pixels, 240, 160).Length;
+        Assert.Equal(2 * partCorners, batches[2].Vertices.Count);
+        Assert.True(partCorners > 4);
+        var place = list.Atlas.Place(small, (240, 160))!.Value.Uv;
+        Assert.All(batches[2].Vertices, vertex => Assert.True(vertex.Uv == Vector2.Clamp(vertex.Uv, place.Min, place.Max)));
+    }
+
+    private static uint PixelAt(PixelPicture picture, int x, int y) =>
+        BitConverter.ToUInt32(picture.Pixels, (y * picture.Width + x) * PixelPicture.BytesPerPixel);
 
     private static (Vector2, Vector2) PixelsOf(Area uv, Vector2 size) => (Vector2.Round(uv.Min * size), Vector2.Round(uv.Max * size));
 

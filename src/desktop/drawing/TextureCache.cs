@@ -9,14 +9,7 @@ namespace Kavrin.Desktop;
 public sealed class TextureCache : IDisposable
 {
     private const int KeptFrames = 1800;
-    private const int LargestSide = 4096;
     private const int SmallestSurfaceSide = 256;
-
-    /// <summary>Vector pictures are rasterised at sizes that double every so many steps.</summary>
-    private const float StepsPerDoubling = 2;
-
-    /// <summary>A picture that is a hair larger than a step is not worth the next one.</summary>
-    private const float StepTolerance = 0.1f;
 
     private readonly GpuCache<Key, GpuTexture> _textures = new(KeptFrames);
     private readonly GpuCache<(CameraPicture Picture, int Scale), RenderTarget> _targets = new(KeptFrames);
@@ -31,7 +24,7 @@ public sealed class TextureCache : IDisposable
     /// <summary>A texture that is sharp when the whole picture covers <paramref name="pixelSize"/>.</summary>
     public Texture2D Get(Picture picture, Vector2 pixelSize) => picture switch
     {
-        SvgPicture svg => Rasterized(svg, Step(pixelSize.X / svg.Size.X), Step(pixelSize.Y / svg.Size.Y), TextureUse.Flat),
+        SvgPicture svg => Rasterized(svg, svg.SharpSize(pixelSize), TextureUse.Flat),
         PixelPicture pixels => Uploaded(pixels, pixelSize.X * 2 < pixels.Width ? TextureUse.Shrunk : TextureUse.Flat),
         CameraPicture seen => TargetOf(seen, pixelSize),
         _ => throw new ArgumentException($"A {picture.GetType().Name} cannot be drawn.", nameof(picture)),
@@ -47,10 +40,10 @@ public sealed class TextureCache : IDisposable
     internal Texture2D GetSurface(Picture picture, bool repeats)
     {
         var use = Quality.Level == QualityLevel.High ? TextureUse.SharpSurface : TextureUse.Surface;
-        int step = Math.Max(0, Step(SmallestSurfaceSide / MathF.Max(picture.Size.X, picture.Size.Y)));
+        int step = Math.Max(0, SvgPicture.Step(SmallestSurfaceSide / MathF.Max(picture.Size.X, picture.Size.Y)));
         return picture switch
         {
-            SvgPicture svg => Rasterized(svg, step, step, use, repeats),
+            SvgPicture svg => Rasterized(svg, (SvgPicture.Pixels(svg.Size.X, step), SvgPicture.Pixels(svg.Size.Y, step)), use, repeats),
             PixelPicture pixels => Uploaded(pixels, use, repeats),
             _ => Get(picture, picture.Size),
         };
@@ -69,15 +62,9 @@ public sealed class TextureCache : IDisposable
         _targets.Trim();
     }
 
-    private static int Step(float scale) =>
-        (int)MathF.Ceiling(MathF.Log2(Math.Clamp(MathF.Abs(scale), 1f / LargestSide, LargestSide)) * StepsPerDoubling - StepTolerance);
-
-    private static int Pixels(float size, int step) =>
-        Math.Clamp(Maths.Round(size * MathF.Pow(2, step / StepsPerDoubling)), 1, LargestSide);
-
-    private Texture2D Rasterized(SvgPicture picture, int stepX, int stepY, TextureUse use, bool repeats = false)
+    private Texture2D Rasterized(SvgPicture picture, (int Width, int Height) size, TextureUse use, bool repeats = false)
     {
-        var key = new Key(picture, use, repeats, Pixels(picture.Size.X, stepX), Pixels(picture.Size.Y, stepY));
+        var key = new Key(picture, use, repeats, size.Width, size.Height);
         var texture = _textures.Find(key) ?? _textures.Add(key, Rasterize(picture, key), picture.IsLasting);
         return texture.Texture;
     }

@@ -12,6 +12,14 @@ public sealed partial class SvgPicture : Picture
     /// <summary>A picture is painted in as many bands as it has of these, up to one a processor.</summary>
     private const int PixelsPerBand = 40_000;
 
+    private const int LargestSide = 4096;
+
+    /// <summary>Pictures are rasterised at sizes that double every so many steps.</summary>
+    private const float StepsPerDoubling = 2;
+
+    /// <summary>A picture that is a hair larger than a step is not worth the next one.</summary>
+    private const float StepTolerance = 0.1f;
+
     private static readonly ConcurrentDictionary<string, SvgPicture> Loaded = [];
 
     private readonly Lazy<SKPicture?> _drawing;
@@ -59,6 +67,18 @@ public sealed partial class SvgPicture : Picture
             }
         }
     });
+
+    /// <summary>The step of sizes at which a picture shown <paramref name="scale"/> times its own size is sharp.</summary>
+    public static int Step(float scale) =>
+        (int)MathF.Ceiling(MathF.Log2(Math.Clamp(MathF.Abs(scale), 1f / LargestSide, LargestSide)) * StepsPerDoubling - StepTolerance);
+
+    /// <summary>The pixels, on one side, that a step rasterises a picture's side to.</summary>
+    public static int Pixels(float size, int step) =>
+        Math.Clamp(Maths.Round(size * MathF.Pow(2, step / StepsPerDoubling)), 1, LargestSide);
+
+    /// <summary>The size to rasterise at, so that the whole picture is sharp when it covers <paramref name="pixelSize"/>.</summary>
+    public (int Width, int Height) SharpSize(Vector2 pixelSize) =>
+        (Pixels(Size.X, Step(pixelSize.X / Size.X)), Pixels(Size.Y, Step(pixelSize.Y / Size.Y)));
 
     public PixelPicture Rasterize(int width, int height)
     {

@@ -8,7 +8,7 @@ public readonly record struct DrawVertex(Vector2 Position, Vector2 Uv, uint Colo
 /// <summary>Quads that can be drawn in one go.</summary>
 public sealed class DrawBatch
 {
-    /// <summary>With none, the quads use the <see cref="GlyphAtlas"/>.</summary>
+    /// <summary>With none, the quads use the <see cref="InterfaceAtlas"/>.</summary>
     public Picture? Picture { get; internal set; }
 
     /// <summary>The size at which the whole picture would be sharp.</summary>

@@ -22,7 +22,7 @@ public sealed class DrawList
 
     public DrawList() => _painter = new Painter(this);
 
-    public GlyphAtlas Atlas { get; } = new();
+    public InterfaceAtlas Atlas { get; } = new();
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
@@ -69,9 +69,21 @@ public sealed class DrawList
         AddVertex(area.Max, uv.Max, color);
     }
 
-    /// <summary>Files the quads added since the last call under a picture, or under the atlas.</summary>
+    /// <summary>
+    /// Files the quads added since the last call under a picture, or under the atlas: also those of a vector picture that the
+    /// atlas holds, with their texture points moved onto its place there.
+    /// </summary>
     internal void Submit(Picture? picture = null, Vector2 pixelSize = default)
     {
+        if (picture is SvgPicture svg && IsWithinPicture(_pending) && Atlas.Place(svg, svg.SharpSize(pixelSize)) is { } place)
+        {
+            KeepVisibleParts(place.Parts);
+            var pending = CollectionsMarshal.AsSpan(_pending);
+            foreach (ref var vertex in pending)
+                vertex = vertex with { Uv = place.Uv.Min + vertex.Uv * place.Uv.Size };
+            (picture, pixelSize) = (null, default);
+        }
+
         var bounds = new Area(Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         foreach (var vertex in _pending)
             bounds = bounds.Union(new Area(vertex.Position, vertex.Position));
@@ -84,6 +96,49 @@ public sealed class DrawList
         }
 
         _pending.Clear();
+    }
+
+    /// <summary>
+    /// A whole picture on one quad, a rectangle or turned, is drawn as its visible parts alone: the points of a part are where the
+    /// quad would have them, so that the pixels left out are those that the whole would have left as they were.
+    /// </summary>
+    private void KeepVisibleParts(Area[] parts)
+    {
+        const float tolerance = 1e-3f;
+
+        if (parts is [{ Min: { X: 0, Y: 0 }, Max: { X: 1, Y: 1 } }] || _pending.Count != 4 ||
+            _pending[0].Uv != Vector2.Zero || _pending[1].Uv != Vector2.UnitY || _pending[2].Uv != Vector2.One ||
+            _pending[3].Uv != Vector2.UnitX)
+            return;
+
+        var (topLeft, bottomLeft, bottomRight, topRight) = (_pending[0], _pending[1], _pending[2], _pending[3]);
+        var across = topRight.Position - topLeft.Position;
+        var down = bottomLeft.Position - topLeft.Position;
+        if (Vector2.Distance(topLeft.Position + across + down, bottomRight.Position) > tolerance)
+            return;
+
+        _pending.Clear();
+        foreach (var part in parts)
+        {
+            Add(part.Min);
+            Add(new Vector2(part.Min.X, part.Max.Y));
+            Add(part.Max);
+            Add(new Vector2(part.Max.X, part.Min.Y));
+        }
+
+        void Add(Vector2 uv) => _pending.Add(new DrawVertex(topLeft.Position + across * uv.X + down * uv.Y, uv, topLeft.Color));
+    }
+
+    /// <summary>Texture points beyond the picture would read its neighbours in the atlas.</summary>
+    private static bool IsWithinPicture(List<DrawVertex> vertices)
+    {
+        foreach (var vertex in vertices)
+        {
+            if (vertex.Uv.X is < 0 or > 1 || vertex.Uv.Y is < 0 or > 1)
+                return false;
+        }
+
+        return true;
     }
 
     private void Paint()

@@ -19,7 +19,7 @@ public sealed partial class Label
     }
 
     /// <summary>In pixels, what puts a vowel mark over or under its letter, which follows it in display order.</summary>
-    private static Vector2 MarkShift(GlyphAtlas atlas, ReadOnlySpan<char> text, GlyphPen pen)
+    private static Vector2 MarkShift(InterfaceAtlas atlas, ReadOnlySpan<char> text, GlyphPen pen)
     {
         int letterIndex = 0;
         while (letterIndex < text.Length && text[letterIndex] is >= '\u064B' and <= '\u0655')
@@ -30,7 +30,7 @@ public sealed partial class Label
         var mark = atlas.Find(text[0], pen with { Outline = 0 }, 0).Pixels;
         var letter = atlas.Find(text[letterIndex], pen with { Outline = 0 }, 0).Pixels;
         float rise = mark.Centre.Y > 0 ? letter.Max.Y - mark.Min.Y : letter.Min.Y - mark.Max.Y;
-        return Vector2.Round(new Vector2(letter.Centre.X - mark.Centre.X, rise - GlyphAtlas.Padding * MathF.Sign(mark.Centre.Y)));
+        return Vector2.Round(new Vector2(letter.Centre.X - mark.Centre.X, rise - InterfaceAtlas.Padding * MathF.Sign(mark.Centre.Y)));
     }
 
     /// <summary>The left end of a line's baseline.</summary>
