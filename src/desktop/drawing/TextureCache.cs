@@ -105,8 +105,8 @@ public sealed class TextureCache : IDisposable
         int smoothing = picture is Snapshot || quality != QualityLevel.Low ? 2 : 1;
         float largest = MathF.Max(picture.Size.X, picture.Size.Y);
         float covered = MathF.Max(MathF.Abs(pixelSize.X) / picture.Size.X, MathF.Abs(pixelSize.Y) / picture.Size.Y);
-        int needed = (int)MathF.Ceiling(covered - StepTolerance);
-        return Math.Clamp(smoothing == 1 ? smoothing : Math.Max(smoothing, needed), 1, Math.Max(1, (int)(LargestSide / largest)));
+        int needed = (int)MathF.Ceiling(covered - SvgPicture.StepTolerance);
+        return Math.Clamp(smoothing == 1 ? smoothing : Math.Max(smoothing, needed), 1, Math.Max(1, (int)(SvgPicture.LargestSide / largest)));
     }
 
     private Texture2D TargetOf(CameraPicture picture, Vector2 pixelSize)

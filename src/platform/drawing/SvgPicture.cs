@@ -12,13 +12,14 @@ public sealed partial class SvgPicture : Picture
     /// <summary>A picture is painted in as many bands as it has of these, up to one a processor.</summary>
     private const int PixelsPerBand = 40_000;
 
-    private const int LargestSide = 4096;
+    /// <summary>The largest side of a texture that any picture is drawn into.</summary>
+    public const int LargestSide = 4096;
 
     /// <summary>Pictures are rasterised at sizes that double every so many steps.</summary>
     private const float StepsPerDoubling = 2;
 
     /// <summary>A picture that is a hair larger than a step is not worth the next one.</summary>
-    private const float StepTolerance = 0.1f;
+    public const float StepTolerance = 0.1f;
 
     private static readonly ConcurrentDictionary<string, SvgPicture> Loaded = [];
 
