@@ -77,6 +77,9 @@ public sealed class AccountTests : GameTest
 
         Assert.Equal((OwnNumber, 3), Dial(Account.MyPhone));
         Assert.Equal((NotInDirectory, 3), Dial(42));
+        _server.Fail("/directory/");
+        Assert.Equal((NoResponse, 3), Dial(friends[0].Number));
+        _server.StopMeddling();
         Assert.Equal((FriendHasAllGifts, 3), Dial(popular.Number));
         Assert.Equal((Recorded, 2), Dial(friends[0].Number));
         Assert.Equal((AlreadyDialled, 2), Dial(friends[0].Number));
@@ -242,7 +245,7 @@ public sealed class AccountTests : GameTest
         Account.RefreshPlayerData();
         Assert.Equal((NoResponse, 3), Dial(friend.Number));
         _server.Forge("/directory/", body, status);
-        Assert.Equal((NotInDirectory, 3), Dial(friend.Number));
+        Assert.Equal((NoResponse, 3), Dial(friend.Number));
 
         Assert.NotNull(timeError);
         Assert.False(Account.LoadingPage.Active);
