@@ -253,6 +253,17 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
+    public void A_refresh_that_is_not_answered_says_so_and_not_that_nobody_called()
+    {
+        Play("include shared/first-page.play", "tap my-number", "tap number-page/refresh", "until dialog");
+        Play("expect-text dialog هیچكس", "tap dialog/ok", "gone dialog");
+
+        _server.Fail("/account/user-data");
+        Play("tap number-page/refresh", "until dialog", "expect-text dialog ارتباط برقرار نشد");
+        Assert.False(Account.LoadingPage.Active);
+    }
+
+    [Fact]
     public void The_waiting_cover_dims_the_whole_screen_until_the_player_stops_waiting()
     {
         Launch();
