@@ -77,6 +77,9 @@ public sealed class AccountTests : GameTest
 
         Assert.Equal((OwnNumber, 3), Dial(Account.MyPhone));
         Assert.Equal((NotInDirectory, 3), Dial(42));
+        _server.Fail("/directory/");
+        Assert.Equal((NoResponse, 3), Dial(friends[0].Number));
+        _server.StopMeddling();
         Assert.Equal((FriendHasAllGifts, 3), Dial(popular.Number));
         Assert.Equal((Recorded, 2), Dial(friends[0].Number));
         Assert.Equal((AlreadyDialled, 2), Dial(friends[0].Number));
@@ -242,11 +245,22 @@ public sealed class AccountTests : GameTest
         Account.RefreshPlayerData();
         Assert.Equal((NoResponse, 3), Dial(friend.Number));
         _server.Forge("/directory/", body, status);
-        Assert.Equal((NotInDirectory, 3), Dial(friend.Number));
+        Assert.Equal((NoResponse, 3), Dial(friend.Number));
 
         Assert.NotNull(timeError);
         Assert.False(Account.LoadingPage.Active);
         Assert.Equal((number, GiftState.NotEarned), (Account.MyPhone, Account.Gifts[0].State));
+    }
+
+    [Fact]
+    public void A_refresh_that_is_not_answered_says_so_and_not_that_nobody_called()
+    {
+        Play("include shared/first-page.play", "tap my-number", "tap number-page/refresh", "until dialog");
+        Play("expect-text dialog هیچكس", "tap dialog/ok", "gone dialog");
+
+        _server.Fail("/account/user-data");
+        Play("tap number-page/refresh", "until dialog", "expect-text dialog ارتباط برقرار نشد");
+        Assert.False(Account.LoadingPage.Active);
     }
 
     [Fact]

@@ -22,11 +22,11 @@ internal static class ServiceCall
         Http.PostJson(OnlineServices.AddressOf(path), JsonSerializer.Serialize(request, Format), call =>
         {
             if (call.Error != null)
-                failed(Read(call, (ServiceError error) => error) ?? new ServiceError(call.Error, path));
+                failed(Read(call, (ServiceError error) => error) ?? new ServiceError(call.Error, path) { IsNoAnswer = true });
             else if (Read(call, read) is { } result)
                 done(result);
             else
-                failed(new ServiceError("the reply makes no sense", path));
+                failed(new ServiceError("the reply makes no sense", path) { IsNoAnswer = true });
         });
     }
 

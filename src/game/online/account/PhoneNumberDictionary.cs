@@ -22,22 +22,21 @@ public sealed class PhoneNumberDictionary : Singleton<PhoneNumberDictionary>
         });
     }
 
-    /// <summary>Only the latest look-up is answered.</summary>
-    public void GetUser(string phoneNumber, Action<string> done, Action<string> failed)
+    /// <summary>Only the latest look-up is answered. A record that names no player counts as no answer.</summary>
+    public void GetUser(string phoneNumber, Action<string> done, Action<ServiceError> failed)
     {
         int lookUp = ++_lookUps;
-        userService.GetUser(
-            phoneNumber, user => Answer(PlayerIdOf(user.Email), "the record names no player"), error => Answer(null, error.Message));
+        userService.GetUser(phoneNumber, user => Answer(PlayerIdOf(user.Email), null), error => Answer(null, error));
 
-        void Answer(string? playerId, string problem)
+        void Answer(string? playerId, ServiceError? error)
         {
             if (lookUp != _lookUps)
                 return;
 
-            if (playerId == null)
-                failed(problem);
-            else
+            if (playerId != null)
                 done(playerId);
+            else
+                failed(error ?? new ServiceError("the record names no player", phoneNumber) { IsNoAnswer = true });
         }
     }
 

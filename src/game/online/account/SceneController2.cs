@@ -18,5 +18,5 @@ public sealed class SceneController2 : Component
     public void Search() => PhoneNumberDictionary.Instance.GetUser(
         Searched.Text,
         playerId => Log.Info($"Search done at {Time.Now} {playerId}"),
-        message => Log.Info($"search failed at {Time.Now}, err={message}"));
+        error => Log.Info($"search failed at {Time.Now}, err={error.Message}"));
 }

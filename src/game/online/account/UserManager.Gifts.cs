@@ -19,6 +19,9 @@ public sealed partial class UserManager
     /// <summary>Raised when a <see cref="RefreshPlayerData"/> is over, however it went.</summary>
     public Signal OnEndRefreshingPlayerData { get; } = new();
 
+    /// <summary>Whether the latest <see cref="RefreshPlayerData"/> went unanswered, so that nothing is known of new gifts.</summary>
+    public bool RefreshUnanswered { get; private set; }
+
     public bool GiftStatesUploaded
     {
         get => PlayerData.GetBool("GiftStatesUploaded");
@@ -37,6 +40,7 @@ public sealed partial class UserManager
 
     public void RefreshPlayerData()
     {
+        RefreshUnanswered = false;
         if (IsOffline)
         {
             OnEndRefreshingPlayerData.Raise();
@@ -55,6 +59,7 @@ public sealed partial class UserManager
         void Fail(ServiceError error)
         {
             LogFailure(error);
+            RefreshUnanswered = true;
             OnEndRefreshingPlayerData.Raise();
         }
     }

@@ -65,11 +65,12 @@ public sealed partial class UserManager
         OnServerResponse.Raise(code);
     }
 
+    /// <summary>Only the directory's own answer says that the number is nobody's; a directory out of reach is no answer.</summary>
     public void FindUserBackendId(string number) =>
-        PhoneNumberDictionary.Instance.GetUser(number, friendId => SendFriendRequest(number, friendId), message =>
+        PhoneNumberDictionary.Instance.GetUser(number, friendId => SendFriendRequest(number, friendId), error =>
         {
-            OnServerResponse.Raise(FriendRequestCode.NotInDirectory);
-            Log.Info($"search failed at {Time.Now}, err={message}");
+            OnServerResponse.Raise(error.IsNoAnswer ? FriendRequestCode.NoResponse : FriendRequestCode.NotInDirectory);
+            Log.Info($"search failed at {Time.Now}, err={error.Message}");
         });
 
     public void SendFriendsPhoneNumbersToServer()

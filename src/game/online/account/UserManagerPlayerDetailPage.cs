@@ -51,6 +51,8 @@ public sealed class UserManagerPlayerDetailPage : Component
         Account.LoadingPage.Active = false;
         if (RewardState != lastRewardState)
             Refresh();
+        else if (Account.RefreshUnanswered)
+            SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.ServerNoResponse);
         else if (!Account.MyGiftMessagePage.Node.Active)
             SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.CustomMessage, Fa("متاسفانه هیچكس شماره شما رو نگرفته"));
     }
