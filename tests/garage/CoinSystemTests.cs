@@ -51,6 +51,27 @@ public sealed class CoinSystemTests : GameTest
     }
 
     [Fact]
+    public void The_drives_gains_in_quick_succession_stand_apart()
+    {
+        Counters.SetStateCoinBoard(false);
+        Counters.ShowGamePlayCoin();
+        for (int coin = 0; coin < 3; coin++)
+        {
+            Balance++;
+            Run(0.15f);
+        }
+
+        var areas = Counters.MyCoinGamePlay.CBPN.Where(label => label.Node.Active).Select(label => label.Node.Rect.ScreenArea)
+            .ToArray();
+        Assert.Equal(3, areas.Length);
+        for (int i = 0; i < areas.Length; i++)
+        {
+            for (int j = i + 1; j < areas.Length; j++)
+                Assert.False(areas[i].Overlaps(areas[j]), $"pop-ups {i} and {j} overlap: {areas[i]} {areas[j]}");
+        }
+    }
+
+    [Fact]
     public void Closing_the_store_resumes_the_game_even_if_it_was_opened_twice()
     {
         Counters.SetStateCoinBoard(false);
