@@ -6,10 +6,19 @@ public sealed class TaxiPassengerTests : TaxiTest
 
     private static DriverController Driver => DriverController.Instance;
 
-    [Fact]
-    public void APassengerBehindTheTaxiComesOnlyAtTheHorn()
+    [Theory]
+    [InlineData(false, "DoorLeft")]
+    [InlineData(true, "DoorRight")]
+    public void APassengerBehindTheTaxiComesOnlyAtTheHornThroughTheKerbDoor(bool rightOfTheMiddle, string door)
     {
         Roll();
+        while (rightOfTheMiddle && Lane < 2)
+        {
+            Taxi.OnChangeLineClick(CarControler.ToTheRight);
+            RunUntil(() => !Taxi.ChangeLineLerp);
+        }
+
+        Assert.Equal(rightOfTheMiddle, Lane > 1);
         var passenger = StopBeside(metresAhead: Taxi.CarBackPosition.LocalPosition.Z - 0.3f);
         Run(1);
         Assert.Same(passenger, Taxi.DetectPassenger);
@@ -17,7 +26,6 @@ public sealed class TaxiPassengerTests : TaxiTest
 
         Taxi.OnHornClick_Down();
         RunUntil(() => State == CarState.PassengerEntering, 0.1f);
-        string door = passenger.Node.Position.X > Taxi.Node.Position.X ? "DoorRight" : "DoorLeft";
         bool opened = false;
         RunUntil(() => (opened |= Taxi.BodyAnimator.GetBool(door)) && State == CarState.Idle);
         Assert.Equal([passenger], Taxi.MyPassengers);

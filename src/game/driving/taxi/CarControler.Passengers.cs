@@ -180,7 +180,8 @@ public sealed partial class CarControler
         foreach (var passenger in MyPassengers)
         {
             bool isBoarding = CurrentCarState == CarState.PassengerEntering && passenger == MyPassengers[^1];
-            var offset = passenger.Node.Position - new Vector3(Node.Position.X, 0, doorZ);
+            // The figure, not the passenger's place in the lane: someone who waits in the taxi's own lane stands at its kerb side.
+            var offset = passenger.LookAterTransfrom.Position - new Vector3(Node.Position.X, 0, doorZ);
             if (!(isBoarding || passenger.Exiting) || MathF.Abs(offset.Z) > DoorReachMetres || MathF.Abs(offset.X) > DoorSideMetres)
                 continue;
 
