@@ -167,6 +167,27 @@ public sealed class HeadUpTests : EmptyRoadTest
     }
 
     [Theory]
+    [InlineData("key P", "key P")]
+    [InlineData("tap pause", "tap paused/resume")]
+    [InlineData("key Escape", "key Escape\nwait 0.5\nkey P")]
+    public void APedalKeyHeldThroughThePausePressesItsPedalAgainOnResume(string pause, string resume)
+    {
+        BeginDrive();
+        RollOff();
+        Play("keydown Down", "wait 0.5");
+        Assert.True(Taxi.Braking);
+
+        Play(pause, "wait 0.5");
+        Assert.Equal(GameState.Pause, Drive.CurrentGameState);
+        Play([.. resume.Split('\n'), "wait 0.5"]);
+        Assert.NotEqual(GameState.Pause, Drive.CurrentGameState);
+        Assert.True(Taxi.Braking);
+
+        Play("keyup Down", "wait 0.2");
+        Assert.False(Taxi.Braking);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void OnlyDevelopmentKeysOpenACardWhichStopsTimeUntilItIsRead(bool dev)
