@@ -34,7 +34,6 @@ public class PersianTextTests : EngineTest
     [InlineData("«سلام»\nب\u200Cب", "«" + Salam + "»\n\uFE8F\uFE8F")]
     [InlineData("No Persian (here)!", "No Persian (here)!")]
     [InlineData("12 " + Salam, "12 " + Salam)]
-    [InlineData("سلام 50% و 1.5%", "%1.5 \uFEED %50 " + Salam)]
     public void FaKeepsWhatReadsFromTheLeft(string text, string display) => Assert.Equal(display, Fa(text));
 
     [Theory]

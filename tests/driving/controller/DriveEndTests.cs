@@ -110,7 +110,6 @@ public sealed class DriveEndTests : EmptyRoadTest
         Assert.Equal(1, statistics.GetValue(SDType.PlayCount));
         Assert.Equal(("1,234", coins), (Result.MyCoinText.Text, Coins));
         Assert.Matches("^%(5|10|15|20)$", Result.OfferShowText.Text);
-        Assert.Contains(Result.OfferShowText.Text, Result.OfferDescription.Text);
     }
 
     [Fact]

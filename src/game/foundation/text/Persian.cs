@@ -15,14 +15,12 @@ public static partial class Persian
     private const string KeptPattern = @"\u2066(?<kept>[^\u2069]*)\u2069";
     private const string LatinPattern = @"[@#]?[0-9]*[A-Za-z][A-Za-z0-9]*(?:[-_ .,:/@'&?=+]+[A-Za-z0-9]+)*";
     private const string FigurePattern = @"(?:\{\d+(?::[^}]*)?\}|[*\d])+";
-    private const string NumberPattern = $@"(?:(?<!\w)[-+#$×])?{FigurePattern}(?:[-+×,.:/٫٬]{FigurePattern})*";
+    private const string NumberPattern = $@"(?:(?<!\w)[-+#$×])?{FigurePattern}(?:[-+×,.:/٫٬]{FigurePattern})*%?";
 
     private static readonly PersianChar Shaper = new();
 
     /// <summary>
     /// The display form of each line. Numbers, times, Latin words and the place holders <c>{0}</c> and <c>*</c> stay as they are.
-    /// A percent sign after a number is read after it, so in a Persian line it stands on the number's left ("٪۵۰"), as the
-    /// game's own percent figures do.
     /// A text that has no Persian letter, or is in display form already, comes back unchanged.
     /// </summary>
     public static string Fa(string text) => IsDisplayForm(text) ? text : ToDisplay(text);
