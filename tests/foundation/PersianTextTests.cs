@@ -41,6 +41,7 @@ public class PersianTextTests : EngineTest
     [InlineData("-1,250,000.25", "-۱٬۲۵۰٬۰۰۰٫۲۵")]
     [InlineData("12:30 .5 1. 3, 4 %50 50% 5 %", "۱۲:۳۰ .۵ ۱. ۳, ۴ ٪۵۰ ۵۰٪ ۵ %")]
     [InlineData("Kavrin 2.b ۱.۵", "Kavrin ۲.b ۱٫۵")]
+    [InlineData("%١٠ ١,٠٠٠", "٪١٠ ١٬٠٠٠")]
     public void FiguresAreDrawnWithPersianDigitsAndSeparators(string line, string drawn)
     {
         Assert.Equal(drawn, Fonts.PersianFigures(line));

@@ -63,8 +63,8 @@ public static class Fonts
     /// <summary>
     /// The character drawn at a place of a line written in Persian figures: an ASCII digit becomes the Persian one, and a full
     /// stop or comma between two digits becomes the Persian decimal or thousands separator ("۱۶۵٫۷", "۱٬۰۰۰"), and a percent
-    /// sign beside a digit the Persian one ("٪۵۰").
-    /// Any other character is left alone.
+    /// sign beside a digit the Persian one ("٪۵۰"). The digits beside these signs may be ASCII, Persian or Arabic-Indic ones, as
+    /// a few stored texts have. Any other character is left alone.
     /// </summary>
     public static char PersianFigure(ReadOnlySpan<char> line, int at)
     {
@@ -82,7 +82,7 @@ public static class Fonts
             _ => character,
         };
 
-        static bool IsDigit(char character) => char.IsAsciiDigit(character) || character is >= '۰' and <= '۹';
+        static bool IsDigit(char character) => char.IsAsciiDigit(character) || character is >= '۰' and <= '۹' or >= '٠' and <= '٩';
     }
 
     /// <summary>A whole line in Persian figures (<see cref="PersianFigure"/>).</summary>
