@@ -48,7 +48,7 @@ public static class RepairLooks
             Kit.Glow(Palette.TaxiYellow, 76),
             Kit.Icon("egg", 50).Pulsing(0.08f),
             Kit.Icon(IconOf(part), 24).At(15, 6),
-            Kit.Tag(Fa("رایگان"), Tone.Go).Pinned(Anchor.Bottom, y: -10).Turned(roll: -8));
+            Kit.Tag(Fa("رایگان"), Tone.Go).Pinned(Anchor.Bottom, y: 2).Turned(roll: -8));
         var button = Kit.Touchable($"spare-{IconOf(part)}", egg, () => slot.Get<EasterEggConsumableRepairButton>().OnRepairClick());
         return slot.With(new EasterEggConsumableRepairButton { MyType = part, ButtonObj = button }, button.Stretched().Hidden());
     }
