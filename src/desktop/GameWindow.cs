@@ -15,6 +15,9 @@ public sealed class GameWindow : IDisposable
     private readonly InterfaceRenderer _interface;
     private string _sceneName = "";
 
+    /// <summary>The scene of the frame that has been drawn but not yet shown.</summary>
+    private string? _shownScene;
+
     /// <summary>Where no window can be opened, the process ends with one line that says so.</summary>
     public GameWindow(int width, int height)
     {
@@ -28,19 +31,28 @@ public sealed class GameWindow : IDisposable
         _interface = new InterfaceRenderer(_textures);
     }
 
-    /// <summary>Draws the game as it stands and shows it. It never waits for the next frame's turn.</summary>
+    /// <summary>
+    /// Shows the frame drawn last, then draws the game as it stands and sets the drawing going. Without a graphics card the
+    /// pixels are filled by other threads, so the frame is shown only at the next call: the game's next step runs meanwhile.
+    /// It never waits for the next frame's turn.
+    /// </summary>
     public void Draw()
     {
+        ShowDrawn();
         Render();
-        Present();
+        Rlgl.DrawRenderBatchActive();
+        OpenGl.Flush();
+        _shownScene = Stage.SceneName;
     }
 
     /// <summary>Draws the game as it stands and saves it as a PNG file.</summary>
     public void SaveShot(string path)
     {
+        ShowDrawn();
         Render();
         var shot = Raylib.LoadImageFromScreen();
-        Present();
+        _shownScene = Stage.SceneName;
+        ShowDrawn();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         bool isSaved = Raylib.ExportImage(shot, path);
         Raylib.UnloadImage(shot);
@@ -51,6 +63,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows a frame that only clears: the least that a frame can cost on this machine.</summary>
     public void DrawEmpty()
     {
+        ShowDrawn();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.EndDrawing();
@@ -58,6 +71,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        ShowDrawn();
         _interface.Dispose();
         _cameras.Dispose();
         _textures.Dispose();
@@ -80,15 +94,20 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    private void Present()
+    /// <summary>Shows the frame that is being drawn, if there is one, once its pixels are filled.</summary>
+    private void ShowDrawn()
     {
+        if (_shownScene is not { } scene)
+            return;
+
+        _shownScene = null;
         Raylib.EndDrawing();
         _cameras.EndFrame();
         _textures.EndFrame();
-        if (_sceneName == Stage.SceneName)
+        if (_sceneName == scene)
             return;
 
-        _sceneName = Stage.SceneName;
+        _sceneName = scene;
         _cameras.Trim();
         _textures.Trim();
     }
