@@ -15,9 +15,6 @@ public sealed class GameWindow : IDisposable
     private readonly InterfaceRenderer _interface;
     private string _sceneName = "";
 
-    /// <summary>The scene of the frame that has been drawn but not yet shown.</summary>
-    private string? _shownScene;
-
     /// <summary>Where no window can be opened, the process ends with one line that says so.</summary>
     public GameWindow(int width, int height)
     {
@@ -31,28 +28,19 @@ public sealed class GameWindow : IDisposable
         _interface = new InterfaceRenderer(_textures);
     }
 
-    /// <summary>
-    /// Shows the frame drawn last, then draws the game as it stands and sets the drawing going. Without a graphics card the
-    /// pixels are filled by other threads, so the frame is shown only at the next call: the game's next step runs meanwhile.
-    /// It never waits for the next frame's turn.
-    /// </summary>
+    /// <summary>Draws the game as it stands and shows it. It never waits for the next frame's turn.</summary>
     public void Draw()
     {
-        ShowDrawn();
         Render();
-        Rlgl.DrawRenderBatchActive();
-        OpenGl.Flush();
-        _shownScene = Stage.SceneName;
+        Present();
     }
 
     /// <summary>Draws the game as it stands and saves it as a PNG file.</summary>
     public void SaveShot(string path)
     {
-        ShowDrawn();
         Render();
         var shot = Raylib.LoadImageFromScreen();
-        _shownScene = Stage.SceneName;
-        ShowDrawn();
+        Present();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         bool isSaved = Raylib.ExportImage(shot, path);
         Raylib.UnloadImage(shot);
@@ -63,7 +51,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows a frame that only clears: the least that a frame can cost on this machine.</summary>
     public void DrawEmpty()
     {
-        ShowDrawn();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.EndDrawing();
@@ -71,7 +58,6 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        ShowDrawn();
         _interface.Dispose();
         _cameras.Dispose();
         _textures.Dispose();
@@ -94,20 +80,15 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows the frame that is being drawn, if there is one, once its pixels are filled.</summary>
-    private void ShowDrawn()
+    private void Present()
     {
-        if (_shownScene is not { } scene)
-            return;
-
-        _shownScene = null;
         Raylib.EndDrawing();
         _cameras.EndFrame();
         _textures.EndFrame();
-        if (_sceneName == scene)
+        if (_sceneName == Stage.SceneName)
             return;
 
-        _sceneName = scene;
+        _sceneName = Stage.SceneName;
         _cameras.Trim();
         _textures.Trim();
     }
