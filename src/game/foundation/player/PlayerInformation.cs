@@ -49,15 +49,18 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
         }
     }
 
-    /// <summary>Adds a listing of the newspaper, with its wear, and selects it.</summary>
+    /// <summary>Adds a listing of the newspaper, with its wear, and selects it. A car that is owned already is not added again.</summary>
     public void AddSecondHandCar(int number)
     {
         var listing = Catalogue.SecondHandCars[number];
         if (listing.SecondHandCarSold)
             return;
 
-        Append(listing.MyType, listing.Name);
         listing.SecondHandCarSold = true;
+        if (NumberOfThisCar(listing.Name) >= 0)
+            return;
+
+        Append(listing.MyType, listing.Name);
         LastCarSelected = PlayerCar.Count - 1;
     }
 
@@ -77,16 +80,18 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
     /// <summary>The index of the first car that can drive on the current map, or -1.</summary>
     public int GetAvailbleCar() => PlayerCar.FindIndex(CanDriveOnCurrentMap);
 
-    /// <summary>Delivers the pre-ordered cars that are due.</summary>
+    /// <summary>Delivers the pre-ordered cars that are due. A shop's car waits only while an owned car of its type does.</summary>
     public void CheckForSabteNamCars()
     {
-        foreach (var car in PlayerCar.Where(car => car.CurrentAvailblity == CarAvailblity.SabteNamI))
+        foreach (var car in PlayerCar.Where(IsPreOrdered))
         {
-            if (NowSeconds - car.SabteNamBaTakhirBuyTime <= NecessaryInfo.Instance.SabteNamBaTakhirTime)
-                continue;
+            if (NowSeconds - car.SabteNamBaTakhirBuyTime > NecessaryInfo.Instance.SabteNamBaTakhirTime)
+                car.CurrentAvailblity = CarAvailblity.Usable;
+        }
 
-            car.CurrentAvailblity = CarAvailblity.Usable;
-            foreach (var shopCar in Catalogue.Car.Where(shopCar => shopCar.MyType == car.MyType))
+        foreach (var shopCar in Catalogue.Car.Where(IsPreOrdered))
+        {
+            if (!PlayerCar.Any(car => IsPreOrdered(car) && car.MyType == shopCar.MyType))
                 shopCar.CurrentAvailblity = CarAvailblity.Usable;
         }
     }
@@ -116,7 +121,10 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
         CurrentAds.Load();
         PlayerData.SetUsername(PlayerData.DefaultUser);
         LoadPlayerData();
+        BeginLaterWaitsNow();
     }
+
+    private static bool IsPreOrdered(CarItem car) => car.CurrentAvailblity == CarAvailblity.SabteNamI;
 
     private static int SecondsUntil(long moment) => (int)Math.Clamp(moment - NowSeconds, 0, int.MaxValue);
 
@@ -134,12 +142,30 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
         PlayerCar.Clear();
         foreach (string entry in MyCars.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
+            // A car's state is found by its name, so a blank name or one listed before cannot be a car of its own.
             string name = entry.Split(':')[0];
-            Append(GetCarType(name), name);
+            if (!string.IsNullOrWhiteSpace(name) && NumberOfThisCar(name) < 0)
+                Append(GetCarType(name), name);
         }
 
         if (PlayerCar.Count == 0)
             AddCar(CarType.TaxiPride);
+    }
+
+    /// <summary>
+    /// A repair or pre-order that began after now, because the clock was put back or the save is damaged, begins now: no
+    /// wait is longer than its own length.
+    /// </summary>
+    private void BeginLaterWaitsNow()
+    {
+        long now = NowSeconds;
+        foreach (var car in PlayerCar.Concat(Catalogue.Car))
+        {
+            if (car.CurrentAvailblity == CarAvailblity.Repairing && car.RepairingBodySetTime > now)
+                car.RepairingBodySetTime = now;
+            if (IsPreOrdered(car) && car.SabteNamBaTakhirBuyTime > now)
+                car.SabteNamBaTakhirBuyTime = now;
+        }
     }
 
     private CarItem Append(CarType type, string name)
