@@ -44,7 +44,7 @@ public sealed class PlayerStateTests : EngineTest
     }
 
     [Fact]
-    public void A_damaged_car_list_or_newspaper_gives_no_blank_twin_or_free_car()
+    public void A_damaged_car_list_or_newspaper_gives_no_blank_twin_or_free_car_and_never_leaves_the_player_carless()
     {
         Prefs.SetString("HLXK-PlayerCarsList", ":::,Tesla1003:33,  ,Tesla1003:33,TaxiPride1001:x:y,");
         Prefs.SetInt("HLXK-firstTimeSecondCAr", 1);
@@ -72,6 +72,11 @@ public sealed class PlayerStateTests : EngineTest
         Assert.Equal(["Tesla1003", "TaxiVan7777"], Catalogue.SecondHandCars.Select(listing => listing.Name));
         Player.AddSecondHandCar(0);
         Assert.Equal((2, true), (Player.PlayerCar.Count, Catalogue.SecondHandCars[0].SecondHandCarSold));
+
+        Player.RemoveCar("Tesla1003");
+        Player.RemoveCar("TaxiPride1001");
+        Assert.Equal((CarType.TaxiPride, 0), (Assert.Single(Player.PlayerCar).MyType, Player.LastCarSelected));
+        Assert.NotEqual("TaxiPride1001", Player.PlayerCar[0].Name);
     }
 
     [Theory]

@@ -64,12 +64,15 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
         LastCarSelected = PlayerCar.Count - 1;
     }
 
+    /// <summary>Removes a sold car. Only a damaged save can sell the last one, and the player then starts again with a new taxi.</summary>
     public void RemoveCar(string carName)
     {
         if (NumberOfThisCar(carName) is >= 0 and int index)
             PlayerCar.RemoveAt(index);
         LastCarSelected = Math.Max(0, GetAvailbleCar());
         SavePlayerData();
+        if (PlayerCar.Count == 0)
+            AddCar(CarType.TaxiPride);
     }
 
     /// <summary>The index of the owned car with that name, or -1.</summary>
