@@ -79,6 +79,19 @@ public sealed class PlayerStateTests : EngineTest
         Assert.NotEqual("TaxiPride1001", Player.PlayerCar[0].Name);
     }
 
+    [Fact]
+    public void A_new_car_never_takes_the_name_of_an_owned_car_whose_number_the_save_has_lost()
+    {
+        Prefs.SetString("HLXK-PlayerCarsList", "TaxiPride1000:0,");
+        Prefs.SetString("HLXK-MyUnique", string.Concat(Enumerable.Range(1001, 8998).Select(number => $"{number},")));
+        LoadManagers();
+
+        Player.AddCar(CarType.TaxiPride);
+
+        Assert.Equal(["TaxiPride1000", "TaxiPride9999"], Player.PlayerCar.Select(car => car.Name));
+        Assert.Single(Log.TakeErrors());
+    }
+
     [Theory]
     [InlineData(70.01f, HealthState.Normal, 0)]
     [InlineData(70, HealthState.HalfRuined, 1500)]

@@ -30,7 +30,12 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
 
     public static long ConvertToSecond(long ticks) => ticks / TimeSpan.TicksPerSecond;
 
-    public static string NewCarName(string stem) => stem + Unique.Instance.CreateInt(FirstCarNumber, CarNumberLimit);
+    /// <summary>The stem and a number never handed out before. A damaged save may have lost those numbers: an owned name is skipped.</summary>
+    public static string NewCarName(string stem)
+    {
+        string name = stem + Unique.Instance.CreateInt(FirstCarNumber, CarNumberLimit);
+        return Instance.NumberOfThisCar(name) < 0 ? name : NewCarName(stem);
+    }
 
     /// <summary>Adds a new car and selects it.</summary>
     public void AddCar(CarType t)
