@@ -70,8 +70,9 @@ public sealed class PlayerStateTests : EngineTest
         Assert.Equal(["Tesla1003", "TaxiPride1001"], Player.PlayerCar.Select(car => car.Name));
         Assert.Equal("Tesla1003:33,TaxiPride1001:0,", Prefs.GetString("HLXK-PlayerCarsList"));
         Assert.Equal(["Tesla1003", "TaxiVan7777"], Catalogue.SecondHandCars.Select(listing => listing.Name));
+        Assert.Equal([true, false], Catalogue.SecondHandCars.Select(listing => listing.SecondHandCarSold));
         Player.AddSecondHandCar(0);
-        Assert.Equal((2, true), (Player.PlayerCar.Count, Catalogue.SecondHandCars[0].SecondHandCarSold));
+        Assert.Equal(2, Player.PlayerCar.Count);
 
         Player.RemoveCar("Tesla1003");
         Player.RemoveCar("TaxiPride1001");

@@ -54,18 +54,15 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
         }
     }
 
-    /// <summary>Adds a listing of the newspaper, with its wear, and selects it. A car that is owned already is not added again.</summary>
+    /// <summary>Adds a listing of the newspaper, with its wear, and selects it.</summary>
     public void AddSecondHandCar(int number)
     {
         var listing = Catalogue.SecondHandCars[number];
         if (listing.SecondHandCarSold)
             return;
 
-        listing.SecondHandCarSold = true;
-        if (NumberOfThisCar(listing.Name) >= 0)
-            return;
-
         Append(listing.MyType, listing.Name);
+        listing.SecondHandCarSold = true;
         LastCarSelected = PlayerCar.Count - 1;
     }
 
@@ -130,6 +127,10 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
         PlayerData.SetUsername(PlayerData.DefaultUser);
         LoadPlayerData();
         BeginLaterWaitsNow();
+
+        // Today's paper is read by now. A listing that the player owns was bought, whatever a damaged save says.
+        foreach (var listing in Catalogue.SecondHandCars.Where(listing => NumberOfThisCar(listing.Name) >= 0))
+            listing.SecondHandCarSold = true;
     }
 
     private static bool IsPreOrdered(CarItem car) => car.CurrentAvailblity == CarAvailblity.SabteNamI;
