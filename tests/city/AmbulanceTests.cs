@@ -61,6 +61,39 @@ public sealed class AmbulanceTests : StreetTest
         Assert.Equal(ObstacleCarState.Normal, ambulance.CurrentState);
     }
 
+    /// <summary>Close behind the taxi it keeps its lane, as the warning says; once ahead, it steers round if it can.</summary>
+    [Theory]
+    [InlineData(30, new[] { 1 }, 1)]
+    [InlineData(30, new[] { 0, 1, 2 }, 1)]
+    [InlineData(-10, new[] { 1 }, 2)]
+    [InlineData(-10, new[] { 1, 2 }, 0)]
+    [InlineData(-10, new[] { 0, 1, 2 }, 1)]
+    public void ItDrivesThroughNothingInItsLane(float behind, int[] blockedLanes, int endLane)
+    {
+        BeginEmpty();
+        Taxi.CurrentCarState = CarState.Idle;
+        PutTaxi(3, TaxiZ);
+        var ambulance = Send(1, behind);
+        float blockZ = ambulance.PositionZ + 22;
+        var blocks = blockedLanes.Select(lane => Put<Obstacle>(Street.ObstaclesDetail, lane, blockZ)).ToArray();
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < 4 * 60; frame++)
+        {
+            Step();
+            foreach (var block in blocks.Where(block => block.Active))
+            {
+                var apart = ambulance.Node.Position - block.Node.Position;
+                if (MathF.Abs(apart.X) < StreetLayout.LaneWidth / 2)
+                    closest = MathF.Min(closest, MathF.Abs(apart.Z));
+            }
+        }
+
+        // From its middle to the block's, more than half of its length and the block's depth.
+        Assert.True(closest > 3, $"It came within {closest:0.0} m of a block in its lane.");
+        Assert.Equal(endLane, ambulance.CurrentLineNumber);
+        Assert.Equal(endLane == 1, ambulance.PositionZ < blockZ);
+    }
+
     [Fact]
     public void TrafficMakesOffAheadOfIt()
     {

@@ -39,9 +39,8 @@ public sealed partial class DataBase
             Delay(DrawDelaySeconds, MakeSecondCars);
     }
 
-    /// <summary>Leaves out the listings that no draw left: those with no name, an unknown model or no price.</summary>
     public void LoadSecondHandCars() =>
-        SecondHandCars = [.. Enumerable.Range(0, SecondHandCarsCount).Select(LoadListing).OfType<CarItem>()];
+        SecondHandCars = [.. Enumerable.Range(0, SecondHandCarsCount).Select(LoadListing).Where(listing => listing.Name != "")];
 
     public void MakeSecondCars()
     {
@@ -56,16 +55,12 @@ public sealed partial class DataBase
 
     private static string ListingKey(int number, string field) => $"SecondHand{number}{field}";
 
-    private CarItem? LoadListing(int number)
+    private CarItem LoadListing(int number)
     {
-        string name = PlayerData.GetString(ListingKey(number, "Name"));
-        int model = PlayerData.GetInt(ListingKey(number, "Type"), -1);
-        if (name == "" || model < 0 || model >= Car.Length)
-            return null;
-
-        var listing = Car[model].Clone(name);
+        var model = Car[PlayerData.GetIndex(ListingKey(number, "Type"), Car.Length)];
+        var listing = model.Clone(PlayerData.GetString(ListingKey(number, "Name")));
         listing.LoadPrice();
-        return listing.Price > 0 ? listing : null;
+        return listing;
     }
 
     private CarItem DrawListing(int number)

@@ -62,15 +62,14 @@ public static class PoliceMenuScreen
     {
         private SoundClip? _usualTune;
 
-        private static MenuMusic? Music => MainManager.Existing?.MyMenuMusic;
+        private static SoundSource? Player => MainManager.Existing?.MyMenuMusic.MyAuidoSource;
 
         protected override void OnCreate()
         {
-            _usualTune = Music?.MyAuidoSource.Clip;
-            Music?.ChangeTune(tune);
+            _usualTune = Player?.Clip;
+            Player?.Clip = tune;
         }
 
-        // The tune comes back silent: the next scene says whether the music plays.
-        protected override void OnDestroy() => Music?.MyAuidoSource.Clip = _usualTune;
+        protected override void OnDestroy() => Player?.Clip = _usualTune;
     }
 }
