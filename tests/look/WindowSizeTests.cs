@@ -25,6 +25,13 @@ public sealed class WindowSizeTests : GameTest
         Look("phone");
         Play("key Escape", "wait 0.5", "tap mini-games");
         Look("mini-games");
+        Play("tap minigames/parking", "until move", "gone fade");
+        Look("parking game");
+        Play("key Escape", "until mini-games", "tap mini-games", "until minigames/weaving", "key 3", "until hint");
+        Look("weaving game");
+        Play("tap head-up/menu", "until mini-games", "tap mini-games", "tap flat-tyre", "until finger");
+        Look("flat tyre");
+        Play("key Escape", "until mini-games", "tap mini-games", "until minigames/weaving");
         Play("key Escape", "tap start", "until play");
         Look("car panel");
         Play("tap play", "until map-1");
