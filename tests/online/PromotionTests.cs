@@ -162,6 +162,27 @@ public sealed class PromotionTests : ProductServerTest
     }
 
     [Theory]
+    [InlineData(1280, 720, 1024, 768)]
+    [InlineData(1024, 768, 1280, 720)]
+    public void The_store_keeps_its_banner_and_first_row_in_the_middle_of_a_resized_window(int width, int height, int newWidth, int newHeight)
+    {
+        string[] GameRecord(string id) => [id, id, "0", "missing.png", "http://a", "http://b", "1", "get", "---"];
+        Serve(Promotions, [.. Banner(), .. "a b c".Split(' ').SelectMany(GameRecord)]);
+        Playthrough.BootOptions = Playthrough.BootOptions with { ScreenSize = (width, height) };
+        Start();
+        Promotion.ShowStore();
+        Run(1);
+        var store = Promotion.Views.Store;
+        (Vector2, Vector2) FromMiddle(Node node) =>
+            (Vector2.Round(Canvas.FromScreen(node.Rect.ScreenArea.Min)), Vector2.Round(Canvas.FromScreen(node.Rect.ScreenArea.Max)));
+        var shown = (FromMiddle(store.TopBanner.Node), FromMiddle(store.ButtonArea));
+
+        Screen.Resize(newWidth, newHeight);
+        Run(0.5f);
+        Assert.Equal(shown, (FromMiddle(store.TopBanner.Node), FromMiddle(store.ButtonArea)));
+    }
+
+    [Theory]
     [InlineData("<html>sorry</html>", 1)]
     [InlineData("1", 16)]
     [InlineData("not a number", 40)]

@@ -5,6 +5,9 @@ public static partial class Kit
     /// <summary>What a page's header takes from the top of the screen.</summary>
     public const float HeaderHeight = 112;
 
+    /// <summary>How tall the room under a page's header is on the design's screen.</summary>
+    public static float PageRoomHeight => Canvas.DesignSize.Y - HeaderHeight - Gap - Margin;
+
     private const float NarrowestWindow = 460;
     private const float ParagraphWindowWidth = 640;
     private const float PageSlide = 220;

@@ -73,6 +73,19 @@ public sealed partial class Label : Graphic, INaturalSize
     /// <summary>The font size after shrinking to fit.</summary>
     public float ShownFontSize => Fit();
 
+    /// <summary>The part of its rectangle that its letters take up, as they are shown, leaving out the space between lines.</summary>
+    public Area TextArea
+    {
+        get
+        {
+            float size = Fit();
+            var room = Rect.Area.Inset(Insets.Symmetric(OutlineWidth, 0));
+            var block = room.Place(new Vector2(_lines.Widest * size, _lines.All.Count * LineSpacing * size), Align);
+            float height = ((_lines.All.Count - 1) * LineSpacing + MathF.Min(LetterHeight, LineSpacing)) * size;
+            return block.Place(block.Size with { Y = height }, Anchor.Centre);
+        }
+    }
+
     /// <summary>The lines as they are shown, from the top down.</summary>
     public string[] Lines
     {

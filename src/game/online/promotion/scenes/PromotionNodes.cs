@@ -80,21 +80,26 @@ public static class PromotionNodes
         var cell = isPortrait ? new Vector2(GameWidth, GameHeight) * scale : new Vector2(GameWidth, StandingGameHeight);
         var grid = new Grid(cell.X, cell.Y, columns: columns) { Align = Anchor.Top };
         var games = new Node("games", grid).StretchedX();
-        // A wide window that is taller than the screen's design, such as one of 4:3, keeps the banner and a row of cards in its middle.
-        float lower = isPortrait ? 0 : MathF.Max(0, Canvas.Size.Y - Canvas.DesignSize.Y) / 2;
-        float listTop = (isPortrait ? PortraitListTop : ListTop) + lower;
+        float listTop = isPortrait ? PortraitListTop : ListTop;
         var noGames = Kit.Panel(
-                Kit.Row(
-                    Kit.Icon("mini-games", 100),
-                    Kit.Column(Kit.Heading(Fa("بازی‌های تازه‌ی ما توی راهن!"), 32), Kit.Body(Fa("به‌زودی همین‌جا پیداشون می‌کنی.")))).Spaced(24))
-            .Anchored(Anchor.Top, y: -listTop - 6);
+            Kit.Row(
+                Kit.Icon("mini-games", 100),
+                Kit.Column(Kit.Heading(Fa("بازی‌های تازه‌ی ما توی راهن!"), 32), Kit.Body(Fa("به‌زودی همین‌جا پیداشون می‌کنی.")))).Spaced(24));
+        var list = Kit.List("list", games).Stretched(new Insets(Top: listTop));
         var page = Kit.Page(
             "promotion-store",
             Fa("بازی‌های دیگر ما"),
             new SheetOptions { Close = () => view?.OnClose(), SortOrder = Order },
-            (isPortrait ? TallTopBanner(out var top) : TopBanner(out top)).Anchored(Anchor.Top, y: -lower),
-            Kit.List("list", games).Stretched(new Insets(Top: listTop)),
-            noGames);
+            FromTop(isPortrait ? TallTopBanner(out var top) : TopBanner(out top), 0),
+            list,
+            FromTop(noGames, listTop + 6));
+        if (!isPortrait)
+        {
+            // A wide window that is taller than the screen's design, such as one of 4:3, keeps the banner and a row of cards in
+            // its middle, however it is resized.
+            list.Rect.AnchorMax = list.Rect.AnchorMax with { Y = Anchor.Centre.Y };
+            list.Rect.Margin = list.Rect.Margin with { Top = listTop - Kit.PageRoomHeight / 2 };
+        }
         store = view = new()
         {
             Page = page.Get<Sheet>(),
@@ -106,6 +111,11 @@ public static class PromotionNodes
             NoGames = noGames,
         };
         return page.With(view).Hidden();
+
+        // Under the top of a tall page's room, or of the room that a page has on the design's screen, in the middle of a wide one.
+        Node FromTop(Node node, float depth) => isPortrait
+            ? node.Anchored(Anchor.Top, y: -depth)
+            : node.Anchored(Anchor.Centre, y: Kit.PageRoomHeight / 2 - depth).Pivoted(Anchor.Top);
     }
 
     private static Node TopBanner(out TovanPT.PromoteBanner banner)

@@ -44,9 +44,9 @@ public static class StoryMenuScreen
     private static Node Street() => Room(
         "street",
         Kit.Column(
-            Kit.Logo(230),
-            Kit.Title(Fa("رفته نون بگیره"), 76).Tinted(Palette.TaxiYellow).Tall(104),
-            Kit.Title(Fa("قصه‌ی یک تاکسی، یک زیرزمین و پنجاه سال صف نونوایی"), 24)).Spaced(0).Anchored(Anchor.Top, y: -14),
+            Kit.Logo(200),
+            Kit.Title(Fa("رفته نون بگیره"), 76).Tinted(Palette.TaxiYellow).Tall(96),
+            Kit.Title(Fa("قصه‌ی یک تاکسی، یک زیرزمین و پنجاه سال صف نونوایی"), 24)).Spaced(0).Anchored(Anchor.Top, y: -8),
         Bust(StoryCast.Nader, 290).Anchored(Anchor.BottomRight, -10),
         Bust(StoryCast.Yavar, 290).Anchored(Anchor.BottomLeft, 10),
         Kit.BigButton("open-story", Fa("یکی بود…"), () => Menu.OnFirstScreenClick(), Tone.Go, Key.Enter, "story")
