@@ -9,7 +9,12 @@ public sealed class CarModelTests : EngineTest
         foreach (var (health, state) in new[] { (71, HealthState.Normal), (70, HealthState.HalfRuined), (40, HealthState.Ruined) })
         {
             car.Health = health;
-            Assert.Same(CarMeshes.Body(CarLooks.Of(car.MyType), state), car.GetUsablePrefab()().BodyTransform.Get<MeshView>().Mesh);
+            var model = car.GetUsablePrefab()();
+            Assert.Same(CarMeshes.Body(CarLooks.Of(car.MyType), state), model.BodyTransform.Get<MeshView>().Mesh);
+
+            // A damaged body's broken tail lamp has no point, so the brake lights only the other.
+            Assert.NotNull(model.RightLight);
+            Assert.Equal(state == HealthState.Normal, model.LeftRight != null);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class CarFigure
         Mounts = new Node("mounts", Body);
         Springs = new Node("springs", Mounts).At(0, shape.WheelRadius);
         Shadow = CarParts.Shadow(shape);
-        Body.Add(new NightLamps(shape, Shadow));
+        Body.Add(new NightLamps(shape, health, Shadow));
         Doors = [AddDoor(1), AddDoor(-1)];
         Chassis = new Node("chassis", Springs);
         Heading = new Node("heading", Shadow, Chassis);
@@ -42,7 +42,7 @@ public sealed class CarFigure
         _ = CarMeshes.Driver(look);
         _ = CarMeshes.Body(look, health);
         _ = CarMeshes.Shadow(shape);
-        _ = CarMeshes.Haloes(shape);
+        _ = CarMeshes.Haloes(shape, isDamaged: health != HealthState.Normal);
         _ = CarMeshes.Beams(shape);
         _ = CarMeshes.Wheel(shape, isRusty: false);
         if (health == HealthState.Ruined)

@@ -28,8 +28,9 @@ public static class CarMeshes
     /// <summary>A dark patch that fades outwards, to be drawn blended.</summary>
     public static Mesh Shadow(CarShape shape) => Cached(nameof(Shadow), shape, () => BuildShadow(shape));
 
-    /// <summary>The glow round the four lamps, to be drawn additively.</summary>
-    public static Mesh Haloes(CarShape shape) => Cached(nameof(Haloes), shape, () => BuildHaloes(shape));
+    /// <summary>The glow round the lamps, to be drawn additively: all four, or those that a damaged car has not broken.</summary>
+    public static Mesh Haloes(CarShape shape, bool isDamaged) =>
+        Cached(nameof(Haloes), (shape, isDamaged), () => BuildHaloes(shape, isDamaged));
 
     /// <summary>The head lamps' light on the road, to be drawn additively.</summary>
     public static Mesh Beams(CarShape shape) => Cached(nameof(Beams), shape, () => BuildBeams(shape));
@@ -56,17 +57,24 @@ public static class CarMeshes
             .Build();
     });
 
-    private static Mesh BuildHaloes(CarShape shape)
+    private static Mesh BuildHaloes(CarShape shape, bool isDamaged)
     {
         var mesh = new MeshBuilder();
-        void Halo(Vector3 lamp, int facingZ, Color color)
+        void Halo(Vector3 lamp, int side, int facingZ, Color color)
         {
-            using (mesh.Place(lamp + Vector3.UnitZ * (facingZ * 0.1f), pitch: facingZ * 90))
+            using (mesh.Place(lamp * new Vector3(side, 1, 1) + Vector3.UnitZ * (facingZ * 0.1f), pitch: facingZ * 90))
                 mesh.Disc(Vector3.Zero, new Vector2(0.46f, 0.34f), color, color.WithAlpha(0));
         }
 
-        mesh.BothSides(() => Halo(shape.TailLampPoint, -1, CarColors.TailLamp.WithAlpha(0.8f)));
-        return mesh.BothSides(() => Halo(shape.HeadLampPoint, 1, CarColors.Bulb)).Build();
+        foreach (int side in (int[])[1, -1])
+        {
+            if (!isDamaged || side != -CarBuilder.BrokenHeadLampSide)
+                Halo(shape.TailLampPoint, side, -1, CarColors.TailLamp.WithAlpha(0.8f));
+            if (!isDamaged || side != CarBuilder.BrokenHeadLampSide)
+                Halo(shape.HeadLampPoint, side, 1, CarColors.Bulb);
+        }
+
+        return mesh.Build();
     }
 
     private static Mesh BuildBeams(CarShape shape)
