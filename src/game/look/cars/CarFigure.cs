@@ -42,8 +42,9 @@ public sealed class CarFigure
         _ = CarMeshes.Driver(look);
         _ = CarMeshes.Body(look, health);
         _ = CarMeshes.Shadow(shape);
-        _ = CarMeshes.Haloes(shape, isDamaged: health != HealthState.Normal);
-        _ = CarMeshes.Beams(shape);
+        bool isDamaged = health != HealthState.Normal;
+        _ = CarMeshes.Haloes(shape, isDamaged);
+        _ = CarMeshes.Beams(shape, isDamaged);
         _ = CarMeshes.Wheel(shape, isRusty: false);
         if (health == HealthState.Ruined)
             _ = CarMeshes.Wheel(shape, isRusty: true);

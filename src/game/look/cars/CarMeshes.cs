@@ -32,8 +32,9 @@ public static class CarMeshes
     public static Mesh Haloes(CarShape shape, bool isDamaged) =>
         Cached(nameof(Haloes), (shape, isDamaged), () => BuildHaloes(shape, isDamaged));
 
-    /// <summary>The head lamps' light on the road, to be drawn additively.</summary>
-    public static Mesh Beams(CarShape shape) => Cached(nameof(Beams), shape, () => BuildBeams(shape));
+    /// <summary>The head lamps' light on the road, to be drawn additively: of both, or of the one that a damaged car has left.</summary>
+    public static Mesh Beams(CarShape shape, bool isDamaged) =>
+        Cached(nameof(Beams), (shape, isDamaged), () => BuildBeams(shape, isDamaged));
 
     /// <summary>The front door on one side (1 right, -1 left), swung about its hinge at the origin.</summary>
     public static Mesh Door(CarLook look, int side) => Cached(nameof(Door), (look, side), () =>
@@ -77,13 +78,19 @@ public static class CarMeshes
         return mesh.Build();
     }
 
-    private static Mesh BuildBeams(CarShape shape)
+    private static Mesh BuildBeams(CarShape shape, bool isDamaged)
     {
         const float Height = 0.04f, Reach = 6.5f;
         var color = SceneryBuilder.Lamplight.WithAlpha(0.42f);
         var middle = new Vector3(shape.HeadLampPoint.X, Height, shape.Nose + Reach * 0.85f);
         var mesh = new MeshBuilder();
-        return mesh.BothSides(() => mesh.Disc(middle, new Vector2(1.7f, Reach), color, color.WithAlpha(0))).Build();
+        foreach (int side in (int[])[1, -1])
+        {
+            if (!isDamaged || side != CarBuilder.BrokenHeadLampSide)
+                mesh.Disc(middle * new Vector3(side, 1, 1), new Vector2(1.7f, Reach), color, color.WithAlpha(0));
+        }
+
+        return mesh.Build();
     }
 
     private static Mesh BuildShadow(CarShape shape)

@@ -9,7 +9,8 @@ internal sealed class NightLamps(CarShape shape, HealthState health, Node ground
             return;
 
         var light = new Material { Blend = Blend.Additive, Lit = false };
-        Node.Add(new MeshView(CarMeshes.Haloes(shape, isDamaged: health != HealthState.Normal), light));
-        ground.Add(new MeshView(CarMeshes.Beams(shape), light));
+        bool isDamaged = health != HealthState.Normal;
+        Node.Add(new MeshView(CarMeshes.Haloes(shape, isDamaged), light));
+        ground.Add(new MeshView(CarMeshes.Beams(shape, isDamaged), light));
     }
 }

@@ -23,7 +23,7 @@ public sealed class TrafficFigure
         _ = CarMeshes.Traffic(look);
         _ = CarMeshes.Shadow(look.Shape);
         _ = CarMeshes.Haloes(look.Shape, isDamaged: false);
-        _ = CarMeshes.Beams(look.Shape);
+        _ = CarMeshes.Beams(look.Shape, isDamaged: false);
     }
 
     /// <summary>On the ground under the car's middle.</summary>
