@@ -9,7 +9,18 @@ public sealed class CarModelTests : EngineTest
         foreach (var (health, state) in new[] { (71, HealthState.Normal), (70, HealthState.HalfRuined), (40, HealthState.Ruined) })
         {
             car.Health = health;
-            Assert.Same(CarMeshes.Body(CarLooks.Of(car.MyType), state), car.GetUsablePrefab()().BodyTransform.Get<MeshView>().Mesh);
+            var model = car.GetUsablePrefab()();
+            Assert.Same(CarMeshes.Body(CarLooks.Of(car.MyType), state), model.BodyTransform.Get<MeshView>().Mesh);
+
+            // A damaged body's broken tail lamp has no point, so the brake lights only the other; at night the broken lamps
+            // give no glow, and the broken head lamp no light on the road.
+            Assert.NotNull(model.RightLight);
+            Assert.Equal(state == HealthState.Normal, model.LeftRight != null);
+            var shape = CarLooks.Of(car.MyType).Shape;
+            bool isDamaged = state != HealthState.Normal;
+            float ShareLeft(Func<bool, Mesh> lights) => (float)lights(isDamaged).TriangleCount / lights(false).TriangleCount;
+            Assert.Equal(isDamaged ? 0.5f : 1, ShareLeft(damaged => CarMeshes.Haloes(shape, damaged)));
+            Assert.Equal(isDamaged ? 0.5f : 1, ShareLeft(damaged => CarMeshes.Beams(shape, damaged)));
         }
     }
 

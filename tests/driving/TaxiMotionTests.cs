@@ -307,6 +307,29 @@ public sealed class TaxiMotionTests : TaxiTest
         }
     }
 
+    /// <summary>The rig trails the taxi at speed, and a crash stops the taxi short: the camera is not to run up onto it.</summary>
+    [Fact]
+    public void ACrashAtFullSpeedKeepsTheWholeTaxiInThePicture()
+    {
+        Roll();
+        Taxi.AccelerationOn();
+        RunUntil(() => Taxi.Speed == Taxi.MaxSpeed, 5);
+        Run(1);
+        var camera = Drive.MyCameraSystem.GameMainCamera;
+        float BackInView() => camera.WorldToViewport(Taxi.CarBackPosition.Position).Y;
+        float lowest = BackInView();
+        Taxi.Crash(CrashType.Forward, null);
+
+        // Until the camera has framed the standing taxi.
+        for (int frame = 0; frame < 150; frame++)
+        {
+            Step();
+            lowest = MathF.Min(lowest, BackInView());
+        }
+
+        Assert.InRange(lowest, 0.08f, 0.4f);
+    }
+
     [Fact]
     public void TheShadeTintsTheCarInAFifthOfASecondAndOnlyOnAChange()
     {

@@ -24,11 +24,11 @@ public sealed class CarModel : Component
 
     public required Node ExuastPos { get; init; }
 
-    /// <summary>The right tail lamp. Its x scale is the lamp's width over that of a typical lamp.</summary>
-    public required Node RightLight { get; init; }
+    /// <summary>The right tail lamp, if it is whole. Its x scale is the lamp's width over that of a typical lamp.</summary>
+    public required Node? RightLight { get; init; }
 
-    /// <summary>The left tail lamp, scaled like <see cref="RightLight"/>.</summary>
-    public required Node LeftRight { get; init; }
+    /// <summary>The left tail lamp, if it is whole, scaled like <see cref="RightLight"/>.</summary>
+    public required Node? LeftRight { get; init; }
 
     /// <summary>On the ground beside the doors: front right, rear right, front left, rear left.</summary>
     public required Vector3[] DoorPoints { get; init; }

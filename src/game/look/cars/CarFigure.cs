@@ -18,7 +18,7 @@ public sealed class CarFigure
         Mounts = new Node("mounts", Body);
         Springs = new Node("springs", Mounts).At(0, shape.WheelRadius);
         Shadow = CarParts.Shadow(shape);
-        Body.Add(new NightLamps(shape, Shadow));
+        Body.Add(new NightLamps(shape, health, Shadow));
         Doors = [AddDoor(1), AddDoor(-1)];
         Chassis = new Node("chassis", Springs);
         Heading = new Node("heading", Shadow, Chassis);
@@ -42,8 +42,9 @@ public sealed class CarFigure
         _ = CarMeshes.Driver(look);
         _ = CarMeshes.Body(look, health);
         _ = CarMeshes.Shadow(shape);
-        _ = CarMeshes.Haloes(shape);
-        _ = CarMeshes.Beams(shape);
+        bool isDamaged = health != HealthState.Normal;
+        _ = CarMeshes.Haloes(shape, isDamaged);
+        _ = CarMeshes.Beams(shape, isDamaged);
         _ = CarMeshes.Wheel(shape, isRusty: false);
         if (health == HealthState.Ruined)
             _ = CarMeshes.Wheel(shape, isRusty: true);

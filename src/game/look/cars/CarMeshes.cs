@@ -28,11 +28,13 @@ public static class CarMeshes
     /// <summary>A dark patch that fades outwards, to be drawn blended.</summary>
     public static Mesh Shadow(CarShape shape) => Cached(nameof(Shadow), shape, () => BuildShadow(shape));
 
-    /// <summary>The glow round the four lamps, to be drawn additively.</summary>
-    public static Mesh Haloes(CarShape shape) => Cached(nameof(Haloes), shape, () => BuildHaloes(shape));
+    /// <summary>The glow round the lamps, to be drawn additively: all four, or those that a damaged car has not broken.</summary>
+    public static Mesh Haloes(CarShape shape, bool isDamaged) =>
+        Cached(nameof(Haloes), (shape, isDamaged), () => BuildHaloes(shape, isDamaged));
 
-    /// <summary>The head lamps' light on the road, to be drawn additively.</summary>
-    public static Mesh Beams(CarShape shape) => Cached(nameof(Beams), shape, () => BuildBeams(shape));
+    /// <summary>The head lamps' light on the road, to be drawn additively: of both, or of the one that a damaged car has left.</summary>
+    public static Mesh Beams(CarShape shape, bool isDamaged) =>
+        Cached(nameof(Beams), (shape, isDamaged), () => BuildBeams(shape, isDamaged));
 
     /// <summary>The front door on one side (1 right, -1 left), swung about its hinge at the origin.</summary>
     public static Mesh Door(CarLook look, int side) => Cached(nameof(Door), (look, side), () =>
@@ -56,26 +58,39 @@ public static class CarMeshes
             .Build();
     });
 
-    private static Mesh BuildHaloes(CarShape shape)
+    private static Mesh BuildHaloes(CarShape shape, bool isDamaged)
     {
         var mesh = new MeshBuilder();
-        void Halo(Vector3 lamp, int facingZ, Color color)
+        void Halo(Vector3 lamp, int side, int facingZ, Color color)
         {
-            using (mesh.Place(lamp + Vector3.UnitZ * (facingZ * 0.1f), pitch: facingZ * 90))
+            using (mesh.Place(lamp * new Vector3(side, 1, 1) + Vector3.UnitZ * (facingZ * 0.1f), pitch: facingZ * 90))
                 mesh.Disc(Vector3.Zero, new Vector2(0.46f, 0.34f), color, color.WithAlpha(0));
         }
 
-        mesh.BothSides(() => Halo(shape.TailLampPoint, -1, CarColors.TailLamp.WithAlpha(0.8f)));
-        return mesh.BothSides(() => Halo(shape.HeadLampPoint, 1, CarColors.Bulb)).Build();
+        foreach (int side in (int[])[1, -1])
+        {
+            if (!isDamaged || side != -CarBuilder.BrokenHeadLampSide)
+                Halo(shape.TailLampPoint, side, -1, CarColors.TailLamp.WithAlpha(0.8f));
+            if (!isDamaged || side != CarBuilder.BrokenHeadLampSide)
+                Halo(shape.HeadLampPoint, side, 1, CarColors.Bulb);
+        }
+
+        return mesh.Build();
     }
 
-    private static Mesh BuildBeams(CarShape shape)
+    private static Mesh BuildBeams(CarShape shape, bool isDamaged)
     {
         const float Height = 0.04f, Reach = 6.5f;
         var color = SceneryBuilder.Lamplight.WithAlpha(0.42f);
         var middle = new Vector3(shape.HeadLampPoint.X, Height, shape.Nose + Reach * 0.85f);
         var mesh = new MeshBuilder();
-        return mesh.BothSides(() => mesh.Disc(middle, new Vector2(1.7f, Reach), color, color.WithAlpha(0))).Build();
+        foreach (int side in (int[])[1, -1])
+        {
+            if (!isDamaged || side != CarBuilder.BrokenHeadLampSide)
+                mesh.Disc(middle * new Vector3(side, 1, 1), new Vector2(1.7f, Reach), color, color.WithAlpha(0));
+        }
+
+        return mesh.Build();
     }
 
     private static Mesh BuildShadow(CarShape shape)

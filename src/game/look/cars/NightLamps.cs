@@ -1,7 +1,7 @@
 namespace Kavrin.Game.Look;
 
 /// <summary>On a car's body: lights its lamps, and the road ahead of it, if the street that it starts in has its own lamps on.</summary>
-internal sealed class NightLamps(CarShape shape, Node ground) : Component
+internal sealed class NightLamps(CarShape shape, HealthState health, Node ground) : Component
 {
     protected override void OnStart()
     {
@@ -9,7 +9,8 @@ internal sealed class NightLamps(CarShape shape, Node ground) : Component
             return;
 
         var light = new Material { Blend = Blend.Additive, Lit = false };
-        Node.Add(new MeshView(CarMeshes.Haloes(shape), light));
-        ground.Add(new MeshView(CarMeshes.Beams(shape), light));
+        bool isDamaged = health != HealthState.Normal;
+        Node.Add(new MeshView(CarMeshes.Haloes(shape, isDamaged), light));
+        ground.Add(new MeshView(CarMeshes.Beams(shape, isDamaged), light));
     }
 }

@@ -7,7 +7,7 @@ public sealed class TrafficFigure
     {
         Look = look;
         var shadow = CarParts.Shadow(look.Shape);
-        Body = new Node("body", new MeshView(CarMeshes.Traffic(look)), new NightLamps(look.Shape, shadow));
+        Body = new Node("body", new MeshView(CarMeshes.Traffic(look)), new NightLamps(look.Shape, HealthState.Normal, shadow));
         Chassis = new Node("chassis", shadow, Body);
         Skid = new Node("skid", Chassis);
         Node = new Node("car", Skid);
@@ -22,8 +22,8 @@ public sealed class TrafficFigure
     {
         _ = CarMeshes.Traffic(look);
         _ = CarMeshes.Shadow(look.Shape);
-        _ = CarMeshes.Haloes(look.Shape);
-        _ = CarMeshes.Beams(look.Shape);
+        _ = CarMeshes.Haloes(look.Shape, isDamaged: false);
+        _ = CarMeshes.Beams(look.Shape, isDamaged: false);
     }
 
     /// <summary>On the ground under the car's middle.</summary>

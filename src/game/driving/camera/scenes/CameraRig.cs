@@ -37,7 +37,7 @@ public static class CameraRig
             CameraParentAnimator = arm.Add(Framings(arm, camera)),
             MyCameraShake = eye.Add(new CameraShake { MyAnimator = eye.Add(Shakes(eye)) }),
         });
-        rig.Add(new Node("boom", new CameraBoom { Rig = rig, Framings = system.CameraParentAnimator, Slack = new(0.3f, 0.45f) }, arm));
+        rig.Add(new Node("boom", new CameraBoom { Rig = rig, System = system, Framings = system.CameraParentAnimator, Slack = new(0.3f, 0.45f) }, arm));
         rig.Add(new CameraHandOver { System = system, RestPoint = DriverNodes.CameraPoint });
         return system;
     }

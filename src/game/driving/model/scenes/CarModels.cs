@@ -13,8 +13,10 @@ public static class CarModels
     {
         var car = new CarFigure(CarLooks.Of(type), health);
         var shape = car.Look.Shape;
-        Node Lamp(string name, int side) =>
-            car.Body.Add(new Node(name).At(shape.TailLampPoint * new Vector3(side, 1, 1))
+        // A broken lamp has no point, and so no light under the brake.
+        Node? Lamp(string name, int side) => health != HealthState.Normal && side == -CarBuilder.BrokenHeadLampSide
+            ? null
+            : car.Body.Add(new Node(name).At(shape.TailLampPoint * new Vector3(side, 1, 1))
                 .Scaled(shape.TailLamp.Width / TypicalLampWidth, 1));
 
         if (car.Look.HasLightBar)

@@ -18,6 +18,9 @@ internal sealed partial class CarBuilder
         _ => CarColors.Plastic,
     };
 
+    /// <summary>The side (1 right, -1 left) of the head lamp that a damaged car has broken; its broken tail lamp is on the other.</summary>
+    public const int BrokenHeadLampSide = 1;
+
     private void AddLamps()
     {
         var tail = _shape.TailLamp;
@@ -26,10 +29,11 @@ internal sealed partial class CarBuilder
                 CarColors.TailLamp.Darker(0.55f), coat: 2);
 
         bool isDamaged = _health != HealthState.Normal;
-        AddLamp(Facing.Front, _shape.HeadLamp, side: 1, isBroken: isDamaged);
-        AddLamp(Facing.Front, _shape.HeadLamp, side: -1, isBroken: false);
-        AddLamp(Facing.Back, tail, side: 1, isBroken: false);
-        AddLamp(Facing.Back, tail, side: -1, isBroken: isDamaged);
+        foreach (int side in (int[])[1, -1])
+        {
+            AddLamp(Facing.Front, _shape.HeadLamp, side, isBroken: isDamaged && side == BrokenHeadLampSide);
+            AddLamp(Facing.Back, tail, side, isBroken: isDamaged && side == -BrokenHeadLampSide);
+        }
     }
 
     private void AddLamp(Facing facing, CarLamp lamp, int side, bool isBroken)
