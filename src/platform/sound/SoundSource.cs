@@ -49,7 +49,7 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
     /// <summary>The distance in metres from the main camera at which it has faded out; none for no fading.</summary>
     public float? Range { get; init; }
 
-    /// <summary>Whether <see cref="Clip"/> sounds; one-shots do not count.</summary>
+    /// <summary>Whether <see cref="Clip"/> sounds.</summary>
     public bool IsPlaying => _playback is { IsOver: false, IsPaused: false };
 
     /// <summary>The place in the clip, in seconds. Setting it moves a clip that is playing or paused.</summary>
@@ -81,14 +81,7 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
         Mixer.Start(_playback);
     }
 
-    /// <summary>Plays a clip once, over whatever else this source plays.</summary>
-    public void PlayOneShot(SoundClip shot, float volume = 1)
-    {
-        if (CanSound())
-            Mixer.Start(new Playback(shot, this) { Volume = volume });
-    }
-
-    /// <summary>Stops the clip and the one-shots.</summary>
+    /// <summary>Stops the clip.</summary>
     public void Stop()
     {
         _playback = null;

@@ -50,7 +50,7 @@ public abstract class PoliceCarousel : Component
         CarImage.Picture = Shown.Sprite;
         CarNameText.Text = ShownName;
         LockObj.Active = !Shown.IsUnlocked;
-        BuyButtonText.Text = Shown.IsUnlocked ? ChooseLabel : Fa("{0} سکه", MathHelper.GetStringWithComma(Shown.Price));
+        BuyButtonText.Text = Shown.IsUnlocked ? ChooseLabel : Fa("{0} سکه", Num(Shown.Price));
         LeftArrowButton.Interactable = currentCarIndex > 0;
         RightArrowButton.Interactable = currentCarIndex < Entries.Count - 1;
         Redrawn(currentCarIndex);

@@ -70,7 +70,7 @@ public sealed class Repechage : Component
         if (_countRepechage > CheapShowings)
             RepechagePrice = Math.Min(MaxPrice, 2 * RepechagePrice);
         _canClick = true;
-        CoinText.Text = Fa("{0} سكه", MathHelper.GetStringWithComma(RepechagePrice));
+        CoinText.Text = Fa("{0} سكه", Num(RepechagePrice));
         MyCirclePage.Init(NecessaryInfo.Instance.RepechargeWaitTime);
         bool hasAdvert = InterestialAdManager.Instance.IsAdAvailable;
         Log.Info($"Ad: {hasAdvert}, {_countRepechage}");

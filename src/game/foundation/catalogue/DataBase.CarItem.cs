@@ -75,9 +75,6 @@ public sealed partial class DataBase
         /// <summary>The car as new, standing still, for the shop's turntable.</summary>
         public Func<Node> Menu3DPrefab => () => new CarFigure(CarLooks.Of(MyType)).Node;
 
-        /// <summary>Its picture with the dents that it has now; <see cref="StoreItem.DefultSprite"/> shows it new.</summary>
-        public Picture CurrentSprite => CarPictures.Of(MyType, CarHealthState);
-
         public float Health
         {
             get => GetLevel("-Health", FullLevel);

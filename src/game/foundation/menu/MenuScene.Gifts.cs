@@ -1,3 +1,5 @@
+using Kavrin.Game.VentelGames;
+
 namespace Kavrin.Game.Foundation;
 
 // What the menu hands out: the reward for updating, the gifts of dialled codes, and the promotion's coins.
@@ -10,19 +12,6 @@ public sealed partial class MenuScene
     private const int UpdateRewardSettled = 5;
 
     private bool _wasBannerOffered;
-
-    /// <summary>The categories of the gift-code service that the taxi game knows.</summary>
-    private enum GiftCategory
-    {
-        NoAdverts = -2,
-        Coins = -1,
-        Driver = 11,
-        Car,
-        GetOutDriver,
-        HandBrake,
-        PlusPassenger,
-        AllSpecialItems,
-    }
 
     /// <summary>Coins for a player who already had drives behind them when this version first opened its menu.</summary>
     public required int Eid97RewardUpdate { get; init; }

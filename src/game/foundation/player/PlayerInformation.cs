@@ -69,6 +69,9 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
         SavePlayerData();
     }
 
+    /// <summary>Whether there is an owned car at that place in <see cref="PlayerCar"/>.</summary>
+    public bool HasCarAt(int index) => index >= 0 && index < PlayerCar.Count;
+
     /// <summary>The index of the owned car with that name, or -1.</summary>
     public int NumberOfThisCar(string name) => PlayerCar.FindIndex(car => car.Name == name);
 

@@ -8,6 +8,7 @@ public static partial class MathHelper
     private const int SecondsPerDay = 86400;
     private const int Letters = 26;
 
+    /// <summary>A whole number with thousands separators: <see cref="Persian.Num"/>, which the game uses.</summary>
     public static string GetStringWithComma(int n) => Num(n);
 
     /// <summary>Folds any name into as many capital letters.</summary>

@@ -58,7 +58,7 @@ public sealed class DecorationsPart : Component
         var next = MyDecoration[CurrentNumber + 1];
         NextName.Text = next.FarsiName;
         NextImage.Picture = next.DefultSprite;
-        PriceText.Text = MathHelper.GetStringWithComma(next.Price);
+        PriceText.Text = Num(next.Price);
         RatioText.Text = Fa("{0} درصد كرایه بیشتر", PercentPerLevel * (CurrentNumber + 1));
     }
 

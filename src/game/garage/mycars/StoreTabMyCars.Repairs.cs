@@ -72,7 +72,7 @@ public sealed partial class StoreTabMyCars
         var body = ShownCar.CarHealthState;
         HealthBodyText.Text = Fa("بدنه {0}", CarCondition.WordFor(body));
         RepairBodyObj.Active = ShownCar.CurrentAvailblity == CarAvailblity.Usable && body != HealthState.Normal;
-        RepairBodyButtonText.Text = MathHelper.GetStringWithComma(ShownCar.RepairBodyPrice());
+        RepairBodyButtonText.Text = Num(ShownCar.RepairBodyPrice());
     }
 
     private void MoveBars()

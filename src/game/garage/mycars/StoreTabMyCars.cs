@@ -42,15 +42,15 @@ public sealed partial class StoreTabMyCars() : StoreCarTab(StoreTabs.MyCars)
     public override void MakeNewCar(int position, bool moveMarker)
     {
         EndWaitsThatAreOver();
-        if (!IsOwned(position))
+        if (!Player.HasCarAt(position))
             return;
 
         CurrentShowedCarNumber = position;
         Turntable.Show(ShownCar);
         CarNameText.Text = ShownCar.FarsiName;
         CarClassNumberText.Text = Fa("كلاس {0}", ShownCar.ClassNumber);
-        LeftArrowButton.Interactable = IsOwned(position - 1);
-        RightArrowButton.Interactable = IsOwned(position + 1);
+        LeftArrowButton.Interactable = Player.HasCarAt(position - 1);
+        RightArrowButton.Interactable = Player.HasCarAt(position + 1);
         ShowStatePanel();
         ShowParts();
         ShowBody();
@@ -81,8 +81,6 @@ public sealed partial class StoreTabMyCars() : StoreCarTab(StoreTabs.MyCars)
         if (BodyRepairingPage.Active)
             CountDown(TimerBodyRepairing, Player.TimeToBodyRepair(CurrentShowedCarNumber));
     }
-
-    private static bool IsOwned(int number) => number >= 0 && number < Player.PlayerCar.Count;
 
     private static void EndWaitsThatAreOver()
     {

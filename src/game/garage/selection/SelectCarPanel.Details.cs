@@ -35,8 +35,8 @@ public sealed partial class SelectCarPanel
         Player.CheckForSabteNamCars();
         ShowCondition();
         ShowAvailability(MenuScene.Instance.CurrentPanel == UIPanel.SelectCar ? Car.CurrentAvailblity : CarAvailblity.Usable);
-        LeftArrowButton.Interactable = IsOwned(SelectedCar - 1);
-        RightArrowButton.Interactable = IsOwned(SelectedCar + 1);
+        LeftArrowButton.Interactable = Player.HasCarAt(SelectedCar - 1);
+        RightArrowButton.Interactable = Player.HasCarAt(SelectedCar + 1);
     }
 
     public void Repair(int button)

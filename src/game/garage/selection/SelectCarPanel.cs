@@ -69,18 +69,16 @@ public sealed partial class SelectCarPanel : Component
 
     protected override void OnStart() => WatchRepairs();
 
-    private static bool IsOwned(int index) => index >= 0 && index < Player.PlayerCar.Count;
-
     private void Step(int direction)
     {
-        if (!_canTouch || !IsOwned(SelectedCar + direction))
+        if (!_canTouch || !Player.HasCarAt(SelectedCar + direction))
             return;
 
         if (_canChange)
         {
             SwapTo(SelectedCar + direction);
         }
-        else if (IsOwned(_target + direction))
+        else if (Player.HasCarAt(_target + direction))
         {
             _target += direction;
             MyAniamtor.Speed = MaxSpeedAnimation;

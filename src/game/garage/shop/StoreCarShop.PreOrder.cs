@@ -45,7 +45,7 @@ public sealed partial class StoreCarShop
         SabteNamPriceText.Text = $"%{(1 - PreOrderShare) * 100:G7}";
         var wait = Tools.TimeToStringFarsi(NecessaryInfo.Instance.SabteNamBaTakhirTime, WithSecond: false);
         int cost = Maths.Round(PreOrderShare * ShownCar.Price);
-        PreOrderTermsText.Text = Fa("{0} سکه، تحویل {1} بعد", MathHelper.GetStringWithComma(cost), wait);
+        PreOrderTermsText.Text = Fa("{0} سکه، تحویل {1} بعد", Num(cost), wait);
         CheckForAvailbeSabtenamButton();
     }
 

@@ -12,7 +12,7 @@ public abstract class StoreTab(StoreTabs type) : Component
     protected bool IsPresetTab => MyType == StoreScene.DefultTab && StoreScene.Instance.LoadTabCount == 1;
 
     /// <summary>A price and the word for coins, in display form.</summary>
-    protected static string Coins(int price) => Fa("{0} سكه", MathHelper.GetStringWithComma(price));
+    protected static string Coins(int price) => Fa("{0} سكه", Num(price));
 
     /// <summary>The last steps of every purchase: the item is shown off and the quests hear of it.</summary>
     public static void AnnouncePurchase(DataBase.StoreItem item)

@@ -37,7 +37,7 @@ public sealed class ScrollerGallery : SectionScroller
     private static SectionObj Page(CarType type, int index)
     {
         var card = new Sprite { Size = PageSize, Color = Palette.Cream };
-        var car = new Node("car", new Sprite(CarPictures.Of(type, HealthState.Normal)) { Size = PageSize, SortingOrder = 1 });
+        var car = new Node("car", new Sprite(CarPictures.Of(type)) { Size = PageSize, SortingOrder = 1 });
         var page = new SectionObj();
         new Node($"page-{index + 1}", new Box(PageSize.X, PageSize.Y, 1), new UiObject(), page, card, car)
             .OnLayer(InputManager.TouchLayer);

@@ -1,11 +1,10 @@
+using Kavrin.Game.VentelGames;
+
 namespace Kavrin.Game.Orv;
 
 /// <summary>The root of the story's menu, which has two rooms: the title, and the menu proper.</summary>
 public sealed class Menu : SceneController
 {
-    private const int CoinsGift = -1;
-    private const int StoryCoinsGift = 1302;
-
     public static Menu Instance => InstanceSlot<Menu>.Required;
 
     public required Menu_Options Options { get; init; }
@@ -36,7 +35,7 @@ public sealed class Menu : SceneController
 
     public void ShowCredits() => Credits.Activate();
 
-    public void OnPhoneClick() => VentelGames.FetchGifts.Instance.Activate();
+    public void OnPhoneClick() => FetchGifts.Instance.Activate();
 
     public void OnStoreClick() => CoinSystem.Instance.ShowStore();
 
@@ -57,13 +56,13 @@ public sealed class Menu : SceneController
             OnPlayClick();
         story.GoToEpisodes = false;
 
-        VentelGames.FetchGifts.OnCollected.Subscribe(this, GrantGift);
+        FetchGifts.OnCollected.Subscribe(this, GrantGift);
         JoinPromotion();
     }
 
     private static void GrantGift(int category, int item)
     {
-        if (category is CoinsGift or StoryCoinsGift)
+        if ((GiftCategory)category is GiftCategory.Coins or GiftCategory.StoryCoins)
             MainManager2.Instance.AddCoin(item);
     }
 

@@ -28,17 +28,20 @@ public static class GiftCodeNodes
         var driver = DataBase.Instance.Drivers[MenuScene.GiftDriver];
         return
         [
-            new(-2, Picture.Load("icons/shield"), "بازی بدون تبلیغ", inTaxiMenu),
-            new(-1, Picture.Load("icons/coins"), "{0} سکه"),
-            new(11, Portraits.Badge(driver.Character), "راننده‌ی تازه", inTaxiMenu),
-            new(12, CarPictures.Of(CarType.PersonalChevroletCamaro), "یه رخش صفر کیلومتر", inTaxiMenu),
-            new(13, Picture.Load("icons/walk"), "پیاده شدن از ماشین", inTaxiMenu),
-            new(14, Picture.Load("icons/brake-pad"), "ترمز دستی", inTaxiMenu),
-            new(15, Picture.Load("icons/passenger"), "جای یه مسافر بیشتر", inTaxiMenu),
-            new(16, Picture.Load("icons/chest"), "هر سه امکان ویژه", inTaxiMenu),
-            new(1302, Picture.Load("icons/coin-bag"), "{0} سکه برای قصه", !inTaxiMenu),
+            Row(GiftCategory.NoAdverts, Picture.Load("icons/shield"), "بازی بدون تبلیغ", inTaxiMenu),
+            Row(GiftCategory.Coins, Picture.Load("icons/coins"), "{0} سکه"),
+            Row(GiftCategory.Driver, Portraits.Badge(driver.Character), "راننده‌ی تازه", inTaxiMenu),
+            Row(GiftCategory.Car, CarPictures.Of(CarType.PersonalChevroletCamaro), "یه رخش صفر کیلومتر", inTaxiMenu),
+            Row(GiftCategory.GetOutDriver, Picture.Load("icons/walk"), "پیاده شدن از ماشین", inTaxiMenu),
+            Row(GiftCategory.HandBrake, Picture.Load("icons/brake-pad"), "ترمز دستی", inTaxiMenu),
+            Row(GiftCategory.PlusPassenger, Picture.Load("icons/passenger"), "جای یه مسافر بیشتر", inTaxiMenu),
+            Row(GiftCategory.AllSpecialItems, Picture.Load("icons/chest"), "هر سه امکان ویژه", inTaxiMenu),
+            Row(GiftCategory.StoryCoins, Picture.Load("icons/coin-bag"), "{0} سکه برای قصه", !inTaxiMenu),
         ];
     }
+
+    private static RewardCategory Row(GiftCategory category, Picture icon, string text, bool isGrantedHere = true) =>
+        new((int)category, icon, text, isGrantedHere);
 
     private static Node ReplyWindow(out GiftsWindow gifts)
     {

@@ -1,6 +1,6 @@
 using Kavrin.Desktop;
 
-namespace Kavrin.Tests.Platform;
+namespace Kavrin.Tests.Desktop;
 
 public sealed class KeyboardReaderTests
 {
