@@ -72,4 +72,15 @@ public sealed class PoliceMenuTests : GameTest
         Play("key Escape", "tap versions", "until SelectVersion");
         Assert.Same(Tunes.Menu, Manager.MyMenuMusic.MyAuidoSource.Clip);
     }
+
+    [Fact]
+    public void ThePoliceMenuPlaysItsTuneAlsoWhenTheTaxiMenusTuneIsStillFadingOut()
+    {
+        Boot("include shared/first-page.play", "tap versions", "until police", "key 2", "until Menu_PoliceVersion", "wait 1.5");
+        Assert.Equal([Tunes.Police], Mixer.Playing.Where(clip => clip == Tunes.Police || clip == Tunes.Menu));
+        Assert.Equal(1, Manager.MyMenuMusic.MyAuidoSource.Volume);
+
+        Play("tap versions", "until SelectVersion", "tap taxi", "until Menu", "wait 1.5");
+        Assert.Equal([Tunes.Menu], Mixer.Playing.Where(clip => clip == Tunes.Police || clip == Tunes.Menu));
+    }
 }

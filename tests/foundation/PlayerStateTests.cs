@@ -43,6 +43,56 @@ public sealed class PlayerStateTests : EngineTest
         Assert.Equal(0, Catalogue.GetDecorationCurrentNumber(DataBase.DecorationsType.Mirror));
     }
 
+    [Fact]
+    public void A_damaged_car_list_or_newspaper_gives_no_blank_twin_or_free_car_and_never_leaves_the_player_carless()
+    {
+        Prefs.SetString("HLXK-PlayerCarsList", ":::,Tesla1003:33,  ,Tesla1003:33,TaxiPride1001:x:y,");
+        Prefs.SetInt("HLXK-firstTimeSecondCAr", 1);
+        Prefs.SetInt("HLXK-LastDayGive", Clock.Now.DayOfYear);
+        (string Name, object Type, int Price)[] listings =
+        [
+            ("Tesla1003", 33, 90_000), ("", 0, 5_000), ("Nonsense", 999, 5_000), ("TaxiVan5555", 14, -3_000),
+            ("TaxiVan6666", "14", 5_000), ("TaxiVan7777", 14, 5_000),
+        ];
+        foreach (var (number, (name, type, price)) in listings.Index())
+        {
+            Prefs.SetString($"HLXK-SecondHand{number}Name", name);
+            if (type is int index)
+                Prefs.SetInt($"HLXK-SecondHand{number}Type", index);
+            else
+                Prefs.SetString($"HLXK-SecondHand{number}Type", (string)type);
+            Prefs.SetInt($"HLXK-{name}-Price", price);
+        }
+
+        LoadManagers();
+        Run(1.1f);
+
+        Assert.Equal(["Tesla1003", "TaxiPride1001"], Player.PlayerCar.Select(car => car.Name));
+        Assert.Equal("Tesla1003:33,TaxiPride1001:0,", Prefs.GetString("HLXK-PlayerCarsList"));
+        Assert.Equal(["Tesla1003", "TaxiVan7777"], Catalogue.SecondHandCars.Select(listing => listing.Name));
+        Assert.Equal([true, false], Catalogue.SecondHandCars.Select(listing => listing.SecondHandCarSold));
+        Player.AddSecondHandCar(0);
+        Assert.Equal(2, Player.PlayerCar.Count);
+
+        Player.RemoveCar("Tesla1003");
+        Player.RemoveCar("TaxiPride1001");
+        Assert.Equal((CarType.TaxiPride, 0), (Assert.Single(Player.PlayerCar).MyType, Player.LastCarSelected));
+        Assert.NotEqual("TaxiPride1001", Player.PlayerCar[0].Name);
+    }
+
+    [Fact]
+    public void A_new_car_never_takes_the_name_of_an_owned_car_whose_number_the_save_has_lost()
+    {
+        Prefs.SetString("HLXK-PlayerCarsList", "TaxiPride1000:0,");
+        Prefs.SetString("HLXK-MyUnique", string.Concat(Enumerable.Range(1001, 8998).Select(number => $"{number},")));
+        LoadManagers();
+
+        Player.AddCar(CarType.TaxiPride);
+
+        Assert.Equal(["TaxiPride1000", "TaxiPride9999"], Player.PlayerCar.Select(car => car.Name));
+        Assert.Single(Log.TakeErrors());
+    }
+
     [Theory]
     [InlineData(70.01f, HealthState.Normal, 0)]
     [InlineData(70, HealthState.HalfRuined, 1500)]
@@ -75,6 +125,35 @@ public sealed class PlayerStateTests : EngineTest
         Assert.Equal(DataBase.CarAvailblity.Usable, Player.PlayerCar[1].CurrentAvailblity);
         Assert.Equal(DataBase.CarAvailblity.Usable, Catalogue.Car[shopIndex].CurrentAvailblity);
         Assert.Equal(0, Player.LastCarSelected);
+    }
+
+    [Fact]
+    public void A_wait_saved_as_beginning_later_begins_at_the_start_and_a_shop_car_waits_only_with_its_owned_car()
+    {
+        const long FarAhead = 999_999_999_999;
+        Prefs.SetString("HLXK-PlayerCarsList", "TaxiPride1001:0,TaxiSamand1002:6,");
+        Prefs.SetInt("HLXK-TaxiPride1001CurrentAvailblity", (int)DataBase.CarAvailblity.Repairing);
+        Prefs.SetInt("HLXK-TaxiSamand1002CurrentAvailblity", (int)DataBase.CarAvailblity.SabteNamI);
+        Prefs.SetInt("HLXK-TaxiSamandCurrentAvailblity", (int)DataBase.CarAvailblity.SabteNamI);
+        Prefs.SetInt("HLXK-TeslaCurrentAvailblity", (int)DataBase.CarAvailblity.SabteNamI);
+        PlayerData.SetUsername("User");
+        PlayerData.SetLong("TaxiPride1001-RepairingBodySetTime", FarAhead);
+        PlayerData.SetLong("TaxiSamand1002-LastEnergyDeliverTimePart", FarAhead);
+        PlayerData.SetLong("TaxiSamand-LastEnergyDeliverTimePart", FarAhead);
+        LoadManagers();
+        var tuning = NecessaryInfo.Instance;
+
+        Assert.Equal(
+            (tuning.RepairingTime, tuning.SabteNamBaTakhirTime, tuning.SabteNamBaTakhirTime),
+            (Player.TimeToBodyRepair(0), Player.TimeToSabtenamCar(1, false), Player.TimeToSabtenamCar(Catalogue.IndexOfCar(CarType.TaxiSamand), true)));
+        Player.CheckForSabteNamCars();
+        Assert.Equal(
+            (DataBase.CarAvailblity.SabteNamI, DataBase.CarAvailblity.Usable),
+            (Catalogue.GetCar(CarType.TaxiSamand)!.CurrentAvailblity, Catalogue.GetCar(CarType.Tesla)!.CurrentAvailblity));
+
+        Clock.Move(TimeSpan.FromSeconds(tuning.SabteNamBaTakhirTime + 1));
+        Player.CheckForSabteNamCars();
+        Assert.Equal(DataBase.CarAvailblity.Usable, Catalogue.GetCar(CarType.TaxiSamand)!.CurrentAvailblity);
     }
 
     [Fact]

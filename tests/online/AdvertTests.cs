@@ -49,18 +49,22 @@ public sealed class AdvertTests : GameTest
     }
 
     [Fact]
-    public void The_daily_limit_holds_until_the_day_changes()
+    public void The_daily_limit_holds_until_the_day_of_the_year_changes()
     {
         Start();
         AdTiming.Instance.AdCount = 9;
         Ask();
         Play("gone advert");
         Ask();
+
+        // Only the day of the year counts, so the same day a year later is still today.
+        Play("clock +31536000", "wait 0.1");
+        Ask();
         Play("clock +86400", "wait 0.1");
         Ask();
         Play("gone advert");
 
-        Assert.Equal([AdShowResult.Showed, AdShowResult.ReachLimit, AdShowResult.Showed], _results);
+        Assert.Equal([AdShowResult.Showed, AdShowResult.ReachLimit, AdShowResult.ReachLimit, AdShowResult.Showed], _results);
         Assert.Equal(1, AdTiming.Instance.AdCount);
     }
 

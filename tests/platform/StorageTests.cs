@@ -41,9 +41,11 @@ public sealed class StorageTests : IDisposable
     {
         Sql("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
         Sql("INSERT INTO prefs VALUES ('a', 1 << 40), ('b', x'00'), ('c', NULL), ('d', 4)");
+        Sql("INSERT INTO prefs VALUES ('e', 9e999), ('f', -9e999), ('g', 1e300), ('h', 2.5)");
         Boot();
 
         Assert.Equal([7, 7, 7, 4], "abcd".Select(key => Prefs.GetInt($"{key}", 7)));
+        Assert.Equal([7, 7, 7, 2.5f], "efgh".Select(key => Prefs.GetFloat($"{key}", 7)));
         Assert.Null(Prefs.DamagedFile);
     }
 

@@ -109,10 +109,10 @@ public sealed class BackdropTests : GameTest
         Run(1.1f);
         ambience.PlayOther(Story_AmbientSfx.OtherType.Basement);
         Run(0.5f);
-        Assert.Equal(0.2f, street.Volume, 0.02f);
+        Assert.Equal(ambience.Others[0].TargetVolume / 2, street.Volume, 0.02f);
 
         Run(0.6f);
-        Assert.Equal((false, true, 0.4f), (street.IsPlaying, basement.IsPlaying, basement.Volume));
+        Assert.Equal((false, true, ambience.Others[1].TargetVolume), (street.IsPlaying, basement.IsPlaying, basement.Volume));
     }
 
     [Fact]

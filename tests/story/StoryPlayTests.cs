@@ -151,6 +151,29 @@ public sealed class StoryPlayTests : GameTest
     }
 
     [Fact]
+    public void AnOpeningSoundAndTheFirstLineAfterItWaitWhileThePauseWindowIsUp()
+    {
+        Begin(Spot("{ 'Talk': 'stuck' }"));
+        Play("visit spot");
+        var talk = ConversationSystem.Instance;
+        bool Knocks() => Mixer.Playing.Contains(Sounds.Knock);
+        bool Speaks() => talk.RightVision.Node.Active || talk.LeftVision.Node.Active;
+        RunUntil(Knocks);
+        Play("wait 0.2", "key P", "wait 0.2");
+        float heard = talk.AudioSource.Time;
+        Play($"wait {Sounds.Knock.Length + 1}");
+
+        Assert.False(Knocks());
+        Assert.False(Speaks());
+        Assert.Equal(heard, talk.AudioSource.Time);
+
+        Play("tap resume", "wait 0.1");
+        Assert.True(Knocks());
+        RunUntil(Speaks, Sounds.Knock.Length - heard + 0.5f);
+        Assert.False(Knocks());
+    }
+
+    [Fact]
     public void TwoConversationsInARowLeadToTheNextSetTaskAndCostume()
     {
         Begin(Spot("{ 'Talk': TALK, 'Raises': 'a' }, { 'Talk': TALK, 'Raises': 'b' }"), last: "'Set': 'square'");

@@ -143,7 +143,7 @@ internal sealed class SaveFile : IDisposable
             object? value = rows.GetValue(1) switch
             {
                 long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
-                double real => (float)real,
+                double real when float.IsFinite((float)real) => (float)real,
                 string text => text,
                 _ => null,
             };

@@ -28,6 +28,17 @@ public sealed class MenuMusic : Component
         }
     } = State.Stop;
 
+    /// <summary>Puts another tune in the source. While the music is on, the new tune sounds at once, from its start.</summary>
+    public void ChangeTune(SoundClip? tune)
+    {
+        if (MyAuidoSource.Clip == tune)
+            return;
+
+        MyAuidoSource.Clip = tune;
+        if (CurrentState == State.Playing)
+            MyAuidoSource.Play();
+    }
+
     protected override void OnUpdate()
     {
         if (Mute)

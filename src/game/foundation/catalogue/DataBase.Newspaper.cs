@@ -39,8 +39,9 @@ public sealed partial class DataBase
             Delay(DrawDelaySeconds, MakeSecondCars);
     }
 
+    /// <summary>Leaves out the listings that no draw left: those with no name, an unknown model or no price.</summary>
     public void LoadSecondHandCars() =>
-        SecondHandCars = [.. Enumerable.Range(0, SecondHandCarsCount).Select(LoadListing).Where(listing => listing.Name != "")];
+        SecondHandCars = [.. Enumerable.Range(0, SecondHandCarsCount).Select(LoadListing).OfType<CarItem>()];
 
     public void MakeSecondCars()
     {
@@ -55,12 +56,16 @@ public sealed partial class DataBase
 
     private static string ListingKey(int number, string field) => $"SecondHand{number}{field}";
 
-    private CarItem LoadListing(int number)
+    private CarItem? LoadListing(int number)
     {
-        var model = Car[PlayerData.GetIndex(ListingKey(number, "Type"), Car.Length)];
-        var listing = model.Clone(PlayerData.GetString(ListingKey(number, "Name")));
+        string name = PlayerData.GetString(ListingKey(number, "Name"));
+        int model = PlayerData.GetInt(ListingKey(number, "Type"), -1);
+        if (name == "" || model < 0 || model >= Car.Length)
+            return null;
+
+        var listing = Car[model].Clone(name);
         listing.LoadPrice();
-        return listing;
+        return listing.Price > 0 ? listing : null;
     }
 
     private CarItem DrawListing(int number)

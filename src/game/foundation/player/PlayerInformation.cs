@@ -30,7 +30,12 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
 
     public static long ConvertToSecond(long ticks) => ticks / TimeSpan.TicksPerSecond;
 
-    public static string NewCarName(string stem) => stem + Unique.Instance.CreateInt(FirstCarNumber, CarNumberLimit);
+    /// <summary>The stem and a number never handed out before. A damaged save may have lost those numbers: an owned name is skipped.</summary>
+    public static string NewCarName(string stem)
+    {
+        string name = stem + Unique.Instance.CreateInt(FirstCarNumber, CarNumberLimit);
+        return Instance.NumberOfThisCar(name) < 0 ? name : NewCarName(stem);
+    }
 
     /// <summary>Adds a new car and selects it.</summary>
     public void AddCar(CarType t)
@@ -61,12 +66,15 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
         LastCarSelected = PlayerCar.Count - 1;
     }
 
+    /// <summary>Removes a sold car. Only a damaged save can sell the last one, and the player then starts again with a new taxi.</summary>
     public void RemoveCar(string carName)
     {
         if (NumberOfThisCar(carName) is >= 0 and int index)
             PlayerCar.RemoveAt(index);
         LastCarSelected = Math.Max(0, GetAvailbleCar());
         SavePlayerData();
+        if (PlayerCar.Count == 0)
+            AddCar(CarType.TaxiPride);
     }
 
     /// <summary>Whether there is an owned car at that place in <see cref="PlayerCar"/>.</summary>
@@ -80,16 +88,18 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
     /// <summary>The index of the first car that can drive on the current map, or -1.</summary>
     public int GetAvailbleCar() => PlayerCar.FindIndex(CanDriveOnCurrentMap);
 
-    /// <summary>Delivers the pre-ordered cars that are due.</summary>
+    /// <summary>Delivers the pre-ordered cars that are due. A shop's car waits only while an owned car of its type does.</summary>
     public void CheckForSabteNamCars()
     {
-        foreach (var car in PlayerCar.Where(car => car.CurrentAvailblity == CarAvailblity.SabteNamI))
+        foreach (var car in PlayerCar.Where(IsPreOrdered))
         {
-            if (NowSeconds - car.SabteNamBaTakhirBuyTime <= NecessaryInfo.Instance.SabteNamBaTakhirTime)
-                continue;
+            if (NowSeconds - car.SabteNamBaTakhirBuyTime > NecessaryInfo.Instance.SabteNamBaTakhirTime)
+                car.CurrentAvailblity = CarAvailblity.Usable;
+        }
 
-            car.CurrentAvailblity = CarAvailblity.Usable;
-            foreach (var shopCar in Catalogue.Car.Where(shopCar => shopCar.MyType == car.MyType))
+        foreach (var shopCar in Catalogue.Car.Where(IsPreOrdered))
+        {
+            if (!PlayerCar.Any(car => IsPreOrdered(car) && car.MyType == shopCar.MyType))
                 shopCar.CurrentAvailblity = CarAvailblity.Usable;
         }
     }
@@ -119,7 +129,14 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
         CurrentAds.Load();
         PlayerData.SetUsername(PlayerData.DefaultUser);
         LoadPlayerData();
+        BeginLaterWaitsNow();
+
+        // Today's paper is read by now. A listing that the player owns was bought, whatever a damaged save says.
+        foreach (var listing in Catalogue.SecondHandCars.Where(listing => NumberOfThisCar(listing.Name) >= 0))
+            listing.SecondHandCarSold = true;
     }
+
+    private static bool IsPreOrdered(CarItem car) => car.CurrentAvailblity == CarAvailblity.SabteNamI;
 
     private static int SecondsUntil(long moment) => (int)Math.Clamp(moment - NowSeconds, 0, int.MaxValue);
 
@@ -137,12 +154,30 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
         PlayerCar.Clear();
         foreach (string entry in MyCars.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
+            // A car's state is found by its name, so a blank name or one listed before cannot be a car of its own.
             string name = entry.Split(':')[0];
-            Append(GetCarType(name), name);
+            if (!string.IsNullOrWhiteSpace(name) && NumberOfThisCar(name) < 0)
+                Append(GetCarType(name), name);
         }
 
         if (PlayerCar.Count == 0)
             AddCar(CarType.TaxiPride);
+    }
+
+    /// <summary>
+    /// A repair or pre-order that began after now, because the clock was put back or the save is damaged, begins now: no
+    /// wait is longer than its own length.
+    /// </summary>
+    private void BeginLaterWaitsNow()
+    {
+        long now = NowSeconds;
+        foreach (var car in PlayerCar.Concat(Catalogue.Car))
+        {
+            if (car.CurrentAvailblity == CarAvailblity.Repairing && car.RepairingBodySetTime > now)
+                car.RepairingBodySetTime = now;
+            if (IsPreOrdered(car) && car.SabteNamBaTakhirBuyTime > now)
+                car.SabteNamBaTakhirBuyTime = now;
+        }
     }
 
     private CarItem Append(CarType type, string name)

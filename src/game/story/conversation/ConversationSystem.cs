@@ -10,6 +10,9 @@ public sealed class ConversationSystem : Singleton<ConversationSystem>
     private int _counter;
     private int _lastAvatarIndex = -1;
 
+    /// <summary>How long the opening sound has yet to sound before the first line; none when it is not sounding.</summary>
+    private float? _openingSecondsLeft;
+
     public required Node Panel { get; init; }
 
     public required ConversationVision RightVision { get; init; }
@@ -58,8 +61,9 @@ public sealed class ConversationSystem : Singleton<ConversationSystem>
 
         if (data.StartSound is { } sound)
         {
-            AudioSource.PlayOneShot(sound);
-            Delay(sound.Length, PlayDialogues);
+            AudioSource.Clip = sound;
+            AudioSource.Play();
+            _openingSecondsLeft = sound.Length;
         }
         else
         {
@@ -95,7 +99,7 @@ public sealed class ConversationSystem : Singleton<ConversationSystem>
 
     public void FinalVisionFinished()
     {
-        CancelDelay(PlayDialogues);
+        _openingSecondsLeft = null;
         CloseBubbles();
         foreach (var avatar in _avatars)
             avatar.Node.Destroy();
@@ -116,6 +120,8 @@ public sealed class ConversationSystem : Singleton<ConversationSystem>
     {
         if (IsPlaying && Input.WasDevKeyPressed(Key.Z))
             FinalVisionFinished();
+        else if (_openingSecondsLeft is { } secondsLeft)
+            HearOpening(secondsLeft);
     }
 
     protected override void OnDestroy()
@@ -123,6 +129,22 @@ public sealed class ConversationSystem : Singleton<ConversationSystem>
         // A scene that is left in mid-conversation must not take the cars' sound with it.
         if (IsPlaying)
             Orv.MainManager2.Existing?.UnMuteCars();
+    }
+
+    /// <summary>The opening sound, and the first line after it, wait while the story's pause window is up.</summary>
+    private void HearOpening(float secondsLeft)
+    {
+        if (Orv.Story_GamePlay.Existing?.IsPaused == true)
+        {
+            AudioSource.Pause();
+            return;
+        }
+
+        AudioSource.Resume();
+        secondsLeft -= Time.Delta;
+        _openingSecondsLeft = secondsLeft > 0 ? secondsLeft : null;
+        if (secondsLeft <= 0)
+            PlayDialogues();
     }
 
     private ConversationAvatar MakeAvatar(Func<ConversationAvatar> template)

@@ -62,14 +62,15 @@ public static class PoliceMenuScreen
     {
         private SoundClip? _usualTune;
 
-        private static SoundSource? Player => MainManager.Existing?.MyMenuMusic.MyAuidoSource;
+        private static MenuMusic? Music => MainManager.Existing?.MyMenuMusic;
 
         protected override void OnCreate()
         {
-            _usualTune = Player?.Clip;
-            Player?.Clip = tune;
+            _usualTune = Music?.MyAuidoSource.Clip;
+            Music?.ChangeTune(tune);
         }
 
-        protected override void OnDestroy() => Player?.Clip = _usualTune;
+        // The tune comes back silent: the next scene says whether the music plays.
+        protected override void OnDestroy() => Music?.MyAuidoSource.Clip = _usualTune;
     }
 }

@@ -39,7 +39,8 @@ internal static class EngineGraph
         Run(State.Idle, pitch: 0.9f, glide: 0.5f, Dies, Rolls),
         Cut(State.Crash, Cranks, Dies with { HaveExitTime = true }),
         Cut(State.HandBrake, Dies, Stands, LetsGo, AtEnd(State.DriftHandBrake)) with { FadeOut = true },
-        Run(State.AccMoving, pitch: 1.5f, glide: 8, Dies, Stands, Brakes, Skids, EasesOff) with { FadeIn = false },
+        // The revs top out about as the taxi reaches its top speed, a few seconds after the gas goes down.
+        Run(State.AccMoving, pitch: 1.5f, glide: 3, Dies, Stands, Brakes, Skids, EasesOff) with { FadeIn = false },
         Run(State.DriftHandBrake, pitch: 0.85f, glide: 1.5f, Dies, Stands, LetsGo) with { FadeIn = false },
         Run(State.Drift, pitch: 0.95f, glide: 1, Dies, Stands, LetsGo, When(AudioBools.Gas, false, State.Brake)),
     ];

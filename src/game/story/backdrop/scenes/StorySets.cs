@@ -50,8 +50,10 @@ public static partial class StorySets
     public static Story_AmbientSfx Ambience()
     {
         var node = new Node("ambience");
+
+        // At full volume: the environment's own level keeps it under the talk, and nothing else sounds in the story's street.
         Story_AmbientSfx.OA Layer(SoundClip clip, Story_AmbientSfx.OtherType type) =>
-            new(node.Add(new SoundSource(clip) { Volume = 0, Group = SoundGroup.Environment }), type);
+            new(node.Add(new SoundSource(clip) { Volume = 0, Group = SoundGroup.Environment }), type, TargetVolume: 1);
 
         return node.Add(new Story_AmbientSfx
         {
