@@ -17,6 +17,9 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
     private readonly VertexBuffer _coveringTriangle = new(new Vertex[3]);
     private readonly List<KeyValuePair<CameraPicture, RenderTarget>> _pictures = [];
     private readonly HashSet<RenderTarget> _drawnTargets = [];
+
+    /// <summary>Snapshots drawn in real time, whose still copies are made over the next frames.</summary>
+    private readonly List<RenderTarget> _unfinishedStills = [];
     private bool _hasDrawnSnapshot;
 
     /// <summary>Clears the window and draws the cameras that have no target.</summary>
@@ -78,8 +81,10 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
         return false;
     }
 
+    /// <summary>Call it once the frame has been shown.</summary>
     public void EndFrame()
     {
+        FinishStills();
         _drawnTargets.Clear();
         _hasDrawnSnapshot = false;
         _world.EndFrame();
@@ -197,11 +202,41 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
         {
             var (root, camera) = snapshot.Compose();
             DrawInto(target, camera, root, target.Texture.Height);
-            target.MakeMipmaps();
+            if (Engine.Options.Lockstep)
+                target.MakeMipmaps();
+            else
+                _unfinishedStills.Add(target);
         }
         catch (Exception exception)
         {
             Log.Error($"A snapshot cannot be drawn: {exception}");
+        }
+    }
+
+    /// <summary>One still a frame is sent, so that a page of thumbnails does not make one frame pay for them all.</summary>
+    private void FinishStills()
+    {
+        bool maySend = true;
+        for (int i = _unfinishedStills.Count - 1; i >= 0; i--)
+        {
+            var target = _unfinishedStills[i];
+            bool isDone = target.IsDisposed;
+            if (!isDone)
+            {
+                try
+                {
+                    isDone = target.TakeStillStep(maySend);
+                    maySend &= !isDone;
+                }
+                catch (Exception exception)
+                {
+                    Log.Error($"A snapshot cannot be kept: {exception}");
+                    isDone = true;
+                }
+            }
+
+            if (isDone)
+                _unfinishedStills.RemoveAt(i);
         }
     }
 

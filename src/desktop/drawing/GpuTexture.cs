@@ -19,11 +19,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         Load(picture);
     }
 
-    /// <summary>For a texture with smaller copies, <paramref name="pixels"/> must have room for them after the picture.</summary>
-    public GpuTexture(byte[] pixels, int width, int height, TextureUse use, bool repeats)
+    /// <summary>
+    /// For a texture with smaller copies, <paramref name="pixels"/> must have room for them after the picture, and holds them
+    /// already if it <paramref name="hasSmallerCopies"/>.
+    /// </summary>
+    public GpuTexture(byte[] pixels, int width, int height, TextureUse use, bool repeats, bool hasSmallerCopies = false)
     {
         (_use, _repeats) = (use, repeats);
-        if (use != TextureUse.Flat)
+        if (use != TextureUse.Flat && !hasSmallerCopies)
             MipChain.Fill(pixels, width, height);
         Load(pixels, width, height);
     }

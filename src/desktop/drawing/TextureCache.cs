@@ -15,6 +15,11 @@ public sealed class TextureCache : IDisposable
     private readonly GpuCache<(CameraPicture Picture, int Scale), RenderTarget> _targets = new(KeptFrames);
     private readonly Dictionary<CameraPicture, RenderTarget> _wanted = [];
 
+    /// <summary>A clear pixel, for a picture that is not yet drawn.</summary>
+    private GpuTexture? _blank;
+
+    private bool _hasMadeSnapshotTarget;
+
     /// <summary>All but backdrops are rasterised here on their way to the card, with their smaller copies, and so leave no garbage.</summary>
     private readonly byte[] _scratch = new byte[MipChain.Bytes(1024, 1024)];
 
@@ -32,6 +37,7 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        _blank?.Dispose();
         _textures.Dispose();
         _targets.Dispose();
     }
@@ -51,6 +57,7 @@ public sealed class TextureCache : IDisposable
 
     internal void EndFrame()
     {
+        _hasMadeSnapshotTarget = false;
         _textures.EndFrame();
         _targets.EndFrame();
     }
@@ -71,6 +78,9 @@ public sealed class TextureCache : IDisposable
 
     private GpuTexture Rasterize(SvgPicture picture, Key key)
     {
+        if (key.Use == TextureUse.Flat && picture.TakeRasterizedAhead(key.Width, key.Height) is { } made)
+            return new GpuTexture(made, key.Width, key.Height, key.Use, key.Repeats);
+
         int bytes = key.Use == TextureUse.Flat
             ? key.Width * key.Height * PixelPicture.BytesPerPixel
             : MipChain.Bytes(key.Width, key.Height);
@@ -116,10 +126,21 @@ public sealed class TextureCache : IDisposable
         if (target is { IsFinished: true })
             return target.Texture;
 
-        target ??= _targets.Add((picture, scale), new RenderTarget((int)picture.Size.X * scale, (int)picture.Size.Y * scale));
+        if (target == null)
+        {
+            // Snapshots are drawn one a frame, so their targets are made one a frame too: each costs a few milliseconds.
+            if (picture is Snapshot && _hasMadeSnapshotTarget && !Engine.Options.Lockstep)
+                return Blank();
+
+            _hasMadeSnapshotTarget |= picture is Snapshot;
+            target = _targets.Add((picture, scale), new RenderTarget((int)picture.Size.X * scale, (int)picture.Size.Y * scale));
+        }
+
         _wanted[picture] = target;
         return target.Texture;
     }
+
+    private Texture2D Blank() => (_blank ??= new GpuTexture(new PixelPicture(1, 1), TextureUse.Flat)).Texture;
 
     private readonly record struct Key(Picture Picture, TextureUse Use, bool Repeats, int Width, int Height);
 }

@@ -25,6 +25,10 @@ public sealed partial class SvgPicture : Picture
 
     private readonly Lazy<SKPicture?> _drawing;
 
+    /// <summary>The pixels of the last <see cref="RasterizeAhead"/>, until a host takes them.</summary>
+    private (int Width, int Height, Task<byte[]?> Pixels)? _rasterizedAhead;
+    private bool _hasRasterizedAhead;
+
     /// <summary>From SVG text whose root has a viewBox; <paramref name="name"/> is what a fault calls it.</summary>
     public SvgPicture(string name, string svg)
     {
@@ -68,6 +72,36 @@ public sealed partial class SvgPicture : Picture
             }
         }
     });
+
+    /// <summary>
+    /// Rasterises the picture <see cref="Ahead"/> at the size that is sharp over <paramref name="pixelSize"/>, for a large
+    /// picture that a page will show at a moment that nobody can foresee, so that the host finds its pixels made. A lasting
+    /// picture is rasterised ahead only once, since the host keeps its texture.
+    /// </summary>
+    public void RasterizeAhead(Vector2 pixelSize)
+    {
+        if (IsLasting && _hasRasterizedAhead)
+            return;
+
+        _hasRasterizedAhead = true;
+        var (width, height) = SharpSize(pixelSize);
+        byte[]? pixels = null;
+        var work = Ahead.Run(() => pixels = Rasterize(width, height).Pixels);
+        _rasterizedAhead = (width, height, work.ContinueWith(_ => pixels, TaskScheduler.Default));
+    }
+
+    /// <summary>
+    /// The pixels rasterised ahead at that size, if they are ready; they are handed out once. A host that finds none rasterises
+    /// the picture itself.
+    /// </summary>
+    public byte[]? TakeRasterizedAhead(int width, int height)
+    {
+        if (_rasterizedAhead is not var (aheadWidth, aheadHeight, pixels) || !pixels.IsCompleted)
+            return null;
+
+        _rasterizedAhead = null;
+        return aheadWidth == width && aheadHeight == height ? pixels.Result : null;
+    }
 
     /// <summary>The step of sizes at which a picture shown <paramref name="scale"/> times its own size is sharp.</summary>
     public static int Step(float scale) =>

@@ -23,6 +23,12 @@ internal sealed class SaveFile : IDisposable
     private readonly SqliteCommand _put;
     private readonly SqliteCommand _delete;
 
+    // A frame's writes are one transaction. These are kept ready, rather than made afresh by each of the frames that write,
+    // several times a second while driving.
+    private readonly SqliteCommand _begin;
+    private readonly SqliteCommand _commit;
+    private readonly SqliteCommand _rollBack;
+
     /// <summary>Opens or makes the file, and reads it into <paramref name="values"/>.</summary>
     public SaveFile(string folder, Dictionary<string, object> values)
     {
@@ -32,6 +38,7 @@ internal sealed class SaveFile : IDisposable
         _connection = new SqliteConnection(address.ToString());
         _put = Statement("INSERT OR REPLACE INTO prefs(key, value) VALUES($key, $value)", "$key", "$value");
         _delete = Statement("DELETE FROM prefs WHERE key = $key", "$key");
+        (_begin, _commit, _rollBack) = (Statement("BEGIN IMMEDIATE"), Statement("COMMIT"), Statement("ROLLBACK"));
         try
         {
             RequireWritable();
@@ -50,24 +57,27 @@ internal sealed class SaveFile : IDisposable
     /// <summary>Writes all of the changes or none; a null value deletes its key.</summary>
     public bool TryWrite(Dictionary<string, object?> changes)
     {
+        bool hasBegun = false;
         try
         {
-            using var transaction = _connection.BeginTransaction();
+            _begin.ExecuteNonQuery();
+            hasBegun = true;
             foreach (var (key, value) in changes)
             {
                 var statement = value == null ? _delete : _put;
-                statement.Transaction = transaction;
                 statement.Parameters[0].Value = key;
                 _put.Parameters[1].Value = value;
                 statement.ExecuteNonQuery();
             }
 
-            transaction.Commit();
+            _commit.ExecuteNonQuery();
             return true;
         }
         catch (SqliteException exception)
         {
             Log.Warning($"The save file {_path} cannot be written: {exception.Message}");
+            if (hasBegun)
+                RollBack();
             return false;
         }
     }
@@ -76,8 +86,23 @@ internal sealed class SaveFile : IDisposable
     {
         _put.Dispose();
         _delete.Dispose();
+        _begin.Dispose();
+        _commit.Dispose();
+        _rollBack.Dispose();
         _connection.Dispose();
         _lock.Dispose();
+    }
+
+    /// <summary>A failed commit may already have ended the transaction, and then there is nothing to undo.</summary>
+    private void RollBack()
+    {
+        try
+        {
+            _rollBack.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+        }
     }
 
     /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>

@@ -11,6 +11,7 @@ public static class MapChooser
     private static readonly (Vector2 Pin, float NoticeX)[] Places =
         [(new(20, -110), 270), (new(520, -50), 270), (new(20, 130), -230), (new(-490, -60), -230)];
 
+    /// <summary>The picture of the town is large, and drawn once a run, before the chooser is first shown.</summary>
     public static Node Build(out MapSelectPage chooser)
     {
         var maps = MainManager.Instance.MyMapManager.Maps;
@@ -20,7 +21,9 @@ public static class MapChooser
         var dim = new Node("dim", Skin.Rounded(Palette.Ink.WithAlpha(0.35f), 22)).Stretched(8).Hidden();
         var notice = Notice(dim);
         var pins = maps.Select((map, index) => Pin(map, index));
-        var board = new Node("town", new Image("menu/town"), dim).With(pins).With(notice).Sized(BoardSize);
+        var town = SvgPicture.Lasting("menu/town");
+        town.RasterizeAhead(BoardSize * Canvas.Scale);
+        var board = new Node("town", new Image(town), dim).With(pins).With(notice).Sized(BoardSize);
         chooser = new MapSelectPage { PlaceButtons = [.. board.FindAllBelow<MapButton>()], MyNotifPage = notice.Get<NotifPage>() };
         var page = Kit.Page("maps", Fa("کجا کار کنیم؟"), chooser.Close, board).With(chooser).Hidden();
 
