@@ -101,6 +101,18 @@ public sealed class PassengerTests : PeopleInStreetTest
     }
 
     [Fact]
+    public void TheCallToStopShowsWhoAsks()
+    {
+        StartDriving();
+        PickUp();
+        var second = PickUp();
+        RideToTheEnd(second);
+        Run(0.5f);
+        Assert.Same(second.HeadSprite, Mirror.CallerFace.Picture);
+        Assert.True(Mirror.CallerFace.Node.IsShown);
+    }
+
+    [Fact]
     public void APassengerLeftWithAParcelStandsStillButHailsAgainWhenReused()
     {
         StartDriving("setting parcelChance 1.0");

@@ -24,6 +24,10 @@ public sealed class CarChoiceTests : GameTest
         MenuScene.Instance.MyMapSelectPage.Node.SelfAndDescendants().First(node => node.Name == "back")
             .FindAllBelow<KeyCapView>().Single().Node.Opacity > 0;
 
+    /// <summary>The Escape key's cap on a map's notice, which closes it before the key can leave the chooser.</summary>
+    private static bool NoticeEscapeCapShows =>
+        Notice.Node.SelfAndDescendants().First(node => node.Name == "close").FindAllBelow<KeyCapView>().Single().Node.Opacity > 0;
+
     private static List<CarItem> Cars => PlayerInformation.Instance.PlayerCar;
 
     private static Node ShownModel => Assert.Single(Panel.MyChangeCarSystem.RCarTransform.Children);
@@ -84,17 +88,20 @@ public sealed class CarChoiceTests : GameTest
     }
 
     [Fact]
-    public void Only_the_button_that_Enter_presses_shows_its_cap()
+    public void Only_the_buttons_that_Enter_and_Escape_press_show_their_caps()
     {
         Play("tap play", "tap map-1", "until enter");
-        Assert.False(PinEnterCapShows);
+        Assert.Equal((false, false, true), (PinEnterCapShows, BackEscapeCapShows, NoticeEscapeCapShows));
 
         Play("tap notice/close", "wait 0.5");
         Assert.True(PinEnterCapShows && BackEscapeCapShows);
 
-        // A refused map offers no entry, so Enter still leads to the first map.
+        // A refused map offers no entry, so Enter still leads to the first map; Escape only closes the notice.
         Play("tap map-2", "expect-text notice یا بالاتر باشد");
-        Assert.True(PinEnterCapShows);
+        Assert.Equal((true, false, true), (PinEnterCapShows, BackEscapeCapShows, NoticeEscapeCapShows));
+        Play("key Escape", "wait 0.5");
+        Assert.False(Notice.Node.Active);
+        Assert.True(MenuScene.Instance.MyMapSelectPage.Node.Active && BackEscapeCapShows);
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public sealed class Mirror : Component
     /// <summary>Shown when every seat is taken.</summary>
     public required Node Over4Passenger { get; init; }
 
+    /// <summary>The face of the passenger who asks to get out, in the bubble under the mirror.</summary>
+    public required Image CallerFace { get; init; }
+
     /// <summary>What a passenger says of the fare, under the mirror.</summary>
     public required Node FareBubble { get; init; }
 
@@ -26,7 +29,12 @@ public sealed class Mirror : Component
     /// <summary>A passenger has got in.</summary>
     public void Show() => MyAnimator.SetTrigger("Show");
 
-    public void PassengerExiting() => MyAnimator.SetBool("Exiting", true);
+    /// <summary>Says under the mirror, with their face, that this passenger wants to get out here.</summary>
+    public void PassengerExiting(Passenger who)
+    {
+        CallerFace.Picture = who.HeadSprite;
+        MyAnimator.SetBool("Exiting", true);
+    }
 
     public void PassengerExited() => MyAnimator.SetBool("Exiting", false);
 

@@ -50,7 +50,7 @@ public sealed partial class CoreManager
         CurrentExitPlanRight = !IsTutorialRunning && Rng.Value < 0.5f;
         MyPassengerExitPlan.Active(CurrentExitPlanRight, p);
         MyCarController.MyArrowSystem.Active(CurrentExitPlanRight);
-        MyMirrorHUD.PassengerExiting();
+        MyMirrorHUD.PassengerExiting(p);
         if (IsTutorialRunning)
             MyTutorialClass.ExitPlanActived();
     }

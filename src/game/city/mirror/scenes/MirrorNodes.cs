@@ -29,7 +29,10 @@ public static class MirrorNodes
             new Node("seats", new Mask()).With(empty).With(taken).Stretched(new Insets(12, 24, 12, 10)),
             Kit.Art("passengers/mirror-frame").Stretched(),
             full).Sized(Size).Anchored(Anchor.Top);
-        var call = Speech("call", Kit.Icon("passenger", 40), Kit.Heading(Fa("همین بغل پیاده می‌شم!"), 24));
+        var call = Speech(
+            "call",
+            Kit.Art(Picture.Empty).Sized(52).Holding(out Image caller),
+            Kit.Heading(Fa("همین بغل پیاده می‌شم!"), 24));
 
         var moves = Moves(body, halo, call);
         var receipt = Receipt(() => moves.GetBool("Exiting"), out var fare);
@@ -41,6 +44,7 @@ public static class MirrorNodes
             MyPassengerObj = taken,
             MyPassengerImg = Array.ConvertAll(taken, face => face.Get<Image>()),
             Over4Passenger = full,
+            CallerFace = caller,
             FareBubble = fare,
         });
     }

@@ -25,7 +25,7 @@ public static class TutorialScreen
             CameraAnimator = camera.CameraParentAnimator,
             StartingHint = GasHint("hint-start", "ماشین رو روشن کن", "استارت رو نگه دار و ول نکن\nتا موتور روشن بشه."),
             AccHint = GasHint("hint-gas", "حالا گاز بده!", "پدال گاز رو چند ثانیه نگه دار\nتا سرعت بگیری."),
-            ChangeLineHint = SwipeHint("hint-right", SwipeX.Right, "برو لاین راست", "یه‌کم جلوتر، تو لاین بغلی\nیه مسافر منتظرته."),
+            ChangeLineHint = SwipeHint("hint-right", SwipeX.Right, "برو لاین راست", "تو لاین بغلی یه مسافر منتظرته.\nماشین جلویی یواشه؟ ردش کن."),
             BrakeHint = BrakeHint("hint-pick-up", "مسافر! ترمز کن", "ترمز رو نگه دار تا وایسی\nو مسافر سوار بشه."),
             BrakeHold = BrakeHint("hint-hold", "ولش نکن!", "ترمز رو اون‌قدر نگه دار\nتا ماشین کامل وایسه."),
             MirrorHint = MirrorHint(),

@@ -28,6 +28,7 @@ public static class MapChooser
         var page = Kit.Page("maps", Fa("کجا کار کنیم؟"), chooser.Close, board).With(chooser).Hidden();
 
         // Escape closes a district's notice before it leaves the map, as it would a window; a click on the arrow leaves at once.
+        // While the notice is up, the key and its cap are the notice's own.
         var back = page.SelfAndDescendants().First(node => node.Name == "back");
         var rule = chooser;
         var backKey = new Hotkey(
@@ -40,6 +41,7 @@ public static class MapChooser
         back.Get<Button>().Keys = [];
         back.Add(backKey);
         back.FindAllBelow<KeyCapView>().Single().For = backKey;
+        notice.Add(new KeyStandsAside { Key = backKey });
         return page;
     }
 
@@ -87,7 +89,8 @@ public static class MapChooser
             Kit.Body("", 21).Tall(66).Holding(out Label description),
             Kit.Heading("", 22).Tinted(Palette.Pomegranate).Holding(out Label error),
             Kit.Button("enter", Fa("ورود"), () => Page().OnMapSelectClick(), Tone.Go, Key.Enter, "play").As(out var enter),
-            Kit.IconButton("close", "close", () => Page().OnCloseClick(), Tone.Stop).Sized(52).Pinned(Anchor.TopLeft, 14, -14));
+            Kit.IconButton("close", "close", () => Page().OnCloseClick(), Tone.Stop, Key.Escape)
+                .Sounding(Sounds.Back).KeyCapAt(Anchor.BottomLeft, -20, -4).Sized(52).Pinned(Anchor.TopLeft, 14, -14));
         var animator = Animators.Pop(card.Spaced(8).Stretched(), hidden: () => Page().OnEndFadeAnimation());
         return notice.With(animator, card, new NotifPage
         {
@@ -99,5 +102,15 @@ public static class MapChooser
             EnterButton = enter,
             MyAnimator = animator,
         });
+    }
+
+    /// <summary>Leaves its node's keys to it while it is shown.</summary>
+    private sealed class KeyStandsAside : Component
+    {
+        public required Hotkey Key { get; init; }
+
+        protected override void OnEnable() => Key.Interactable = false;
+
+        protected override void OnDisable() => Key.Interactable = true;
     }
 }
