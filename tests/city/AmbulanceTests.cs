@@ -75,20 +75,7 @@ public sealed class AmbulanceTests : StreetTest
         PutTaxi(3, TaxiZ);
         var ambulance = Send(1, behind);
         float blockZ = ambulance.PositionZ + 22;
-        var blocks = blockedLanes.Select(lane => Put<Obstacle>(Street.ObstaclesDetail, lane, blockZ)).ToArray();
-        float closest = float.MaxValue;
-        for (int frame = 0; frame < 4 * 60; frame++)
-        {
-            Step();
-            foreach (var block in blocks.Where(block => block.Active))
-            {
-                var apart = ambulance.Node.Position - block.Node.Position;
-                if (MathF.Abs(apart.X) < StreetLayout.LaneWidth / 2)
-                    closest = MathF.Min(closest, MathF.Abs(apart.Z));
-            }
-        }
-
-        // From its middle to the block's, more than half of its length and the block's depth.
+        float closest = ClosestInItsLane(ambulance, Blocks(blockedLanes, blockZ), seconds: 4);
         Assert.True(closest > 3, $"It came within {closest:0.0} m of a block in its lane.");
         Assert.Equal(endLane, ambulance.CurrentLineNumber);
         Assert.Equal(endLane == 1, ambulance.PositionZ < blockZ);

@@ -114,6 +114,29 @@ public sealed class StreetPoliceTests : StreetTest
         Assert.Equal([Abuse.EscapeFromPolice], Fines);
     }
 
+    /// <summary>
+    /// It steers round what blocks its lane, the right first, and catches the taxi; boxed in, it waits. Behind the taxi, only
+    /// what is close to it is still on the road.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 1 }, true)]
+    [InlineData(new[] { 1, 2 }, true)]
+    [InlineData(new[] { 0, 1, 2 }, false)]
+    public void ItChasesThroughNothingInItsLane(int[] blockedLanes, bool catches)
+    {
+        var police = Chase(lead: 40, taxiLane: 3);
+
+        // Rolling, so that it is not a standstill, but hardly away from what stands behind it.
+        Taxi.Speed = 0.01f;
+        float blockZ = TaxiZ - 9;
+        // Once it has caught up, it draws up beside the taxi, wherever that is.
+        float closest = ClosestInItsLane(
+            police, Blocks(blockedLanes, blockZ), seconds: 3, drives: () => police.CurrentPoliceCar == PoliceCarState.Detecting);
+        Assert.True(closest > 3, $"It came within {closest:0.0} m of a block in its lane.");
+        Assert.Equal(catches ? PoliceCarState.Gereftan : PoliceCarState.Detecting, police.CurrentPoliceCar);
+        Assert.Equal(catches, police.PositionZ > blockZ);
+    }
+
     [Fact]
     public void ItGivesUpOnATaxiThatKeepsAheadAndFinesIt()
     {

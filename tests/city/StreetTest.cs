@@ -57,6 +57,34 @@ public abstract class StreetTest : DriveTest
         Taxi.MyCollider.Enabled = true;
     }
 
+    /// <summary>
+    /// Runs for that long, and says how close, from middle to middle, the car came to a block that stood in the same lane while
+    /// it drove. Anything closer than 3 m, half of a car's length and a block's depth, means that it drove into it.
+    /// </summary>
+    protected float ClosestInItsLane(
+        EnvironmentObject car, IReadOnlyList<EnvironmentObject> blocks, float seconds, Func<bool>? drives = null)
+    {
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < seconds * Kavrin.Playtest.Playthrough.FramesPerSecond; frame++)
+        {
+            Step();
+            if (drives?.Invoke() == false)
+                continue;
+
+            foreach (var block in blocks.Where(block => block.Active))
+            {
+                var apart = car.Node.Position - block.Node.Position;
+                if (MathF.Abs(apart.X) < StreetLayout.LaneWidth / 2)
+                    closest = MathF.Min(closest, MathF.Abs(apart.Z));
+            }
+        }
+
+        return closest;
+    }
+
+    protected static Obstacle[] Blocks(IEnumerable<int> lanes, float z) =>
+        [.. lanes.Select(lane => Put<Obstacle>(Street.ObstaclesDetail, lane, z))];
+
     protected static void PutTaxi(int lane, float z)
     {
         Street.MyLineManager.CurrentLine = lane;

@@ -14,17 +14,32 @@ public sealed class TrafficTests : StreetTest
         return wreck;
     }
 
+    /// <summary>What stands beside it may be a wreck, an emergency car or a police car: it cuts into none of them.</summary>
+    /// <summary>A police car parks by the kerb, and is put into the lane as it would be in a chase.</summary>
+    private static Police Chased(Police police, int lane)
+    {
+        police.SetPosition(lane, police.PositionZ);
+        return police;
+    }
+
     [Theory]
-    [InlineData(1, -1, 2)]
-    [InlineData(1, 2, 0)]
-    [InlineData(3, -1, 2)]
-    public void ABlockedCarGlidesIntoAFreeLaneAndPrefersTheRight(int lane, int takenLane, int expected)
+    [InlineData(1, -1, 2, "")]
+    [InlineData(1, 2, 0, "wreck")]
+    [InlineData(1, 2, 0, "ambulance")]
+    [InlineData(1, 2, 0, "police")]
+    [InlineData(3, -1, 2, "")]
+    public void ABlockedCarGlidesIntoAFreeLaneAndPrefersTheRight(int lane, int takenLane, int expected, string taker)
     {
         BeginEmpty();
         var car = Car(lane, FarAhead);
         Wreck(lane, FarAhead + 11);
-        if (takenLane >= 0)
-            Wreck(takenLane, FarAhead);
+        _ = taker switch
+        {
+            "wreck" => Wreck(takenLane, FarAhead),
+            "ambulance" => Put<Ambulance>(Street.AmbulanceDetail, takenLane, TaxiZ + FarAhead),
+            "police" => Chased(Put<Police>(Street.PoliceDetail, takenLane, TaxiZ + FarAhead), takenLane),
+            _ => (EnvironmentObject?)null,
+        };
 
         Run(1);
         Assert.True(car.Live);

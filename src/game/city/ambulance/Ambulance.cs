@@ -14,15 +14,6 @@ public sealed class Ambulance : EnvironmentObject
     /// <summary>This far ahead of the taxi, in metres, it has overtaken it.</summary>
     private const float OvertakenDistance = 2;
 
-    // How far it looks for something in its lane: the road of this many seconds at its speed, and these metres more.
-    private const float BlockageSeconds = 0.5f;
-    private const float BlockageMetres = 5;
-
-    /// <summary>The room that it leaves in front of what it cannot get round, in metres.</summary>
-    private const float HoldBackMetres = 1;
-
-    private static readonly int BlockingLayers = Physics.Mask(RoadLayers.Obstacle);
-
     private float _currentLineXCatch;
     private LaneSteering? _steering;
     private float _timer;
@@ -110,8 +101,11 @@ public sealed class Ambulance : EnvironmentObject
         if (CurrentState == ObstacleCarState.Crash)
             return;
 
-        Node.Translate(Vector3.UnitZ * RoomToDrive(Speed * Time.Delta, Node.Position.Z - Taxi.Node.Position.Z));
+        // Close behind the taxi it keeps its lane, as the warning promises; farther behind, or once past, it steers round.
         float lead = Node.Position.Z - Taxi.Node.Position.Z;
+        bool keepsItsLane = lead < 0 && lead >= -DontChangeLinePosz;
+        Node.Translate(Vector3.UnitZ * Steering.RoomToDrive(Speed * Time.Delta, Speed, maySteerRound: !keepsItsLane));
+        lead = Node.Position.Z - Taxi.Node.Position.Z;
         if (Steering.IsGliding)
             CurrentState = Steering.Advance(Time.Delta) ? ObstacleCarState.ChangingLine : ObstacleCarState.Normal;
         else if (lead < -DontChangeLinePosz)
@@ -140,28 +134,6 @@ public sealed class Ambulance : EnvironmentObject
         QuestManager.Instance.CrashIntoAmbulance(Maths.Round(Taxi.TotalDistance));
         Taxi.Crash(CrashType.Backward, this);
         Crash();
-    }
-
-    /// <summary>
-    /// Of the road that it would drive in this frame, the part that it can, when something stands in its lane. Close behind the
-    /// taxi it keeps its lane, as the warning promises; farther behind, or once it has overtaken, it steers round into a lane
-    /// that is free beside it and beyond. Where it does not steer round, it waits behind what blocks it.
-    /// </summary>
-    private float RoomToDrive(float step, float lead)
-    {
-        float reach = Speed * BlockageSeconds + BlockageMetres;
-        if (Steering.IsGliding
-            || !Physics.Raycast(CenterRaycastPoint.Position, Vector3.UnitZ, out var hit, step + reach, BlockingLayers)
-            || hit.Box.Owner.Find<EnvironmentObject>() is not { Type: not (ObstacleType.Pit or ObstacleType.Bump) })
-        {
-            return step;
-        }
-
-        bool keepsItsLane = lead < 0 && lead >= -DontChangeLinePosz;
-        if (!keepsItsLane && Steering.SteerRound(hit.Distance + BlockageMetres))
-            return step;
-
-        return Math.Clamp(hit.Distance - HoldBackMetres, 0, step);
     }
 
     private static void IntroduceOnce()

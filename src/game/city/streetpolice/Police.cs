@@ -16,6 +16,7 @@ public sealed class Police : EnvironmentObject
     /// <summary>The share of the way to its chasing lane that it covers in a second.</summary>
     private const float SteeringRate = 10;
 
+    private LaneSteering? _steering;
     private Routine? _zeroSpeedCoroutine;
     private float _timeGoingToWasted;
     private bool _playedPlayerVoices;
@@ -26,6 +27,13 @@ public sealed class Police : EnvironmentObject
     public required Animator MyAnimator { get; init; }
 
     public required Box MyCollider { get; init; }
+
+    public required Node CenterRaycastPoint { get; init; }
+
+    /// <summary>In the middle of the next lane, as is <see cref="RightRaycastPoint"/>.</summary>
+    public required Node LeftRaycastPoint { get; init; }
+
+    public required Node RightRaycastPoint { get; init; }
 
     /// <summary>The officer's call as the chase begins.</summary>
     public required AudioManager.AudioPart MyAudio { get; init; }
@@ -50,6 +58,9 @@ public sealed class Police : EnvironmentObject
 
     private static CarControler Taxi => CarControler.Instance;
 
+    private LaneSteering Steering => _steering ??= new LaneSteering(
+        this, MyAnimator, CenterRaycastPoint, LeftRaycastPoint, RightRaycastPoint, LaneSteering.Sight);
+
     public override void Interact() { }
 
     public override void Activate(int lineNumber, float z, LineManager linemanager)
@@ -58,6 +69,7 @@ public sealed class Police : EnvironmentObject
         _zeroSpeedCoroutine = null;
         _timeGoingToWasted = 0;
         Live = CanDeactive2 = MyCollider.Enabled = true;
+        Steering.Forget();
         CoreManager.Existing?.OnPlayerAbusedPoliceEvent.Subscribe(this, Instance_OnPlayerAbusedPoliceEvent);
         CoreManager.Existing?.OnCarCrashed.Subscribe(this, Instance_OnCarCrashed);
         base.Activate(lineNumber, z, linemanager);
@@ -84,11 +96,11 @@ public sealed class Police : EnvironmentObject
         base.Deactive();
     }
 
-    public bool CheckForward() => IsLaneFree(side: 0);
+    public bool CheckForward() => Steering.IsFreeAhead(DistanceDetect);
 
-    public bool CheckLeft() => IsLaneFree(side: -1);
+    public bool CheckLeft() => Steering.IsFreeBeside(onTheLeft: true, DistanceDetect);
 
-    public bool CheckRight() => IsLaneFree(side: 1);
+    public bool CheckRight() => Steering.IsFreeBeside(onTheLeft: false, DistanceDetect);
 
     protected override void OnUpdate()
     {
@@ -101,12 +113,6 @@ public sealed class Police : EnvironmentObject
     }
 
     private static int LaneBeside(int lane) => lane switch { 0 => 1, 1 => 0, 2 => 1, _ => 2 };
-
-    private bool IsLaneFree(int side)
-    {
-        var eye = Node.Position + MyCollider.Center + Vector3.UnitX * side * StreetLayout.LaneWidth;
-        return !Physics.Raycast(eye, Vector3.UnitZ, DistanceDetect);
-    }
 
     private void Instance_OnPlayerAbusedPoliceEvent(Abuse offence)
     {
@@ -160,24 +166,43 @@ public sealed class Police : EnvironmentObject
     private void Chase()
     {
         Speed = (Taxi.MaxSpeed + Taxi.MinSpeed) / 2;
+        float step = Speed * Time.Delta;
         if (TaxiLead > Tuning.DistancePlayerGereftan)
         {
-            CurrentLineNumber = Tuning.PlayerLineCatch;
-            MoveToX(Maths.Lerp(Node.Position.X, Lanes.MyLine[CurrentLineNumber].X, SteeringRate * Time.Delta));
+            KeepToTheChaseLane();
             TimeStandstill();
+            step = Steering.RoomToDrive(step, Speed, maySteerRound: true);
         }
         else
         {
             SetStateToGereftan();
         }
 
-        Node.Translate(Vector3.UnitZ * Speed * Time.Delta);
+        Node.Translate(Vector3.UnitZ * step);
         if (_dialogsPlayed)
             return;
 
         _dialogsPlayed = true;
         AudioManager.Instance.Play(MyAudio, MyAudio.Instant);
         DriverVoices.Instance.Play(DriverVoices.DriverDiloges.PoliceDetected);
+    }
+
+    /// <summary>
+    /// It chases in its own lane. What blocks that lane it steers round, and it takes the lane again, one lane at a time, as
+    /// soon as it is free beside it.
+    /// </summary>
+    private void KeepToTheChaseLane()
+    {
+        if (Steering.IsGliding)
+        {
+            Steering.Advance(Time.Delta);
+            return;
+        }
+
+        int towards = Math.Sign(Tuning.PlayerLineCatch - CurrentLineNumber);
+        if (towards != 0 && Steering.IsFreeBeside(onTheLeft: towards < 0, DistanceDetect))
+            CurrentLineNumber += towards;
+        MoveToX(Maths.Lerp(Node.Position.X, Lanes.MyLine[CurrentLineNumber].X, SteeringRate * Time.Delta));
     }
 
     private void TimeStandstill()
@@ -203,6 +228,7 @@ public sealed class Police : EnvironmentObject
     private void SetStateToGereftan()
     {
         CancelStandstill();
+        Steering.Forget();
         CurrentPoliceCar = PoliceCarState.Gereftan;
         QuestManager.Instance.GereftanPolice();
 

@@ -11,6 +11,16 @@ public sealed class LaneSteering(EnvironmentObject car, Animator body, Node ahea
     /// <summary>Closer than this to the taxi, in metres, it never cuts into the taxi's lane.</summary>
     private const float NearTaxiDistance = 60;
 
+    // How far a car that drives through nothing looks for something in its lane: the road of this many seconds at its speed,
+    // and these metres more.
+    private const float BlockageSeconds = 0.5f;
+    private const float BlockageMetres = 5;
+
+    /// <summary>The room that it leaves in front of what it cannot get round, in metres.</summary>
+    private const float HoldBackMetres = 1;
+
+    private static readonly int SolidLayers = Physics.Mask(RoadLayers.Obstacle);
+
     private Ramp _glide;
 
     /// <summary>What blocks the way of traffic: obstacles and other cars, the taxi and the kerb.</summary>
@@ -54,6 +64,27 @@ public sealed class LaneSteering(EnvironmentObject car, Animator body, Node ahea
     public bool SteerRound(float length) =>
         (IsFreeBeside(onTheLeft: false, length) && ChangeLine(toTheLeft: false))
         || (IsFreeBeside(onTheLeft: true, length) && ChangeLine(toTheLeft: true));
+
+    /// <summary>
+    /// For a car that keeps no distance of its own, such as an emergency car: of the road that it would drive in this frame, the
+    /// part that it can, when something stands in its lane. Where it may, it steers round into a lane that is free beside it
+    /// and beyond; else it waits behind what blocks it. Pits and bumps it drives over.
+    /// </summary>
+    public float RoomToDrive(float step, float speed, bool maySteerRound)
+    {
+        float reach = speed * BlockageSeconds + BlockageMetres;
+        if (IsGliding
+            || !Physics.Raycast(ahead.Position, Vector3.UnitZ, out var hit, step + reach, SolidLayers)
+            || hit.Box.Owner.Find<EnvironmentObject>() is not { Type: not (ObstacleType.Pit or ObstacleType.Bump) })
+        {
+            return step;
+        }
+
+        if (maySteerRound && SteerRound(hit.Distance + BlockageMetres))
+            return step;
+
+        return Math.Clamp(hit.Distance - HoldBackMetres, 0, step);
+    }
 
     /// <summary>A step of the glide. Says whether it is still gliding.</summary>
     public bool Advance(float seconds)

@@ -51,6 +51,13 @@ public static class CarAnimators
         return animator;
     }
 
+    /// <summary>
+    /// A traffic car's change of lane, as a layer of an animator whose other layers move only its skid and its body: here the
+    /// body and its shadow lean together.
+    /// </summary>
+    public static void AddLaneChange(Animator animator, TrafficFigure car) =>
+        AddLaneChange(animator.Bool("ChangeLineLeft", "ChangeLineRight").Layer(), car.Chassis, car.Chassis, strength: 0.6f);
+
     private static void AddEngine(Animator animator, CarFigure car)
     {
         var mounts = car.Mounts;

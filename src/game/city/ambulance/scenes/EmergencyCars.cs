@@ -22,7 +22,8 @@ public static class EmergencyCars
         car.Body.Add(CarParts.Flashers(look.Shape));
         var body = car.Node.Add(CarAnimators.ForTraffic(car));
         var sound = new SoundSource(siren) { PlayOnEnable = true, Range = SirenRange };
-        var node = new Node("ambulance", TrafficCars.BoxOf(look.Shape), sound, car.Node).Tagged(RoadTags.Ambulance);
+        var node = new Node("ambulance", TrafficCars.BoxOf(look.Shape), sound, car.Node).Tagged(RoadTags.Ambulance)
+            .OnLayer(RoadLayers.Obstacle);
         return node.Add(new Ambulance
         {
             BodyAniamtor = body,

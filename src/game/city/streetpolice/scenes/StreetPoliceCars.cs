@@ -25,23 +25,28 @@ public static class StreetPoliceCars
         car.Body.Add(CarParts.Flashers(car.Look.Shape));
         var box = TrafficCars.BoxOf(car.Look.Shape, isSensor: false);
         var siren = new SoundSource(Sounds.PoliceSiren);
+        var node = new Node("police", box, siren, car.Node).Tagged(RoadTags.Police).OnLayer(RoadLayers.Obstacle);
         var police = new Police
         {
             Tuning = tuning,
             MyAnimator = car.Node.Add(ArrestAnimator(car)),
             MyCollider = box,
+            CenterRaycastPoint = TrafficCars.Eye(node, "ahead", 0, car.Look.Shape.Nose),
+            LeftRaycastPoint = TrafficCars.Eye(node, "left", -StreetLayout.LaneWidth, 0),
+            RightRaycastPoint = TrafficCars.Eye(node, "right", StreetLayout.LaneWidth, 0),
             MyAudio = VoiceLines.Part(Speaker.Officer, Intonation.Angry, 7, instant: true),
             SirenAlarm = siren,
             Type = ObstacleType.PoliceCar,
             OnlySpawnInLineOne = true,
             DistanceDeactiveFromBack = tuning.DistanceDeactiveFromBack,
         };
-        new Node("police", police, box, siren, car.Node).Tagged(RoadTags.Police).OnLayer(RoadLayers.Obstacle);
+        node.Add(police);
         return police;
     }
 
-    private static Animator ArrestAnimator(TrafficFigure car) =>
-        new Animator { ReturnsToRest = true }.Bool("Right").Trigger("Wasted")
+    private static Animator ArrestAnimator(TrafficFigure car)
+    {
+        var animator = new Animator { ReturnsToRest = true }.Bool("Right").Trigger("Wasted")
             .State("driving")
             .State("arresting")
             .State("cutting right", CutAcross(car, 1))
@@ -49,6 +54,9 @@ public static class StreetPoliceCars
             .GoOnTrigger("driving", "arresting", "Wasted")
             .GoIf("arresting", "cutting right", "Right")
             .GoUnless("arresting", "cutting left", "Right");
+        CarAnimators.AddLaneChange(animator, car);
+        return animator;
+    }
 
     /// <summary>It overtakes, swings across the taxi's nose and rocks to a stop.</summary>
     private static Clip CutAcross(TrafficFigure car, int side) => new Clip(PullOverSeconds)
