@@ -57,11 +57,11 @@ internal sealed class SaveFile : IDisposable
     /// <summary>Writes all of the changes or none; a null value deletes its key.</summary>
     public bool TryWrite(Dictionary<string, object?> changes)
     {
-        bool hasBegun = false;
+        bool isOpen = false;
         try
         {
             _begin.ExecuteNonQuery();
-            hasBegun = true;
+            isOpen = true;
             foreach (var (key, value) in changes)
             {
                 var statement = value == null ? _delete : _put;
@@ -71,14 +71,19 @@ internal sealed class SaveFile : IDisposable
             }
 
             _commit.ExecuteNonQuery();
+            isOpen = false;
             return true;
         }
         catch (SqliteException exception)
         {
             Log.Warning($"The save file {_path} cannot be written: {exception.Message}");
-            if (hasBegun)
-                RollBack();
             return false;
+        }
+        finally
+        {
+            // Whatever stopped the writes, the next frame's must not find this transaction still open.
+            if (isOpen)
+                RollBack();
         }
     }
 
