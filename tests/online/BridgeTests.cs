@@ -7,7 +7,7 @@ public sealed class BridgeTests : GameTest
     private static AndroidBridge Bridge => AndroidBridge.Instance;
 
     [Fact]
-    public void A_share_that_failed_says_so_and_can_be_tried_again()
+    public void A_share_that_failed_says_so_and_can_be_tried_again_and_one_that_worked_says_where_the_picture_is()
     {
         var share = Bridge.Node.Get<ShareButton>();
         string path = Path.Combine(DataFolder, "2027-01-10-100000.png");
@@ -21,6 +21,7 @@ public sealed class BridgeTests : GameTest
 
         Assert.NotNull(PictureCodec.Decode(File.ReadAllBytes(path)));
         Assert.Contains(share.shareText, Device.Clipboard);
+        Assert.Equal(path, Bridge.ToastText.Text.Split('\n')[^1]);
     }
 
     [Fact]

@@ -197,6 +197,25 @@ public sealed class PromotionTests : ProductServerTest
         Assert.False(Promotion.isReady || VentelGamesProduct.IsLoaded || TryBanner());
     }
 
+    [Fact]
+    public void A_list_that_comes_late_waits_with_its_banner_until_no_window_covers_the_first_page()
+    {
+        var server = new LateList();
+        // Without lockstep a frame does not wait for the held request.
+        Playthrough.BootOptions = Playthrough.BootOptions with { HttpHandler = server, Lockstep = false };
+        Play("pref UserName \"سارا\"", "pref welcomecla 0", "until logo", "tap logo", "until start", "wait 0.5", "tap options");
+
+        server.Arrives.SetResult();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!Promotion.isReady && waited.Elapsed.TotalSeconds < 15)
+            Step();
+        Run(0.5f);
+        Assert.True(Promotion.isReady);
+        Assert.False(Promotion.Views.Banner.Node.Active);
+
+        Play("tap settings/close", "until promotion-banner/accept 2");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -219,6 +238,21 @@ public sealed class PromotionTests : ProductServerTest
         Promotion.Views.Hide();
         Promotion.ShowBanner();
         return Promotion.Views.Banner.Node.Active;
+    }
+
+    /// <summary>The built-in service, but for the promotion list, which is held back until the test lets it go.</summary>
+    private sealed class LateList : HttpMessageHandler
+    {
+        public TaskCompletionSource Arrives { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            if (request.RequestUri?.AbsolutePath == "/Products/eGames.xml")
+                await Arrives.Task.WaitAsync(cancellation);
+
+            using var service = new HttpMessageInvoker(OnlineServices.BuiltInHandler!, disposeHandler: false);
+            return await service.SendAsync(request, cancellation);
+        }
     }
 
     /// <summary>The ids shown, each with a "+" if it had a download button.</summary>

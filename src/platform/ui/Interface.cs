@@ -25,6 +25,9 @@ public static partial class Interface
     /// </summary>
     public static bool Covers(Vector2 screenPoint) => Hits.ControlAt(screenPoint) != null;
 
+    /// <summary>Whether a pointer can reach that control now, with no window or other control over it.</summary>
+    public static bool CanReach(Control control) => Hits.CanReach(control);
+
     /// <summary>Whether a press of that key in this frame went to a control.</summary>
     public static bool TookKey(Key key) => Input.WasPressed(key) && Current.Value.TakenKeys.Contains(key);
 

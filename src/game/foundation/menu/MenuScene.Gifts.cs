@@ -12,6 +12,7 @@ public sealed partial class MenuScene
     private const int UpdateRewardSettled = 5;
 
     private bool _wasBannerOffered;
+    private bool _isBannerDue;
 
     /// <summary>Coins for a player who already had drives behind them when this version first opened its menu.</summary>
     public required int Eid97RewardUpdate { get; init; }
@@ -69,13 +70,18 @@ public sealed partial class MenuScene
         Promotion.OnRewardCoin.Subscribe(this, MainManager.Instance.EarnCoin);
     }
 
-    /// <summary>Once a visit, and only over the first page: the banner must not come before the name window or the logo.</summary>
+    /// <summary>
+    /// Once a visit, and only over the first page: the banner must not come before the name window or the logo. A list that
+    /// arrives while a window stands over the page waits until that window has gone.
+    /// </summary>
     private void tovanAd()
     {
         bool isOnFirstPage = CurrentPanel == UIPanel.FirstPage && FirstPageAnimator.Node.Active;
-        if (_wasBannerOffered || !isOnFirstPage || !Promotion.isReady)
+        _isBannerDue = !_wasBannerOffered && isOnFirstPage && Promotion.isReady;
+        if (!_isBannerDue || !Interface.CanReach(StartButton))
             return;
 
+        _isBannerDue = false;
         _wasBannerOffered = true;
         Promotion.ShowBanner();
     }

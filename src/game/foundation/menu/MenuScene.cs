@@ -14,6 +14,9 @@ public sealed partial class MenuScene : Singleton<MenuScene>
     public required MapSelectPage MyMapSelectPage { get; init; }
     public required Node SelectMapPanel { get; init; }
 
+    /// <summary>The first page's start button: while a window covers it, the promotion's banner waits.</summary>
+    public required Button StartButton { get; init; }
+
     public UIPanel CurrentPanel { get; private set; } = UIPanel.FirstPage;
 
     public void ChangePanel(UIPanel r)
@@ -89,6 +92,12 @@ public sealed partial class MenuScene : Singleton<MenuScene>
         SettleUpdateReward();
         OfflineWorkers.Instance.MenuCheck();
         JoinPromotion();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_isBannerDue)
+            tovanAd();
     }
 
     private void MoveCamera(CameraState state) => CamAnimator.SetInt("State", (int)state);

@@ -24,7 +24,7 @@ public sealed class ShareButton : Component
         isProcessing = true;
         string source = Content.PathOf($"share/{imageName}.png");
         string? path = Device.DataFolder is { } folder ? Path.Combine(folder, $"{Clock.Now:yyyy-MM-dd-HHmmss}.png") : null;
-        Background.Run(() => path != null && TryCopy(source, path), Finish);
+        Background.Run(() => path != null && TryCopy(source, path), isSaved => Finish(isSaved, path));
     }
 
     private static bool TryCopy(string source, string path)
@@ -42,7 +42,7 @@ public sealed class ShareButton : Component
         }
     }
 
-    private void Finish(bool isSaved)
+    private void Finish(bool isSaved, string? path)
     {
         isProcessing = false;
         if (!isSaved)
@@ -52,6 +52,7 @@ public sealed class ShareButton : Component
         }
 
         Device.Clipboard = $"{subject}\n{shareText}{gameLink}";
-        AndroidBridge.Instance.ShowToast(Fa("عکس توی پوشه‌ی بازی ذخیره شد و متن دعوت هم کپی شد."));
+        // The path stays on a line of its own, left to right, so that the player can find the file.
+        AndroidBridge.Instance.ShowToast($"{Fa("عکس اینجا ذخیره شد و متن دعوت هم کپی شد:")}\n{path}");
     }
 }

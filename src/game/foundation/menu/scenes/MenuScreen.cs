@@ -34,6 +34,7 @@ public static class MenuScreen
             SelectCarPanelScript = carChoice,
             MyMapSelectPage = mapChooser,
             SelectMapPanel = anyStreet,
+            StartButton = firstPage.FindAllBelow<Button>().Single(button => button.Node.Name == "start"),
             AvailbeMissionObj = missionNotice.Node,
             AvailbeMissionObjText = missionNotice.Label,
             RateButtonObj = rateButton,
