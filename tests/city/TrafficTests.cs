@@ -14,7 +14,6 @@ public sealed class TrafficTests : StreetTest
         return wreck;
     }
 
-    /// <summary>What stands beside it may be a wreck, an emergency car or a police car: it cuts into none of them.</summary>
     /// <summary>A police car parks by the kerb, and is put into the lane as it would be in a chase.</summary>
     private static Police Chased(Police police, int lane)
     {
@@ -22,6 +21,7 @@ public sealed class TrafficTests : StreetTest
         return police;
     }
 
+    /// <summary>What stands beside it may be a wreck, an emergency car or a police car: it cuts into none of them.</summary>
     [Theory]
     [InlineData(1, -1, 2, "")]
     [InlineData(1, 2, 0, "wreck")]

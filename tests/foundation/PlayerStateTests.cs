@@ -80,16 +80,26 @@ public sealed class PlayerStateTests : EngineTest
         Assert.NotEqual("TaxiPride1001", Player.PlayerCar[0].Name);
     }
 
-    [Fact]
-    public void A_new_car_never_takes_the_name_of_an_owned_car_whose_number_the_save_has_lost()
+    /// <summary>A twin of a listing would be dropped as a twin once the listing is bought, and the paper would show it sold.</summary>
+    [Theory]
+    [InlineData("TaxiPride1000:0,", "")]
+    [InlineData("TaxiPride1001:0,", "TaxiPride1000")]
+    public void A_new_car_never_takes_the_name_of_an_owned_or_listed_car_whose_number_the_save_has_lost(string cars, string listed)
     {
-        Prefs.SetString("HLXK-PlayerCarsList", "TaxiPride1000:0,");
+        Prefs.SetString("HLXK-PlayerCarsList", cars);
         Prefs.SetString("HLXK-MyUnique", string.Concat(Enumerable.Range(1001, 8998).Select(number => $"{number},")));
+        Prefs.SetInt("HLXK-firstTimeSecondCAr", 1);
+        Prefs.SetInt("HLXK-LastDayGive", Clock.Now.DayOfYear);
+        Prefs.SetString("HLXK-SecondHand0Name", listed);
+        Prefs.SetInt("HLXK-SecondHand0Type", 0);
+        Prefs.SetInt($"HLXK-{listed}-Price", 5_000);
         LoadManagers();
+        Run(1.1f);
 
         Player.AddCar(CarType.TaxiPride);
 
-        Assert.Equal(["TaxiPride1000", "TaxiPride9999"], Player.PlayerCar.Select(car => car.Name));
+        Assert.Equal(listed == "" ? 0 : 1, Catalogue.SecondHandCars.Length);
+        Assert.Equal("TaxiPride9999", Player.PlayerCar[^1].Name);
         Assert.Single(Log.TakeErrors());
     }
 

@@ -30,11 +30,15 @@ public sealed partial class PlayerInformation : Singleton<PlayerInformation>
 
     public static long ConvertToSecond(long ticks) => ticks / TimeSpan.TicksPerSecond;
 
-    /// <summary>The stem and a number never handed out before. A damaged save may have lost those numbers: an owned name is skipped.</summary>
+    /// <summary>
+    /// The stem and a number never handed out before. A damaged save may have lost those numbers: a name that an owned car or
+    /// a listing of the newspaper has already is skipped, for a car is found by its name.
+    /// </summary>
     public static string NewCarName(string stem)
     {
         string name = stem + Unique.Instance.CreateInt(FirstCarNumber, CarNumberLimit);
-        return Instance.NumberOfThisCar(name) < 0 ? name : NewCarName(stem);
+        bool isTaken = Instance.NumberOfThisCar(name) >= 0 || Catalogue.SecondHandCars.Any(listing => listing.Name == name);
+        return isTaken ? NewCarName(stem) : name;
     }
 
     /// <summary>Adds a new car and selects it.</summary>
