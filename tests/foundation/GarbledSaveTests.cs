@@ -83,6 +83,21 @@ public sealed class GarbledSaveTests : GameTest
         Run(4);
     }
 
+    [Fact]
+    public void A_damaged_file_is_named_as_it_stands_on_disk_and_later_messages_keep_persian_figures()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, "prefs.db"), "not a save file at all");
+        Play("until Menu", "wait 1");
+
+        var box = MessageBox.Instance.Box;
+        Assert.True(box.IsOpen);
+        Assert.Contains("prefs.db.damaged-1", box.MessageLine2.Text, StringComparison.Ordinal);
+        Assert.False(box.MessageLine2.PersianDigits);
+
+        MessageBox.Instance.ShowMessage("قسمت 2");
+        Assert.True(box.MessageLine1Center.PersianDigits);
+    }
+
     private void Store(string keys, string value)
     {
         foreach (string key in keys.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries))

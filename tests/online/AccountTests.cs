@@ -253,6 +253,16 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
+    public void The_toast_of_a_share_stands_clear_below_the_number_window()
+    {
+        Play("include shared/first-page.play", "tap my-number", "wait 0.6", "tap number-page/share", "until toast", "wait 0.6");
+
+        var window = Account.MyDetailPage.Node.Get<Sheet>().Body.Rect.ScreenArea;
+        var toast = AndroidBridge.Instance.Toast.Rect.ScreenArea;
+        Assert.True(window.Min.Y - toast.Max.Y >= Kit.Gap / 2, $"The toast ends at {toast.Max.Y}, the window at {window.Min.Y}.");
+    }
+
+    [Fact]
     public void A_refresh_that_is_not_answered_says_so_and_not_that_nobody_called()
     {
         Play("include shared/first-page.play", "tap my-number", "tap number-page/refresh", "until dialog");

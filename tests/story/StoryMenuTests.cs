@@ -54,6 +54,16 @@ public sealed class StoryMenuTests : GameTest
     }
 
     [Fact]
+    public void An_episode_that_is_done_is_open_even_when_a_damaged_save_lost_the_mark_before_it()
+    {
+        Episodes.GameEpisodes[2].IsDone = true;
+        Play("tap open-story", "tap episodes");
+        var buttons = Orv.Menu.Instance.EpisodeList._buttons;
+        Assert.Equal([false, true, false], buttons.Select(button => button._lockObj.Active));
+        Assert.Equal([false, false, true], buttons.Select(button => button._tickObj.Active));
+    }
+
+    [Fact]
     public void The_end_of_an_episode_bounces_through_the_menu_back_into_the_story()
     {
         var arrivals = new List<Orv.SceneEnum>();

@@ -28,15 +28,26 @@ public static class Animators
             Ending(new Clip(seconds).Tween(node, Channel.Opacity, 1, 0), hidden),
             parameter);
 
-    /// <summary>Slides between where the node stands now and <paramref name="away"/> from there, fading as it goes.</summary>
+    /// <summary>How long a panel takes to clear the way for the controls that take its place.</summary>
+    public const float GiveWaySeconds = 0.1f;
+
+    /// <summary>
+    /// Slides between where the node stands now and <paramref name="away"/> from there, fading as it goes. A panel whose place
+    /// other controls take as it leaves gives way in <paramref name="hideSeconds"/> (<see cref="GiveWaySeconds"/>), fading from
+    /// the start.
+    /// </summary>
     public static Animator Slide(
-        Node node, Vector2 away, float seconds, string parameter = "Show", Action? shown = null, Action? hidden = null)
+        Node node, Vector2 away, float seconds, string parameter = "Show", Action? shown = null, Action? hidden = null,
+        float? hideSeconds = null)
     {
         var home = node.LocalPosition;
         var outside = home + new Vector3(away, 0);
+        var hide = hideSeconds is { } quick
+            ? new Clip(quick).Move(node, home, outside, Ease.Out).Tween(node, Channel.Opacity, 1, 0)
+            : new Clip(seconds).Move(node, home, outside, Ease.In).Keys(node, Channel.Opacity, (0.6f, 1), (1, 0));
         return ShowHide(
             Ending(new Clip(seconds).Move(node, outside, home, Ease.Out).Keys(node, Channel.Opacity, (0, 0), (0.4f, 1)), shown),
-            Ending(new Clip(seconds).Move(node, home, outside, Ease.In).Keys(node, Channel.Opacity, (0.6f, 1), (1, 0)), hidden),
+            Ending(hide, hidden),
             parameter);
     }
 

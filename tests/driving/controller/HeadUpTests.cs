@@ -47,6 +47,23 @@ public sealed class HeadUpTests : EmptyRoadTest
     }
 
     [Fact]
+    public void ThePanelsOfTheStandingTaxiClearTheWayOnceTheEngineRuns()
+    {
+        BeginDrive();
+        Node[] panels =
+        [
+            Hud.MyFanni.Node.Children.Single(),
+            Avatar.Instance.Node.SelfAndDescendants().Single(node => node.Name == "badge"),
+            Stage.Root.FindAllBelow<QuestReminder>().Single().Node.Children.Single(),
+        ];
+        Assert.All(panels, panel => Assert.Equal(1, panel.Opacity));
+
+        Play("keydown Up", "until brake", "keyup Up");
+        Run(Animators.GiveWaySeconds + 0.04f);
+        Assert.All(panels, panel => Assert.Equal(0, panel.Opacity));
+    }
+
+    [Fact]
     public void ATouchChangesOneLaneOnceItHasGoneFarEnough()
     {
         BeginDrive();

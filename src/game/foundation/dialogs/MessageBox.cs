@@ -7,18 +7,20 @@ public sealed class MessageBox : Singleton<MessageBox>
 
     public required SubDialogWindow Box { get; init; }
 
-    public void ShowMessage(string line1, string line2 = "", Action? onEnd = null) => Open(line1, line2, false, _ => onEnd?.Invoke());
+    /// <inheritdoc cref="SubDialogWindow.Show" path="/param[@name='persianFigures']"/>
+    public void ShowMessage(string line1, string line2 = "", Action? onEnd = null, bool persianFigures = true) =>
+        Open(line1, line2, false, _ => onEnd?.Invoke(), persianFigures);
 
-    public void AskMeessage(string line1, string line2, Action<bool>? onResult) => Open(line1, line2, true, onResult);
+    public void AskMeessage(string line1, string line2, Action<bool>? onResult) => Open(line1, line2, true, onResult, persianFigures: true);
 
     public void Deactive() => Box.Hide();
 
     protected override void OnCreate() => Box.OnSubDialogButtonClickedEvent.Subscribe(this, Answer);
 
-    private void Open(string line1, string line2, bool isQuestion, Action<bool>? onAnswer)
+    private void Open(string line1, string line2, bool isQuestion, Action<bool>? onAnswer, bool persianFigures)
     {
         _onAnswer = onAnswer;
-        Box.Show(Fa(line1), Fa(line2), isQuestion);
+        Box.Show(Fa(line1), Fa(line2), isQuestion, persianFigures: persianFigures);
     }
 
     private void Answer(bool positive)

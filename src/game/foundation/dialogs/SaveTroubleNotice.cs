@@ -14,7 +14,7 @@ public sealed class SaveTroubleNotice : Component
 
     private static void ReportDamagedFile(string keptAs) => MessageBox.Instance.ShowMessage(
         "فایل ذخیره خراب بود و بازی از اول شروع شد.",
-        Fa("فایل قبلی با نام {0} نگه داشته شد.", keptAs));
+        Fa("فایل قبلی با نام {0} نگه داشته شد.", keptAs), persianFigures: false);
 
     private static void ReportFailedWrite() =>
         MessageBox.Instance.ShowMessage("پیشرفتت ذخیره نشد؛ بازی باز هم تلاش می‌کنه.", "ببین دیسک جای خالی داره یا نه.");

@@ -28,9 +28,12 @@ public sealed class SubDialogWindow : Component
 
     public bool IsOpen => Window.Active;
 
-    public void Show(string messageLine1, string messageLine2, bool twoButton, string? yes = null)
+    /// <param name="persianFigures">False for a message whose digits must read as they stand, such as a file's name.</param>
+    public void Show(string messageLine1, string messageLine2, bool twoButton, string? yes = null, bool persianFigures = true)
     {
         SidePositiveText.Text = yes ?? DefaultYes;
+        foreach (var line in (ReadOnlySpan<Label>)[MessageLine1Top, MessageLine1Center, MessageLine2])
+            line.PersianDigits = persianFigures;
         bool hasTwoLines = messageLine2 != "";
         Fill(MessageLine1Top, hasTwoLines ? messageLine1 : "");
         Fill(MessageLine1Center, hasTwoLines ? "" : messageLine1);

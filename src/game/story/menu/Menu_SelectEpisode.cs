@@ -27,9 +27,10 @@ public sealed class Menu_SelectEpisode : Component
         string text = _state.IsNew ? newEpisodeText : contuneEpisodeText;
         _startButtonText.Text = _state.IsLastEpisode ? freePlayText : text.Replace("*", _state.FarsiName);
 
+        // An episode that is done was played, so it stays open even where a damaged save has lost the mark of the one before.
         var episodes = Episodes.Instance.GameEpisodes;
         for (int i = 0; i < _buttons.Length; i++)
-            _buttons[i].Active(i, isLock: i > 0 && !episodes[i - 1].IsDone, episodes[i].IsDone);
+            _buttons[i].Active(i, isLock: i > 0 && !episodes[i - 1].IsDone && !episodes[i].IsDone, episodes[i].IsDone);
     }
 
     public void Deactive() => Window.Close();

@@ -117,7 +117,7 @@ public static class HeadUpDisplay
         var renaming = LoginPage.Build(out var page, mayCancel: true);
         avatar = new Avatar
         {
-            MyAnimator = Animators.Slide(badge, new Vector2(0, 120), 0.3f),
+            MyAnimator = Animators.Slide(badge, new Vector2(0, 120), 0.3f, hideSeconds: Animators.GiveWaySeconds),
             AvatarImg = portrait,
             NameText = name,
             NickNameText = title,

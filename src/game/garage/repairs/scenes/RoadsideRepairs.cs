@@ -22,7 +22,7 @@ public static class RoadsideRepairs
         var controls = new RepairLooks.PartControls(cells);
         var page = new GamePlayRepairPage
         {
-            MyAnimator = Animators.Slide(card, new Vector2(0, -180), 0.3f),
+            MyAnimator = Animators.Slide(card, new Vector2(0, -180), 0.3f, hideSeconds: Animators.GiveWaySeconds),
             RepairManAvatar = avatar,
             Bars = controls.Bars,
             RepairsButtons = controls.Buttons,

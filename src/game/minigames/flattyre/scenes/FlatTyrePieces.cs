@@ -93,7 +93,7 @@ internal static class FlatTyrePieces
             .ToArray();
         var tin = Model("tin", FlatTyreMeshes.Tin()).With(heap).With(Shadow(0.25f, 0.25f)).At(0, -Middle);
         var shake = new Clip(0.4f).Swing(tin, Channel.Roll, 7, cycles: 3).AtStart(() => Sounds.Clank.Play(pitch: 1.3f));
-        var place = new Vector3(-0.5f, GroundY + Middle, 0.56f);
+        var place = new Vector3(-0.5f, GroundY + Middle, 0.96f);
         var box = new Ghoti
         {
             Position = place,

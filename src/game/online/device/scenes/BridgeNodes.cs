@@ -3,12 +3,13 @@ namespace Kavrin.Game.Online;
 public static class BridgeNodes
 {
     /// <summary>The bridge with its toast, and the sharer.</summary>
+    /// <remarks>The toast is slim, so that it fits in the room below the tallest window, that of the player's number.</remarks>
     public static Node Build(out ShareButton share)
     {
         var toast = new Node(
             "toast",
             Skin.Plaque(),
-            new Row { Padding = new Insets(30, 14, 30, 18) },
+            new Row { Padding = new Insets(28, 7, 28, 9) },
             Kit.Line("").Holding(out Label text)).Anchored(Anchor.Bottom, y: 4).Popping();
         share = new ShareButton
         {

@@ -65,7 +65,7 @@ public static class QuestNotices
         QuestSlot[] lines = [.. Enumerable.Range(0, QuestManager.SlotCount).Select(_ => ReminderLine())];
         var list = Kit.Plaque([Kit.Heading(Fa("ماموریت‌های تو"), 22), .. lines.Select(line => line.Node)])
             .Spaced(4).Padded(new Insets(18, 12, 18, 18)).Wide(ReminderWidth).Anchored(Anchor.TopLeft, Kit.Margin, -TopRoom);
-        var animator = Animators.Slide(list, new Vector2(-ReminderWidth, 0), SlideSeconds);
+        var animator = Animators.Slide(list, new Vector2(-ReminderWidth, 0), SlideSeconds, hideSeconds: Animators.GiveWaySeconds);
         return new Node("quest-reminder", animator, new QuestReminder { Lines = lines, MyAnimator = animator }, list).Stretched();
     }
 
