@@ -69,12 +69,16 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
         Finish();
     }
 
-    /// <summary>Whether a picture was shown in this frame before it had been drawn.</summary>
+    /// <summary>
+    /// Whether a picture was shown in this frame before it had been drawn. A snapshot is not, but in lockstep: it waits for the
+    /// start of the next frame, as the rest of its page does, since drawing the whole frame again for it would make every frame
+    /// that fills in a page cost two.
+    /// </summary>
     public bool HasMissedPictures()
     {
-        foreach (var target in textures.Wanted.Values)
+        foreach (var (picture, target) in textures.Wanted)
         {
-            if (!_drawnTargets.Contains(target))
+            if (!_drawnTargets.Contains(target) && (picture is not Snapshot || Engine.Options.Lockstep))
                 return true;
         }
 
