@@ -21,7 +21,8 @@ public sealed class BridgeTests : GameTest
 
         Assert.NotNull(PictureCodec.Decode(File.ReadAllBytes(path)));
         Assert.Contains(share.shareText, Device.Clipboard);
-        Assert.Equal(path, Bridge.ToastText.Text.Split('\n')[^1]);
+        Assert.Contains(path, Bridge.ToastText.Text);
+        Assert.False(Bridge.ToastText.PersianDigits);
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public static partial class Persian
         return ToDisplay(Format(format, args, text => IsDisplayForm(text) ? KeptStart + text + KeptEnd : text));
     }
 
+    /// <summary>A text that a line shows as it stands, left to right, such as a file's path.</summary>
+    public static string Kept(string text) => KeptStart + text + KeptEnd;
+
     /// <summary>A whole number with thousands separators.</summary>
     public static string Num(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
 

@@ -31,8 +31,10 @@ public sealed class AndroidBridge : Singleton<AndroidBridge>
         return Device.OpenLink($"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(text)}");
     }
 
-    public void ShowToast(string str)
+    /// <param name="persianFigures">False for a text whose digits must read as they stand, such as a file's path.</param>
+    public void ShowToast(string str, bool persianFigures = true)
     {
+        ToastText.PersianDigits = persianFigures;
         ToastText.Text = Fa(str);
         Toast.Active = true;
         _toastEnd = Time.UnscaledNow + ToastSeconds;

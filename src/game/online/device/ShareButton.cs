@@ -45,14 +45,14 @@ public sealed class ShareButton : Component
     private void Finish(bool isSaved, string? path)
     {
         isProcessing = false;
-        if (!isSaved)
+        if (!isSaved || path == null)
         {
             AndroidBridge.Instance.ShowToast(Fa("عکس ذخیره نشد."));
             return;
         }
 
         Device.Clipboard = $"{subject}\n{shareText}{gameLink}";
-        // The path stays on a line of its own, left to right, so that the player can find the file.
-        AndroidBridge.Instance.ShowToast($"{Fa("عکس اینجا ذخیره شد و متن دعوت هم کپی شد:")}\n{path}");
+        // One line, so that the toast stays clear of the number window; the path reads as it is on disk.
+        AndroidBridge.Instance.ShowToast(Fa("عکس ذخیره شد و متن دعوت کپی شد: {0}", Kept(path)), persianFigures: false);
     }
 }
