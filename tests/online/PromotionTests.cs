@@ -122,10 +122,9 @@ public sealed class PromotionTests : ProductServerTest
     public void The_store_opens_only_web_and_market_links_of_the_market_in_use(int market, string bannerLink, string gameLink, int opened)
     {
         string[] Links(string link) => market == 0 ? [link, "http://other"] : ["http://other", link];
-        string[] GameRecord(string id) => [id, id, "0", "missing.png", .. Links(gameLink), "1", "get", "---"];
         string[] banner = Banner();
         Links(bannerLink).CopyTo(banner, 10);
-        Serve(Promotions, [.. banner, .. "a b c d e f ir.kavrin.taxi".Split(' ').SelectMany(GameRecord)]);
+        Serve(Promotions, [.. banner, .. GameRecords("a b c d e f ir.kavrin.taxi", Links(gameLink))]);
         Start($"setting market {market}");
         Promotion.ShowStore();
         Promotion.ShowStore();
@@ -145,12 +144,7 @@ public sealed class PromotionTests : ProductServerTest
     [InlineData(768, 1024)]
     public void The_store_fits_a_wide_or_a_tall_window_and_its_cards_stay_readable(int width, int height)
     {
-        string[] GameRecord(string id) => [id, id, "0", "missing.png", "http://a", "http://b", "1", "get", "---"];
-        Serve(Promotions, [.. Banner(), .. "a b c d e".Split(' ').SelectMany(GameRecord)]);
-        Playthrough.BootOptions = Playthrough.BootOptions with { ScreenSize = (width, height) };
-        Start();
-        Promotion.ShowStore();
-        Run(1);
+        OpenStore(width, height, "a b c d e");
 
         var store = Promotion.Views.Store;
         var cards = store.ButtonArea.Children.Select(card => card.Rect.ScreenArea).ToList();
@@ -166,12 +160,7 @@ public sealed class PromotionTests : ProductServerTest
     [InlineData(1024, 768, 1280, 720)]
     public void The_store_keeps_its_banner_and_first_row_in_the_middle_of_a_resized_window(int width, int height, int newWidth, int newHeight)
     {
-        string[] GameRecord(string id) => [id, id, "0", "missing.png", "http://a", "http://b", "1", "get", "---"];
-        Serve(Promotions, [.. Banner(), .. "a b c".Split(' ').SelectMany(GameRecord)]);
-        Playthrough.BootOptions = Playthrough.BootOptions with { ScreenSize = (width, height) };
-        Start();
-        Promotion.ShowStore();
-        Run(1);
+        OpenStore(width, height, "a b c");
         var store = Promotion.Views.Store;
         (Vector2, Vector2) FromMiddle(Node node) =>
             (Vector2.Round(Canvas.FromScreen(node.Rect.ScreenArea.Min)), Vector2.Round(Canvas.FromScreen(node.Rect.ScreenArea.Max)));
@@ -232,6 +221,20 @@ public sealed class PromotionTests : ProductServerTest
 
     private static string[] Banner(string type = "0", string repeat = "0", string gap = "0", string end = "*") =>
         ["title", "other", type, repeat, gap, "words", "button", Poster, Poster, Poster, "", "", "", "0", "", end];
+
+    /// <summary>A game of the store for each id, with its two markets' links.</summary>
+    private static IEnumerable<string> GameRecords(string ids, string[] links) =>
+        ids.Split(' ').SelectMany(id => (string[])[id, id, "0", "missing.png", .. links, "1", "get", "---"]);
+
+    /// <summary>The store of a banner and these games, in a window of that size.</summary>
+    private void OpenStore(int width, int height, string ids)
+    {
+        Serve(Promotions, [.. Banner(), .. GameRecords(ids, ["http://a", "http://b"])]);
+        Playthrough.BootOptions = Playthrough.BootOptions with { ScreenSize = (width, height) };
+        Start();
+        Promotion.ShowStore();
+        Run(1);
+    }
 
     private static bool TryBanner()
     {
