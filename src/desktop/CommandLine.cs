@@ -47,7 +47,9 @@ public static class CommandLine
     private static int ReadSeed(string text) =>
         int.TryParse(text, out int seed) ? seed : throw new FormatException($"--seed needs a whole number, not {text}.");
 
-    private static (int Width, int Height) ReadSize(string text)
+    /// <summary>A window's size as <c>WxH</c>, within what the interface can lay out and a window can have.</summary>
+    /// <exception cref="FormatException">The message gives the sizes allowed.</exception>
+    public static (int Width, int Height) ReadSize(string text)
     {
         if (text.Split('x') is [var across, var up]
             && int.TryParse(across, out int width) && width is >= SmallestWidth and <= LargestSide

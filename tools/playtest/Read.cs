@@ -1,12 +1,11 @@
 using System.Globalization;
+using Kavrin.Desktop;
 
 namespace Kavrin.Playtest;
 
 /// <summary>Turns the words of a script or of the command line into values, or fails saying what was wanted.</summary>
 internal static class Read
 {
-    private const int LargestSidePixels = 8192;
-
     public static int Whole(string word) => int.TryParse(word, out int value) ? value : throw NotA("whole number", word);
 
     public static float Number(string word) =>
@@ -28,10 +27,18 @@ internal static class Read
     public static DateTime Time(string word) =>
         DateTime.TryParse(word, out var time) ? time : throw NotA("time such as 2027-03-21T10:00:00", word);
 
-    public static (int Width, int Height) Size(string word) =>
-        word.Split('x') is [var across, var down] && IsSide(across, out int width) && IsSide(down, out int height)
-            ? (width, height)
-            : throw NotA("size such as 1280x720", word);
+    /// <summary>The program's own rule, so that a tour can show whatever size a player can ask for, and no other.</summary>
+    public static (int Width, int Height) Size(string word)
+    {
+        try
+        {
+            return CommandLine.ReadSize(word);
+        }
+        catch (FormatException refusal)
+        {
+            throw new PlaytestFailure(refusal.Message);
+        }
+    }
 
     /// <summary><c>5</c> is an int, <c>5.0</c> a float and <c>"5"</c> a text.</summary>
     public static object StoredValue(string word)
@@ -47,9 +54,6 @@ internal static class Read
     public static string Text(string word) => IsQuoted(word) ? word[1..^1].Replace("\\\"", "\"") : word;
 
     public static bool IsQuoted(string word) => word is ['"', .., '"'];
-
-    private static bool IsSide(string word, out int pixels) =>
-        int.TryParse(word, out pixels) && pixels is > 0 and <= LargestSidePixels;
 
     private static PlaytestFailure NotA(string kind, string word) => new($"{word} is not a {kind}.");
 }
