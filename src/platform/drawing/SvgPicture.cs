@@ -92,15 +92,16 @@ public sealed partial class SvgPicture : Picture
 
     /// <summary>
     /// The pixels rasterised ahead at that size, if they are ready; they are handed out once. A host that finds none rasterises
-    /// the picture itself.
+    /// the picture itself, so pixels that are still being made are let go too: nobody would take them, and a lasting picture's
+    /// would be kept for the rest of the run.
     /// </summary>
     public byte[]? TakeRasterizedAhead(int width, int height)
     {
-        if (_rasterizedAhead is not var (aheadWidth, aheadHeight, pixels) || !pixels.IsCompleted)
+        if (_rasterizedAhead is not var (aheadWidth, aheadHeight, pixels))
             return null;
 
         _rasterizedAhead = null;
-        return aheadWidth == width && aheadHeight == height ? pixels.Result : null;
+        return pixels.IsCompleted && aheadWidth == width && aheadHeight == height ? pixels.Result : null;
     }
 
     /// <summary>The step of sizes at which a picture shown <paramref name="scale"/> times its own size is sharp.</summary>
