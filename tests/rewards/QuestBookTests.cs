@@ -161,11 +161,14 @@ public sealed class QuestBookTests : GameTest
     [Fact]
     public void TextsNameTheQualifiersAndWhatIsLeft()
     {
-        Open([Of(CrashBetween, 2, 300, 500), Of(HornForSpecificCar, 3, (int)CarType.Nissan), Of(CoverDistance, 10)], "pref qv2 3.7");
+        Open(
+            [Of(CrashBetween, 2, 1000, 1300), Of(HornForSpecificCar, 3, (int)CarType.Nissan), Of(CoverDistance, 40000)],
+            "pref qv2 12345.7");
 
-        Assert.Equal(Persian.Fa("2 بار بین متر 300 و 500 تصادف کن"), Book[0].GetDescriptionText());
+        Assert.Equal(Persian.Fa("2 بار بین متر 1,000 و 1,300 تصادف کن"), Book[0].GetDescriptionText());
         Assert.Equal(Persian.Fa("3 بار برای وانت آبی بوق بزن"), Book[1].GetDescriptionText());
-        Assert.Equal(Persian.Fa("7 متر مونده"), Book[2].GetToGoText());
+        Assert.Equal(Persian.Fa("40,000 متر رانندگی کن"), Book[2].GetDescriptionText());
+        Assert.Equal(Persian.Fa("27,655 متر مونده"), Book[2].GetToGoText());
     }
 
     [Fact]

@@ -141,6 +141,19 @@ public sealed class SeasonTests : GameTest
     }
 
     [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(12, true, true)]
+    [InlineData(20, true, false)]
+    public void An_arrow_looks_pressable_only_where_it_leads(int row, bool earlier, bool later)
+    {
+        OpenDailyPage(NewYearsDay - 1, row);
+
+        Play("wait 4.5");
+
+        Assert.Equal((earlier, later), (Daily.RightArrow.Interactable, Daily.LeftArrow.Interactable));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(30)]
     public void After_midnight_the_page_asks_the_server_once_and_offers_the_new_gift(int secondsBeforeOpening)

@@ -90,7 +90,10 @@ public sealed partial class DailyRewardSystem
     private void StepScroll()
     {
         if (_scroll is not { } scroll)
+        {
+            ShowWhereArrowsLead();
             return;
+        }
 
         countingTime += Time.UnscaledDelta;
         if (countingTime <= 0)
@@ -103,6 +106,14 @@ public sealed partial class DailyRewardSystem
 
         _scroll = null;
         AllowScrolling(true);
+    }
+
+    /// <summary>An arrow at its end of the strip would do nothing, so it looks as if it can't be pressed.</summary>
+    private void ShowWhereArrowsLead()
+    {
+        int near = GetNearNumber();
+        RightArrow.Interactable = near > 0;
+        LeftArrow.Interactable = near < DailyRewards.Length - 1 && MyScrollRect.Offset < MyScrollRect.Range - 1;
     }
 
     private void AllowScrolling(bool allowed) =>

@@ -56,7 +56,7 @@ public sealed class Quest
     /// <summary>The description in lines of at most that many characters.</summary>
     public string GetDescriptionText(int lineLength) => MathHelper.BreakIntoLines(GetDescriptionText(), lineLength).TrimEnd('\n');
 
-    public string GetToGoText() => Finished ? "" : Fa(QuestSettings.Instance.kinds[type].toGoText, Target - Progress);
+    public string GetToGoText() => Finished ? "" : Fa(QuestSettings.Instance.kinds[type].toGoText, Num(Target - Progress));
 
     private static string FamilyOf(QuestType type)
     {

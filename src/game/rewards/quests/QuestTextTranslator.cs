@@ -2,7 +2,7 @@ using static Kavrin.Game.Rewards.QuestType;
 
 namespace Kavrin.Game.Rewards;
 
-/// <summary>Fills a quest's description with its numbers and with the names that they stand for.</summary>
+/// <summary>Fills a quest's description with its numbers, grouped like every amount, and with the names they stand for.</summary>
 public sealed class QuestTextTranslator : Component
 {
     /// <summary>By <see cref="PassengerType"/>.</summary>
@@ -27,7 +27,7 @@ public sealed class QuestTextTranslator : Component
     {
         string text = settings.GetDescriptionText(quest.type);
         foreach (var (index, value) in quest.param.Index())
-            text = text.Replace($"{{{index}}}", index == 1 ? NameOf(QualifierOf(quest.type), value) : value.ToString());
+            text = text.Replace($"{{{index}}}", index == 1 ? NameOf(QualifierOf(quest.type), value) : Num(value));
         return text;
     }
 
@@ -37,6 +37,6 @@ public sealed class QuestTextTranslator : Component
             return passengerNames[value];
         if (enumeration == typeof(CarType))
             return DataBase.Instance.GetCar((CarType)value)!.FarsiName;
-        return enumeration == typeof(ObstacleType) ? obstacleNames[value] : value.ToString();
+        return enumeration == typeof(ObstacleType) ? obstacleNames[value] : Num(value);
     }
 }
