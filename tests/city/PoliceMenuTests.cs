@@ -23,7 +23,8 @@ public sealed class PoliceMenuTests : GameTest
         var menu = OpenCars($"pref PoliceCurrentCar {stored}", $"pref PoliceCurrentGun {stored}");
         menu.SelectGunPage.Active();
         Assert.All<PoliceCarousel>([menu.SelectCarPage, menu.SelectGunPage], page => Assert.Equal(
-            (shown, left, right), (page.currentCarIndex, page.LeftArrowButton.Interactable, page.RightArrowButton.Interactable)));
+            (shown, left, right),
+            (page.currentCarIndex, page.Looks.LeftArrowButton.Interactable, page.Looks.RightArrowButton.Interactable)));
     }
 
     [Fact]
@@ -33,11 +34,11 @@ public sealed class PoliceMenuTests : GameTest
         var (car, gun) = (Table.Cars[1], Table.Guns[1]);
         Manager.Coin = car.Price - 1;
         Play("tap next", "tap choose", "until dialogs", "key Escape", "wait 1");
-        Assert.Equal((car.Price - 1, false, true), (Manager.Coin, car.IsUnlocked, menu.SelectCarPage.LockObj.Active));
+        Assert.Equal((car.Price - 1, false, true), (Manager.Coin, car.IsUnlocked, menu.SelectCarPage.Looks.LockObj.Active));
 
         Manager.Coin = car.Price;
         Play("tap choose", "expect-text choose انتخاب", $"expect {car.Name}-pununlu == 1");
-        Assert.Equal((0, 0, false), (Manager.Coin, Table.CurrentCar, menu.SelectCarPage.LockObj.Active));
+        Assert.Equal((0, 0, false), (Manager.Coin, Table.CurrentCar, menu.SelectCarPage.Looks.LockObj.Active));
 
         Manager.Coin = gun.Price;
         Play("tap choose", "tap guns/next", "tap choose", $"expect {gun.Name}-gpununlu == 1", "tap choose", "until Map");

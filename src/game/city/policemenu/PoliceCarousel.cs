@@ -5,20 +5,7 @@ public abstract class PoliceCarousel : Component
 {
     private static readonly string ChooseLabel = Fa("انتخاب");
 
-    public required Image CarImage { get; init; }
-
-    public required Label CarNameText { get; init; }
-
-    public required Button LeftArrowButton { get; init; }
-
-    public required Button RightArrowButton { get; init; }
-
-    public required Node LockObj { get; init; }
-
-    public required Label BuyButtonText { get; init; }
-
-    /// <summary>Called with the entry's index after each redrawing, for what else the page tells of it.</summary>
-    public required Action<int> Redrawn { get; init; }
+    public required CarouselLooks Looks { get; init; }
 
     /// <summary>The index of the entry on show, be it a car or a gun.</summary>
     public int currentCarIndex { get; private set; }
@@ -47,13 +34,13 @@ public abstract class PoliceCarousel : Component
 
     public void Refresh()
     {
-        CarImage.Picture = Shown.Sprite;
-        CarNameText.Text = ShownName;
-        LockObj.Active = !Shown.IsUnlocked;
-        BuyButtonText.Text = Shown.IsUnlocked ? ChooseLabel : Fa("{0} سکه", Num(Shown.Price));
-        LeftArrowButton.Interactable = currentCarIndex > 0;
-        RightArrowButton.Interactable = currentCarIndex < Entries.Count - 1;
-        Redrawn(currentCarIndex);
+        Looks.CarImage.Picture = Shown.Sprite;
+        Looks.CarNameText.Text = ShownName;
+        Looks.LockObj.Active = !Shown.IsUnlocked;
+        Looks.BuyButtonText.Text = Shown.IsUnlocked ? ChooseLabel : Fa("{0} سکه", Num(Shown.Price));
+        Looks.LeftArrowButton.Interactable = currentCarIndex > 0;
+        Looks.RightArrowButton.Interactable = currentCarIndex < Entries.Count - 1;
+        Looks.Redrawn(currentCarIndex);
     }
 
     public void OnRightArrowClick() => Turn(1);

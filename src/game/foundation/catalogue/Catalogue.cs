@@ -92,6 +92,10 @@ public static class Catalogue
         Require(catalogue.MyRepairMans.DistinctBy(man => man.Ratio).Count() > 1, "MyRepairMans", "needs two different ratios");
         Require(catalogue.FriendsGift.Length == FriendGiftCount, "FriendsGift", $"needs {FriendGiftCount} entries");
         Require(
+            catalogue.SecondHandCarsCount is > 0 and <= Rozname.MostAds,
+            "SecondHandCarsCount",
+            $"must lie between 1 and {Rozname.MostAds}, as many as the newspaper has room for");
+        Require(
             catalogue.ResponseAdTimeInfoList.All(row => row.MaxTime > row.MinTime),
             "ResponseAdTimeInfoList",
             "MaxTime must exceed MinTime");

@@ -3,6 +3,9 @@ namespace Kavrin.Game.Garage;
 /// <summary>The newspaper ("rozname"): today's date and a small ad for each second-hand car, written anew at every opening.</summary>
 public sealed class Rozname : Component
 {
+    /// <summary>As many ads as the page has room for: two rows of three.</summary>
+    public const int MostAds = 6;
+
     public required StoreCarShop MyParent { get; init; }
 
     /// <summary>Lays out the ads.</summary>

@@ -15,16 +15,7 @@ internal static class CarouselPages
             new("سرعت", "speed", index => Car(index)?.MaxSpeed ?? 0),
             new("شتاب", "bolt", index => Car(index)?.AccelerationTime ?? 0),
             new("ترمز", "brake-pad", index => Car(index)?.BrakeTime ?? 0));
-        return page.Node.Add(new Menu_PoliceVersion_SelectCarPage
-        {
-            CarImage = page.Picture,
-            CarNameText = page.Name,
-            LeftArrowButton = page.Left,
-            RightArrowButton = page.Right,
-            LockObj = page.Lock,
-            BuyButtonText = page.Choose.Label,
-            Redrawn = page.Describe,
-        });
+        return page.Node.Add(new Menu_PoliceVersion_SelectCarPage { Looks = page.Looks });
     }
 
     public static Menu_PoliceVersion_SelectGunPage Guns()
@@ -36,16 +27,7 @@ internal static class CarouselPages
             new("ضربه", "target", ShareOfBest(gun => gun.Damage)),
             new("سرعت", "bolt", ShareOfBest(gun => MathF.Sqrt(1 / gun.ReloadTime))),
             new("قدرت", "star", ShareOfBest(gun => MathF.Sqrt(gun.Damage / gun.ReloadTime))));
-        return page.Node.Add(new Menu_PoliceVersion_SelectGunPage
-        {
-            CarImage = page.Picture,
-            CarNameText = page.Name,
-            LeftArrowButton = page.Left,
-            RightArrowButton = page.Right,
-            LockObj = page.Lock,
-            BuyButtonText = page.Choose.Label,
-            Redrawn = page.Describe,
-        });
+        return page.Node.Add(new Menu_PoliceVersion_SelectGunPage { Looks = page.Looks });
     }
 
     /// <param name="Value">From 0 to 1, by the entry's index.</param>
@@ -55,12 +37,10 @@ internal static class CarouselPages
     private sealed class Page
     {
         public readonly Node Node;
-        public readonly Node Lock;
-        public readonly Image Picture;
-        public readonly Label Name;
-        public readonly Button Left;
-        public readonly Button Right;
-        public readonly ButtonView Choose;
+        public readonly CarouselLooks Looks;
+
+        private readonly Image _picture;
+        private readonly ButtonView _choose;
 
         private readonly PoliceDataBase.Entry[] _entries;
         private readonly Strength[] _strengths;
@@ -75,28 +55,29 @@ internal static class CarouselPages
             _bars = [.. gauges.FindAllBelow<BarView>()];
 
             var panel = Kit.Plaque(
-                Kit.Heading("", 40).Holding(out Name).Tall(60).StretchedX(),
+                Kit.Heading("", 40).Holding(out Label nameText).Tall(60).StretchedX(),
                 Kit.Divider(),
                 gauges,
                 Kit.BigButton("choose", "", () => Rule.OnClickChoose(), Tone.Go, Key.Enter, "check")
-                    .Holding(out Choose).Tall(92).StretchedX()).Spaced(12);
+                    .Holding(out _choose).Tall(92).StretchedX()).Spaced(12);
             var spotlight = new Node(
                 "spotlight",
                 Kit.Rays(Color.White.WithAlpha(0.3f), 600),
                 Kit.Glow(Palette.Cream.WithAlpha(0.85f), 620),
-                Kit.Art(Platform.Picture.Empty).Holding(out Picture).Sized(pictureWidth, pictureWidth * 2 / 3).Popping(),
-                Kit.Icon("lock", 104).Anchored(Anchor.Top, y: -10).Popping().As(out Lock),
+                Kit.Art(Platform.Picture.Empty).Holding(out _picture).Sized(pictureWidth, pictureWidth * 2 / 3).Popping(),
+                Kit.Icon("lock", 104).Anchored(Anchor.Top, y: -10).Popping().As(out var lockMark),
                 Kit.Row(
-                    Arrow("next", () => Rule.OnRightArrowClick(), Key.Right).Holding(out Right),
+                    Arrow("next", () => Rule.OnRightArrowClick(), Key.Right).Holding(out Button right),
                     Kit.Chip([.. Enumerable.Reverse(_dots)]).Padded(Insets.Symmetric(20, 14)),
-                    Arrow("previous", () => Rule.OnLefttArrowClick(), Key.Left).Holding(out Left))
+                    Arrow("previous", () => Rule.OnLefttArrowClick(), Key.Left).Holding(out Button left))
                     .Spaced(28).Anchored(Anchor.Bottom));
             Node = Kit.Page(name, Fa(title), () => Rule.OnBackClick(), Kit.Row(panel.Wide(440), spotlight.Sized(720, 540))).Hidden();
+            Looks = new(_picture, nameText, left, right, lockMark, _choose.Label, Describe);
         }
 
         private PoliceCarousel Rule => Node.Get<PoliceCarousel>();
 
-        public void Describe(int index)
+        private void Describe(int index)
         {
             foreach (var (bar, strength) in _bars.Zip(_strengths))
                 bar.Value = strength.Value(index);
@@ -104,9 +85,9 @@ internal static class CarouselPages
                 _dots[i].Tinted(i == index ? Palette.TaxiYellow : Color.White.WithAlpha(0.35f));
 
             bool isUnlocked = _entries[index].IsUnlocked;
-            Choose.Tone = isUnlocked ? Tone.Go : Tone.Main;
-            Choose.Icon.Picture = Platform.Picture.Load(isUnlocked ? "icons/check" : "icons/coin");
-            Picture.Node.Get<Animator>().Play("play");
+            _choose.Tone = isUnlocked ? Tone.Go : Tone.Main;
+            _choose.Icon.Picture = Platform.Picture.Load(isUnlocked ? "icons/check" : "icons/coin");
+            _picture.Node.Get<Animator>().Play("play");
         }
 
         private static Node Gauge(Strength strength, int row) => Kit.Stat(strength.Icon, Fa(strength.Caption), GaugeTones[row]);
