@@ -195,6 +195,20 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
+    public void A_bought_driver_takes_the_wheel_while_the_lock_opens()
+    {
+        Enter(StoreTabs.Driver);
+        var view = Tab<StoreTabDriver>().View;
+        Coins = 8000;
+        Play("tap next", "tap buy");
+        Assert.Equal((1, true, "open"), (Catalogue.CurrentDriverId, view.LockObj.Active, view.LockAnimator.CurrentState));
+        Assert.True(view.TickImage.Active);
+
+        Play("tap item/ok", "tap previous", "tap next");
+        Assert.False(view.LockObj.Active);
+    }
+
+    [Fact]
     public void A_track_plays_then_fades_and_the_next_starts_at_full_volume()
     {
         Enter(StoreTabs.Musics);

@@ -40,16 +40,21 @@ public abstract class StoreItemTab(StoreTabs type) : StoreTab(type)
 
     protected virtual void Show(int id)
     {
-        ShownId = id;
         var item = Items[id];
+        bool isLocked = !item.Purchased && item.Price != 0;
+
+        // Hidden first, so that a lock which was opening is shut again; but the item just bought, shown again as it is
+        // chosen, lets its lock finish opening.
+        if (id != ShownId || isLocked || !View.LockObj.Active)
+        {
+            View.LockObj.Active = false;
+            View.LockObj.Active = isLocked;
+        }
+
+        ShownId = id;
         View.AvatarIamge.Picture = item.DefultSprite;
         View.NameText.Text = item.FarsiName;
         View.Price.Show(id, item.Price, WritePrice);
-
-        // Hidden first, so that a lock which was opening is shut again.
-        bool isLocked = !item.Purchased && item.Price != 0;
-        View.LockObj.Active = false;
-        View.LockObj.Active = isLocked;
         ShowButtons(isLocked);
     }
 
