@@ -12,15 +12,23 @@ public sealed class EpisodeTests : GameTest
 
     private static StoryBook Book => StoryBook.Load();
 
+    /// <summary>Closer than this, two people of the story stand on one another.</summary>
+    private const float ShoulderToShoulder = 1.3f;
+
+    /// <summary>Enough for a follower to catch up with the hero.</summary>
+    private const float SettleSeconds = 4;
+
     private static string Current => Orv.StoryData.Instance.GetCurrentCheckpoint().Name;
 
     public static TheoryData<string> CheckPoints => [.. Book.CheckPoints.Select(checkPoint => checkPoint.Name)];
 
     [Theory]
     [MemberData(nameof(CheckPoints))]
-    public void After_a_restart_the_story_can_be_finished(string checkPoint)
+    public void After_a_restart_everyone_stands_apart_and_the_story_can_be_finished(string checkPoint)
     {
         ResumeAt(checkPoint);
+        Run(SettleSeconds);
+        Assert.Empty(OnOneAnother());
 
         if (!EventManager.Instance.IsExistEvent(TaxiTask))
         {
@@ -99,6 +107,18 @@ public sealed class EpisodeTests : GameTest
             "wait 0.5");
         MainManager.Instance.Coin = 10_000;
         Assert.Equal(checkPoint, Current);
+    }
+
+    /// <summary>Those who stand too close, passers-by aside, as neighbours from left to right.</summary>
+    private static IEnumerable<string> OnOneAnother()
+    {
+        var people = Stage.Root.FindAllBelow<StoryFigure>().Select(figure => figure.Node)
+            .Where(node => node.IsShown && node.FindAbove<Story_Passers>() == null)
+            .OrderBy(node => node.Position.X)
+            .ToList();
+        return people.Zip(people.Skip(1))
+            .Where(pair => pair.Second.Position.X - pair.First.Position.X < ShoulderToShoulder)
+            .Select(pair => $"{pair.First.Name} at {pair.First.Position.X} and {pair.Second.Name} at {pair.Second.Position.X}");
     }
 
     private void DriveAndReturn() => Play("tap drive", "until Map", "tap pause", "tap paused/city", "until Story_City", "wait 1");

@@ -78,6 +78,26 @@ public sealed class StoryMenuTests : GameTest
     }
 
     [Fact]
+    public void A_scene_that_the_shell_does_not_know_is_remembered_but_leaves_the_music_alone()
+    {
+        var unknown = (Orv.SceneEnum)9;
+        var arrivals = new List<Orv.SceneEnum>();
+        Orv.Scenes.OnLoadSceneEvent.Subscribe(Episodes, arrivals.Add);
+        Assert.Equal(("", ""), (Orv.Scenes.GetSceneName(unknown), Orv.Scenes.GetSceneName((Orv.SceneEnum)(-1))));
+
+        Orv.Scenes.SceneLoaded(unknown);
+        Orv.Scenes.HideBlackPage();
+        Run(2);
+        Assert.Equal([unknown], arrivals);
+        Assert.True(MainMusic.Instance.IsPlaying);
+
+        Orv.Scenes.SceneLoaded(Orv.SceneEnum.Story_City);
+        Run(2);
+        Assert.Equal((Orv.SceneEnum.Story_City, unknown), (Orv.Scenes.CurrentScene, Orv.Scenes.LastScene));
+        Assert.False(MainMusic.Instance.IsPlaying);
+    }
+
+    [Fact]
     public void One_music_plays_at_a_time_and_its_switch_outlasts_a_restart()
     {
         Assert.Equal([Tunes.Story], Mixer.Playing.Where(clip => clip.IsLoop));

@@ -57,7 +57,7 @@ public static class Scenes
         History.Value = (scene, CurrentScene);
         if (scene is SceneEnum.Core or SceneEnum.Menu)
             MainMusic.Existing?.Play();
-        else
+        else if (scene is SceneEnum.Market or SceneEnum.Story_City)
             MainMusic.Existing?.Stop();
     }
 
