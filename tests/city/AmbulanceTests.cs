@@ -81,6 +81,48 @@ public sealed class AmbulanceTests : StreetTest
         Assert.Equal(endLane == 1, ambulance.PositionZ < blockZ);
     }
 
+    /// <summary>
+    /// Its lane is crossed by a car that creeps. Whether it may steer round or not, it waits in its lane for the car to go on,
+    /// lets no crossing car drive into it, and gets across while the cross traffic goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(TrafficLightState.Red, 15)]
+    [InlineData(TrafficLightState.Red, -60)]
+    [InlineData(TrafficLightState.Green, -60)]
+    public void AtACrossroadItNeitherDrivesThroughACrossingCarNorWaitsForGood(TrafficLightState light, float taxiBeyond)
+    {
+        const float CreepingSpeed = 1;
+        BeginEmpty();
+        Chunks.MakingTimeCrossRoad = float.MaxValue;
+        while (!Street.ActivesChunks.OfType<CrossRoadChunk>().Any())
+            Slide(10);
+        var crossroad = Street.ActivesChunks.OfType<CrossRoadChunk>().First();
+        float nearLane = crossroad.StartZ + StreetLayout.CrossroadApproach + StreetLayout.CrossNearLaneZ;
+        Slide(nearLane - 60 - TaxiZ);
+        crossroad.BeginPhase(light);
+        Step();
+        crossroad.TrafficOk = false;
+
+        // The cars of its cross lane that would be ahead of it are taken away, so that it keeps its pace.
+        var creeper = crossroad.MyCars[0];
+        crossroad.MyCars[1].Active = crossroad.MyCars[2].Active = false;
+        creeper.Position = creeper.Position.WithX(StreetLayout.LaneX(1) - 1);
+        creeper.Get<CrossRoadCar>().CatchSpeed = CreepingSpeed;
+        PutTaxi(3, nearLane + taxiBeyond);
+        var ambulance = Put<Ambulance>(Street.AmbulanceDetail, 1, nearLane - 20);
+        var body = ambulance.Node.Get<Box>();
+        for (float seconds = 0; ambulance.PositionZ < nearLane + 10; seconds += 1 / 60f)
+        {
+            Assert.True(seconds < 15, $"It still waits {nearLane - ambulance.PositionZ:0.0} m short of the crossing.");
+            Step();
+            var through = crossroad.MyCars.FirstOrDefault(
+                slot => slot.Active && slot.Get<Box>().Solid.Extent.Meets(body.Solid.Extent));
+            Assert.True(through == null, $"It drove through the crossing car at x {through?.Position.X:0.0}.");
+        }
+
+        Assert.Equal((1, StreetLayout.LaneX(1)), (ambulance.CurrentLineNumber, ambulance.Node.Position.X));
+    }
+
     [Fact]
     public void TrafficMakesOffAheadOfIt()
     {
