@@ -83,13 +83,16 @@ public sealed class AmbulanceTests : StreetTest
 
     /// <summary>
     /// Its lane is crossed by a car that creeps. Whether it may steer round or not, it waits in its lane for the car to go on,
-    /// lets no crossing car drive into it, and gets across while the cross traffic goes on.
+    /// lets no crossing car drive into it, and gets across while the cross traffic goes on. A crossing car that a crash has
+    /// frozen it steers round as it would a wreck.
     /// </summary>
     [Theory]
-    [InlineData(TrafficLightState.Red, 15)]
-    [InlineData(TrafficLightState.Red, -60)]
-    [InlineData(TrafficLightState.Green, -60)]
-    public void AtACrossroadItNeitherDrivesThroughACrossingCarNorWaitsForGood(TrafficLightState light, float taxiBeyond)
+    [InlineData(TrafficLightState.Red, 15, false, 1)]
+    [InlineData(TrafficLightState.Red, -60, false, 1)]
+    [InlineData(TrafficLightState.Green, -60, false, 1)]
+    [InlineData(TrafficLightState.Green, -30, true, 2)]
+    public void AtACrossroadItNeitherDrivesThroughACrossingCarNorWaitsForGood(
+        TrafficLightState light, float taxiBeyond, bool isFrozen, int endLane)
     {
         const float CreepingSpeed = 1;
         BeginEmpty();
@@ -103,12 +106,20 @@ public sealed class AmbulanceTests : StreetTest
         Step();
         crossroad.TrafficOk = false;
 
-        // The cars of its cross lane that would be ahead of it are taken away, so that it keeps its pace.
+        // The cars of its cross lane that would be ahead of it are taken away, so that it keeps its pace; beside a frozen one
+        // the other cross lane is emptied too, so that there is a lane to steer into.
         var creeper = crossroad.MyCars[0];
-        crossroad.MyCars[1].Active = crossroad.MyCars[2].Active = false;
+        foreach (var other in crossroad.MyCars[1..(isFrozen ? ^0 : 3)])
+            other.Active = false;
         creeper.Position = creeper.Position.WithX(StreetLayout.LaneX(1) - 1);
         creeper.Get<CrossRoadCar>().CatchSpeed = CreepingSpeed;
         PutTaxi(3, nearLane + taxiBeyond);
+        if (isFrozen)
+        {
+            crossroad.Living = false;
+            RunUntil(() => !creeper.Get<CrossRoadCar>().Live, longestSeconds: 1);
+        }
+
         var ambulance = Put<Ambulance>(Street.AmbulanceDetail, 1, nearLane - 20);
         var body = ambulance.Node.Get<Box>();
         for (float seconds = 0; ambulance.PositionZ < nearLane + 10; seconds += 1 / 60f)
@@ -120,7 +131,7 @@ public sealed class AmbulanceTests : StreetTest
             Assert.True(through == null, $"It drove through the crossing car at x {through?.Position.X:0.0}.");
         }
 
-        Assert.Equal((1, StreetLayout.LaneX(1)), (ambulance.CurrentLineNumber, ambulance.Node.Position.X));
+        Assert.Equal((endLane, StreetLayout.LaneX(endLane)), (ambulance.CurrentLineNumber, ambulance.Node.Position.X));
     }
 
     [Fact]
