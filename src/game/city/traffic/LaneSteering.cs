@@ -70,8 +70,8 @@ public sealed class LaneSteering(EnvironmentObject car, Animator body, Node ahea
     /// <summary>
     /// For a car that keeps no distance of its own, such as an emergency car: of the road that it would drive in this frame, the
     /// part that it can, when something solid stands in its lane. Where it may, it steers round into a lane that is free beside
-    /// it and beyond; else it waits behind what blocks it. A crossing car it always waits for: that soon clears the lane, and
-    /// the lane beside may be the one that it is heading into.
+    /// it and beyond; else it waits behind what blocks it. A crossing car that goes on it only waits for: that soon clears the
+    /// lane, and the lane beside may be the one that it is heading into.
     /// </summary>
     public float RoomToDrive(float step, float speed, bool maySteerRound)
     {
@@ -107,8 +107,9 @@ public sealed class LaneSteering(EnvironmentObject car, Animator body, Node ahea
 
     /// <summary>
     /// Pits and bumps it drives over and a stop line it runs, but a car that crosses its lane is as solid as the traffic. Such a
-    /// car comes in from the side, so it looks out along both sides of its body as well as down the middle. Waiting on a
-    /// crossing car never lasts for good: that car looks only across, and this one waits short of its way.
+    /// car comes in from the side, so it looks out along both sides of its body as well as down the middle. The two never wait
+    /// on each other: a crossing car looks only across, and this one waits short of its way. One that a crash has frozen
+    /// stands like a wreck, and goes when its crossroad does.
     /// </summary>
     private (float Distance, bool GoesOn)? NearestSolidAhead(float reach)
     {
