@@ -81,6 +81,59 @@ public sealed class AmbulanceTests : StreetTest
         Assert.Equal(endLane == 1, ambulance.PositionZ < blockZ);
     }
 
+    /// <summary>
+    /// Its lane is crossed by a car that creeps. Whether it may steer round or not, it waits in its lane for the car to go on,
+    /// lets no crossing car drive into it, and gets across while the cross traffic goes on. A crossing car that a crash has
+    /// frozen it steers round as it would a wreck.
+    /// </summary>
+    [Theory]
+    [InlineData(TrafficLightState.Red, 15, false, 1)]
+    [InlineData(TrafficLightState.Red, -60, false, 1)]
+    [InlineData(TrafficLightState.Green, -60, false, 1)]
+    [InlineData(TrafficLightState.Green, -30, true, 2)]
+    public void AtACrossroadItNeitherDrivesThroughACrossingCarNorWaitsForGood(
+        TrafficLightState light, float taxiBeyond, bool isFrozen, int endLane)
+    {
+        const float CreepingSpeed = 1;
+        BeginEmpty();
+        Chunks.MakingTimeCrossRoad = float.MaxValue;
+        while (!Street.ActivesChunks.OfType<CrossRoadChunk>().Any())
+            Slide(10);
+        var crossroad = Street.ActivesChunks.OfType<CrossRoadChunk>().First();
+        float nearLane = crossroad.StartZ + StreetLayout.CrossroadApproach + StreetLayout.CrossNearLaneZ;
+        Slide(nearLane - 60 - TaxiZ);
+        crossroad.BeginPhase(light);
+        Step();
+        crossroad.TrafficOk = false;
+
+        // The cars of its cross lane that would be ahead of it are taken away, so that it keeps its pace; beside a frozen one
+        // the other cross lane is emptied too, so that there is a lane to steer into.
+        var creeper = crossroad.MyCars[0];
+        foreach (var other in crossroad.MyCars[1..(isFrozen ? ^0 : 3)])
+            other.Active = false;
+        creeper.Position = creeper.Position.WithX(StreetLayout.LaneX(1) - 1);
+        creeper.Get<CrossRoadCar>().CatchSpeed = CreepingSpeed;
+        PutTaxi(3, nearLane + taxiBeyond);
+        if (isFrozen)
+        {
+            crossroad.Living = false;
+            RunUntil(() => !creeper.Get<CrossRoadCar>().Live, longestSeconds: 1);
+        }
+
+        var ambulance = Put<Ambulance>(Street.AmbulanceDetail, 1, nearLane - 20);
+        var body = ambulance.Node.Get<Box>();
+        for (float seconds = 0; ambulance.PositionZ < nearLane + 10; seconds += 1 / 60f)
+        {
+            Assert.True(seconds < 15, $"It still waits {nearLane - ambulance.PositionZ:0.0} m short of the crossing.");
+            Step();
+            var through = crossroad.MyCars.FirstOrDefault(
+                slot => slot.Active && slot.Get<Box>().Solid.Extent.Meets(body.Solid.Extent));
+            Assert.True(through == null, $"It drove through the crossing car at x {through?.Position.X:0.0}.");
+        }
+
+        Assert.Equal((endLane, StreetLayout.LaneX(endLane)), (ambulance.CurrentLineNumber, ambulance.Node.Position.X));
+    }
+
     [Fact]
     public void TrafficMakesOffAheadOfIt()
     {

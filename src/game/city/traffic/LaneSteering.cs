@@ -21,6 +21,8 @@ public sealed class LaneSteering(EnvironmentObject car, Animator body, Node ahea
 
     private static readonly int SolidLayers = Physics.Mask(RoadLayers.Obstacle);
 
+    private readonly List<RayHit> _hits = [];
+    private Box? _body;
     private Ramp _glide;
 
     /// <summary>What blocks the way of traffic: obstacles and other cars, the taxi and the kerb.</summary>
@@ -67,23 +69,19 @@ public sealed class LaneSteering(EnvironmentObject car, Animator body, Node ahea
 
     /// <summary>
     /// For a car that keeps no distance of its own, such as an emergency car: of the road that it would drive in this frame, the
-    /// part that it can, when something stands in its lane. Where it may, it steers round into a lane that is free beside it
-    /// and beyond; else it waits behind what blocks it. Pits and bumps it drives over.
+    /// part that it can, when something solid stands in its lane. Where it may, it steers round into a lane that is free beside
+    /// it and beyond; else it waits behind what blocks it. A crossing car that goes on it only waits for: that soon clears the
+    /// lane, and the lane beside may be the one that it is heading into.
     /// </summary>
     public float RoomToDrive(float step, float speed, bool maySteerRound)
     {
-        float reach = speed * BlockageSeconds + BlockageMetres;
-        if (IsGliding
-            || !Physics.Raycast(ahead.Position, Vector3.UnitZ, out var hit, step + reach, SolidLayers)
-            || hit.Box.Owner.Find<EnvironmentObject>() is not { Type: not (ObstacleType.Pit or ObstacleType.Bump) })
-        {
-            return step;
-        }
-
-        if (maySteerRound && SteerRound(hit.Distance + BlockageMetres))
+        if (IsGliding || NearestSolidAhead(step + speed * BlockageSeconds + BlockageMetres) is not { } blockage)
             return step;
 
-        return Math.Clamp(hit.Distance - HoldBackMetres, 0, step);
+        if (maySteerRound && !blockage.GoesOn && SteerRound(blockage.Distance + BlockageMetres))
+            return step;
+
+        return Math.Clamp(blockage.Distance - HoldBackMetres, 0, step);
     }
 
     /// <summary>A step of the glide. Says whether it is still gliding.</summary>
@@ -105,5 +103,41 @@ public sealed class LaneSteering(EnvironmentObject car, Animator body, Node ahea
         _glide = default;
         body.SetBool("ChangeLineLeft", false);
         body.SetBool("ChangeLineRight", false);
+    }
+
+    /// <summary>
+    /// Pits and bumps it drives over and a stop line it runs, but a car that crosses its lane is as solid as the traffic. Such a
+    /// car comes in from the side, so it looks out along both sides of its body as well as down the middle. The two never wait
+    /// on each other: a crossing car looks only across, and this one waits short of its way. One that a crash has frozen
+    /// stands like a wreck, and goes when its crossroad does.
+    /// </summary>
+    private (float Distance, bool GoesOn)? NearestSolidAhead(float reach)
+    {
+        float halfWidth = (_body ??= car.Node.Get<Box>()).Size.X / 2;
+        (float, bool)? nearest = null;
+        foreach (float side in (ReadOnlySpan<float>)[-halfWidth, 0, halfWidth])
+        {
+            Physics.RaycastAll(ahead.Position + Vector3.UnitX * side, Vector3.UnitZ, _hits, reach, SolidLayers);
+            foreach (var hit in _hits)
+            {
+                if (hit.Distance >= reach)
+                    break;
+
+                var thing = hit.Box.Owner;
+                if (thing.Find<CrossRoadCar>() is { } crossing)
+                {
+                    (reach, nearest) = (hit.Distance, (hit.Distance, crossing.Live));
+                    break;
+                }
+
+                if (thing.Find<EnvironmentObject>() is { Type: not (ObstacleType.Pit or ObstacleType.Bump) })
+                {
+                    (reach, nearest) = (hit.Distance, (hit.Distance, false));
+                    break;
+                }
+            }
+        }
+
+        return nearest;
     }
 }

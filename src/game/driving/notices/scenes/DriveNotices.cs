@@ -78,7 +78,7 @@ public static class DriveNotices
 
     private static Node Sign(RoadSign sign, string meaning) =>
         Kit.Plaque(Kit.Art(RoadSigns.Picture(sign)).Sized(108), Kit.Heading(Fa(meaning), 20).Tinted(Palette.Ink))
-            .Spaced(2).Padded(new Insets(12, 16, 12, 14)).Stretched().Hidden();
+            .Spaced(2).Padded(new Insets(12, 16, 12, 14)).Stretched().Named("road-sign").Hidden();
 
     private static Node TrafficLight(out Animator lamps)
     {
