@@ -102,6 +102,9 @@ public sealed class AccountTests : GameTest
 
         for (int gift = 0; gift < 3; gift++)
         {
+            // No line parts the gift's name from its quotation marks, as "15,000 coins" once was.
+            var lines = Account.MyGiftMessagePage.DescriptionText.Text.Split('\n');
+            Assert.All(lines, line => Assert.Equal(line.Count(mark => mark == '«'), line.Count(mark => mark == '»')));
             Collect();
             Refresh();
         }
