@@ -148,22 +148,24 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
-    public void The_profile_is_tried_three_times_and_can_then_be_looked_up()
+    public void The_profile_is_tried_three_times_and_can_then_be_looked_up_with_each_new_level()
     {
         Launch();
-        (Account.MyUsers.Name, Account.MyUsers.Gender, Account.MyUsers.Level) = ("مینا", 1, 4);
-        Assert.Equal(("«بدون اسم»", -1, -1), LookUpSelf());
-
         _server.Fail("update-user-data");
-        Account.SaveUserInformation();
+        (Account.MyUsers.Name, Account.MyUsers.Gender, Account.MyUsers.Level) = ("مینا", 1, 4);
         Run(30);
         Assert.Equal((3, false), (_server.RequestsWith("update-user-data"), Account.ProfileUploded));
+        Assert.Equal(("«بدون اسم»", -1, -1), LookUpSelf());
 
         _server.StopMeddling();
         Account.SaveUserInformation();
         Step(2);
         Assert.True(Account.ProfileUploded);
         Assert.Equal(("مینا", 1, 4), LookUpSelf());
+
+        Account.MyUsers.Level = 5;
+        Step(2);
+        Assert.Equal(("مینا", 1, 5), LookUpSelf());
     }
 
     [Fact]

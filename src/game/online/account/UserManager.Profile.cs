@@ -138,10 +138,16 @@ public sealed partial class UserManager
             set => Prefs.SetString("UserPlayfabId", value);
         }
 
+        /// <summary>A new level is sent at once, or at the next sign-in, so that friends see the title that the player holds.</summary>
         public int Level
         {
             get => PlayerData.GetInt("UserLevel");
-            set => PlayerData.SetInt("UserLevel", value);
+            set
+            {
+                PlayerData.SetInt("UserLevel", value);
+                if (Name != "")
+                    UserManager.Existing?.SaveUserInformation();
+            }
         }
 
         public int Xp
