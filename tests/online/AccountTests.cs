@@ -279,6 +279,22 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
+    public void A_player_who_stops_waiting_is_told_nothing_and_shown_nobody()
+    {
+        Play("include shared/first-page.play", "tap my-number");
+        var waiting = Account.LoadingPage.Get<LoadingUserrMnager>();
+
+        Account.MyDetailPage.OnRefreshClick();
+        waiting.Close();
+        Account.ShowUserInformation(Friend().Id);
+        waiting.Close();
+        Run(2);
+
+        Assert.False(SubDialogSystem.Instance.IsOpen);
+        Assert.False(Account.MyInformationPage.Node.Active);
+    }
+
+    [Fact]
     public void The_waiting_cover_dims_the_whole_screen_until_the_player_stops_waiting()
     {
         Launch();

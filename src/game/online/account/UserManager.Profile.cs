@@ -75,13 +75,15 @@ public sealed partial class UserManager
         }
     }
 
+    /// <summary>Nothing opens if the player has stopped waiting by then.</summary>
     public void ShowUserInformation(string id)
     {
         LoadingPage.Active = true;
         GetUserInformation(id, (name, gender, level) =>
         {
+            bool isAwaited = LoadingPage.Active;
             LoadingPage.Active = false;
-            if (name != NobodyName)
+            if (isAwaited && name != NobodyName)
                 MyInformationPage.Active(Fa(name[..Math.Min(name.Length, LongestShownName)]), LevelText(level), GenderText(gender));
         });
     }
