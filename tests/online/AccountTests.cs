@@ -102,6 +102,9 @@ public sealed class AccountTests : GameTest
 
         for (int gift = 0; gift < 3; gift++)
         {
+            // No line parts the gift's name from its quotation marks, as "15,000 coins" once was.
+            var lines = Account.MyGiftMessagePage.DescriptionText.Text.Split('\n');
+            Assert.All(lines, line => Assert.Equal(line.Count(mark => mark == '«'), line.Count(mark => mark == '»')));
             Collect();
             Refresh();
         }
@@ -145,22 +148,24 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
-    public void The_profile_is_tried_three_times_and_can_then_be_looked_up()
+    public void The_profile_is_tried_three_times_and_can_then_be_looked_up_with_each_new_level()
     {
         Launch();
-        (Account.MyUsers.Name, Account.MyUsers.Gender, Account.MyUsers.Level) = ("مینا", 1, 4);
-        Assert.Equal(("«بدون اسم»", -1, -1), LookUpSelf());
-
         _server.Fail("update-user-data");
-        Account.SaveUserInformation();
+        (Account.MyUsers.Name, Account.MyUsers.Gender, Account.MyUsers.Level) = ("مینا", 1, 4);
         Run(30);
         Assert.Equal((3, false), (_server.RequestsWith("update-user-data"), Account.ProfileUploded));
+        Assert.Equal(("«بدون اسم»", -1, -1), LookUpSelf());
 
         _server.StopMeddling();
         Account.SaveUserInformation();
         Step(2);
         Assert.True(Account.ProfileUploded);
         Assert.Equal(("مینا", 1, 4), LookUpSelf());
+
+        Account.MyUsers.Level = 5;
+        Step(2);
+        Assert.Equal(("مینا", 1, 5), LookUpSelf());
     }
 
     [Fact]
@@ -271,6 +276,22 @@ public sealed class AccountTests : GameTest
         _server.Fail("/account/user-data");
         Play("tap number-page/refresh", "until dialog", "expect-text dialog ارتباط برقرار نشد");
         Assert.False(Account.LoadingPage.Active);
+    }
+
+    [Fact]
+    public void A_player_who_stops_waiting_is_told_nothing_and_shown_nobody()
+    {
+        Play("include shared/first-page.play", "tap my-number");
+        var waiting = Account.LoadingPage.Get<LoadingUserrMnager>();
+
+        Account.MyDetailPage.OnRefreshClick();
+        waiting.Close();
+        Account.ShowUserInformation(Friend().Id);
+        waiting.Close();
+        Run(2);
+
+        Assert.False(SubDialogSystem.Instance.IsOpen);
+        Assert.False(Account.MyInformationPage.Node.Active);
     }
 
     [Fact]

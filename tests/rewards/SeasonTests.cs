@@ -173,12 +173,14 @@ public sealed class SeasonTests : GameTest
     [Fact]
     public void Uncle_Nowruz_pays_once_a_day_even_if_the_game_is_killed_over_his_message()
     {
-        string[] askHim = [FirstPage, "tap versions", "tap story", "tap open-story", "tap uncle-nowruz", "wait 0.5"];
+        string[] visit = [FirstPage, "tap versions", "tap story", "tap open-story", "until start-story"];
+        string[] askHim = [.. visit, "tap uncle-nowruz", "wait 0.5"];
 
-        Play([.. askHim, "restart", .. askHim, "tap message/ok", "restart", .. askHim]);
-
-        Assert.False(MessageBox.Instance.Box.IsOpen);
+        Play([.. askHim, "restart", .. askHim, "tap message/ok", "restart", .. visit, "gone uncle-nowruz"]);
         Assert.Equal((1500, -10, -1), (MainManager.Instance.Coin, Prefs.GetInt("lgcf"), Prefs.GetInt("ngcf")));
+
+        Play(["clock +86400", "restart", .. askHim, "tap message/ok"]);
+        Assert.Equal((2000, -11, -2), (MainManager.Instance.Coin, Prefs.GetInt("lgcf"), Prefs.GetInt("ngcf")));
     }
 
     /// <param name="firstDay">If it is not the one that the row implies.</param>

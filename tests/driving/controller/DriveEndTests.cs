@@ -132,7 +132,7 @@ public sealed class DriveEndTests : EmptyRoadTest
         Assert.Equal(GameState.GameOver, Drive.CurrentGameState);
         Assert.Equal(coins + MathF.Round(Taxi.TotalDistance / 2), Coins);
         Assert.True(Result.IsHighscoreObject.IsShown);
-        Assert.False(Result.OfferShowObject.IsShown);
+        Assert.False(Result.OfferObject.IsShown);
         Assert.Equal(0, StatisticsData.Instance.GetValue(SDType.PlayCount));
     }
 
@@ -172,17 +172,21 @@ public sealed class DriveEndTests : EmptyRoadTest
     }
 
     [Fact]
-    public void AnOfferWithNoDiscountSpeaksOfNone()
+    public void ATabWithNothingLeftToSellOffersNothingAndTheNextTurnDoes()
     {
         BeginDrive();
-        var catalogue = DataBase.Instance;
-        foreach (var item in (DataBase.StoreItem[])[.. catalogue.Car, .. catalogue.Drivers, .. catalogue.Musics, .. catalogue.Horns])
-            item.Purchased = true;
+        foreach (var horn in DataBase.Instance.Horns)
+            horn.Purchased = true;
         Crash();
 
+        // Horns take the first turn, and drivers the second.
         Play("tap decline", "until result");
+        Assert.False(Result.OfferObject.IsShown);
 
-        Assert.False(Result.OfferShowObject.IsShown);
-        Assert.DoesNotContain("%", Result.OfferDescription.Text);
+        Play("tap result/restart", "until gas");
+        Crash();
+        Play("tap decline", "until result");
+        Assert.True(Result.OfferObject.IsShown);
+        Assert.Contains("%", Result.OfferDescription.Text);
     }
 }

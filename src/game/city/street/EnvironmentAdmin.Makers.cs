@@ -45,8 +45,10 @@ public sealed partial class EnvironmentAdmin
 
     public float FogRandomDistance { get; init; } = 5;
 
+    /// <summary>The no-brake game's ending opens no eggs, so none are laid for it.</summary>
     private static bool AreEggsWanted =>
-        FeaturesSystem.Instance.GetCurrentFeatures().EasterEgg && CoreManager.Instance.EasterEggNumber.Count <= MostFoundEggs;
+        FeaturesSystem.Instance.GetCurrentFeatures().EasterEgg && !MainManager.Instance.MiniGameNoneBrake
+        && CoreManager.Instance.EasterEggNumber.Count <= MostFoundEggs;
 
     private void PlaceFirstCars()
     {

@@ -14,15 +14,16 @@ public sealed class GameOver : Component
 
     public required Label MyCoinText { get; init; }
 
+    /// <summary>The offer's card, left out when the tab whose turn it is has nothing left to sell.</summary>
+    public required Node OfferObject { get; init; }
+
     public required Image OfferSprite { get; init; }
 
     public required Label OfferTitleText { get; init; }
 
     public required Label OfferDescription { get; init; }
 
-    /// <summary>The discount badge.</summary>
-    public required Node OfferShowObject { get; init; }
-
+    /// <summary>The discount badge's text.</summary>
     public required Label OfferShowText { get; init; }
 
     public required Node FreeCoinObj { get; init; }
@@ -114,17 +115,17 @@ public sealed class GameOver : Component
 
     private void ShowOffer()
     {
+        // The tab takes its turn all the same; an offer with no discount is of something that the player has already.
         _myOffer = OfferMaker.Instance.MakeOffer();
-        if (_myOffer.Item is not { } item)
+        OfferObject.Active = _myOffer is { OfferValue: > 0, Item: not null };
+        if (_myOffer.Item is not { } item || !OfferObject.Active)
             return;
 
         int percent = (int)MathF.Round(_myOffer.OfferValue * 100);
         bool hasTitles = item.OfferTitle.Length > 0;
         OfferSprite.Picture = item.OfferSprite ?? item.DefultSprite;
         OfferTitleText.Text = hasTitles ? Rng.Pick(item.OfferTitle) : item.FarsiName;
-        string wording = percent == 0 ? "خرید {0}" : "خرید {0}\nبا {1} تخفیف";
-        OfferDescription.Text = Fa(wording, hasTitles ? item.OfferTitle[0] : item.FarsiName, $"{percent}%");
-        OfferShowObject.Active = percent != 0;
+        OfferDescription.Text = Fa("خرید {0}\nبا {1} تخفیف", hasTitles ? item.OfferTitle[0] : item.FarsiName, $"{percent}%");
         OfferShowText.SetNumber(percent, left: "%");
     }
 }

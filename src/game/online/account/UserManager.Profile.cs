@@ -75,13 +75,15 @@ public sealed partial class UserManager
         }
     }
 
+    /// <summary>Nothing opens if the player has stopped waiting by then.</summary>
     public void ShowUserInformation(string id)
     {
         LoadingPage.Active = true;
         GetUserInformation(id, (name, gender, level) =>
         {
+            bool isAwaited = LoadingPage.Active;
             LoadingPage.Active = false;
-            if (name != NobodyName)
+            if (isAwaited && name != NobodyName)
                 MyInformationPage.Active(Fa(name[..Math.Min(name.Length, LongestShownName)]), LevelText(level), GenderText(gender));
         });
     }
@@ -138,10 +140,16 @@ public sealed partial class UserManager
             set => Prefs.SetString("UserPlayfabId", value);
         }
 
+        /// <summary>A new level is sent at once, or at the next sign-in, so that friends see the title that the player holds.</summary>
         public int Level
         {
             get => PlayerData.GetInt("UserLevel");
-            set => PlayerData.SetInt("UserLevel", value);
+            set
+            {
+                PlayerData.SetInt("UserLevel", value);
+                if (Name != "")
+                    UserManager.Existing?.SaveUserInformation();
+            }
         }
 
         public int Xp

@@ -5,6 +5,9 @@ public sealed class UserManagerGiftMessagePage : Component
 {
     private const int LineLength = 40;
 
+    /// <summary>Keeps the gift's name on one line, so that an amount is not parted from its coins.</summary>
+    private const char NoBreakSpace = '\u00A0';
+
     /// <summary>The gift shown, from 1.</summary>
     private int number;
 
@@ -22,7 +25,8 @@ public sealed class UserManagerGiftMessagePage : Component
         number = n + 1;
         Node.Active = true;
         GiftImage.Picture = Gift.Item.Sprite;
-        string text = Fa("شماره تلفن شما توسط یكی از كاربران دیگر گرفته شده و شما برنده جایزه «{0}» شده اید.", Gift.Item.Name);
+        string name = Gift.Item.Name.Replace(' ', NoBreakSpace);
+        string text = Fa("شماره تلفن شما توسط یكی از كاربران دیگر گرفته شده و شما برنده جایزه «{0}» شده اید.", name);
         DescriptionText.Text = MathHelper.BreakIntoLines(text, LineLength).TrimEnd();
     }
 

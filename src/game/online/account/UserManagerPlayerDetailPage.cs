@@ -46,12 +46,20 @@ public sealed class UserManagerPlayerDetailPage : Component
         UserManager.Existing?.OnEndRefreshingPlayerData.Unsubscribe(OnRefreshEnded);
     }
 
+    /// <summary>A player who has stopped waiting hears nothing more of it, unless it brought a gift.</summary>
     private void OnRefreshEnded()
     {
+        bool isAwaited = Account.LoadingPage.Active;
         Account.LoadingPage.Active = false;
         if (RewardState != lastRewardState)
             Refresh();
-        else if (Account.RefreshUnanswered)
+        else if (isAwaited)
+            SayNothingIsNew();
+    }
+
+    private static void SayNothingIsNew()
+    {
+        if (Account.RefreshUnanswered)
             SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.ServerNoResponse);
         else if (!Account.MyGiftMessagePage.Node.Active)
             SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.CustomMessage, Fa("متاسفانه هیچكس شماره شما رو نگرفته"));

@@ -10,16 +10,23 @@ public sealed class Nowruz : Component
     /// <summary>The gift button.</summary>
     public required Node _eydiObj { get; init; }
 
+    private static int Today => Clock.Now.DayOfYear;
+
+    private static bool IsTakenToday => -Prefs.GetInt(LastGiftDayKey) == Today;
+
     public void OnEydiClick()
     {
-        int today = Clock.Now.DayOfYear;
+        int today = Today;
         _eydiObj.Active = false;
-        if (-Prefs.GetInt(LastGiftDayKey) == today)
+        if (IsTakenToday)
             return;
 
         MessageBox.Instance.ShowMessage(
             Fa("{0} تا سكه عیدى امروزت از عمو نوروز!", Num(GiftCoins)), "فردا بیا بعدى رو بگیر!", () => Give(today));
     }
+
+    /// <summary>He is not there once today's coins are taken, as his message says: he comes back tomorrow.</summary>
+    protected override void OnStart() => _eydiObj.Active = !IsTakenToday;
 
     /// <summary>The day is used up together with the payment, so that quitting over the message loses nothing.</summary>
     private static void Give(int day)

@@ -31,7 +31,7 @@ internal static class ResultPanel
                 Kit.Line("", 22).Holding(out Label description).Aligned(Anchor.Right).Sized(216, 68),
                 new Node("buy", Skin.Button(Tone.Go), Kit.Title(Fa("بخر"), 24).At(0, 5)).Sized(104, 58))).Sized(ColumnWidth, ColumnHeight);
         var percent = Kit.Title("", 30).Holding(out Label discount).Sized(72, 44).At(0, 4);
-        var badge = offer.Add(new Node("discount", new Image("kit/round-stop"), percent)
+        offer.Add(new Node("discount", new Image("kit/round-stop"), percent)
             .Sized(92).Pinned(Anchor.TopLeft, 26, -28).Turned(roll: 12).Pulsing());
 
         var window = Kit.Window(
@@ -50,10 +50,10 @@ internal static class ResultPanel
         {
             MyScoreText = score,
             MyCoinText = coins,
+            OfferObject = offer,
             OfferSprite = picture,
             OfferTitleText = title,
             OfferDescription = description,
-            OfferShowObject = badge,
             OfferShowText = discount,
             FreeCoinObj = freeCoins,
             MinigameGameOverBadObjects = [offer, store],
