@@ -46,6 +46,7 @@ public sealed class TaxiPassengerTests : TaxiTest
 
         Assert.Equal(Taxi.PassengerCapacityMax, Taxi.MyPassengers.Count);
         Assert.NotNull(Taxi.DetectPassenger);
+        Assert.Equal(Fa("ظرفیت ماشین تكمیل شده."), Drive.MyNotfication.MyText.Text);
     }
 
     [Theory]
