@@ -7,7 +7,7 @@ namespace Kavrin.Game.Driving;
 /// </summary>
 internal sealed class SettlingKeys(Button[] buttons) : Component
 {
-    /// <summary>Longer than a key press that began under the page before, and shorter than a reply to what this one shows.</summary>
+    /// <summary>Long enough for a key that was pressed a little late for the page before, and short beside reading this one.</summary>
     private const float SettlingSeconds = 0.6f;
 
     private readonly Key[][] _keys = [.. buttons.Select(static button => button.Keys)];
