@@ -35,6 +35,21 @@ public sealed class TaxiPassengerTests : TaxiTest
     }
 
     [Fact]
+    public void EachHornPressCallsForItsOwnThreeSeconds()
+    {
+        Roll();
+        Taxi.OnHornClick_Down();
+        Taxi.OnHornClick_Up();
+        Run(2.5f);
+        Taxi.OnHornClick_Down();
+        Run(1);
+        Assert.True(Taxi.Horning);
+
+        Run(2.5f);
+        Assert.False(Taxi.Horning);
+    }
+
+    [Fact]
     public void AFullTaxiTakesNobodyElse()
     {
         Roll();
@@ -46,6 +61,7 @@ public sealed class TaxiPassengerTests : TaxiTest
 
         Assert.Equal(Taxi.PassengerCapacityMax, Taxi.MyPassengers.Count);
         Assert.NotNull(Taxi.DetectPassenger);
+        Assert.Equal(Fa("ظرفیت ماشین تكمیل شده."), Drive.MyNotfication.MyText.Text);
     }
 
     [Theory]

@@ -171,6 +171,19 @@ public sealed class DriveEndTests : EmptyRoadTest
         Assert.Equal(outcome, Drive.CurrentGameState);
     }
 
+    [Theory]
+    [InlineData("Enter", "Map")]
+    [InlineData("Escape", "Menu")]
+    public void AKeyMeantForTheSecondChanceDoesNotLeaveTheResult(string key, string scene)
+    {
+        BeginDrive();
+        Crash();
+        Play("until result 10", "wait 0.1", $"key {key}", "wait 0.2", $"key {key}", "wait 0.1");
+        Assert.Equal((GameState.GameOver, false), (Drive.CurrentGameState, SceneLoader.Instance.IsPageActive));
+
+        Play("wait 0.5", $"key {key}", $"until {scene}");
+    }
+
     [Fact]
     public void ATabWithNothingLeftToSellOffersNothingAndTheNextTurnDoes()
     {

@@ -55,6 +55,9 @@ public sealed partial class CarControler
         OnAbuseProbabiltityEvent.Raise(Abuse.Horn);
         Horning = true;
         Drive.OnHornHurryUpCars();
+
+        // Each press calls for its own while: an earlier press's end must not cut this one short.
+        CancelDelay(OnHornClick_Up);
         Delay(LongestHornSeconds, OnHornClick_Up);
     }
 
