@@ -42,8 +42,14 @@ public sealed class TopDownTests : GameTest
         Play("hold 300,0", "wait 3", "release 300,0");
         Assert.Equal(5.2f, Game.CarPosition.X, 0.01f);
 
-        Play("keydown Left", "wait 3");
+        Play("keydown Left", "wait 3", "keyup Left");
         Assert.Equal(-5.2f, Game.CarPosition.X, 0.01f);
+
+        // A quick key can go down and up again between two frames, and the game is told of both at once.
+        Input.SetKey(Key.Right, isDown: true);
+        Input.SetKey(Key.Right, isDown: false);
+        Play("wait 2");
+        Assert.InRange(Game.CarPosition.X, -3.85f, -3.15f);
     }
 
     [Fact]

@@ -16,6 +16,10 @@ public sealed class TopDownCarController : Component
     {
         Strip.OnTouchOrMouseDownEvent.Subscribe(this, OnTouch);
         Strip.OnTouchingOrHoldEvent.Subscribe(this, OnTouch);
+
+        // A quick tap can come and go between two frames, and is then never seen held: its press alone must steer.
+        LeftButton.Pressed += () => OnChangePositionEvent.Raise(-1);
+        RightButton.Pressed += () => OnChangePositionEvent.Raise(1);
     }
 
     protected override void OnUpdate()
