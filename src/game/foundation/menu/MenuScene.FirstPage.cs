@@ -17,6 +17,9 @@ public sealed partial class MenuScene
 
     private static bool CanBeRated => AppMarket.RatePageUrl != "";
 
+    /// <summary>Both the notice and the news of a version lead to the game's page, and ask to update only where there is one.</summary>
+    private static bool CanBeUpdated => AppMarket.GameLink != "";
+
     public void OnAvialbleMissionClick() => SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.AvialbeMissionUpdatGame);
 
     public void RefreshRateButton()
@@ -53,12 +56,12 @@ public sealed partial class MenuScene
     {
         string Title(string key) => account.GetTitleDataResponseData.GetValueOrDefault(key, "");
 
-        AvailbeMissionObj.Active = account.GetTitleDataUpdated && Title("misionAvailbe") == "1";
+        AvailbeMissionObj.Active = account.GetTitleDataUpdated && Title("misionAvailbe") == "1" && CanBeUpdated;
         if (!account.GetTitleDataUpdated)
             return;
 
         AvailbeMissionObjText.Text = Fa(Title("misionAvailbeUpdateName"));
-        if (_showUpdate || !int.TryParse(Title("version"), out int newest) || newest <= int.Parse(KavrinGame.Version))
+        if (_showUpdate || !CanBeUpdated || !int.TryParse(Title("version"), out int newest) || newest <= int.Parse(KavrinGame.Version))
             return;
 
         _showUpdate = true;
