@@ -173,6 +173,16 @@ public sealed class MenuTests : GameTest
     }
 
     [Fact]
+    public void The_daily_gift_does_not_follow_a_player_who_has_left_the_first_page()
+    {
+        Play("now 2027-03-21T10:00:00", "pref UserName \"Ali\"", "include shared/welcomed.play", "until logo", "tap logo");
+        Play("until start", "tap start", "until play", "wait 3");
+        Assert.Null(Interface.FindTouchable("daily-page/collect"));
+
+        Play("key Escape", "until daily-page/collect 5");
+    }
+
+    [Fact]
     public void The_cheat_pays_nothing_to_a_player()
     {
         Play("pref HLXK-Coin 100", FirstPage);

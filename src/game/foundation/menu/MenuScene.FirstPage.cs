@@ -45,11 +45,17 @@ public sealed partial class MenuScene
             account.GetServerTitleData();
 
         RefreshRateButton();
-        CancelDelay(ShowRatePageInvoke);
         if (CanBeRated && MainManager.Instance.IsTimeToSuggestRate())
             Delay(RateSuggestionDelaySeconds, ShowRatePageInvoke);
         if (FeaturesSystem.Instance.GetCurrentFeatures().DailyReward && MainManager.Instance.ShowDailyRewardEid)
             Delay(DailyRewardDelaySeconds, CheckForNewDailyReward);
+    }
+
+    /// <summary>The plea and the gift belong over the first page, and wait for it to open again once the player has left it.</summary>
+    private void CancelFirstPageCalls()
+    {
+        CancelDelay(ShowRatePageInvoke);
+        CancelDelay(CheckForNewDailyReward);
     }
 
     private void ApplyTitleData(UserManager account)
