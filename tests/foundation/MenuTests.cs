@@ -3,6 +3,7 @@ namespace Kavrin.Tests.Foundation;
 public sealed class MenuTests : GameTest
 {
     private const string FirstPage = "include shared/first-page.play";
+    private const string GameLink = "https://example.invalid/game";
 
     private static MenuScene Menu => MenuScene.Instance;
 
@@ -139,12 +140,13 @@ public sealed class MenuTests : GameTest
     }
 
     [Theory]
-    [InlineData("101", true)]
-    [InlineData("100", false)]
-    [InlineData("101.2", false)]
-    public void A_newer_version_is_announced_once_a_visit(string newest, bool isAnnounced)
+    [InlineData("101", GameLink, true)]
+    [InlineData("100", GameLink, false)]
+    [InlineData("101.2", GameLink, false)]
+    [InlineData("101", "", false)]
+    public void A_newer_version_is_announced_once_a_visit_where_the_game_can_be_updated(string newest, string link, bool isAnnounced)
     {
-        Play("pref UserName \"Ali\"", "until logo");
+        Play($"setting myketGameLink \"{link}\"", "pref UserName \"Ali\"", "until logo");
         RunUntil(() => UserManager.Instance.GetTitleDataUpdated);
         foreach (bool expected in (bool[])[isAnnounced, false])
         {
@@ -153,7 +155,7 @@ public sealed class MenuTests : GameTest
             Menu.ChangePanel(UIPanel.FirstPage);
 
             Assert.Equal(expected, Dialogs.IsOpen);
-            Assert.True(Menu.AvailbeMissionObj.Active);
+            Assert.Equal(link != "", Menu.AvailbeMissionObj.Active);
             Dialogs.myWindow.Hide();
         }
     }
@@ -168,6 +170,16 @@ public sealed class MenuTests : GameTest
 
         SceneLoader.Instance.Load(Scenes.SelectVersion);
         Play("until SelectVersion", "key C", "wait 1");
+    }
+
+    [Fact]
+    public void The_daily_gift_does_not_follow_a_player_who_has_left_the_first_page()
+    {
+        Play("now 2027-03-21T10:00:00", "pref UserName \"Ali\"", "include shared/welcomed.play", "until logo", "tap logo");
+        Play("until start", "tap start", "until play", "wait 3");
+        Assert.Null(Interface.FindTouchable("daily-page/collect"));
+
+        Play("key Escape", "until daily-page/collect 5");
     }
 
     [Fact]

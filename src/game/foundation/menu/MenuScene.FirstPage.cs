@@ -17,6 +17,9 @@ public sealed partial class MenuScene
 
     private static bool CanBeRated => AppMarket.RatePageUrl != "";
 
+    /// <summary>Both the notice and the news of a version lead to the game's page, and ask to update only where there is one.</summary>
+    private static bool CanBeUpdated => AppMarket.GameLink != "";
+
     public void OnAvialbleMissionClick() => SubDialogSystem.Instance.ShowSubDialog(SubDialogTypes.AvialbeMissionUpdatGame);
 
     public void RefreshRateButton()
@@ -42,23 +45,29 @@ public sealed partial class MenuScene
             account.GetServerTitleData();
 
         RefreshRateButton();
-        CancelDelay(ShowRatePageInvoke);
         if (CanBeRated && MainManager.Instance.IsTimeToSuggestRate())
             Delay(RateSuggestionDelaySeconds, ShowRatePageInvoke);
         if (FeaturesSystem.Instance.GetCurrentFeatures().DailyReward && MainManager.Instance.ShowDailyRewardEid)
             Delay(DailyRewardDelaySeconds, CheckForNewDailyReward);
     }
 
+    /// <summary>The plea and the gift belong over the first page, and wait for it to open again once the player has left it.</summary>
+    private void CancelFirstPageCalls()
+    {
+        CancelDelay(ShowRatePageInvoke);
+        CancelDelay(CheckForNewDailyReward);
+    }
+
     private void ApplyTitleData(UserManager account)
     {
         string Title(string key) => account.GetTitleDataResponseData.GetValueOrDefault(key, "");
 
-        AvailbeMissionObj.Active = account.GetTitleDataUpdated && Title("misionAvailbe") == "1";
+        AvailbeMissionObj.Active = account.GetTitleDataUpdated && Title("misionAvailbe") == "1" && CanBeUpdated;
         if (!account.GetTitleDataUpdated)
             return;
 
         AvailbeMissionObjText.Text = Fa(Title("misionAvailbeUpdateName"));
-        if (_showUpdate || !int.TryParse(Title("version"), out int newest) || newest <= int.Parse(KavrinGame.Version))
+        if (_showUpdate || !CanBeUpdated || !int.TryParse(Title("version"), out int newest) || newest <= int.Parse(KavrinGame.Version))
             return;
 
         _showUpdate = true;

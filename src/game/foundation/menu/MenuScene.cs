@@ -22,6 +22,7 @@ public sealed partial class MenuScene : Singleton<MenuScene>
     public void ChangePanel(UIPanel r)
     {
         CurrentPanel = r;
+        CancelFirstPageCalls();
         LoginPage.MyAnimator.SetBool("Show", false);
         LogoPageAnimator.SetBool("Show", r == UIPanel.LogoPage);
         FirstPageAnimator.SetBool("Show", r == UIPanel.FirstPage);
