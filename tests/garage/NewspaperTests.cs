@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kavrin.Tests.Garage;
 
 public sealed class NewspaperTests : GameTest
@@ -83,6 +85,25 @@ public sealed class NewspaperTests : GameTest
             Assert.Contains(Listings[ad.Id].FarsiName, ad.TitleText.Text);
             Assert.Contains(Num(Listings[ad.Id].Price), ad.PriceText.Text);
         });
+    }
+
+    /// <summary>None is a day without ads; more than six would run off the page.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(Rozname.MostAds, true)]
+    [InlineData(Rozname.MostAds + 1, false)]
+    [InlineData(-1, false)]
+    public void The_catalogue_takes_as_many_listings_a_day_as_the_page_has_room_for(int count, bool isTaken)
+    {
+        const string Shipped = "\"SecondHandCarsCount\": 6";
+        string table = Content.ReadText("tables/catalogue.json");
+        Assert.Contains(Shipped, table);
+        var catalogue = JsonSerializer.Deserialize<DataBase>(
+            table.Replace(Shipped, $"\"SecondHandCarsCount\": {count}"), Content.JsonOptions)!;
+
+        var refusal = Record.Exception(() => Catalogue.Check(catalogue));
+
+        Assert.Equal(isTaken ? null : "SecondHandCarsCount", (refusal as ContentException)?.Message.Split(": ")[1]);
     }
 
     private void OpenNewspaper() => Play("include shared/first-page.play", "tap store", "tap tab-cars", "tap newspaper", "wait 1");

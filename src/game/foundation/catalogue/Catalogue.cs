@@ -75,7 +75,7 @@ public static class Catalogue
         cast.FirstOrDefault(who => Fa(who.Name) == shownName)
         ?? throw new ContentException(File, field, "is named after nobody in the cast");
 
-    private static void Check(DataBase catalogue)
+    internal static void Check(DataBase catalogue)
     {
         foreach (var type in Enum.GetValues<CarType>())
         {
@@ -92,9 +92,9 @@ public static class Catalogue
         Require(catalogue.MyRepairMans.DistinctBy(man => man.Ratio).Count() > 1, "MyRepairMans", "needs two different ratios");
         Require(catalogue.FriendsGift.Length == FriendGiftCount, "FriendsGift", $"needs {FriendGiftCount} entries");
         Require(
-            catalogue.SecondHandCarsCount is > 0 and <= Rozname.MostAds,
+            catalogue.SecondHandCarsCount is >= 0 and <= Rozname.MostAds,
             "SecondHandCarsCount",
-            $"must lie between 1 and {Rozname.MostAds}, as many as the newspaper has room for");
+            $"must lie between 0 and {Rozname.MostAds}, as many as the newspaper has room for");
         Require(
             catalogue.ResponseAdTimeInfoList.All(row => row.MaxTime > row.MinTime),
             "ResponseAdTimeInfoList",
