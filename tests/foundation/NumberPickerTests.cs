@@ -26,6 +26,17 @@ public sealed class NumberPickerTests : GameTest
     }
 
     [Fact]
+    public void A_wheel_whose_step_overshoots_both_bounds_keeps_only_its_down_arrow()
+    {
+        var picker = ShownPicker([], (50, 60, 55));
+
+        var tens = picker.MyNumberSystem.Numbers[1];
+        Assert.Equal((false, true), (tens.UpButton.Interactable, tens.DownButton.Interactable));
+        Play("tap down-10");
+        Assert.Equal(55, picker.MyNumberSystem.MyNumber);
+    }
+
+    [Fact]
     public void The_arrow_keys_turn_one_wheel_at_a_time_from_the_first_digit()
     {
         List<int> chosen = [];

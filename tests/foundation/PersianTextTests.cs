@@ -25,6 +25,10 @@ public class PersianTextTests : EngineTest
         Assert.Equal(Salam, new PersianChar().reshape_reverse("مالس"));
         Assert.Equal("\uFEDD\u064E\uFE90,", new PersianChar().reshape_browser("ل\u064Eب،"));
         Assert.Equal("c\nb\na\n", new PersianLang().GetLines("a$b$c").ReplaceLineEndings("\n"));
+        // The forms that shaping never picks are still Unicode's: a mark's own, and over a tatweel where it has one.
+        string Forms(char mark) => string.Concat(Enumerable.Range(0, 4).Select(shape => new PersianChar().getShape(mark, shape)));
+        Assert.Equal("\u064E\uFE76\uFE77\uFE76", Forms('\u064E'));
+        Assert.Equal("\u064C\uFE72\uFE72\uFE72", Forms('\u064C'));
     }
 
     [Theory]
@@ -60,6 +64,7 @@ public class PersianTextTests : EngineTest
 
     [Theory]
     [InlineData("سلام", 0, Salam, 1)]
+    [InlineData("علی (Max) ۱۳", 0, "۱۳ (Max) \uFBFD\uFEE0\uFECB", 1)]
     [InlineData("Ali", 0, "Ali", 0)]
     [InlineData("Ali", 3, "", 1)]
     public void InputFieldShowsWhatIsTypedOnItsOwnSide(string typed, int erased, string shown, float side)

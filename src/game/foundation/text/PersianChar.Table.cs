@@ -31,6 +31,9 @@ public sealed partial class PersianChar
     private const int CaseColumn = 1;
     private const int FirstShapeColumn = 2;
 
+    /// <summary>The isolated form of fathatan, where the marks' presentation forms begin, two to a mark.</summary>
+    private const int FirstMarkForm = 0xFE70;
+
     /// <summary>A row for each code point: itself, its case, and its isolated, final, initial and medial forms.</summary>
     private static readonly char[][] allchar = BuildTable();
 
@@ -61,6 +64,8 @@ public sealed partial class PersianChar
         JoiningBack(0xFEED, "و\u0649");
         JoiningBack(0xFB50, "\u0671");
         JoiningBack(0xFB82, "\u068D\u068C\u068E\u0688ژ\u0691");
+        // Dul's unused joined forms have always been those of ddahal.
+        rows['\u068E' - FirstRow][FirstShapeColumn + 2] = rows['\u068E' - FirstRow][FirstShapeColumn + 3] = (char)0xFB83;
         JoiningBack(0xFB9E, "\u06BA");
         JoiningBack(0xFBA4, "\u06C0");
         JoiningBack(0xFBAE, "\u06D2\u06D3");
@@ -77,7 +82,7 @@ public sealed partial class PersianChar
         OneForm('\u066E', DotlessClass, 0x065E);
         OneForm('\u066F', DotlessClass, 0x065F);
         for (char mark = '\u064B'; mark <= '\u0652'; mark++)
-            OneForm(mark, mark <= '\u064D' ? TANWEEN : TASHKEEL, mark);
+            Mark(mark);
         for (char digit = '\u0660'; digit <= '\u0669'; digit++)
             OneForm(digit, DigitClass, digit);
         return rows;
@@ -86,6 +91,14 @@ public sealed partial class PersianChar
             rows[letter - FirstRow] = [letter, (char)joining, (char)isolated, (char)final, (char)initial, (char)medial];
 
         void OneForm(char letter, int joining, int form) => Row(letter, joining, form, form, form, form);
+
+        // A mark is drawn as itself; its own forms, and the one over a tatweel where Unicode has it, are kept beside it.
+        void Mark(char mark)
+        {
+            int isolated = FirstMarkForm + 2 * (mark - '\u064B');
+            int overTatweel = mark is '\u064C' or '\u064D' ? isolated : isolated + 1;
+            Row(mark, mark <= '\u064D' ? TANWEEN : TASHKEEL, mark, isolated, overTatweel, isolated);
+        }
 
         void Alef(char letter, int form, int ligature) =>
             Row(letter, RIGHT_NOLEFT_CHAR_ALEF | RIGHT_NOLEFT_CHAR_MASK, form, form + 1, ligature, ligature + 1);

@@ -3,9 +3,12 @@ namespace Kavrin.Game.Foundation;
 /// <summary>
 /// Shows what is typed into a text field: Latin from the left as it is, anything else from the right in display form.
 /// </summary>
+/// <remarks>
+/// The display form is that of <see cref="Persian.Fa(string)"/>, as the name is shown everywhere else: the bare shaper would
+/// turn a Latin word, a run of Persian digits or a pair of brackets typed among Persian letters back to front.
+/// </remarks>
 public sealed class PersianInputField : Component
 {
-    private readonly PersianChar converter = new();
     private string lastString = "";
 
     public required TextField myTextBox { get; init; }
@@ -43,6 +46,6 @@ public sealed class PersianInputField : Component
         lastString = myTextBox.Text;
         bool isLatin = lastString != "" && IsEnglishLetter(lastString[0]);
         persianText.Align = persianText.Align with { X = isLatin ? Anchor.Left.X : Anchor.Right.X };
-        text = isLatin ? lastString : converter.DisplayPersianText(lastString);
+        text = isLatin ? lastString : Fa(lastString);
     }
 }
