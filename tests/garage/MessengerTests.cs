@@ -48,6 +48,24 @@ public sealed class MessengerTests : SaleTest
         Assert.False(Drive.TelegramAvailbe());
     }
 
+    [Theory]
+    [InlineData(5_000, 99_999)]
+    [InlineData(99_998, 99_999)]
+    [InlineData(99_999, 999_999)]
+    [InlineData(150_000, 999_999)]
+    public void A_counter_offer_may_go_above_what_the_buyer_offers(int offered, int highest)
+    {
+        Advertise();
+        OpenChat();
+        Listing.Price = offered;
+
+        Messenger.MyQuestionButtons.OnChoneClick();
+        Run(1);
+
+        var picker = Messenger.MyChoone.MyNumberSystem;
+        Assert.Equal((offered + 1, highest), (picker.MinNumber, picker.MaxNumber));
+    }
+
     [Fact]
     public void Only_the_first_reply_counts()
     {

@@ -125,11 +125,24 @@ public sealed partial class PhoneTelegramPanel : Component
         EndWithThisBuyer();
     }
 
+    /// <summary>
+    /// Up to 99,999; a buyer who already offers more may be asked up to the largest number of as many figures, so that the
+    /// player still has a price to choose rather than only the buyer's own plus one.
+    /// </summary>
     private void AskForPrice()
     {
         int least = Listing.Price + 1;
-        MyChoone.Init(least, Math.Max(least, HighestCounterOffer), least);
+        MyChoone.Init(least, Math.Max(HighestCounterOffer, AllNines(least)), least);
         MyChoone.Node.Active = true;
+    }
+
+    /// <summary>The largest number with as many figures as <paramref name="number"/>: 999,999 for 120,000.</summary>
+    private static int AllNines(int number)
+    {
+        int nines = 9;
+        while (nines < number && nines < int.MaxValue / 10)
+            nines = nines * 10 + 9;
+        return nines;
     }
 
     private void OnCounterOffer(int price)
