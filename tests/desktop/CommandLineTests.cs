@@ -1,4 +1,5 @@
 using Kavrin.Desktop;
+using Kavrin.Playtest;
 
 namespace Kavrin.Tests.Desktop;
 
@@ -24,5 +25,22 @@ public sealed class CommandLineTests
         string[] arguments = line.Split(' ');
 
         Assert.Contains(arguments[0], Assert.Throws<FormatException>(() => CommandLine.Parse(arguments)).Message);
+    }
+
+    /// <summary>A tour can be played at whatever size a player can ask for, and at no other.</summary>
+    [Theory]
+    [InlineData("320x180", true)]
+    [InlineData("8192x8192", true)]
+    [InlineData("319x180", false)]
+    [InlineData("320x179", false)]
+    [InlineData("8193x720", false)]
+    [InlineData("100x100", false)]
+    public void ThePlaytestTakesTheSizesThatTheProgramDoes(string size, bool isTaken)
+    {
+        string[] program = ["--size", size];
+        string[] playtest = ["--size", size, "tour.play"];
+
+        Assert.Equal(isTaken, Record.Exception(() => CommandLine.Parse(program)) == null);
+        Assert.Equal(isTaken, Record.Exception(() => PlaytestOptions.Parse(playtest)) == null);
     }
 }

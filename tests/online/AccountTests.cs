@@ -295,6 +295,20 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
+    public void A_player_who_stops_waiting_and_asks_about_another_is_shown_that_one()
+    {
+        Play("include shared/first-page.play", "tap my-number");
+        var (given, asked) = (new OtherPlayer(_server, "سارا"), new OtherPlayer(_server, "مینا"));
+
+        Account.ShowUserInformation(given.Id);
+        Account.LoadingPage.Get<LoadingUserrMnager>().Close();
+        Account.ShowUserInformation(asked.Id);
+        Run(2);
+        Assert.False(Account.LoadingPage.Active);
+        Assert.Equal(Fa("مینا"), Account.MyInformationPage.Name.Text);
+    }
+
+    [Fact]
     public void The_waiting_cover_dims_the_whole_screen_until_the_player_stops_waiting()
     {
         Launch();

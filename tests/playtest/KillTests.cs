@@ -43,8 +43,9 @@ public sealed class KillTests(ITestOutputHelper output)
         // A fare is stored with the tally of fares.
         { "kills/fares.play", @"^HLXK-(Coin|SD-TaxiFare-SavedValue)$", "" },
 
-        // A sold car is paid for once, and is gone.
-        { "sale.play", @"^HLXK-(Coin|PlayerCarsList|CurrentAds-Add)$", "" },
+        // A sold car is paid for once, and is gone. The drives that bring the buyers end in a crash with no steering, and pick up
+        // whatever coins lie in the lane on the way.
+        { "sale.play", @"^HLXK-(Coin|PlayerCarsList|CurrentAds-Add)$", "until second-chance" },
 
         // The patrol's car and gun are paid for and owned, and its score is paid with the record that it sets. The coins that
         // lie in the road are picked up while the bot patrols.

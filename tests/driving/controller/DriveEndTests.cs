@@ -185,6 +185,26 @@ public sealed class DriveEndTests : EmptyRoadTest
     }
 
     [Fact]
+    public void AClickMeantForTheSecondChanceDoesNotLeaveTheResult()
+    {
+        BeginDrive();
+        Crash();
+        Play("until result 10", "wait 0.1");
+        var store = Result.MinigameGameOverBadObjects[1].Rect.ScreenArea;
+        var point = (store.Min + store.Max) / 2;
+        for (int click = 0; click < 2; click++)
+        {
+            Input.SetPointer(0, point, isDown: true);
+            Step();
+            Input.SetPointer(0, point, isDown: false);
+            Run(0.2f);
+        }
+
+        Assert.Equal((GameState.GameOver, false), (Drive.CurrentGameState, SceneLoader.Instance.IsPageActive));
+        Play("tap result/store", "until Store");
+    }
+
+    [Fact]
     public void ATabWithNothingLeftToSellOffersNothingAndTheNextTurnDoes()
     {
         BeginDrive();

@@ -41,9 +41,9 @@ internal static class ResultPanel
             Kit.Row(figures.Wide(ColumnWidth), offer, emblem),
             Kit.Divider(),
             Kit.Row(
-                Kit.Button("restart", Fa("یه دور دیگه"), DriveExit.ToNewDrive, Tone.Go, Key.Enter, "restart").Holding(out Button restart),
+                Kit.Button("restart", Fa("یه دور دیگه"), DriveExit.ToNewDrive, Tone.Go, Key.Enter, "restart"),
                 Kit.Button("store", Fa("فروشگاه"), DriveExit.ToStore, Tone.Main, icon: "store").Wide(240).As(out var store),
-                Kit.Button("menu", Fa("منو"), DriveExit.ToMenu, Tone.Calm, Key.Escape, "home").Wide(220).Holding(out Button menu)));
+                Kit.Button("menu", Fa("منو"), DriveExit.ToMenu, Tone.Calm, Key.Escape, "home").Wide(220)));
         window.Get<Sheet>().Body.At(0, -CoinBoardClearance);
 
         var panel = window.Hidden().Add(new GameOver
@@ -63,7 +63,7 @@ internal static class ResultPanel
             EveryMeterCoin = NoBrakeCoinsPerMetre,
         });
         offer.Get<Button>().Clicked = panel.OnPurchaseOfferClick;
-        window.Add(new SettlingKeys([restart, menu]));
+        SettlingCover.Over(window);
         return panel;
     }
 }

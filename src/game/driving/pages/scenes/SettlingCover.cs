@@ -1,0 +1,37 @@
+namespace Kavrin.Game.Driving;
+
+/// <summary>
+/// Keeps a page's controls out of reach for a moment after the page has opened. The result panel takes the place of the second
+/// chance the frame after its ring runs out, and a key or a click that was meant to pay or to decline there must not start another
+/// drive, take the offer or leave for the store or the menu before the player has seen the result. The cover is clear, so the
+/// buttons look as they will be.
+/// </summary>
+internal sealed class SettlingCover : Component
+{
+    /// <summary>Long enough for a key or a click that came a little late for the page before, and short beside reading this one.</summary>
+    private const float SettlingSeconds = 0.6f;
+
+    private readonly Node _cover = new Node("settling", new Blocker()).Stretched().Hidden();
+
+    /// <summary>Lays the cover over the whole of the page, above everything on it.</summary>
+    public static void Over(Node page)
+    {
+        var settling = new SettlingCover();
+        page.Add(settling._cover);
+        page.Add(settling);
+    }
+
+    protected override void OnEnable()
+    {
+        _cover.Active = true;
+        Delay(SettlingSeconds, Lift);
+    }
+
+    protected override void OnDisable()
+    {
+        CancelDelay(Lift);
+        Lift();
+    }
+
+    private void Lift() => _cover.Active = false;
+}
