@@ -173,13 +173,17 @@ public sealed class MenuTests : GameTest
     }
 
     [Fact]
-    public void The_daily_gift_does_not_follow_a_player_who_has_left_the_first_page()
+    public void The_rate_plea_and_the_daily_gift_do_not_follow_a_player_who_has_left_the_first_page()
     {
-        Play("now 2027-03-21T10:00:00", "pref UserName \"Ali\"", "include shared/welcomed.play", "until logo", "tap logo");
+        Play("now 2027-03-21T10:00:00", "setting myketRatePageUrl \"https://example.invalid/rate\"", "pref HLXK-TP 1300.0");
+        Play("pref UserName \"Ali\"", "include shared/welcomed.play", "until logo", "tap logo");
         Play("until start", "tap start", "until play", "wait 3");
         Assert.Null(Interface.FindTouchable("daily-page/collect"));
+        Assert.Equal((0, false), (MainManager.Instance.LastSuggestTime, Menu.RateDialog.Active));
 
-        Play("key Escape", "until daily-page/collect 5");
+        Play("key Escape", "until later");
+        Assert.Equal((1, true), (MainManager.Instance.LastSuggestTime, Menu.RateDialog.Active));
+        Play("tap later", "until daily-page/collect 5");
     }
 
     [Fact]
