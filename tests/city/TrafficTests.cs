@@ -203,6 +203,32 @@ public sealed class TrafficTests : StreetTest
         Assert.All(crossroad.MyCars, slot => Assert.Equal(0, slot.Get<CrossRoadCar>().Speed));
     }
 
+    /// <summary>Only running into a car ahead brings the line on keeping clear of slower cars; a crash into anything else does not.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSecondChanceSaysHowToKeepClearOnlyAfterRunningIntoACar(bool isCarAhead)
+    {
+        BeginEmpty();
+        PutTaxi(1, TaxiZ);
+        if (isCarAhead)
+        {
+            Wreck(1, 15);
+            Taxi.CurrentCarState = CarState.Idle;
+            Taxi.AccelerationOn();
+            Taxi.Speed = Taxi.MaxSpeed;
+        }
+        else
+        {
+            Taxi.Crash(CrashType.Forward, null);
+        }
+
+        RunUntil(() => Drive.CurrentGameState == GameState.Repechage, longestSeconds: 5);
+        Step(2);
+        var page = Drive.MySystemHUD.MyRepechage;
+        Assert.Equal((isCarAhead, isCarAhead), (Taxi.RanIntoCarAhead, page.CarAheadAdvice!.IsShown));
+    }
+
     [Fact]
     public void ATaxiAtFullSpeedThatBrakesSoonAfterTheLightShowsStopsShortOfTheLine()
     {

@@ -17,6 +17,9 @@ public sealed class Repechage : Component
 
     public required Node WatchVideoButton { get; init; }
 
+    /// <summary>A line on keeping clear of slower cars, shown only after running into one.</summary>
+    public Node? CarAheadAdvice { get; init; }
+
     public int RepechagePrice { get; private set; }
 
     /// <summary>Raised with true when the drive goes on.</summary>
@@ -75,6 +78,8 @@ public sealed class Repechage : Component
         bool hasAdvert = InterestialAdManager.Instance.IsAdAvailable;
         Log.Info($"Ad: {hasAdvert}, {_countRepechage}");
         WatchVideoButton.Active = _countRepechage <= CheapShowings && hasAdvert;
+        if (CarAheadAdvice != null)
+            CarAheadAdvice.Active = CoreManager.Existing?.MyCarController.RanIntoCarAhead == true;
     }
 
     private void OnAdvertEnd(AdShowResult result)

@@ -22,6 +22,9 @@ public sealed partial class CarControler
     /// <summary>Cleared off the road by a second chance.</summary>
     public EnvironmentObject? MyObjectCrashed { get; private set; }
 
+    /// <summary>The last crash was the taxi's nose into a car ahead: the second-chance page then says how to keep clear.</summary>
+    public bool RanIntoCarAhead { get; private set; }
+
     /// <summary>A second chance has been taken, and the taxi turns into a ghost as soon as it runs.</summary>
     private bool RepacheRefresh { get; set; }
 
@@ -39,6 +42,7 @@ public sealed partial class CarControler
         Drive.CarCrashed();
         Sound.Crash = true;
         MyObjectCrashed = CrashObject ?? MyObjectCrashed;
+        RanIntoCarAhead = c == CrashType.Forward && CrashObject is { Type: ObstacleType.Car };
         CurrentCarState = CarState.Crash;
         BodyAnimator.SetBool(CrashPoses[(int)c], true);
         if (c is CrashType.Forward or CrashType.Backward)
@@ -54,6 +58,7 @@ public sealed partial class CarControler
     public void PoliceDetectMe()
     {
         FetchDriver();
+        RanIntoCarAhead = false;
         CurrentCarState = CarState.Wasted;
     }
 

@@ -64,12 +64,13 @@ public static class DrivePages
             new SheetOptions { Width = 700 },
             new Node("countdown", countdown, new Image("drive/countdown-track"), new Node("ring", ring), heart).Sized(200),
             Kit.Heading(Fa("می‌خوای از همین‌جا ادامه بدی؟"), 30),
+            Kit.Line(Fa("ماشین جلویی یواش‌تره؛ زودتر لاین عوض کن یا ترمز بگیر."), 22).Named("car-ahead").As(out var advice),
             Kit.Row(
                 Kit.Button("pay", "", null, Tone.Go, Key.Enter, "coin").Holding(out ButtonView pay),
                 Kit.Button("video", Fa("با دیدن ویدیو"), null, Tone.Calm, icon: "video").Holding(out Button video)),
             Kit.SmallButton("decline", Fa("نه، بسه"), null, Tone.Stop, Key.Escape).Wide(200).Holding(out Button decline));
 
-        var page = window.Hidden().Add(new Repechage { CoinText = pay.Label, MyCirclePage = countdown, WatchVideoButton = video.Node });
+        var page = window.Hidden().Add(new Repechage { CoinText = pay.Label, MyCirclePage = countdown, WatchVideoButton = video.Node, CarAheadAdvice = advice });
         pay.Button.Clicked = page.OnClickPayCoin;
         video.Clicked = page.OnWatchViceoClick;
         decline.Clicked = page.deactive_minigame;
