@@ -18,7 +18,7 @@ public sealed class Repechage : Component
     public required Node WatchVideoButton { get; init; }
 
     /// <summary>A line on keeping clear of slower cars, shown only after running into one.</summary>
-    public Node? CarAheadAdvice { get; init; }
+    public required Node CarAheadAdvice { get; init; }
 
     public int RepechagePrice { get; private set; }
 
@@ -78,8 +78,7 @@ public sealed class Repechage : Component
         bool hasAdvert = InterestialAdManager.Instance.IsAdAvailable;
         Log.Info($"Ad: {hasAdvert}, {_countRepechage}");
         WatchVideoButton.Active = _countRepechage <= CheapShowings && hasAdvert;
-        if (CarAheadAdvice != null)
-            CarAheadAdvice.Active = CoreManager.Existing?.MyCarController.RanIntoCarAhead == true;
+        CarAheadAdvice.Active = CoreManager.Existing?.MyCarController.RanIntoCarAhead == true;
     }
 
     private void OnAdvertEnd(AdShowResult result)

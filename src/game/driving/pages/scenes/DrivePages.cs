@@ -70,7 +70,13 @@ public static class DrivePages
                 Kit.Button("video", Fa("با دیدن ویدیو"), null, Tone.Calm, icon: "video").Holding(out Button video)),
             Kit.SmallButton("decline", Fa("نه، بسه"), null, Tone.Stop, Key.Escape).Wide(200).Holding(out Button decline));
 
-        var page = window.Hidden().Add(new Repechage { CoinText = pay.Label, MyCirclePage = countdown, WatchVideoButton = video.Node, CarAheadAdvice = advice });
+        var page = window.Hidden().Add(new Repechage
+        {
+            CoinText = pay.Label,
+            MyCirclePage = countdown,
+            WatchVideoButton = video.Node,
+            CarAheadAdvice = advice,
+        });
         pay.Button.Clicked = page.OnClickPayCoin;
         video.Clicked = page.OnWatchViceoClick;
         decline.Clicked = page.deactive_minigame;
