@@ -95,11 +95,7 @@ public sealed class AmbulanceTests : StreetTest
         TrafficLightState light, float taxiBeyond, bool isFrozen, int endLane)
     {
         const float CreepingSpeed = 1;
-        BeginEmpty();
-        Chunks.MakingTimeCrossRoad = float.MaxValue;
-        while (!Street.ActivesChunks.OfType<CrossRoadChunk>().Any())
-            Slide(10);
-        var crossroad = Street.ActivesChunks.OfType<CrossRoadChunk>().First();
+        var crossroad = BeginAtACrossroad();
         float nearLane = crossroad.StartZ + StreetLayout.CrossroadApproach + StreetLayout.CrossNearLaneZ;
         Slide(nearLane - 60 - TaxiZ);
         crossroad.BeginPhase(light);

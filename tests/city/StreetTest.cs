@@ -39,6 +39,16 @@ public abstract class StreetTest : DriveTest
         Chunks.MakingTimeCrossRoad = float.NegativeInfinity;
     }
 
+    /// <summary>On plain road, lets the street lay a crossroad and slides up to where it is made.</summary>
+    protected CrossRoadChunk BeginAtACrossroad()
+    {
+        BeginEmpty();
+        Chunks.MakingTimeCrossRoad = float.MaxValue;
+        while (!Street.ActivesChunks.OfType<CrossRoadChunk>().Any())
+            Slide(10);
+        return Street.ActivesChunks.OfType<CrossRoadChunk>().First();
+    }
+
     /// <summary>Moves the taxi forward without letting it touch anything.</summary>
     protected void Slide(float metres, float speed = 30, Action? eachFrame = null)
     {

@@ -178,11 +178,7 @@ public sealed class TrafficTests : StreetTest
     [Fact]
     public void RunningARedLightIsFinedOnceAndACrashFreezesTheCrossTraffic()
     {
-        BeginEmpty();
-        Chunks.MakingTimeCrossRoad = float.MaxValue;
-        while (!Street.ActivesChunks.OfType<CrossRoadChunk>().Any())
-            Slide(10);
-        var crossroad = Street.ActivesChunks.OfType<CrossRoadChunk>().First();
+        var crossroad = BeginAtACrossroad();
         float line = crossroad.SouthColider.Position.Z;
         Slide(line - 5 - TaxiZ);
         for (int pass = 0; pass < 2; pass++)
@@ -233,11 +229,7 @@ public sealed class TrafficTests : StreetTest
     public void ATaxiAtFullSpeedThatBrakesSoonAfterTheLightShowsStopsShortOfTheLine()
     {
         const float ReactionSeconds = 0.6f;
-        BeginEmpty();
-        Chunks.MakingTimeCrossRoad = float.MaxValue;
-        while (!Street.ActivesChunks.OfType<CrossRoadChunk>().Any())
-            Slide(10);
-        var crossroad = Street.ActivesChunks.OfType<CrossRoadChunk>().First();
+        var crossroad = BeginAtACrossroad();
         Slide(crossroad.StartZ - 30 - TaxiZ);
         PutTaxi(1, crossroad.StartZ - 2);
         Taxi.CurrentCarState = CarState.Idle;
