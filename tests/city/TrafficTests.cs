@@ -102,6 +102,26 @@ public sealed class TrafficTests : StreetTest
         Assert.True(car is { Live: true, Waiting: true });
     }
 
+    /// <summary>
+    /// A crash can freeze a car between two lanes, where it stands in both; a car in either looks out along its whole width,
+    /// ahead and beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 3)]
+    public void ACarSteersRoundAWreckThatStraddlesItsLane(int lane, int expected)
+    {
+        BeginEmpty();
+        var car = Car(lane, FarAhead);
+        var wreck = Wreck(1, FarAhead + 14);
+        wreck.Node.Position = wreck.Node.Position.WithX((StreetLayout.LaneX(1) + StreetLayout.LaneX(2)) / 2);
+        wreck.Node.Get<Box>().MarkTeleported();
+
+        Run(3);
+        Assert.True(car.Live);
+        Assert.Equal((expected, StreetLayout.LaneX(expected)), (car.CurrentLineNumber, car.Node.Position.X));
+    }
+
     [Fact]
     public void AHurryReachesSixTimesTheSpeedAndEndsAtTheLowest()
     {

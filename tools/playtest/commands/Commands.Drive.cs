@@ -25,13 +25,19 @@ internal static partial class Commands
             throw new PlaytestFailure("No fare was earned.");
     }
 
-    private static void Approach(Playthrough game, ScriptLine line)
+    private static void Approach(Playthrough game, ScriptLine line) =>
+        DriveUntilWithin(game, line, "crossroad", () => NextCrossroad() is { } crossroad ? RoadView.MetresToStopLine(crossroad) : null);
+
+    private static void ApproachAlley(Playthrough game, ScriptLine line) =>
+        DriveUntilWithin(game, line, "alley", () => NextAlley() is { } alley ? alley.MyParkingCar.PositionZ - RoadView.TaxiZ : null);
+
+    /// <param name="metresAhead">How far ahead the next one is, or null while none is in sight.</param>
+    private static void DriveUntilWithin(Playthrough game, ScriptLine line, string what, Func<float?> metresAhead)
     {
         AwaitDrive(game);
         float metres = Read.Number(line[0]);
-        bool IsNear() => NextCrossroad() is { } crossroad && RoadView.MetresToStopLine(crossroad) <= metres;
-        if (!DriveUntil(game, IsNear, LongestApproachSeconds))
-            throw new PlaytestFailure($"No crossroad came within {LongestApproachSeconds} s.");
+        if (!DriveUntil(game, () => metresAhead() <= metres, LongestApproachSeconds))
+            throw new PlaytestFailure($"No {what} came within {LongestApproachSeconds} s.");
     }
 
     private static void SwitchLight(Playthrough game, ScriptLine line)
@@ -98,6 +104,9 @@ internal static partial class Commands
 
     private static CrossRoadChunk? NextCrossroad() =>
         Street.ActivesChunks.OfType<CrossRoadChunk>().FirstOrDefault(crossroad => RoadView.MetresToStopLine(crossroad) > 0);
+
+    private static AlleyChunk? NextAlley() =>
+        Street.ActivesChunks.OfType<AlleyChunk>().FirstOrDefault(alley => alley.MyParkingCar.PositionZ > RoadView.TaxiZ);
 
     private static void AwaitDrive(Playthrough game)
     {

@@ -41,6 +41,7 @@ internal static partial class Commands
         new("bot-until NAME [S]", "the bot drives until that node is there; fails after S (180) seconds", PlayBotUntil),
         new("soak S", "like bot; fails at a gap in the street, a dry pool, a stuck taxi or a drive with no fare", Soak),
         new("to-crossroad M", "the bot drives until a stop line is M metres ahead", Approach),
+        new("to-alley M", "the bot drives until the car parked in an alley is M metres ahead", ApproachAlley),
         new("lane N", "steers to that lane by the keys; 0 is the leftmost", SteerTo),
         new("pull-over", "steers by the keys into the lane where a passenger wants to get out", PullOver),
         new("roll-up M", "runs, touching no key, until the next thing on the road is M metres ahead", RollUpTo),

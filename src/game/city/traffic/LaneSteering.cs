@@ -2,7 +2,8 @@ namespace Kavrin.Game.City;
 
 /// <summary>
 /// How a car of the street sees its way, ahead and along the lanes beside it, and glides into the next lane. Near the taxi it
-/// never cuts into the taxi's lane.
+/// never cuts into the taxi's lane. It looks along both sides of its body as well as down the middle: what stands between two
+/// lanes, such as a car that a crash froze in the middle of a glide, is in the way of both.
 /// </summary>
 public sealed class LaneSteering(EnvironmentObject car, Animator body, Node ahead, Node left, Node right, int layers)
 {
@@ -22,7 +23,9 @@ public sealed class LaneSteering(EnvironmentObject car, Animator body, Node ahea
     private static readonly int SolidLayers = Physics.Mask(RoadLayers.Obstacle);
 
     private readonly List<RayHit> _hits = [];
-    private Box? _body;
+
+    /// <summary>From its middle to where it looks out: one side of the body, the middle and the other side.</summary>
+    private float[]? _across;
     private Ramp _glide;
 
     /// <summary>What blocks the way of traffic: obstacles and other cars, the taxi and the kerb.</summary>
@@ -32,18 +35,45 @@ public sealed class LaneSteering(EnvironmentObject car, Animator body, Node ahea
 
     public Node Ahead => ahead;
 
-    public bool IsFreeAhead(float length) => !Physics.Raycast(ahead.Position, Vector3.UnitZ, length, layers);
+    private float[] Across
+    {
+        get
+        {
+            if (_across != null)
+                return _across;
+
+            float halfWidth = car.Node.Get<Box>().Size.X / 2;
+            return _across = [-halfWidth, 0, halfWidth];
+        }
+    }
+
+    public bool IsFreeAhead(float length)
+    {
+        foreach (float side in Across)
+        {
+            if (Physics.Raycast(ahead.Position + Vector3.UnitX * side, Vector3.UnitZ, length, layers))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>A ray misses the box that it starts in, so the stretch is scanned from both ends.</summary>
     public bool IsFreeBeside(bool onTheLeft, float length)
     {
-        var point = (onTheLeft ? left : right).Position;
+        var lane = (onTheLeft ? left : right).Position;
+        foreach (float side in Across)
+        {
+            // As far as the look ahead reaches, or a stop line would seem to leave the next lane open.
+            var point = lane + Vector3.UnitX * side;
+            var front = point.WithZ(ahead.Position.Z + length);
+            var back = point - Vector3.UnitZ * length / 2;
+            float stretch = front.Z - back.Z;
+            if (Physics.Raycast(back, Vector3.UnitZ, stretch, layers) || Physics.Raycast(front, -Vector3.UnitZ, stretch, layers))
+                return false;
+        }
 
-        // As far as the look ahead reaches, or a stop line would seem to leave the next lane open.
-        var front = point.WithZ(ahead.Position.Z + length);
-        var back = point - Vector3.UnitZ * length / 2;
-        float stretch = front.Z - back.Z;
-        return !Physics.Raycast(back, Vector3.UnitZ, stretch, layers) && !Physics.Raycast(front, -Vector3.UnitZ, stretch, layers);
+        return true;
     }
 
     /// <summary>Says whether it has begun to glide: the lane must exist, and must not be the taxi's while it is near.</summary>
@@ -107,15 +137,13 @@ public sealed class LaneSteering(EnvironmentObject car, Animator body, Node ahea
 
     /// <summary>
     /// Pits and bumps it drives over and a stop line it runs, but a car that crosses its lane is as solid as the traffic. Such a
-    /// car comes in from the side, so it looks out along both sides of its body as well as down the middle. The two never wait
-    /// on each other: a crossing car looks only across, and this one waits short of its way. One that a crash has frozen
-    /// stands like a wreck, and goes when its crossroad does.
+    /// car comes in from the side. The two never wait on each other: a crossing car looks only across, and this one waits
+    /// short of its way. One that a crash has frozen stands like a wreck, and goes when its crossroad does.
     /// </summary>
     private (float Distance, bool GoesOn)? NearestSolidAhead(float reach)
     {
-        float halfWidth = (_body ??= car.Node.Get<Box>()).Size.X / 2;
         (float, bool)? nearest = null;
-        foreach (float side in (ReadOnlySpan<float>)[-halfWidth, 0, halfWidth])
+        foreach (float side in Across)
         {
             Physics.RaycastAll(ahead.Position + Vector3.UnitX * side, Vector3.UnitZ, _hits, reach, SolidLayers);
             foreach (var hit in _hits)
