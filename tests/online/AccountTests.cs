@@ -295,6 +295,21 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
+    public void A_late_answer_to_a_look_up_that_was_given_up_leaves_the_cover_to_the_refresh_that_followed()
+    {
+        Play("include shared/first-page.play", "tap my-number");
+
+        Account.ShowUserInformation(Friend().Id);
+        Account.LoadingPage.Get<LoadingUserrMnager>().Close();
+        Account.MyDetailPage.OnRefreshClick();
+        Run(2);
+
+        Assert.False(Account.MyInformationPage.Node.Active);
+        Assert.False(Account.LoadingPage.Active);
+        Play("expect-text dialog هیچكس");
+    }
+
+    [Fact]
     public void A_player_who_stops_waiting_and_asks_about_another_is_shown_that_one()
     {
         Play("include shared/first-page.play", "tap my-number");
