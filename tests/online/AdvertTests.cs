@@ -98,6 +98,23 @@ public sealed class AdvertTests : GameTest
     }
 
     [Fact]
+    public void A_request_while_an_advert_is_on_screen_fails_and_leaves_that_advert_its_own_result()
+    {
+        Start();
+        List<AdShowResult> first = [], second = [];
+        Chooser.ShowAd((result, _) => first.Add(result), isForce: false);
+        Chooser.ShowAd((result, _) => second.Add(result), isForce: false);
+        Assert.Equal([AdShowResult.Failed], second);
+        Assert.True(Chooser is { IsShowing: true, IsAdOnRunning: true });
+
+        Play("gone advert", "wait 0.5");
+        Assert.Equal([AdShowResult.Showed], first);
+        Assert.Equal([AdShowResult.Failed], second);
+        Assert.False(Chooser.IsShowing);
+        Assert.Equal(1, AdTiming.Instance.AdCount);
+    }
+
+    [Fact]
     public void The_lab_reports_what_the_chooser_says() => Play(
         "scene AdvertLab", "tap check", "expect-text available True", "tap watch", "tap advert/close", "expect-text log CancelledByUser",
         "focus off", "focus on", "expect HLXK-afasfaf contains \"Minimiz\"");
