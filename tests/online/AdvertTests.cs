@@ -97,13 +97,15 @@ public sealed class AdvertTests : GameTest
         Assert.True(Chooser.IsAdAvailable);
     }
 
-    [Fact]
-    public void A_request_while_an_advert_is_on_screen_fails_and_leaves_that_advert_its_own_result()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_request_while_an_advert_is_on_screen_fails_and_leaves_that_advert_its_own_result(bool isForce)
     {
         Start();
         List<AdShowResult> first = [], second = [];
         Chooser.ShowAd((result, _) => first.Add(result), isForce: false);
-        Chooser.ShowAd((result, _) => second.Add(result), isForce: false);
+        Chooser.ShowAd((result, _) => second.Add(result), isForce);
         Assert.Equal([AdShowResult.Failed], second);
         Assert.True(Chooser is { IsShowing: true, IsAdOnRunning: true });
 
