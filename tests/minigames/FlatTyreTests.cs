@@ -97,6 +97,23 @@ public sealed class FlatTyreTests : GameTest
         Assert.Equal(Game.WorldToScree3(Game.MyNuts[1].Node), Game.MyFinger.SecondPos);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_tools_of_the_wheel_are_in_full_view_on_a_narrow_or_a_wide_screen(int width, int height)
+    {
+        const float Margin = 0.05f;
+        Screen.Resize(width, height);
+        RaiseCar();
+
+        Node[] tools = [Game.MyGhoti.Node, Game.MyJack.Node, Game.MyWrench.Node, Game.FlatTyrePos, Game.MyLent];
+        foreach (var tool in tools)
+        {
+            var seen = Game.MyCameras[0].WorldToViewport(tool.Position);
+            Assert.True(seen.X is > Margin and < 1 - Margin && seen.Y is > Margin and < 1 - Margin, $"{tool.Name} is at {seen}.");
+        }
+    }
+
     private void RaiseCar() => Play("drag-to loose-jack jack", "wait 1", "turn jack-handle 1100", "wait 1.2");
 
     private void Loosen(params string[] studs)

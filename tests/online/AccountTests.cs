@@ -295,6 +295,38 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
+    public void A_late_answer_to_a_look_up_that_was_given_up_leaves_the_cover_to_the_refresh_that_followed()
+    {
+        Play("include shared/first-page.play", "tap my-number");
+
+        Account.ShowUserInformation(Friend().Id);
+        Account.LoadingPage.Get<LoadingUserrMnager>().Close();
+        Account.MyDetailPage.OnRefreshClick();
+        Run(2);
+
+        Assert.False(Account.MyInformationPage.Node.Active);
+        Assert.False(Account.LoadingPage.Active);
+        Play("expect-text dialog هیچكس");
+    }
+
+    [Fact]
+    public void The_late_answer_to_a_call_that_was_given_up_leaves_the_wait_for_the_next_call()
+    {
+        Play("include shared/first-page.play");
+        var waiting = MenuScene.Instance.PhonePleaseWait;
+        Account.FriendRequest(Friend().Number);
+        Step();
+
+        MenuScene.Instance.MyPhone_OnDial(UserManager.PhonePrefix + 1_234_567);
+        Step(2);
+        Assert.True(waiting.Active);
+        Assert.False(SubDialogSystem.Instance.IsOpen);
+
+        Play("until dialog", "expect-text dialog صاحابه");
+        Assert.False(waiting.Active);
+    }
+
+    [Fact]
     public void A_player_who_stops_waiting_and_asks_about_another_is_shown_that_one()
     {
         Play("include shared/first-page.play", "tap my-number");
@@ -347,7 +379,7 @@ public sealed class AccountTests : GameTest
     private (int Code, int Left) Dial(int number)
     {
         var answers = new List<(int, int)>();
-        Action<int> listen = code => answers.Add((code, Account.NumberCanUse()));
+        Action<int, int> listen = (code, _) => answers.Add((code, Account.NumberCanUse()));
         Account.OnServerResponse.Subscribe(Account, listen);
         Account.FriendRequest(number);
         Step(5);

@@ -97,6 +97,25 @@ public sealed class AdvertTests : GameTest
         Assert.True(Chooser.IsAdAvailable);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_request_while_an_advert_is_on_screen_fails_and_leaves_that_advert_its_own_result(bool isForce)
+    {
+        Start();
+        List<AdShowResult> first = [], second = [];
+        Chooser.ShowAd((result, _) => first.Add(result), isForce: false);
+        Chooser.ShowAd((result, _) => second.Add(result), isForce);
+        Assert.Equal([AdShowResult.Failed], second);
+        Assert.True(Chooser is { IsShowing: true, IsAdOnRunning: true });
+
+        Play("gone advert", "wait 0.5");
+        Assert.Equal([AdShowResult.Showed], first);
+        Assert.Equal([AdShowResult.Failed], second);
+        Assert.False(Chooser.IsShowing);
+        Assert.Equal(1, AdTiming.Instance.AdCount);
+    }
+
     [Fact]
     public void The_lab_reports_what_the_chooser_says() => Play(
         "scene AdvertLab", "tap check", "expect-text available True", "tap watch", "tap advert/close", "expect-text log CancelledByUser",

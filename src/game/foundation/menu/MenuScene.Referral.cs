@@ -43,9 +43,9 @@ public sealed partial class MenuScene
 
     private void ConnectToUseManager() => UserManager.Instance.FriendRequest(_friendNumber);
 
-    private void OnServerResponse(int code)
+    private void OnServerResponse(int code, int number)
     {
-        if (!PhonePleaseWait.Active)
+        if (!PhonePleaseWait.Active || number != _friendNumber)
             return;
 
         PhonePleaseWait.Active = false;

@@ -16,8 +16,8 @@ public sealed partial class UserManager
     /// <summary>The numbers of the earned gifts that wait to be announced.</summary>
     public List<int> GiftList { get; } = [];
 
-    /// <summary>Raised when a <see cref="RefreshPlayerData"/> is over, however it went.</summary>
-    public Signal OnEndRefreshingPlayerData { get; } = new();
+    /// <summary>Raised with its wait when a <see cref="RefreshPlayerData"/> is over, however it went.</summary>
+    public Signal<int> OnEndRefreshingPlayerData { get; } = new();
 
     /// <summary>Whether the latest <see cref="RefreshPlayerData"/> went unanswered, so that nothing is known of new gifts.</summary>
     public bool RefreshUnanswered { get; private set; }
@@ -38,12 +38,13 @@ public sealed partial class UserManager
 
     public void DeactiveGiftViewPage() => MyDetailPage.Close();
 
-    public void RefreshPlayerData()
+    /// <param name="wait">The <see cref="WaitUnderCover"/> of a player who waits for it.</param>
+    public void RefreshPlayerData(int wait = NoWait)
     {
         RefreshUnanswered = false;
         if (IsOffline)
         {
-            OnEndRefreshingPlayerData.Raise();
+            OnEndRefreshingPlayerData.Raise(wait);
             return;
         }
 
@@ -53,14 +54,14 @@ public sealed partial class UserManager
         {
             UserData = userData;
             ConvertResultToData();
-            OnEndRefreshingPlayerData.Raise();
+            OnEndRefreshingPlayerData.Raise(wait);
         }
 
         void Fail(ServiceError error)
         {
             LogFailure(error);
             RefreshUnanswered = true;
-            OnEndRefreshingPlayerData.Raise();
+            OnEndRefreshingPlayerData.Raise(wait);
         }
     }
 

@@ -21,8 +21,11 @@ public sealed partial class UserManager
 
     public List<string> MyFriendsPhoneNumberList { get; } = [];
 
-    /// <summary>Raised with the <see cref="FriendRequestCode"/> of a <see cref="FriendRequest"/>.</summary>
-    public Signal<int> OnServerResponse { get; } = new();
+    /// <summary>
+    /// Raised with the <see cref="FriendRequestCode"/> of a <see cref="FriendRequest"/> and the seven digits dialled, so that the
+    /// answer to a call that was given up is not taken for the next one's.
+    /// </summary>
+    public Signal<int, int> OnServerResponse { get; } = new();
 
     public int MyPhone
     {
@@ -56,20 +59,20 @@ public sealed partial class UserManager
     {
         if (ReasonNotToDial(number) is not { } code)
         {
-            FindUserBackendId(number.ToString());
+            FindUserBackendId(number);
             return;
         }
 
         if (code is FriendRequestCode.NoNumbersLeft or FriendRequestCode.AlreadyDialled)
             Log.Info("Max");
-        OnServerResponse.Raise(code);
+        OnServerResponse.Raise(code, number);
     }
 
     /// <summary>Only the directory's own answer says that the number is nobody's; a directory out of reach is no answer.</summary>
-    public void FindUserBackendId(string number) =>
-        PhoneNumberDictionary.Instance.GetUser(number, friendId => SendFriendRequest(number, friendId), error =>
+    public void FindUserBackendId(int number) =>
+        PhoneNumberDictionary.Instance.GetUser(number.ToString(), friendId => SendFriendRequest(number, friendId), error =>
         {
-            OnServerResponse.Raise(error.IsNoAnswer ? FriendRequestCode.NoResponse : FriendRequestCode.NotInDirectory);
+            OnServerResponse.Raise(error.IsNoAnswer ? FriendRequestCode.NoResponse : FriendRequestCode.NotInDirectory, number);
             Log.Info($"search failed at {Time.Now}, err={error.Message}");
         });
 
@@ -145,19 +148,19 @@ public sealed partial class UserManager
         return MyFriendsPhoneNumberList.Contains(number.ToString()) ? FriendRequestCode.AlreadyDialled : null;
     }
 
-    private void SendFriendRequest(string number, string friendId)
+    private void SendFriendRequest(int number, string friendId)
     {
         Log.Info("Start Sending Request");
         Log.Info($"Search done at {Time.Now} {friendId}");
         var request = new Dictionary<string, object> { ["phoneNumber"] = PhoneNumber, ["userplayfabid"] = friendId };
         BackEnd.ExecuteFunction("FriendRequest2", request, result => OnFriendRequestAnswered(number, result), error =>
         {
-            OnServerResponse.Raise(FriendRequestCode.NoResponse);
+            OnServerResponse.Raise(FriendRequestCode.NoResponse, number);
             LogFailure(error);
         });
     }
 
-    private void OnFriendRequestAnswered(string number, FunctionResult result)
+    private void OnFriendRequestAnswered(int number, FunctionResult result)
     {
         int? state = result.GetInt("State");
         LogLines(result);
@@ -165,13 +168,13 @@ public sealed partial class UserManager
         Log.Info("Succesfull Sending Request");
 
         // Before the answer is raised: its dialog says how many numbers are left.
-        if (state == FriendRequestCode.Recorded && !MyFriendsPhoneNumberList.Contains(number))
+        if (state == FriendRequestCode.Recorded && !MyFriendsPhoneNumberList.Contains(number.ToString()))
         {
-            MyFriendsPhoneNumberList.Add(number);
+            MyFriendsPhoneNumberList.Add(number.ToString());
             SendFriendsPhoneNumbersToServer();
         }
 
         bool isKnown = state is >= FriendRequestCode.UnknownPlayer and <= FriendRequestCode.FriendHasAllGifts;
-        OnServerResponse.Raise(isKnown ? state!.Value : FriendRequestCode.NoResponse);
+        OnServerResponse.Raise(isKnown ? state!.Value : FriendRequestCode.NoResponse, number);
     }
 }

@@ -14,9 +14,6 @@ public sealed partial class UserManager
 
     private int _profileSaveTries;
 
-    /// <summary>Look-ups asked for so far; only the answer to the latest one is awaited.</summary>
-    private int _lookUpsAsked;
-
     public User MyUsers { get; } = new();
 
     public required UserManagerUserInformationPage MyInformationPage { get; init; }
@@ -79,21 +76,15 @@ public sealed partial class UserManager
     }
 
     /// <summary>
-    /// Nothing opens if the player has stopped waiting by then. A player who stopped and then asked about somebody else waits for
-    /// that answer alone: the late one would show the wrong card and take the cover away too soon.
+    /// Nothing opens if the player has stopped waiting by then. A player who stopped and then asked about somebody else, or for
+    /// the gifts, waits for that answer alone: the late one would show the wrong card and take the cover away too soon.
     /// </summary>
     public void ShowUserInformation(string id)
     {
-        LoadingPage.Active = true;
-        int asked = ++_lookUpsAsked;
+        int wait = WaitUnderCover();
         GetUserInformation(id, (name, gender, level) =>
         {
-            if (asked != _lookUpsAsked)
-                return;
-
-            bool isAwaited = LoadingPage.Active;
-            LoadingPage.Active = false;
-            if (isAwaited && name != NobodyName)
+            if (EndWait(wait) && name != NobodyName)
                 MyInformationPage.Active(Fa(name[..Math.Min(name.Length, LongestShownName)]), LevelText(level), GenderText(gender));
         });
     }

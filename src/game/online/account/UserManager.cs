@@ -6,6 +6,9 @@ public sealed partial class UserManager : Singleton<UserManager>
     private const int TriesInARow = 3;
     private const float RetrySeconds = 5;
 
+    /// <summary>The wait of an answer that nobody waits for under the cover.</summary>
+    public const int NoWait = 0;
+
     private static readonly PerRun<LoginState> State = new(() => LoginState.Offline);
 
     public static LoginState CurrentLoginState
@@ -13,6 +16,12 @@ public sealed partial class UserManager : Singleton<UserManager>
         get => State.Value;
         private set => State.Value = value;
     }
+
+    /// <summary>
+    /// Counts the waits under <see cref="LoadingPage"/>, look-ups and refreshes alike. Only the latest may take the cover away: a
+    /// late answer to one that the player stopped waiting for would lift the cover of the next, and speak for it.
+    /// </summary>
+    private int _waitsUnderCover;
 
     /// <summary>Covers the screen while an answer is awaited.</summary>
     public required Node LoadingPage { get; init; }
@@ -27,6 +36,23 @@ public sealed partial class UserManager : Singleton<UserManager>
     public IReadOnlyDictionary<string, string> GetTitleDataResponseData { get; private set; } = new Dictionary<string, string>();
 
     private static bool IsOffline => CurrentLoginState == LoginState.Offline;
+
+    /// <summary>Covers the screen for an answer, and returns the wait by which <see cref="EndWait"/> knows that answer.</summary>
+    public int WaitUnderCover()
+    {
+        LoadingPage.Active = true;
+        return ++_waitsUnderCover;
+    }
+
+    /// <summary>Says whether the player still waits for that answer, and if so takes the cover away.</summary>
+    public bool EndWait(int wait)
+    {
+        if (wait == NoWait || wait != _waitsUnderCover || !LoadingPage.Active)
+            return false;
+
+        LoadingPage.Active = false;
+        return true;
+    }
 
     public void GetServerTitleData()
     {

@@ -27,8 +27,7 @@ public sealed class UserManagerPlayerDetailPage : Component
             return;
 
         lastRewardState = RewardState;
-        Account.LoadingPage.Active = true;
-        Account.RefreshPlayerData();
+        Account.RefreshPlayerData(Account.WaitUnderCover());
     }
 
     public void Close() => Node.Active = false;
@@ -47,10 +46,9 @@ public sealed class UserManagerPlayerDetailPage : Component
     }
 
     /// <summary>A player who has stopped waiting hears nothing more of it, unless it brought a gift.</summary>
-    private void OnRefreshEnded()
+    private void OnRefreshEnded(int wait)
     {
-        bool isAwaited = Account.LoadingPage.Active;
-        Account.LoadingPage.Active = false;
+        bool isAwaited = Account.EndWait(wait);
         if (RewardState != lastRewardState)
             Refresh();
         else if (isAwaited)

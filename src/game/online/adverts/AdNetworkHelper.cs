@@ -30,14 +30,13 @@ public sealed class AdNetworkHelper : InterestialAdSystemBase
 
     public override void ShowAd(Action<AdShowResult, string> done, bool isForce)
     {
-        if (!IsAdAvailable || !(isForce ? isAvailble_force : isAvailble_reward))
+        if (!IsAdAvailable || !(isForce ? isAvailble_force : isAvailble_reward) || !TryAwaitResult(done))
         {
             done(AdShowResult.Failed, "");
             return;
         }
 
         _isRewardGet = _isInterstitialRewardGet = false;
-        AwaitResult(done);
         if (isForce)
         {
             isAvailble_force = false;

@@ -7,7 +7,9 @@ public sealed class InterestialAdManager : Singleton<InterestialAdManager>
     private const string RunningKey = "IAOR";
 
     private float _lastTime;
-    private Action<AdShowResult, string>? _doneMethod;
+
+    /// <summary>Requests that a system has taken and not yet answered.</summary>
+    private int _unanswered;
 
     /// <summary>In order of priority. A system's index is also its bit in <see cref="SetDisabledSystems"/>.</summary>
     public required InterestialAdSystemBase[] adSystems { get; init; }
@@ -33,7 +35,7 @@ public sealed class InterestialAdManager : Singleton<InterestialAdManager>
     }
 
     /// <summary>An advert is on screen. Unlike <see cref="IsAdOnRunning"/>, it does not outlive a killed game.</summary>
-    public bool IsShowing { get; private set; }
+    public bool IsShowing => _unanswered > 0;
 
     private bool IsTooSoon => TimingAd && Time.Now < _lastTime + TimeToShow;
 
@@ -54,9 +56,12 @@ public sealed class InterestialAdManager : Singleton<InterestialAdManager>
 
         if (!isForce)
             _lastTime = Time.Now;
-        _doneMethod = done;
-        IsAdOnRunning = IsShowing = true;
-        system.ShowAd(Complete, isForce);
+        _unanswered++;
+        IsAdOnRunning = true;
+
+        // Each request keeps its own callback: one made while an advert is on screen must neither take that advert's result nor
+        // leave its caller unanswered.
+        system.ShowAd((result, systemName) => Complete(done, result, systemName), isForce);
     }
 
     /// <summary>Bit i switches system i off, in later runs too.</summary>
@@ -83,10 +88,11 @@ public sealed class InterestialAdManager : Singleton<InterestialAdManager>
     private InterestialAdSystemBase? ChooseSystem() =>
         IsTooSoon ? null : Array.Find(adSystems, static system => system.IsEnabled && system.IsAdAvailable);
 
-    private void Complete(AdShowResult result, string systemName)
+    private void Complete(Action<AdShowResult, string> done, AdShowResult result, string systemName)
     {
-        IsAdOnRunning = IsShowing = false;
-        _doneMethod?.Invoke(result, systemName);
+        _unanswered--;
+        IsAdOnRunning = IsShowing;
+        done(result, systemName);
         OnAdCompleted.Raise(result, systemName);
         if (result is AdShowResult.Showed or AdShowResult.Installed)
             AdTiming.Instance.AdPlayed();

@@ -20,7 +20,15 @@ public abstract class InterestialAdSystemBase : Component
 
     public abstract void ShowAdInterstitial(Action<AdShowResult, string> done);
 
-    protected void AwaitResult(Action<AdShowResult, string> done) => _done = done;
+    /// <summary>Says whether the show may begin: with one already awaited, the newcomer's would take that one's result.</summary>
+    protected bool TryAwaitResult(Action<AdShowResult, string> done)
+    {
+        if (_done != null)
+            return false;
+
+        _done = done;
+        return true;
+    }
 
     /// <summary>The callback is let go before it runs, since it may ask for the next advert.</summary>
     protected void Finish(AdShowResult result)

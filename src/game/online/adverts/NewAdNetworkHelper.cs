@@ -20,13 +20,12 @@ public sealed class NewAdNetworkHelper : InterestialAdSystemBase
     public override void ShowAd(Action<AdShowResult, string> done, bool isForce)
     {
         string placement = isForce ? Force_ID : RewardAd_ID;
-        if (!IsAdAvailable || !AdNetwork.IsLoaded(placement))
+        if (!IsAdAvailable || !AdNetwork.IsLoaded(placement) || !TryAwaitResult(done))
         {
             done(AdShowResult.Failed, "");
             return;
         }
 
-        AwaitResult(done);
         _shownPlacement = placement;
         AdNetwork.Show(placement);
     }
