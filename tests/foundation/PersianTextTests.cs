@@ -53,6 +53,18 @@ public class PersianTextTests : EngineTest
         Assert.True(font.ContainsGlyphs(drawn));
     }
 
+    /// <summary>A sign typed after its number, as Persian reads it, and a sign set beside a number, are drawn alike.</summary>
+    [Fact]
+    public void APercentSignStandsLeftOfItsNumberHoweverTheTextIsMade()
+    {
+        var label = new Label("", 20);
+        label.SetPercent(10);
+        string[] shown = [Fa("با {0}% تخفیف", 10), Fa("با {0} تخفیف", "10%"), Fa("پیش خرید شما با ١٠% تخفیف انجام شد."), label.Text];
+
+        Assert.All(shown, text => Assert.Matches("٪[۱١][۰٠]", Fonts.PersianFigures(text)));
+        Assert.All(shown, text => Assert.DoesNotMatch("[0٠]%", text));
+    }
+
     [Fact]
     public void FormattingConvertsEachPieceExactlyOnce()
     {

@@ -22,7 +22,7 @@ public abstract class GarageTest : GameTest
     protected static string PercentText(int percent)
     {
         var label = new Label("", 20);
-        label.SetNumber(percent, "0", left: "%");
+        label.SetPercent(percent);
         return label.Text;
     }
 

@@ -44,7 +44,7 @@ public sealed partial class PoliceModeSystem
 
         _currentAnalysePercent += Time.Delta;
         float share = AnalyseBarImage.FillAmount = Maths.Clamp01(_currentAnalysePercent / Tuning.MaxAnalyseTime);
-        AnalyseText.SetNumber(Maths.Round(100 * share), left: "%");
+        AnalyseText.SetPercent(Maths.Round(100 * share));
         if (_currentAnalysePercent > Tuning.MaxAnalyseTime)
             FinishCheck();
     }

@@ -126,6 +126,6 @@ public sealed class GameOver : Component
         OfferSprite.Picture = item.OfferSprite ?? item.DefultSprite;
         OfferTitleText.Text = hasTitles ? Rng.Pick(item.OfferTitle) : item.FarsiName;
         OfferDescription.Text = Fa("خرید {0}\nبا {1} تخفیف", hasTitles ? item.OfferTitle[0] : item.FarsiName, $"{percent}%");
-        OfferShowText.SetNumber(percent, left: "%");
+        OfferShowText.SetPercent(percent);
     }
 }

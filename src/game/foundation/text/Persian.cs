@@ -11,11 +11,12 @@ public static partial class Persian
     private const char KeptStart = '\u2066';
     private const char KeptEnd = '\u2069';
     private const string Brackets = "()[]{}<>«»";
+    private const string PercentSign = "%";
 
     private const string KeptPattern = @"\u2066(?<kept>[^\u2069]*)\u2069";
     private const string LatinPattern = @"[@#]?[0-9]*[A-Za-z][A-Za-z0-9]*(?:[-_ .,:/@'&?=+]+[A-Za-z0-9]+)*";
     private const string FigurePattern = @"(?:\{\d+(?::[^}]*)?\}|[*\d])+";
-    private const string NumberPattern = $@"(?:(?<!\w)[-+#$×])?{FigurePattern}(?:[-+×,.:/٫٬]{FigurePattern})*%?";
+    private const string NumberPattern = $@"(?:(?<!\w)[-+#$×])?{FigurePattern}(?:[-+×,.:/٫٬]{FigurePattern})*";
 
     private static readonly PersianChar Shaper = new();
 
@@ -39,6 +40,13 @@ public static partial class Persian
 
     /// <summary>A whole number with thousands separators.</summary>
     public static string Num(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Shows a percentage, without allocating. Persian reads the number and then its sign, so the sign stands on the number's
+    /// left, as <see cref="Fa(string)"/> also puts the sign that follows a number in a text ("با 10% تخفیف").
+    /// </summary>
+    public static void SetPercent(this Label label, double percent, string format = "0") =>
+        label.SetNumber(percent, format, left: PercentSign);
 
     private static string Format(string format, object?[] args, Func<string, string> prepare) =>
         string.Format(CultureInfo.InvariantCulture, format, [.. args.Select(arg => arg is string text ? prepare(text) : arg)]);

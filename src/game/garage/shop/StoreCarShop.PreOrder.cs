@@ -42,7 +42,7 @@ public sealed partial class StoreCarShop
 
     private void ShowPreOrder()
     {
-        SabteNamPriceText.Text = $"%{(1 - PreOrderShare) * 100:G7}";
+        SabteNamPriceText.SetPercent((1 - PreOrderShare) * 100, "G7");
         var wait = Tools.TimeToStringFarsi(NecessaryInfo.Instance.SabteNamBaTakhirTime, WithSecond: false);
         int cost = Maths.Round(PreOrderShare * ShownCar.Price);
         PreOrderTermsText.Text = Fa("{0} سکه، تحویل {1} بعد", Num(cost), wait);

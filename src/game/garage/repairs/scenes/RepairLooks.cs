@@ -96,7 +96,7 @@ public static class RepairLooks
                 return;
 
             _shownPercent = percent;
-            bar.Label.SetNumber(percent, "0", left: "%");
+            bar.Label.SetPercent(percent);
             bar.Tone = percent switch
             {
                 <= LowPercent => Tone.Stop,
