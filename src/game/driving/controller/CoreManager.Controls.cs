@@ -44,8 +44,8 @@ public sealed partial class CoreManager
     }
 
     /// <summary>
-    /// A pedal that is held through the engine's start, a boarding, a jump, a stall or the second chance sends no new press, and is
-    /// to go on pressing: at the wheel it is gas, and with the engine off it is the starter.
+    /// A pedal that is held through the engine's start, a boarding, a jump, a stall or the second chance sends no new press, and
+    /// is to go on pressing: at the wheel it is gas, and with the engine off it is the starter.
     /// </summary>
     private void FollowHeldGas()
     {
