@@ -58,6 +58,29 @@ public sealed class TutorialTests : DriveTest
     }
 
     [Fact]
+    public void BetweenLessonsThePlayerIsNeverLeftLongWithNothingToRead()
+    {
+        Reach(State.Start);
+        var t = Tutorial;
+        Node[] cards =
+        [
+            t.StartingHint, t.AccHint, t.ChangeLineHint, t.BrakeHint, t.MirrorHint, t.ChangeLineHint2, t.BrakeHint2, t.BrakeHold,
+            t.Tick,
+        ];
+        float since = Time.Now, longest = 0;
+        DriveTo(State.EndGame, isKeyHeld =>
+        {
+            // While a key is held the player is busy, and the hint of a pedal stands aside, as it should.
+            if (isKeyHeld || cards.Any(card => card.IsShown))
+                since = Time.Now;
+            longest = MathF.Max(longest, Time.Now - since);
+            Assert.False(t.MirrorHint.IsShown && t.ChangeLineHint2.IsShown);
+        });
+
+        Assert.InRange(longest, 0, 3.5f);
+    }
+
+    [Fact]
     public void ALongFrameDoesNotSkipThePassenger()
     {
         Reach(State.WaitForPassengerArea);
@@ -123,7 +146,8 @@ public sealed class TutorialTests : DriveTest
     }
 
     /// <summary>Does what each lesson asks, until that state begins.</summary>
-    private void DriveTo(State goal)
+    /// <param name="eachFrame">Told in every frame whether a pedal or a lane key is held down.</param>
+    private void DriveTo(State goal, Action<bool>? eachFrame = null)
     {
         while (Tutorial.CurrentState < goal)
         {
@@ -140,7 +164,11 @@ public sealed class TutorialTests : DriveTest
                 Play("tap dialog/ok");
             if (key != null)
                 Play($"keydown {key}");
-            RunUntil(() => Tutorial.CurrentState != state);
+            RunUntil(() =>
+            {
+                eachFrame?.Invoke(key != null);
+                return Tutorial.CurrentState != state;
+            });
             if (key != null)
                 Play($"keyup {key}");
         }

@@ -197,19 +197,26 @@ public class ControlTests : EngineTest
         Assert.Equal((text, true), (field.Text, field.IsFocused));
     }
 
-    [Fact]
-    public void AHeldKeyStaysWithAControlThatTakesHeldKeys()
+    [Theory]
+    [InlineData("hidden", "gas-down gas-up")]
+    [InlineData("destroyed", "gas-down other-down other-up other-click")]
+    public void AHeldKeyStaysWithAControlThatTakesHeldKeysUnlessItIsGone(string how, string events)
     {
         var gas = Logged("gas", Key.W);
         gas.Get<Button>().TakesHeldKeys = true;
         var page = Show(gas);
         SetKey(Key.W, true);
-        page.Active = false;
-        var brake = Logged("other", Key.W);
-        brake.Get<Button>().TakesHeldKeys = true;
-        Show(brake);
+        if (how == "hidden")
+            page.Active = false;
+        else
+            page.Destroy();
+        Step();
+        var other = Logged("other", Key.W);
+        other.Get<Button>().TakesHeldKeys = true;
+        Show(other);
+        Step();
         SetKey(Key.W, false);
-        Assert.Equal("gas-down gas-up", Events);
+        Assert.Equal(events, Events);
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public static partial class Interface
 
     /// <summary>
     /// A key held down a moment too early is not lost: once a control that takes held keys is there for it, that control gets
-    /// it. This goes for a key that no control took, and for one that a control which does not take held keys holds.
+    /// it. This goes for a key that no control took, for one that a control which does not take held keys holds, and for one
+    /// whose control has gone with its scene: a pedal held through a restart presses the new drive's pedal.
     /// </summary>
     internal static void OfferWaitingKeys()
     {
@@ -61,13 +62,15 @@ public static partial class Interface
         var handovers = state.Handovers;
         foreach (var (key, holder) in state.KeyHolds)
         {
-            if (!holder.TakesHeldKeys && Hits.ControlFor(key) is { TakesHeldKeys: true } taker && taker != holder)
+            bool letsGo = !holder.TakesHeldKeys || holder.IsDestroyed;
+            if (letsGo && Hits.ControlFor(key) is { TakesHeldKeys: true } taker && taker != holder)
                 handovers.Add((key, holder, taker));
         }
 
         foreach (var (key, holder, taker) in handovers)
         {
-            holder.Release(clicks: false);
+            if (!holder.IsDestroyed)
+                holder.Release(clicks: false);
             Hold(taker, key);
         }
 

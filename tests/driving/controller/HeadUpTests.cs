@@ -183,6 +183,22 @@ public sealed class HeadUpTests : EmptyRoadTest
         RunUntil(() => Taxi.CurrentCarState == CarState.SpeedUp);
     }
 
+    [Fact]
+    public void GasHeldThroughTheSecondChanceStartsTheEngineAgain()
+    {
+        BeginDrive();
+        RollOff();
+        Play("keydown Up");
+        Crash();
+
+        Play("tap pay", "wait 0.1");
+        Assert.Equal(CarState.Starting, Taxi.CurrentCarState);
+        RunUntil(() => Taxi.CurrentCarState == CarState.SpeedUp);
+
+        Play("keyup Up", "wait 0.1");
+        Assert.Equal(CarState.Idle, Taxi.CurrentCarState);
+    }
+
     [Theory]
     [InlineData("key P", "key P")]
     [InlineData("tap pause", "tap paused/resume")]

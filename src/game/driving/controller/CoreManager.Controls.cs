@@ -43,11 +43,15 @@ public sealed partial class CoreManager
         MySwipeSystem.OnSwipe.Subscribe(this, OnSwipe);
     }
 
-    /// <summary>A pedal that is held through the engine's start, a boarding or a jump sends no new press.</summary>
+    /// <summary>
+    /// A pedal that is held through the engine's start, a boarding, a jump, a stall or the second chance sends no new press, and
+    /// is to go on pressing: at the wheel it is gas, and with the engine off it is the starter.
+    /// </summary>
     private void FollowHeldGas()
     {
-        if (MyGamePlayHUD.StartAccButton.IsPressed && MyCarController.CurrentCarState == CarState.Idle && !IsTutorialRunning)
-            MyCarController.AccelerationOn();
+        var taxi = MyCarController;
+        if (MyGamePlayHUD.StartAccButton.IsPressed && taxi.CurrentCarState is CarState.Idle or CarState.Off && !IsTutorialRunning)
+            taxi.AccelerationOn();
     }
 
     private void ReleaseHandBrake(string how)

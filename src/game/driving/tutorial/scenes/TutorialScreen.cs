@@ -39,8 +39,10 @@ public static class TutorialScreen
             CarStartingTime = 2,
             HintMirrorTime = 5,
 
-            // Just far enough for any car to have coasted down from the gas lesson.
-            CreatePassengerPosZ = 140,
+            // Every car has coasted down from the gas lesson some ten metres short of where the brake lesson begins; a
+            // passenger further off, or a longer ride, would leave the player crawling along with nothing to do.
+            CreatePassengerPosZ = 105,
+            TripLength = 30,
         };
         return new Node(
             "lessons",
