@@ -135,11 +135,14 @@ public sealed class TaxiMotionTests : TaxiTest
     }
 
     [Theory]
-    [InlineData(20)]
-    [InlineData(6)]
-    public void ASkidLeavesOneEvenStreakUpToTheWheels(float speed)
+    [InlineData(20, 100)]
+    [InlineData(6, 100)]
+    [InlineData(25, 0)]
+    public void ASkidLeavesOneEvenStreakUpToTheWheels(float speed, float pads)
     {
         Roll();
+        Car.BreakePadValue = pads;
+        Taxi.AgainInit();
         Taxi.Speed = speed;
         Taxi.HandBrakeOn();
         RunUntil(() => Taxi.Speed == 0);

@@ -88,6 +88,16 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void The_driver_greets_every_passenger_as_the_man_or_woman_that_gets_in()
+    {
+        foreach (var type in Enum.GetValues<PassengerType>())
+        {
+            var gendered = Cast.Passenger(type).IsFemale ? DriverDiloges.EnterPassengerFemale : DriverDiloges.EnterPassengerMale;
+            Assert.Contains(gendered, DriverVoices.Greeting(type));
+        }
+    }
+
+    [Fact]
     public void The_engine_follows_a_whole_drive()
     {
         (Action Change, float Seconds, CarAudioState Then)[] drive =

@@ -1,4 +1,3 @@
-using static Kavrin.Game.Foundation.DriverVoices;
 using static Kavrin.Game.City.PassengerVoices;
 
 namespace Kavrin.Game.Driving;
@@ -152,9 +151,7 @@ public sealed partial class CarControler
 
         QuestManager.Instance.PickedUpPassenger(type, byHorn, isCarFull: MyPassengers.Count == PassengerCapacityMax);
         p.PlayVoice(shipment ? [PassengerDialogs.WantEnter] : [PassengerDialogs.WantEnter, PassengerDialogs.WantEnterWithoutBar]);
-        DriverVoices.Instance.Play(type.ToString().EndsWith('m')
-            ? [DriverDiloges.EnterPassengerMale, DriverDiloges.EnterPassenger]
-            : [DriverDiloges.EnterPassenger, DriverDiloges.EnterPassengerFemale]);
+        DriverVoices.Instance.Play(DriverVoices.Greeting(type));
         Log.Warning($"{p.Node.Name} boarded; parcel: {shipment}");
     }
 

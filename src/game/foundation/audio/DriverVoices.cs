@@ -48,6 +48,11 @@ public sealed class DriverVoices : Singleton<DriverVoices>
     /// <summary>Indexed by <see cref="DriverDiloges"/>.</summary>
     public AudioManager.AudioPart[] MyVoices => VoicesByDriver[DataBase.Instance.CurrentDriverId];
 
+    /// <summary>The lines of which one greets a passenger of that kind as he or she gets in.</summary>
+    public static DriverDiloges[] Greeting(PassengerType type) => IsMale(type)
+        ? [DriverDiloges.EnterPassengerMale, DriverDiloges.EnterPassenger]
+        : [DriverDiloges.EnterPassenger, DriverDiloges.EnterPassengerFemale];
+
     public void Play(DriverDiloges line)
     {
         if (!MainManager.Instance.IsPoliceGame)
@@ -69,6 +74,9 @@ public sealed class DriverVoices : Singleton<DriverVoices>
             return;
         }
     }
+
+    // The boy came after the names that end in "_m" for a man and "_f" for a woman.
+    private static bool IsMale(PassengerType type) => type == PassengerType.New_Boy || type.ToString().EndsWith("_m");
 
     private static void Say(AudioManager.AudioPart part) => AudioManager.Instance.Play(part, part.Instant);
 }

@@ -15,6 +15,9 @@ public static class EffectNodes
         QuadPrefab = () => new Node("mark", new MeshView(RunMark, Rubber) { SortingOrder = -2 }),
         LeadIn = LeadMark,
         D = 0.25f,
+        // Every frame of a skid takes the next mark of the ring, laid or not. A skid from top speed on worn pads and tyres lasts
+        // some 42 frames, and with fewer marks its last ones would be lifted from the start of its own streak.
+        Numbers = 48,
     });
 
     /// <summary>The worse the body, the sootier the smoke.</summary>
