@@ -15,6 +15,9 @@ public sealed class EpisodeTests : GameTest
     /// <summary>Closer than this, two people of the story stand on one another.</summary>
     private const float ShoulderToShoulder = 1.3f;
 
+    /// <summary>The hero is put where walking to a point would have left him, no nearer: a point's usual reach, or close to it.</summary>
+    private const float HeroRoom = 1.8f;
+
     /// <summary>Enough for a follower to catch up with the hero.</summary>
     private const float SettleSeconds = 4;
 
@@ -117,8 +120,14 @@ public sealed class EpisodeTests : GameTest
             .OrderBy(node => node.Position.X)
             .ToList();
         return people.Zip(people.Skip(1))
-            .Where(pair => pair.Second.Position.X - pair.First.Position.X < ShoulderToShoulder)
+            .Where(pair => pair.Second.Position.X - pair.First.Position.X < Room(pair.First, pair.Second))
             .Select(pair => $"{pair.First.Name} at {pair.First.Position.X} and {pair.Second.Name} at {pair.Second.Position.X}");
+    }
+
+    private static float Room(Node one, Node other)
+    {
+        var hero = Orv.Story_GamePlay.Instance.MyCharacter.Node;
+        return one == hero || other == hero ? HeroRoom : ShoulderToShoulder;
     }
 
     private void DriveAndReturn() => Play("tap drive", "until Map", "tap pause", "tap paused/city", "until Story_City", "wait 1");
