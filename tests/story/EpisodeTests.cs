@@ -81,6 +81,16 @@ public sealed class EpisodeTests : GameTest
         Assert.Equal((true, true), (Orv.Story_GamePlay.Instance.CanMove, EventManager.Instance.IsExistEvent(endEvent)));
     }
 
+    [Theory]
+    [InlineData("night_passed", true)]
+    [InlineData("story_told", false)]
+    public void The_weather_of_a_check_point_comes_back_with_it(string checkPoint, bool rains)
+    {
+        ResumeAt(checkPoint);
+        var street = Stage.Root.FindAllBelow<Orv.Story_SideWalk>().Single(walk => walk.Node.IsShown);
+        Assert.Equal(rains, street.RainDrops.IsShown);
+    }
+
     [Fact]
     public void Whoever_escapes_from_a_drive_into_the_prologue_gets_back_to_the_taxi_menu()
     {
