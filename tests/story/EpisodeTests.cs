@@ -15,6 +15,9 @@ public sealed class EpisodeTests : GameTest
     /// <summary>Closer than this, two people of the story stand on one another.</summary>
     private const float ShoulderToShoulder = 1.3f;
 
+    /// <summary>The hero is put where walking to a point would have left him, no nearer: a point's usual reach, or close to it.</summary>
+    private const float HeroRoom = 1.8f;
+
     /// <summary>Enough for a follower to catch up with the hero.</summary>
     private const float SettleSeconds = 4;
 
@@ -78,6 +81,16 @@ public sealed class EpisodeTests : GameTest
         Assert.Equal((true, true), (Orv.Story_GamePlay.Instance.CanMove, EventManager.Instance.IsExistEvent(endEvent)));
     }
 
+    [Theory]
+    [InlineData("night_passed", true)]
+    [InlineData("story_told", false)]
+    public void The_weather_of_a_check_point_comes_back_with_it(string checkPoint, bool rains)
+    {
+        ResumeAt(checkPoint);
+        var street = Stage.Root.FindAllBelow<Orv.Story_SideWalk>().Single(walk => walk.Node.IsShown);
+        Assert.Equal(rains, street.RainDrops.IsShown);
+    }
+
     [Fact]
     public void Whoever_escapes_from_a_drive_into_the_prologue_gets_back_to_the_taxi_menu()
     {
@@ -117,8 +130,14 @@ public sealed class EpisodeTests : GameTest
             .OrderBy(node => node.Position.X)
             .ToList();
         return people.Zip(people.Skip(1))
-            .Where(pair => pair.Second.Position.X - pair.First.Position.X < ShoulderToShoulder)
+            .Where(pair => pair.Second.Position.X - pair.First.Position.X < Room(pair.First, pair.Second))
             .Select(pair => $"{pair.First.Name} at {pair.First.Position.X} and {pair.Second.Name} at {pair.Second.Position.X}");
+    }
+
+    private static float Room(Node one, Node other)
+    {
+        var hero = Orv.Story_GamePlay.Instance.MyCharacter.Node;
+        return one == hero || other == hero ? HeroRoom : ShoulderToShoulder;
     }
 
     private void DriveAndReturn() => Play("tap drive", "until Map", "tap pause", "tap paused/city", "until Story_City", "wait 1");

@@ -12,6 +12,8 @@ public sealed class StoryBookTests : EngineTest
     [InlineData("'Scripted': true, 'Spawn': 'moon+2'", "", "has no place \"moon\"")]
     [InlineData("'Points': [{ 'Name': 'p', 'At': 0, 'Jobs': [{ 'Talk': 'unwritten' }] }]", "", "no conversation \"unwritten\"")]
     [InlineData("'Points': [{ 'Name': 'p', 'At': 0, 'Time': 'Past', 'Jobs': [{}] }]", "", "has no past")]
+    [InlineData("'Points': [{ 'Name': 'p', 'At': 0, 'Near': -1, 'Jobs': [{}] }]", "", "(Near)")]
+    [InlineData("'Points': [{ 'Name': 'p', 'At': 0, 'Trigger': 0, 'Jobs': [{}] }]", "", "needs a width")]
     [InlineData(
         "'Points': [{ 'Name': 'p', 'At': 0, 'Jobs': [{ 'Buy': { 'Name': 'a', 'Title': 'a', 'Icon': 'icons/tea', 'Price': 1 } }, {}] }]",
         "",

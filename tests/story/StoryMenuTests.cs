@@ -54,13 +54,18 @@ public sealed class StoryMenuTests : GameTest
     }
 
     [Fact]
-    public void An_episode_that_is_done_is_open_even_when_a_damaged_save_lost_the_mark_before_it()
+    public void An_episode_that_is_done_or_under_way_is_open_even_when_a_damaged_save_lost_the_mark_before_it()
     {
         Episodes.GameEpisodes[2].IsDone = true;
         Play("tap open-story", "tap episodes");
         var buttons = Orv.Menu.Instance.EpisodeList._buttons;
         Assert.Equal([false, true, false], buttons.Select(button => button._lockObj.Active));
         Assert.Equal([false, false, true], buttons.Select(button => button._tickObj.Active));
+
+        Episodes.GameEpisodes[2].IsDone = false;
+        (Episodes.CurrentEpisode, Episodes.CurrentCheckPoint) = (1, 3);
+        Orv.Menu.Instance.EpisodeList.Active();
+        Assert.Equal([false, false, true], buttons.Select(button => button._lockObj.Active));
     }
 
     [Fact]

@@ -7,9 +7,15 @@ public sealed class Story_SideWalk : Component
 
     public required Signal<bool> OnChangeRain { get; init; }
 
-    protected override void OnStart() => RainDrops.Active = false;
-
-    protected override void OnEnable() => OnChangeRain.Subscribe(this, ShowRain);
+    /// <summary>
+    /// It may have begun while the set was hidden, or, after a restart, as the scene started: the trigger that replays the event
+    /// which began it may come before or after this.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        OnChangeRain.Subscribe(this, ShowRain);
+        ShowRain(Story_GamePlay.Existing?.IsRaining == true);
+    }
 
     protected override void OnDisable() => OnChangeRain.Unsubscribe(ShowRain);
 

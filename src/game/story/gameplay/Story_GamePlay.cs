@@ -32,7 +32,10 @@ public sealed partial class Story_GamePlay : SceneController
 
     public required Story_AmbientSfx Ambient { get; init; }
 
+    /// <summary>Raised with <see cref="IsRaining"/> whenever it changes.</summary>
     public Signal<bool> OnChangeRain { get; } = new();
+
+    public bool IsRaining { get; private set; }
 
     public CharacterState CurrentChracterState { get; private set; }
 
@@ -74,6 +77,12 @@ public sealed partial class Story_GamePlay : SceneController
         if (CanMove)
             _input.Show();
         _pause.Deactive();
+    }
+
+    public void SetRain(bool raining)
+    {
+        IsRaining = raining;
+        OnChangeRain.Raise(raining);
     }
 
     /// <summary>From 0, silent, to 1.</summary>

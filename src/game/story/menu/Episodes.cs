@@ -37,6 +37,9 @@ public sealed class Episodes : Singleton<Episodes>
         UserData.SetBool("Episodes-IsFirstInited", true);
     }
 
+    /// <summary>The progress is at or past the point where the episode becomes new.</summary>
+    public bool HasReached(Episode episode) => Progress.CompareTo(episode.UnlockPoint) >= 0;
+
     public EpisodeState GetCurrentEpisode()
     {
         int fresh = Array.FindIndex(GameEpisodes, episode => episode.UnlockPoint == Progress);

@@ -27,10 +27,15 @@ public sealed class Menu_SelectEpisode : Component
         string text = _state.IsNew ? newEpisodeText : contuneEpisodeText;
         _startButtonText.Text = _state.IsLastEpisode ? freePlayText : text.Replace("*", _state.FarsiName);
 
-        // An episode that is done was played, so it stays open even where a damaged save has lost the mark of the one before.
-        var episodes = Episodes.Instance.GameEpisodes;
+        // An episode that is done, or that the story has reached, has been played: it stays open even where a damaged save has
+        // lost the mark of the one before.
+        var table = Episodes.Instance;
+        var episodes = table.GameEpisodes;
         for (int i = 0; i < _buttons.Length; i++)
-            _buttons[i].Active(i, isLock: i > 0 && !episodes[i - 1].IsDone && !episodes[i].IsDone, episodes[i].IsDone);
+        {
+            bool isPlayed = episodes[i].IsDone || table.HasReached(episodes[i]);
+            _buttons[i].Active(i, isLock: i > 0 && !episodes[i - 1].IsDone && !isPlayed, episodes[i].IsDone);
+        }
     }
 
     public void Deactive() => Window.Close();

@@ -104,8 +104,8 @@ public sealed partial class StoryStage
         Offer(StoryAction.Sky, _game.GoSkyCycle);
         Offer(StoryAction.Dig, _game.MyCharacter.GoToDig);
         Offer(StoryAction.StopDigging, _game.MyCharacter.BackFromDig);
-        Offer(StoryAction.Rain, () => _game.OnChangeRain.Raise(true));
-        Offer(StoryAction.StopRain, () => _game.OnChangeRain.Raise(false));
+        Offer(StoryAction.Rain, () => _game.SetRain(true));
+        Offer(StoryAction.StopRain, () => _game.SetRain(false));
         attachScripts(this);
 
         var triggers = _book.Chapters.SelectMany(chapter => chapter.Triggers)
