@@ -125,7 +125,7 @@ public sealed partial class QuestManager
 
     public void HadFlatTyre() => _AddProgressForTypes(1, QuestType.HaveFlatTyre);
 
-    /// <summary>A drive that was cut short by a kill never finished, so its one-drive progress is cleared here.</summary>
+    /// <summary>Only what happens in the drive counts for its one-drive quests: not, for instance, a sale's coins before it.</summary>
     public void GameStarted()
     {
         ResetProgressForOneGameTypes();
