@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Kavrin.Tests.Foundation;
 
-/// <summary>A table that would hand out coins where it should take them, or give a car away, is refused by file and field.</summary>
+/// <summary>
+/// A table that would hand out coins where it should take them, give a car away or let two items share their saved state is
+/// refused by file and field.
+/// </summary>
 public sealed class TableCheckTests
 {
     [Theory]
@@ -23,7 +26,8 @@ public sealed class TableCheckTests
     [InlineData("\"Price\": 9000", "\"Price\": 5000", null)]
     [InlineData("\"Price\": 9000", "\"Price\": 4999", "Tricycle")]
     [InlineData("\"Price\": 9000, \"AvailableInStore\": true", "\"Price\": 3000, \"AvailableInStore\": false", null)]
-    public void The_catalogue_refuses_a_car_so_cheap_that_the_newspaper_would_give_it_away(
+    [InlineData("{ \"Name\": \"AdsClear\"", "{ \"Name\": \"Horn0\"", "Horn0")]
+    public void The_catalogue_refuses_a_car_that_the_newspaper_would_give_away_and_a_name_used_twice(
         string shipped, string changed, string? culprit)
     {
         var catalogue = Changed<DataBase>("tables/catalogue.json", shipped, changed);

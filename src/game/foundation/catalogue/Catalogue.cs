@@ -121,7 +121,10 @@ public static class Catalogue
         }
 
         DataBase.StoreItem[] items =
-            [.. catalogue.Car, .. catalogue.Drivers, .. catalogue.Musics, .. catalogue.Horns, .. catalogue.AllDecorations];
+        [
+            .. catalogue.Car, .. catalogue.Drivers, .. catalogue.Musics, .. catalogue.Horns, .. catalogue.AllDecorations,
+            catalogue.HandBrake, catalogue.GetOutDriver, catalogue.PlusPassenger, catalogue.AdsClear,
+        ];
         foreach (var namesakes in items.GroupBy(item => item.Name))
         {
             Require(
