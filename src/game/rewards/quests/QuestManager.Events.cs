@@ -125,7 +125,7 @@ public sealed partial class QuestManager
 
     public void HadFlatTyre() => _AddProgressForTypes(1, QuestType.HaveFlatTyre);
 
-    /// <summary>Only what happens in the drive counts for its one-drive quests: not, for instance, a sale's coins before it.</summary>
+    /// <summary>Only the drive itself counts for its one-drive quests, not the offline income's coins before it.</summary>
     public void GameStarted()
     {
         ResetProgressForOneGameTypes();
