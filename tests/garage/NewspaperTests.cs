@@ -52,7 +52,9 @@ public sealed class NewspaperTests : GameTest
         var listing = Listings[2];
         var cars = PlayerInformation.Instance.PlayerCar;
         MainManager.Instance.Coin = listing.Price - 1;
-        Play("tap ad-3", "tap report/buy", "tap dialog/no");
+        Play("tap ad-3");
+        Assert.Contains(Num(listing.Price), Inspection.PriceText.Text);
+        Play("tap report/buy", "tap dialog/no");
         Assert.Single(cars);
 
         MainManager.Instance.Coin = listing.Price;

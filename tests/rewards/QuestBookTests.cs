@@ -148,11 +148,15 @@ public sealed class QuestBookTests : GameTest
         Assert.Equal((0, 1), (Book[1].Progress, Book[2].Progress));
     }
 
+    /// <summary>The saved progress is what a drive leaves when it is killed half way.</summary>
     [Fact]
-    public void OnlyUnfinishedOneDriveProgressIsLostBetweenDrives()
+    public void OnlyUnfinishedOneDriveProgressIsLostAtLaunchAndBetweenDrives()
     {
         Open([Of(HornOneGame, 5), Of(JumpOneGame, 1), Of(NearMiss, 5)], "pref qv0 3.0", "pref qv1 1.0", "pref qv2 3.0");
+        Assert.Equal((0, 1, 3), (Book[0].Progress, Book[1].Progress, Book[2].Progress));
+        Assert.Equal(0, Prefs.GetFloat("qv0", -1));
 
+        Book.Horn();
         Book.GameStarted();
 
         Assert.Equal((0, 1, 3), (Book[0].Progress, Book[1].Progress, Book[2].Progress));

@@ -87,11 +87,17 @@ public sealed class DriveEventTests : EmptyRoadTest
     [InlineData(0.89, true, CoreManager.GiftBase.RepairConsmer)]
     [InlineData(1, true, CoreManager.GiftBase.Decoration)]
     [InlineData(1, false, CoreManager.GiftBase.RepairConsmer)]
-    public void AnEggNeverHoldsADecorationThatIsNotLeft(double luck, bool decorationsLeft, CoreManager.GiftBase gift)
+    [InlineData(1, false, CoreManager.GiftBase.RepairConsmer, -3)]
+    public void AnEggNeverHoldsADecorationThatIsNotLeft(
+        double luck, bool decorationsLeft, CoreManager.GiftBase gift, int savedGifts = 0)
     {
         BeginDrive();
         foreach (var kind in decorationsLeft ? [] : Enum.GetValues<DataBase.DecorationsType>())
+        {
             DataBase.Instance.SetDecorationCurrentNumber(kind, DataBase.Instance.GetDecorationClass(kind)!.Length - 1);
+            Prefs.SetInt($"NumberOfEasterEggGiftD{kind}", savedGifts);
+        }
+
         Rng.Source = new FixedLuck(luck);
 
         Assert.Equal(gift, Drive.GetEasterGift().Type);

@@ -10,6 +10,12 @@ public static class Catalogue
 
     private const int FriendGiftCount = 3;
 
+    /// <summary>
+    /// Below this, a car with every part and its body to repair would be listed in the newspaper at its greatest discount for
+    /// nothing.
+    /// </summary>
+    private const int LeastListedCarPrice = 5000;
+
     public static DataBase Load()
     {
         var catalogue = Content.ReadJson<DataBase>(File);
@@ -86,6 +92,13 @@ public static class Catalogue
         }
 
         Require(catalogue.Car.Any(car => car.AvailableInStore && car.Price > 0), "Car", "needs a car that the store sells");
+        foreach (var car in catalogue.Car.Where(car => car.AvailableInStore && car.Price != 0))
+        {
+            Require(
+                car.Price >= LeastListedCarPrice,
+                car.Name,
+                $"must cost at least {LeastListedCarPrice}, or the newspaper would give it away");
+        }
         Require(catalogue.Drivers.Length >= FewestDrivers, "Drivers", $"needs {FewestDrivers} entries");
         Require(catalogue.Horns.Length > 0, "Horns", "is empty");
         Require(catalogue.Musics.Any(music => music.Price == 0), "Musics", "needs a free track");
@@ -108,7 +121,10 @@ public static class Catalogue
         }
 
         DataBase.StoreItem[] items =
-            [.. catalogue.Car, .. catalogue.Drivers, .. catalogue.Musics, .. catalogue.Horns, .. catalogue.AllDecorations];
+        [
+            .. catalogue.Car, .. catalogue.Drivers, .. catalogue.Musics, .. catalogue.Horns, .. catalogue.AllDecorations,
+            catalogue.HandBrake, catalogue.GetOutDriver, catalogue.PlusPassenger, catalogue.AdsClear,
+        ];
         foreach (var namesakes in items.GroupBy(item => item.Name))
         {
             Require(

@@ -55,9 +55,12 @@ public sealed partial class DataBase
 
     public void SetDecorationCurrentNumber(DecorationsType type, int level) => Prefs.SetInt(DecorationKeys[(int)type].Level, level);
 
-    /// <summary>How many levels of that kind are still to be had, or -1 for an unknown kind.</summary>
+    /// <summary>
+    /// How many levels of that kind are still to be had, or -1 for an unknown kind. A count of gifts below 0 is a damaged save's:
+    /// it would promise levels beyond the last.
+    /// </summary>
     public int GetDistanceDecorationCurrentNumber(DecorationsType type) => GetDecorationClass(type) is { } ladder
-        ? ladder.Length - GetDecorationCurrentNumber(type) - 1 - Prefs.GetInt(DecorationKeys[(int)type].Gifts)
+        ? ladder.Length - GetDecorationCurrentNumber(type) - 1 - Math.Max(0, Prefs.GetInt(DecorationKeys[(int)type].Gifts))
         : -1;
 
     /// <summary>The factor that the owned decorations put on every fare.</summary>

@@ -99,8 +99,15 @@ public sealed class NecessaryInfo : Singleton<NecessaryInfo>
 
     private static void Require(bool holds, string field, string problem) => Content.Require(holds, File, field, problem);
 
-    private void Check()
+    internal void Check()
     {
+        foreach (var (field, amount) in PricesGiftsAndWaits())
+            Require(amount >= 0, field, "must not be below 0");
+        Require(TrafficAbused.All(fine => fine.Price >= 0), nameof(TrafficAbused), "needs prices of 0 or more");
+        Require(
+            SabteNamBaTAkhirTakhfifRatio is > 0 and <= 1,
+            nameof(SabteNamBaTAkhirTakhfifRatio),
+            "must lie above 0 and not above 1");
         Require(
             InfluxOilOnMaxSpeedPercent + InfluxTireOnMaxSpeedPercent < 1,
             nameof(InfluxOilOnMaxSpeedPercent),
@@ -123,6 +130,20 @@ public sealed class NecessaryInfo : Singleton<NecessaryInfo>
             "needs times above 0");
         Require(RepechargeWaitTime > 0, nameof(RepechargeWaitTime), "must be above 0");
     }
+
+    /// <summary>One below 0 would pay the player for a repair, charge for a gift or end a wait before it began.</summary>
+    private (string Field, float Amount)[] PricesGiftsAndWaits() =>
+    [
+        (nameof(OilPrice), OilPrice), (nameof(BreakePadPrice), BreakePadPrice), (nameof(TirePrice), TirePrice),
+        (nameof(PilePrice), PilePrice), (nameof(AllRepairPrice), AllRepairPrice), (nameof(RepairingTime), RepairingTime),
+        (nameof(EndRepairTimePrice), EndRepairTimePrice), (nameof(SabteNamBaTakhirTime), SabteNamBaTakhirTime),
+        (nameof(TelegramGift), TelegramGift), (nameof(InstagramGift), InstagramGift), (nameof(WatchAdsGift), WatchAdsGift),
+        (nameof(InstalledAdsGift), InstalledAdsGift), (nameof(RepechargePayCoinPrice), RepechargePayCoinPrice),
+        (nameof(QuestSkipCoinValue), QuestSkipCoinValue), (nameof(BeggarCoin), BeggarCoin),
+        (nameof(mooiiCoinValue), mooiiCoinValue), (nameof(ShipmentPassengerDriverCoin), ShipmentPassengerDriverCoin),
+        (nameof(EveryMeterPrice), EveryMeterPrice), (nameof(RadioTime), RadioTime), (nameof(AdShowDelay), AdShowDelay),
+        (nameof(AdShowDelayVentelGames), AdShowDelayVentelGames),
+    ];
 
     /// <summary>A row of the table of fines.</summary>
     public sealed class AbuseInfo

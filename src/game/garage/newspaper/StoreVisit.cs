@@ -39,7 +39,7 @@ public sealed class StoreVisit : Component
         Id = id;
         Price = car.Price;
         NameText.Text = car.FarsiName;
-        PriceText.Text = Fa("{0} سكه", Price);
+        PriceText.Text = Fa("{0} سكه", Num(Price));
         BodyText.Text = Fa(CarCondition.WordFor(car.CarHealthState));
         AdviseRepairMan.Text = Advice.For(car);
     }

@@ -60,7 +60,7 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
 
     private static void Announce(int coins)
     {
-        string news = Fa("ماشین آذرخش در نبود شما {0} سکه درآمد داشت", coins);
+        string news = Fa("ماشین آذرخش در نبود شما {0} سکه درآمد داشت", Num(coins));
         if (InterestialAdManager.Instance.IsAdAvailable)
         {
             SubDialogSystem.Instance.ShowSubDialog(

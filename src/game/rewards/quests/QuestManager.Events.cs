@@ -125,7 +125,7 @@ public sealed partial class QuestManager
 
     public void HadFlatTyre() => _AddProgressForTypes(1, QuestType.HaveFlatTyre);
 
-    /// <summary>A drive that was cut short by a kill never finished, so its one-drive progress is cleared here.</summary>
+    /// <summary>Only the drive itself counts for its one-drive quests, not the offline income's coins before it.</summary>
     public void GameStarted()
     {
         ResetProgressForOneGameTypes();

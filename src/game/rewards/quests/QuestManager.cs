@@ -160,9 +160,12 @@ public sealed partial class QuestManager : Singleton<QuestManager>
             }
 
             Begin(slot, Enumerable.Range(0, realQuests.Length).First(other => !IsQuestActive(other)));
-            Prefs.SetInt(IndexKey + slot, currentQuestIndexes[slot]);
-            Prefs.SetFloat(ProgressKey + slot, 0);
         }
+
+        // One-drive progress lasts as long as its drive, but a drive that a kill cut short never cleared it. It is cleared here,
+        // as the next drive's start would, so that the menu does not show it.
+        ResetProgressForOneGameTypes();
+        Save();
     }
 
     private void Begin(int slot, int index)
