@@ -75,8 +75,8 @@ public sealed class DriverVoices : Singleton<DriverVoices>
         }
     }
 
-    // The boy came after the names that end in "_m" for a man and "_f" for a woman.
-    private static bool IsMale(PassengerType type) => type == PassengerType.New_Boy || type.ToString().EndsWith("_m");
+    // Who the passenger is, not the kind's name: the boy and the girl came after the names that end in "_m" and "_f".
+    private static bool IsMale(PassengerType type) => !Cast.Passenger(type).IsFemale;
 
     private static void Say(AudioManager.AudioPart part) => AudioManager.Instance.Play(part, part.Instant);
 }
