@@ -1,3 +1,4 @@
+using Kavrin.Game.Orv;
 using static Kavrin.Tests.StoryFixture;
 
 namespace Kavrin.Tests;
@@ -12,7 +13,6 @@ public sealed class StoryBookTests : EngineTest
     [InlineData("'Scripted': true, 'Spawn': 'moon+2'", "", "has no place \"moon\"")]
     [InlineData("'Points': [{ 'Name': 'p', 'At': 0, 'Jobs': [{ 'Talk': 'unwritten' }] }]", "", "no conversation \"unwritten\"")]
     [InlineData("'Points': [{ 'Name': 'p', 'At': 0, 'Time': 'Past', 'Jobs': [{}] }]", "", "has no past")]
-    [InlineData("'Points': [{ 'Name': 'p', 'At': 0, 'Near': -1, 'Jobs': [{}] }]", "", "(Near)")]
     [InlineData("'Points': [{ 'Name': 'p', 'At': 0, 'Trigger': 0, 'Jobs': [{}] }]", "", "needs a width")]
     [InlineData(
         "'Points': [{ 'Name': 'p', 'At': 0, 'Jobs': [{ 'Buy': { 'Name': 'a', 'Title': 'a', 'Icon': 'icons/tea', 'Price': 1 } }, {}] }]",
@@ -20,6 +20,19 @@ public sealed class StoryBookTests : EngineTest
         "a purchase must be the job that ends")]
     public void AFaultyStoryIsRefusedWithItsCulprit(string first, string lists, string message) =>
         Assert.Contains(message, Assert.Throws<ContentException>(() => Book(first, lists)).Message);
+
+    /// <summary>A reach written with a minus is the same reach: clicked from either side, the hero stops that far away.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-2)]
+    public void APointsReachCountsOnEitherSide(float near)
+    {
+        Book(Spot("{}", $"'Near': {near}"));
+        var point = new InteractivePoint { NearPos = near };
+        _ = new Node("spot", point).At(4, 0);
+
+        Assert.Equal([6f, 2f, 5f], new[] { 10f, -3f, 5f }.Select(x => point.GetNearPos(new(x, 0, 0)).X));
+    }
 
     [Fact]
     public void AMisspeltActionIsRefusedAsItIsRead() =>

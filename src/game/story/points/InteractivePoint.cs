@@ -19,7 +19,7 @@ public sealed partial class InteractivePoint : Component
 
     public bool ForceToWalkNear { get; init; }
 
-    /// <summary>How far from it the hero stops.</summary>
+    /// <summary>How far from it the hero stops, on whichever side he comes from: only its size counts.</summary>
     public float NearPos { get; init; } = 1;
 
     public Picture? MarkerIcon { get; init; }
@@ -36,8 +36,11 @@ public sealed partial class InteractivePoint : Component
     public Vector3 GetPos() => Node.Position;
 
     /// <summary>Where someone who comes from <paramref name="position"/> stops.</summary>
-    public Vector3 GetNearPos(Vector3 position) =>
-        position.WithX(Math.Clamp(position.X, GetPos().X - NearPos, GetPos().X + NearPos));
+    public Vector3 GetNearPos(Vector3 position)
+    {
+        float reach = MathF.Abs(NearPos);
+        return position.WithX(Math.Clamp(position.X, GetPos().X - reach, GetPos().X + reach));
+    }
 
     public void OnClick() => Game.SetCurrentZone(this, IsTrigger);
 

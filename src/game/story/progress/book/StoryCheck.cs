@@ -62,7 +62,6 @@ public sealed partial class StoryCheck(StoryBook book)
         Require(point.Jobs.Count > 0, field, "has no jobs");
         Require(point.Icon == null || Content.Exists($"pictures/icons/{point.Icon}.svg"), field, $"there is no icon \"{point.Icon}\"");
         Require(point.Once != true || point.Jobs[^1].EndEvent != null, field, "is used once, so its last job must raise an event");
-        Require(point.Near is not < 0, field, "the hero cannot stop nearer than at the point (Near)");
         Require(point.Trigger is not <= 0, field, "a trigger needs a width");
         foreach (var job in point.Jobs)
         {
