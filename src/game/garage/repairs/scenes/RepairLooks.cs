@@ -48,7 +48,7 @@ public static class RepairLooks
             Kit.Glow(Palette.TaxiYellow, 76),
             Kit.Icon("egg", 50).Pulsing(0.08f),
             Kit.Icon(IconOf(part), 24).At(15, 6),
-            Kit.Tag(Fa("رایگان"), Tone.Go).Pinned(Anchor.Bottom, y: 2).Turned(roll: -8));
+            Kit.Tag(Fa("رایگان"), Tone.Go).Scaled(0.8f).Pinned(Anchor.Bottom, y: 4).Turned(roll: -8));
         var button = Kit.Touchable($"spare-{IconOf(part)}", egg, () => slot.Get<EasterEggConsumableRepairButton>().OnRepairClick());
         return slot.With(new EasterEggConsumableRepairButton { MyType = part, ButtonObj = button }, button.Stretched().Hidden());
     }
@@ -57,7 +57,7 @@ public static class RepairLooks
     private static Node PartRow(Consumables part, Action repair, float height) => ConditionRow(
         IconOf(part),
         CarCondition.WordFor(part),
-        Bar().StretchedX().With(Spare(part).Pinned(Anchor.Left, x: 20)),
+        Bar().StretchedX().With(Spare(part).Pinned(Anchor.Left, x: 28)),
         RepairButton(IconOf(part), repair).Sized(height - 4),
         height);
 
