@@ -21,6 +21,22 @@ public sealed class StreetKitTests : EngineTest
     }
 
     [Fact]
+    public void FarCopiesOfChunksAndTrafficAreCheaperAndStandInTheSamePlace()
+    {
+        var meshes = ChunksOf(StreetTheme.Centre).Select(chunk => chunk.Solid)
+            .Append(CarMeshes.Traffic(CarLooks.Of(CarType.PersonalPride)));
+        foreach (var mesh in meshes)
+        {
+            Assert.NotNull(mesh.Far);
+            for (var (near, far) = (mesh, mesh.Far); far != null; (near, far) = (far, far.Far))
+            {
+                Assert.InRange(far.TriangleCount, 1, near.TriangleCount - 1);
+                Assert.InRange(Vector3.Distance(far.Min, mesh.Min) + Vector3.Distance(far.Max, mesh.Max), 0, 0.5f);
+            }
+        }
+    }
+
+    [Fact]
     public void TheRoadOfEveryChunkMeetsTheNext()
     {
         foreach (var chunk in ChunksOf(StreetTheme.Centre))

@@ -11,6 +11,10 @@ public sealed partial class MeshBuilder
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
+
+    /// <summary>For each triangle, how far off it can still be made out.</summary>
+    private readonly List<float> _reaches = [];
+    private float _reach = float.PositiveInfinity;
     private Matrix4x4 _pose = Matrix4x4.Identity;
     private Matrix4x4 _normalPose = Matrix4x4.Identity;
     private bool _isMirrored;
@@ -49,8 +53,20 @@ public sealed partial class MeshBuilder
         return _vertices.Count - 1;
     }
 
+    /// <summary>
+    /// Marks what is added until the result is disposed as detail that nobody makes out from further off than
+    /// <paramref name="reach"/> metres, for far copies to leave out. Marks nest, and the nearer reach holds.
+    /// </summary>
+    public Detailing Detail(float reach)
+    {
+        var detailing = new Detailing(this, _reach);
+        _reach = MathF.Min(_reach, reach);
+        return detailing;
+    }
+
     public void AddTriangle(int a, int b, int c)
     {
+        _reaches.Add(_reach);
         _indices.Add(a);
         _indices.Add(_isMirrored ? c : b);
         _indices.Add(_isMirrored ? b : c);
@@ -115,6 +131,64 @@ public sealed partial class MeshBuilder
 
     public Mesh Build() => new([.. _vertices], [.. _indices]);
 
+    /// <summary>
+    /// Builds the mesh with a far copy for each of the <paramref name="sight"/>'s distances. A copy leaves out the detail that
+    /// cannot be made out from there, and every face that looks away from all the eyes that it is for, so it is only for a mesh
+    /// whose back faces are not drawn.
+    /// </summary>
+    public Mesh Build(FarSight sight)
+    {
+        var mesh = Build();
+        var nearer = mesh;
+        foreach (float distance in sight.Distances.Order())
+        {
+            var eyeMin = new Vector3(sight.Across.X, sight.Heights.X, -FarSight.FurthestEye);
+            var eyeMax = new Vector3(sight.Across.Y, sight.Heights.Y, mesh.Min.Z - distance);
+            var far = Copy((triangle, corners) => _reaches[triangle] > distance && MayFace(corners, eyeMin, eyeMax));
+            if (far.TriangleCount >= nearer.TriangleCount)
+                continue;
+
+            nearer.SetFar(far, eyeMin, eyeMax);
+            nearer = far;
+        }
+
+        return mesh;
+    }
+
+    /// <summary>Whether a triangle shows its front to any eye in the box.</summary>
+    private static bool MayFace(ReadOnlySpan<Vector3> corners, Vector3 eyeMin, Vector3 eyeMax)
+    {
+        var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        float nearest = Vector3.Dot(Vector3.Max(normal * eyeMin, normal * eyeMax), Vector3.One);
+        return nearest > Vector3.Dot(normal, corners[0]);
+    }
+
+    /// <summary>The triangles that <paramref name="keeps"/>, with only the corners that they use.</summary>
+    private Mesh Copy(Func<int, Vector3[], bool> keeps)
+    {
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        var places = new Dictionary<int, int>();
+        var corners = new Vector3[3];
+        for (int triangle = 0; triangle < _reaches.Count; triangle++)
+        {
+            for (int i = 0; i < 3; i++)
+                corners[i] = _vertices[_indices[triangle * 3 + i]].Position;
+            if (!keeps(triangle, corners))
+                continue;
+
+            for (int i = 0; i < 3; i++)
+            {
+                int corner = _indices[triangle * 3 + i];
+                if (places.TryAdd(corner, vertices.Count))
+                    vertices.Add(_vertices[corner]);
+                indices.Add(places[corner]);
+            }
+        }
+
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
     private MeshBuilder Join(int a, int b, int c, int d)
     {
         AddTriangle(a, b, c);
@@ -132,5 +206,10 @@ public sealed partial class MeshBuilder
     public readonly struct Placement(MeshBuilder builder, Matrix4x4 outerPose) : IDisposable
     {
         public void Dispose() => builder.SetPose(outerPose);
+    }
+
+    public readonly struct Detailing(MeshBuilder builder, float outerReach) : IDisposable
+    {
+        public void Dispose() => builder._reach = outerReach;
     }
 }

@@ -15,6 +15,17 @@ public static partial class StreetChunks
 
     private const float LandmarkWidth = 14;
 
+    /// <summary>Above any camera that follows the taxi, even over a ramp.</summary>
+    private const float HighestEye = 15;
+
+    /// <summary>
+    /// A chunk is seen from between the house fronts before it. The further back the eye, the more of the faces that look up
+    /// the street cannot show; and from the last distance on its detail is lost too.
+    /// </summary>
+    private static readonly FarSight Sight = new(
+        new(X(StreetSide.Left, FacadeOffset), X(StreetSide.Right, FacadeOffset)), new(0, HighestEye),
+        5, 20, SceneryBuilder.DetailReach);
+
     private static readonly ConcurrentDictionary<(StreetTheme, int), Lazy<Scenery>> Built = [];
 
     /// <summary>What has been asked for so far: each chunk by its theme and its number.</summary>
@@ -53,7 +64,7 @@ public static partial class StreetChunks
                 Roadway.Asphalt(set, 0, ChunkLength);
             }
 
-            return set.Build();
+            return set.Build(Sight);
         }), add).Value;
 
     private static void AddPlain(SceneryBuilder set, StreetRow left, StreetRow right, int variant)
