@@ -8,5 +8,5 @@ namespace Kavrin.Platform;
 public sealed record FarSight(Vector2 Across, Vector2 Heights, params float[] Distances)
 {
     /// <summary>Further back than any eye; not infinite, which would leave the test of a level face undefined.</summary>
-    internal const float FurthestEye = 1e6f;
+    public const float FurthestEye = 1e6f;
 }

@@ -144,15 +144,32 @@ public sealed partial class MeshBuilder
         {
             var eyeMin = new Vector3(sight.Across.X, sight.Heights.X, -FarSight.FurthestEye);
             var eyeMax = new Vector3(sight.Across.Y, sight.Heights.Y, mesh.Min.Z - distance);
-            var far = Copy((triangle, corners) => _reaches[triangle] > distance && MayFace(corners, eyeMin, eyeMax));
-            if (far.TriangleCount >= nearer.TriangleCount)
-                continue;
-
-            nearer.SetFar(far, eyeMin, eyeMax);
-            nearer = far;
+            nearer = AddCopy(nearer, eyeMin, eyeMax, distance);
         }
 
         return mesh;
+    }
+
+    /// <summary>
+    /// Builds the mesh with a copy for eyes in a box of its space, which leaves out every face that looks away from all of them:
+    /// only for a mesh whose back faces are not drawn.
+    /// </summary>
+    public Mesh Build(Vector3 eyeMin, Vector3 eyeMax)
+    {
+        var mesh = Build();
+        AddCopy(mesh, eyeMin, eyeMax, distance: 0);
+        return mesh;
+    }
+
+    /// <summary>Gives <paramref name="nearer"/> its copy for the eyes in the box, if that is cheaper, and returns it.</summary>
+    private Mesh AddCopy(Mesh nearer, Vector3 eyeMin, Vector3 eyeMax, float distance)
+    {
+        var far = Copy((triangle, corners) => _reaches[triangle] > distance && MayFace(corners, eyeMin, eyeMax));
+        if (far.TriangleCount >= nearer.TriangleCount)
+            return nearer;
+
+        nearer.SetFar(far, eyeMin, eyeMax);
+        return far;
     }
 
     /// <summary>Whether a triangle shows its front to any eye in the box.</summary>
