@@ -164,46 +164,64 @@ public sealed partial class MeshBuilder
     /// <summary>Gives <paramref name="nearer"/> its copy for the eyes in the box, if that is cheaper, and returns it.</summary>
     private Mesh AddCopy(Mesh nearer, Vector3 eyeMin, Vector3 eyeMax, float distance)
     {
-        var far = Copy((triangle, corners) => _reaches[triangle] > distance && MayFace(corners, eyeMin, eyeMax));
-        if (far.TriangleCount >= nearer.TriangleCount)
+        var kept = new bool[_reaches.Count];
+        int keptCount = 0;
+        for (int triangle = 0; triangle < kept.Length; triangle++)
+        {
+            kept[triangle] = _reaches[triangle] > distance && MayFace(triangle, eyeMin, eyeMax);
+            keptCount += kept[triangle] ? 1 : 0;
+        }
+
+        if (keptCount >= nearer.TriangleCount)
             return nearer;
 
+        var far = Copy(kept, keptCount);
         nearer.SetFar(far, eyeMin, eyeMax);
         return far;
     }
 
     /// <summary>Whether a triangle shows its front to any eye in the box.</summary>
-    private static bool MayFace(ReadOnlySpan<Vector3> corners, Vector3 eyeMin, Vector3 eyeMax)
+    private bool MayFace(int triangle, Vector3 eyeMin, Vector3 eyeMax)
     {
-        var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        var a = _vertices[_indices[triangle * 3]].Position;
+        var normal = Vector3.Cross(
+            _vertices[_indices[triangle * 3 + 1]].Position - a, _vertices[_indices[triangle * 3 + 2]].Position - a);
         float nearest = Vector3.Dot(Vector3.Max(normal * eyeMin, normal * eyeMax), Vector3.One);
-        return nearest > Vector3.Dot(normal, corners[0]);
+        return nearest > Vector3.Dot(normal, a);
     }
 
-    /// <summary>The triangles that <paramref name="keeps"/>, with only the corners that they use.</summary>
-    private Mesh Copy(Func<int, Vector3[], bool> keeps)
+    /// <summary>
+    /// The kept triangles, with only the corners that they use. A street's copies are all built at once, so this makes no
+    /// garbage to speak of.
+    /// </summary>
+    private Mesh Copy(bool[] kept, int keptCount)
     {
-        var vertices = new List<Vertex>();
-        var indices = new List<int>();
-        var places = new Dictionary<int, int>();
-        var corners = new Vector3[3];
-        for (int triangle = 0; triangle < _reaches.Count; triangle++)
+        var places = new int[_vertices.Count];
+        Array.Fill(places, -1);
+        int vertexCount = 0;
+        var indices = new int[keptCount * 3];
+        for (int triangle = 0, next = 0; triangle < kept.Length; triangle++)
         {
-            for (int i = 0; i < 3; i++)
-                corners[i] = _vertices[_indices[triangle * 3 + i]].Position;
-            if (!keeps(triangle, corners))
+            if (!kept[triangle])
                 continue;
 
             for (int i = 0; i < 3; i++)
             {
                 int corner = _indices[triangle * 3 + i];
-                if (places.TryAdd(corner, vertices.Count))
-                    vertices.Add(_vertices[corner]);
-                indices.Add(places[corner]);
+                if (places[corner] < 0)
+                    places[corner] = vertexCount++;
+                indices[next++] = places[corner];
             }
         }
 
-        return new Mesh([.. vertices], [.. indices]);
+        var vertices = new Vertex[vertexCount];
+        for (int corner = 0; corner < places.Length; corner++)
+        {
+            if (places[corner] >= 0)
+                vertices[places[corner]] = _vertices[corner];
+        }
+
+        return new Mesh(vertices, indices);
     }
 
     private MeshBuilder Join(int a, int b, int c, int d)

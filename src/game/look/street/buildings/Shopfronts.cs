@@ -72,8 +72,7 @@ public static class Shopfronts
         const float Size = 1.55f, Foot = BoardFoot + BoardHeight + 0.2f;
         using var placed = set.Place((int)side * (width / 2 + 0.5f), 0, -Size / 2 - 0.45f, yaw: -90 * (int)side);
         set.Solid.Box(new(0, Foot + Size / 2, 0), new(Size + 0.12f, Size + 0.12f, 0.16f), shop.Board.Darker(0.4f));
-        using (set.Detail())
-            set.Solid.Panel((int)side * (Size / 2 + 0.2f), Foot + Size - 0.3f, 0.6f, 0.1f, 0, StreetFurniture.Iron);
+        set.Solid.Panel((int)side * (Size / 2 + 0.2f), Foot + Size - 0.3f, 0.6f, 0.1f, 0, StreetFurniture.Iron);
         set.Picture(StreetAtlas.HangingSign(shop), 0, Foot, Size, Size, -0.1f, lit: true);
     }
 

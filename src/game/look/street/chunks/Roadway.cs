@@ -81,12 +81,8 @@ public static class Roadway
         for (int i = 0; i < stones; i++)
         {
             var centre = new Vector3(KerbOffset + KerbWidth / 2, 0.11f, fromZ + (i + 0.5f) * stone);
-            var (size, color) = (new Vector3(KerbWidth, 0.22f, stone), i % 2 == 0 ? theme.KerbStripe : Paint);
-            mesh.Box(centre, size, color, Sides.Left | (i == 0 ? Sides.Back : 0));
-
-            // Seen from afar the top is edge on.
-            using (set.Detail())
-                mesh.Box(centre, size, color, Sides.Top);
+            var sides = Sides.Top | Sides.Left | (i == 0 ? Sides.Back : 0);
+            mesh.Box(centre, new(KerbWidth, 0.22f, stone), i % 2 == 0 ? theme.KerbStripe : Paint, sides);
         }
 
         var water = Color.Lerp(Palette.Turquoise, theme.LowSky, theme.IsSnowy ? 0.85f : 0.45f);

@@ -19,12 +19,11 @@ public static partial class StreetChunks
     private const float HighestEye = 15;
 
     /// <summary>
-    /// A chunk is seen from between the house fronts before it. The further back the eye, the more of the faces that look up
-    /// the street cannot show; and from the last distance on its detail is lost too.
+    /// Ahead of the taxi a chunk is seen from between the house fronts before it, where none of its faces that look up the street
+    /// can show. A copy for eyes further back would leave out only a few more.
     /// </summary>
     private static readonly FarSight Sight = new(
-        new(X(StreetSide.Left, FacadeOffset), X(StreetSide.Right, FacadeOffset)), new(0, HighestEye),
-        5, 20, SceneryBuilder.DetailReach);
+        new(X(StreetSide.Left, FacadeOffset), X(StreetSide.Right, FacadeOffset)), new(0, HighestEye), 0);
 
     private static readonly ConcurrentDictionary<(StreetTheme, int), Lazy<Scenery>> Built = [];
 

@@ -15,9 +15,6 @@ public sealed class SceneryBuilder(StreetTheme theme, int seed = 0)
     public static readonly Color Snow = Color.Hex(0xF7FAFF);
     public static readonly Color Lamplight = Color.Hex(0xFFD98A);
 
-    /// <summary>How far off <see cref="Detail"/> can be made out: where the haze begins, a few centimetres are a pixel.</summary>
-    public const float DetailReach = StreetLayout.HazeStart;
-
     private readonly Random _dice = new(seed);
 
     public StreetTheme Theme => theme;
@@ -36,9 +33,6 @@ public sealed class SceneryBuilder(StreetTheme theme, int seed = 0)
         var pose = Maths.Pose(new Vector3(x, y, z), Maths.FromAngles(new Vector3(0, yaw, 0)), new Vector3(scale));
         return new Placement(Solid.Place(pose), Bright.Place(pose), Veil.Place(pose));
     }
-
-    /// <summary>What is added until the result is disposed is left out of the far copies, where nobody can make it out.</summary>
-    public Detailing Detail() => new(Solid.Detail(DetailReach), Bright.Detail(DetailReach), Veil.Detail(DetailReach));
 
     public float Between(float min, float max) => min + (max - min) * _dice.NextSingle();
 
@@ -71,17 +65,6 @@ public sealed class SceneryBuilder(StreetTheme theme, int seed = 0)
     public Scenery Build(FarSight? sight = null) => sight == null
         ? new(Solid.Build(), Bright.Build(), Veil.Build())
         : new(Solid.Build(sight), Bright.Build(sight), Veil.Build(sight));
-
-    public readonly struct Detailing(MeshBuilder.Detailing solid, MeshBuilder.Detailing bright, MeshBuilder.Detailing veil)
-        : IDisposable
-    {
-        public void Dispose()
-        {
-            solid.Dispose();
-            bright.Dispose();
-            veil.Dispose();
-        }
-    }
 
     public readonly struct Placement(MeshBuilder.Placement solid, MeshBuilder.Placement bright, MeshBuilder.Placement veil)
         : IDisposable
