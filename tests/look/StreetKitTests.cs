@@ -21,6 +21,35 @@ public sealed class StreetKitTests : EngineTest
     }
 
     [Fact]
+    public void FarCopiesOfChunksAndTrafficAreCheaperInTheSamePlaceAndKeepAllThatACameraBehindSees()
+    {
+        // Low over the first lane just short of a chunk, and high over the last one further back, short of a car's lettering.
+        Vector3[] eyes = [new(StreetLayout.LaneX(0), 2.2f, -0.5f), new(StreetLayout.LaneX(3), 4.4f, -25)];
+        var meshes = ChunksOf(StreetTheme.Centre).Select(chunk => chunk.Solid)
+            .Append(CarMeshes.Traffic(CarLooks.Of(CarType.PersonalPride)));
+        foreach (var mesh in meshes)
+        {
+            Assert.NotNull(mesh.Far);
+            for (var (near, far) = (mesh, mesh.Far); far != null; (near, far) = (far, far.Far))
+            {
+                Assert.InRange(far.TriangleCount, 1, near.TriangleCount - 1);
+                Assert.InRange(Vector3.Distance(far.Min, mesh.Min) + Vector3.Distance(far.Max, mesh.Max), 0, 0.5f);
+            }
+
+            var farEyes = eyes.Where(eye => mesh.SeenFrom(eye) != mesh).ToArray();
+            Assert.NotEmpty(farEyes);
+            foreach (var eye in farEyes)
+                Assert.Equal(FacingCount(mesh, eye), FacingCount(mesh.SeenFrom(eye), eye));
+        }
+
+        static int FacingCount(Mesh mesh, Vector3 eye) => mesh.Indices.Chunk(3).Count(corners =>
+        {
+            var (a, b, c) = (mesh.Vertices[corners[0]], mesh.Vertices[corners[1]], mesh.Vertices[corners[2]]);
+            return Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), eye - a.Position) > 0;
+        });
+    }
+
+    [Fact]
     public void TheRoadOfEveryChunkMeetsTheNext()
     {
         foreach (var chunk in ChunksOf(StreetTheme.Centre))

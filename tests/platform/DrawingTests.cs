@@ -64,6 +64,32 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AFarCopyIsDrawnOnlyForAnEyeThatItLooksTheSameTo()
+    {
+        var builder = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White);
+        using (builder.Detail(reach: 30))
+            builder.Box(new Vector3(0, 0, -0.55f), new Vector3(0.2f, 0.2f, 0), Color.Black, Sides.Back);
+        var mesh = builder.Build(new FarSight(new(-5, 5), new(-5, 5), 5, 30));
+        Stage.Spawn(new Node("world",
+            new Node("close", new MeshView(mesh)).At(0, 0, -6),
+            new Node("ahead", new MeshView(mesh)),
+            new Node("aside", new MeshView(mesh)).At(8, 0, 10),
+            new Node("far", new MeshView(mesh)).At(0, 0, 40)));
+
+        Fill();
+
+        // Further back than the first distance, the box loses its far side; beyond the second, its detail too.
+        var drawn = _list.Solid.ToArray().OrderBy(draw => draw.View!.Node.Position.Z).Select(draw => draw.Mesh!.TriangleCount);
+        Assert.Equal([14, 12, 14, 10], drawn);
+        foreach (var far in (Mesh[])[mesh.Far!, mesh.Far!.Far!])
+            Assert.Equal((far.Min, far.Max), (Vector3.Max(far.Min, mesh.Min), Vector3.Min(far.Max, mesh.Max)));
+
+        _camera.Orthographic = true;
+        Fill();
+        Assert.All(_list.Solid.ToArray(), draw => Assert.Same(mesh, draw.Mesh));
+    }
+
+    [Fact]
     public void SpritesSortByOrderThenDistanceAndGroupsStayTogetherInOneDraw()
     {
         Stage.Spawn(new Node("world",

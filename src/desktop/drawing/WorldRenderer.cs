@@ -97,7 +97,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     {
         var view = draw.View!;
         var (material, pose) = (view.Material, view.Node.WorldMatrix);
-        var mesh = _meshes.Find(view.Mesh) ?? _meshes.Add(view.Mesh, new GpuMesh(view.Mesh));
+        var mesh = _meshes.Find(draw.Mesh!) ?? _meshes.Add(draw.Mesh!, new GpuMesh(draw.Mesh!));
         bool repeats = mesh.RepeatsTexture || material.TextureOffset != Vector2.Zero;
         var texture = material.Texture == null ? (Texture2D?)null : textures.GetSurface(material.Texture, repeats);
         bool hazed = material.Fogged && draw.FarthestDepth > _hazeStart - HazeMargin;

@@ -5,6 +5,9 @@ public record struct CameraDraw
 {
     public MeshView? View { get; init; }
 
+    /// <summary>What is drawn of the view's mesh: the mesh, or a far copy of it.</summary>
+    public Mesh? Mesh { get; init; }
+
     public float Opacity { get; init; }
 
     /// <summary>For a mesh, how far in front of the camera the farthest corner of its bounds lies.</summary>

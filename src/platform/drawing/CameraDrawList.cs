@@ -82,6 +82,7 @@ public sealed class CameraDrawList
         var draw = new CameraDraw
         {
             View = view,
+            Mesh = Seen(mesh, pose),
             Opacity = opacity,
             FarthestDepth = DistanceTo(centre) + Vector3.Dot(Vector3.Abs(_forward), half),
             Order = view.SortingOrder,
@@ -139,6 +140,13 @@ public sealed class CameraDrawList
 
     private static bool CanJoin(in CameraDraw a, in CameraDraw b) =>
         a.View == null && b.View == null && (a.Picture, a.Additive, a.Fogged, a.Mask) == (b.Picture, b.Additive, b.Fogged, b.Mask);
+
+    /// <summary>
+    /// The mesh, or the far copy that looks the same from this camera. An orthographic one sees everything at one size and from
+    /// one way, wherever its eye is, so it keeps the mesh.
+    /// </summary>
+    private Mesh Seen(Mesh mesh, in Matrix4x4 pose) =>
+        _camera.Orthographic || mesh.Far == null ? mesh : mesh.SeenFrom(Vector3.Transform(_eye, Maths.InvertPose(pose)));
 
     private float DistanceTo(Vector3 point) => Vector3.Dot(point - _eye, _forward);
 

@@ -30,4 +30,24 @@ public sealed class Mesh
     public Vector3 Min { get; }
 
     public Vector3 Max { get; }
+
+    /// <summary>
+    /// A cheaper copy that looks the same to an eye in <see cref="FarEyes"/>, which a perspective camera there draws instead. It
+    /// may have a cheaper one of its own, for eyes further off.
+    /// </summary>
+    public Mesh? Far { get; private set; }
+
+    /// <summary>The box, in this mesh's space, from which <see cref="Far"/> looks the same.</summary>
+    public (Vector3 Min, Vector3 Max) FarEyes { get; private set; }
+
+    /// <summary>The copy to draw for an eye at that point of this mesh's space.</summary>
+    public Mesh SeenFrom(Vector3 eye)
+    {
+        var mesh = this;
+        while (mesh.Far is { } far && eye == Vector3.Clamp(eye, mesh.FarEyes.Min, mesh.FarEyes.Max))
+            mesh = far;
+        return mesh;
+    }
+
+    internal void SetFar(Mesh far, Vector3 eyeMin, Vector3 eyeMax) => (Far, FarEyes) = (far, (eyeMin, eyeMax));
 }

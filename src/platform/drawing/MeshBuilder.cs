@@ -11,6 +11,10 @@ public sealed partial class MeshBuilder
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
+
+    /// <summary>For each triangle, how far off it can still be made out.</summary>
+    private readonly List<float> _reaches = [];
+    private float _reach = float.PositiveInfinity;
     private Matrix4x4 _pose = Matrix4x4.Identity;
     private Matrix4x4 _normalPose = Matrix4x4.Identity;
     private bool _isMirrored;
@@ -49,8 +53,20 @@ public sealed partial class MeshBuilder
         return _vertices.Count - 1;
     }
 
+    /// <summary>
+    /// Marks what is added until the result is disposed as detail that nobody makes out from further off than
+    /// <paramref name="reach"/> metres, for far copies to leave out. Marks nest, and the nearer reach holds.
+    /// </summary>
+    public Detailing Detail(float reach)
+    {
+        var detailing = new Detailing(this, _reach);
+        _reach = MathF.Min(_reach, reach);
+        return detailing;
+    }
+
     public void AddTriangle(int a, int b, int c)
     {
+        _reaches.Add(_reach);
         _indices.Add(a);
         _indices.Add(_isMirrored ? c : b);
         _indices.Add(_isMirrored ? b : c);
@@ -115,6 +131,99 @@ public sealed partial class MeshBuilder
 
     public Mesh Build() => new([.. _vertices], [.. _indices]);
 
+    /// <summary>
+    /// Builds the mesh with a far copy for each of the <paramref name="sight"/>'s distances. A copy leaves out the detail that
+    /// cannot be made out from there, and every face that looks away from all the eyes that it is for, so it is only for a mesh
+    /// whose back faces are not drawn.
+    /// </summary>
+    public Mesh Build(FarSight sight)
+    {
+        var mesh = Build();
+        var nearer = mesh;
+        foreach (float distance in sight.Distances.Order())
+        {
+            var eyeMin = new Vector3(sight.Across.X, sight.Heights.X, -FarSight.FurthestEye);
+            var eyeMax = new Vector3(sight.Across.Y, sight.Heights.Y, mesh.Min.Z - distance);
+            nearer = AddCopy(nearer, eyeMin, eyeMax, distance);
+        }
+
+        return mesh;
+    }
+
+    /// <summary>
+    /// Builds the mesh with a copy for eyes in a box of its space, which leaves out every face that looks away from all of them:
+    /// only for a mesh whose back faces are not drawn.
+    /// </summary>
+    public Mesh Build(Vector3 eyeMin, Vector3 eyeMax)
+    {
+        var mesh = Build();
+        AddCopy(mesh, eyeMin, eyeMax, distance: 0);
+        return mesh;
+    }
+
+    /// <summary>Gives <paramref name="nearer"/> its copy for the eyes in the box, if that is cheaper, and returns it.</summary>
+    private Mesh AddCopy(Mesh nearer, Vector3 eyeMin, Vector3 eyeMax, float distance)
+    {
+        var kept = new bool[_reaches.Count];
+        int keptCount = 0;
+        for (int triangle = 0; triangle < kept.Length; triangle++)
+        {
+            kept[triangle] = _reaches[triangle] > distance && MayFace(triangle, eyeMin, eyeMax);
+            keptCount += kept[triangle] ? 1 : 0;
+        }
+
+        if (keptCount >= nearer.TriangleCount)
+            return nearer;
+
+        var far = Copy(kept, keptCount);
+        nearer.SetFar(far, eyeMin, eyeMax);
+        return far;
+    }
+
+    /// <summary>Whether a triangle shows its front to any eye in the box.</summary>
+    private bool MayFace(int triangle, Vector3 eyeMin, Vector3 eyeMax)
+    {
+        var a = _vertices[_indices[triangle * 3]].Position;
+        var normal = Vector3.Cross(
+            _vertices[_indices[triangle * 3 + 1]].Position - a, _vertices[_indices[triangle * 3 + 2]].Position - a);
+        float nearest = Vector3.Dot(Vector3.Max(normal * eyeMin, normal * eyeMax), Vector3.One);
+        return nearest > Vector3.Dot(normal, a);
+    }
+
+    /// <summary>
+    /// The kept triangles, with only the corners that they use. A street's copies are all built at once, so this makes no
+    /// garbage to speak of.
+    /// </summary>
+    private Mesh Copy(bool[] kept, int keptCount)
+    {
+        var places = new int[_vertices.Count];
+        Array.Fill(places, -1);
+        int vertexCount = 0;
+        var indices = new int[keptCount * 3];
+        for (int triangle = 0, next = 0; triangle < kept.Length; triangle++)
+        {
+            if (!kept[triangle])
+                continue;
+
+            for (int i = 0; i < 3; i++)
+            {
+                int corner = _indices[triangle * 3 + i];
+                if (places[corner] < 0)
+                    places[corner] = vertexCount++;
+                indices[next++] = places[corner];
+            }
+        }
+
+        var vertices = new Vertex[vertexCount];
+        for (int corner = 0; corner < places.Length; corner++)
+        {
+            if (places[corner] >= 0)
+                vertices[places[corner]] = _vertices[corner];
+        }
+
+        return new Mesh(vertices, indices);
+    }
+
     private MeshBuilder Join(int a, int b, int c, int d)
     {
         AddTriangle(a, b, c);
@@ -132,5 +241,10 @@ public sealed partial class MeshBuilder
     public readonly struct Placement(MeshBuilder builder, Matrix4x4 outerPose) : IDisposable
     {
         public void Dispose() => builder.SetPose(outerPose);
+    }
+
+    public readonly struct Detailing(MeshBuilder builder, float outerReach) : IDisposable
+    {
+        public void Dispose() => builder._reach = outerReach;
     }
 }

@@ -12,6 +12,15 @@ internal sealed partial class CarBuilder
     /// <summary>Warm, because yellow paint that is merely darkened turns olive.</summary>
     private static readonly Color Dusk = new(0.87f, 0.81f, 0.82f);
 
+    /// <summary>
+    /// Traffic is mostly seen from behind, from the lanes and a camera's height. From a few metres back none of the faces that
+    /// look ahead can show; from further off, neither can the lettering.
+    /// </summary>
+    private static readonly FarSight TrafficSight = new(new(-12, 12), new(0, 15), 8, CarLettering.Reach);
+
+    /// <summary>The player's car is followed, and from a little behind its tail its faces that look ahead cannot show.</summary>
+    private static readonly FarSight FollowedSight = new(new(-5, 5), new(0, 8), 1.5f);
+
     private readonly MeshBuilder _mesh = new();
     private readonly CarLook _look;
     private readonly CarShape _shape;
@@ -65,7 +74,7 @@ internal sealed partial class CarBuilder
         _mesh.Rework(Shaded);
         if (!_detailed)
             AddPlainWheels();
-        return _mesh.Build();
+        return _mesh.Build(_detailed ? FollowedSight : TrafficSight);
     }
 
     /// <summary>Bakes in what plain lighting lacks: dusk towards the ground, and a gleam along the upper edges.</summary>

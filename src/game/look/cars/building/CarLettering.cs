@@ -94,9 +94,13 @@ internal static class CarLettering
     private static float[] Moved(float[] stroke, float x, float width) =>
         [.. stroke.Select((value, i) => i % 2 == 0 ? x + value * width : value)];
 
+    /// <summary>Beyond this many metres, well into the haze, a plate is a few pixels wide and its letters are lost in it.</summary>
+    public const float Reach = 60;
+
     /// <summary>Writes a word about the origin, to be read from -z. The pen is in the word's units.</summary>
     public static void Write(MeshBuilder mesh, float[][] word, float width, float pen, Color color)
     {
+        using var fine = mesh.Detail(Reach);
         using var scaled = mesh.Place(scale: new Vector3(width / 10));
         foreach (float[] stroke in word)
         {

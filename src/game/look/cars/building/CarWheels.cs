@@ -13,6 +13,13 @@ internal static class CarWheels
     private const int Segments = 16;
     private const int PlainSegments = 12;
 
+    /// <summary>
+    /// Every eye on a wheel's inner side, as a camera behind the car mostly is, in whatever way the wheel has turned. None of
+    /// them sees its outer face.
+    /// </summary>
+    private static readonly (Vector3 Min, Vector3 Max) InnerSide =
+        (new(-FarSight.FurthestEye), new(0, FarSight.FurthestEye, FarSight.FurthestEye));
+
     public static Mesh Detailed(CarShape shape, bool isRusty)
     {
         var mesh = new MeshBuilder();
@@ -30,7 +37,7 @@ internal static class CarWheels
                 AddDisc(mesh, rim - 0.03f, metal, capShare: shape.Hubs == HubStyle.ChromeCap && !isRusty ? 0.62f : 0.36f);
         }
 
-        return mesh.Build();
+        return mesh.Build(InnerSide.Min, InnerSide.Max);
     }
 
     public static void AddPlain(MeshBuilder mesh, float radius)

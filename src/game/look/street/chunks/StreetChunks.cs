@@ -15,6 +15,16 @@ public static partial class StreetChunks
 
     private const float LandmarkWidth = 14;
 
+    /// <summary>Above any camera that follows the taxi, even over a ramp.</summary>
+    private const float HighestEye = 15;
+
+    /// <summary>
+    /// Ahead of the taxi a chunk is seen from between the house fronts before it, where none of its faces that look up the street
+    /// can show. A copy for eyes further back would leave out only a few more.
+    /// </summary>
+    private static readonly FarSight Sight = new(
+        new(X(StreetSide.Left, FacadeOffset), X(StreetSide.Right, FacadeOffset)), new(0, HighestEye), 0);
+
     private static readonly ConcurrentDictionary<(StreetTheme, int), Lazy<Scenery>> Built = [];
 
     /// <summary>What has been asked for so far: each chunk by its theme and its number.</summary>
@@ -53,7 +63,7 @@ public static partial class StreetChunks
                 Roadway.Asphalt(set, 0, ChunkLength);
             }
 
-            return set.Build();
+            return set.Build(Sight);
         }), add).Value;
 
     private static void AddPlain(SceneryBuilder set, StreetRow left, StreetRow right, int variant)

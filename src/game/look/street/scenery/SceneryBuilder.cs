@@ -61,7 +61,10 @@ public sealed class SceneryBuilder(StreetTheme theme, int seed = 0)
     /// <summary>A soft patch of shadow or light on the ground.</summary>
     public void Pool(Vector3 centre, Vector2 radii, Color color) => Veil.Disc(centre, radii, color, color.WithAlpha(0));
 
-    public Scenery Build() => new(Solid.Build(), Bright.Build(), Veil.Build());
+    /// <summary>Given a sight, each mesh gets far copies, as <see cref="MeshBuilder.Build(FarSight)"/> makes them.</summary>
+    public Scenery Build(FarSight? sight = null) => sight == null
+        ? new(Solid.Build(), Bright.Build(), Veil.Build())
+        : new(Solid.Build(sight), Bright.Build(sight), Veil.Build(sight));
 
     public readonly struct Placement(MeshBuilder.Placement solid, MeshBuilder.Placement bright, MeshBuilder.Placement veil)
         : IDisposable
