@@ -53,7 +53,7 @@ public sealed class NewspaperTests : GameTest
         var cars = PlayerInformation.Instance.PlayerCar;
         MainManager.Instance.Coin = listing.Price - 1;
         Play("tap ad-3");
-        Assert.Contains(Num(listing.Price), Inspection.PriceText.Text);
+        Assert.Contains($"{listing.Price}", Inspection.PriceText.Text);
         Play("tap report/buy", "tap dialog/no");
         Assert.Single(cars);
 

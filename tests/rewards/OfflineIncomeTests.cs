@@ -33,7 +33,7 @@ public sealed class OfflineIncomeTests : GameTest
         ComeBack(workers, minutesAway);
         Assert.Equal(coins > 0, Dialogs.IsOpen);
         if (coins > 0)
-            Assert.Contains(Num(coins), Dialogs.myWindow.MessageLine1Top.Text + Dialogs.myWindow.MessageLine1Center.Text);
+            Assert.Contains($"{coins}", Dialogs.myWindow.MessageLine1Top.Text + Dialogs.myWindow.MessageLine1Center.Text);
 
         Play("tap? dialog/no 1", "clock +7200");
         OfflineWorkers.Instance.MenuCheck();

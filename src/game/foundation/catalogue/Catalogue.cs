@@ -11,8 +11,8 @@ public static class Catalogue
     private const int FriendGiftCount = 3;
 
     /// <summary>
-    /// Below this, a car with every part and its body to repair would be listed in the newspaper at its greatest discount for
-    /// nothing.
+    /// A listing loses the repairs of all four parts and of a wrecked body, then up to a fifth of what is left, in steps of 500.
+    /// With the table's repair prices a car below this could be listed for next to nothing, and one below about 4,100 for nothing.
     /// </summary>
     private const int LeastListedCarPrice = 5000;
 
@@ -91,14 +91,15 @@ public static class Catalogue
                 $"needs one {type}, so named");
         }
 
-        Require(catalogue.Car.Any(car => car.AvailableInStore && car.Price > 0), "Car", "needs a car that the store sells");
-        foreach (var car in catalogue.Car.Where(car => car.AvailableInStore && car.Price != 0))
+        Require(catalogue.Car.Any(car => car.IsSoldInStore), "Car", "needs a car that the store sells");
+        foreach (var car in catalogue.Car.Where(car => car.IsSoldInStore))
         {
             Require(
                 car.Price >= LeastListedCarPrice,
                 car.Name,
                 $"must cost at least {LeastListedCarPrice}, or the newspaper would give it away");
         }
+
         Require(catalogue.Drivers.Length >= FewestDrivers, "Drivers", $"needs {FewestDrivers} entries");
         Require(catalogue.Horns.Length > 0, "Horns", "is empty");
         Require(catalogue.Musics.Any(music => music.Price == 0), "Musics", "needs a free track");

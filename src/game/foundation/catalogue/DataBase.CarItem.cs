@@ -167,6 +167,9 @@ public sealed partial class DataBase
             return () => CarModels.Build(MyType, health, Tuning);
         }
 
+        /// <summary>A catalogue car that the car shop offers, and so the newspaper too.</summary>
+        public bool IsSoldInStore => AvailableInStore && Price != 0;
+
         public int RepairBodyPrice() => NecessaryInfo.RepairBodyHealthPrice(CarHealthState);
 
         /// <summary>The resale value: the price less every repair that the car needs. It can be negative.</summary>

@@ -70,7 +70,7 @@ public sealed partial class DataBase
 
     private CarItem DrawListing(int number)
     {
-        var model = Rng.Pick(Array.FindAll(Car, car => car.AvailableInStore && car.Price != 0));
+        var model = Rng.Pick(Array.FindAll(Car, car => car.IsSoldInStore));
         var listing = model.Clone(PlayerInformation.NewCarName(model.Name));
         PlayerData.SetString(ListingKey(number, "Name"), listing.Name);
         PlayerData.SetInt(ListingKey(number, "Type"), IndexOfCar(listing.MyType));

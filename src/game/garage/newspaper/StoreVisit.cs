@@ -39,7 +39,8 @@ public sealed class StoreVisit : Component
         Id = id;
         Price = car.Price;
         NameText.Text = car.FarsiName;
-        PriceText.Text = Fa("{0} سكه", Num(Price));
+        // Plain digits here, where the ad groups them.
+        PriceText.Text = Fa("{0} سكه", Price);
         BodyText.Text = Fa(CarCondition.WordFor(car.CarHealthState));
         AdviseRepairMan.Text = Advice.For(car);
     }

@@ -66,7 +66,7 @@ public sealed partial class StoreCarShop() : StoreCarTab(StoreTabs.ShopCar)
         base.OnStart();
 
         var catalogue = DataBase.Instance.Car;
-        MyCars = Array.FindAll(catalogue, car => car.AvailableInStore && car.Price != 0);
+        MyCars = Array.FindAll(catalogue, car => car.IsSoldInStore);
         _statRanges = Array.ConvertAll(Stats, stat => MyCars.Max(stat));
         FillStrip(MyCars.Length);
 

@@ -60,7 +60,8 @@ public sealed class OfflineWorkers : Singleton<OfflineWorkers>
 
     private static void Announce(int coins)
     {
-        string news = Fa("ماشین آذرخش در نبود شما {0} سکه درآمد داشت", Num(coins));
+        // The sum in plain digits, with no thousands commas.
+        string news = Fa("ماشین آذرخش در نبود شما {0} سکه درآمد داشت", coins);
         if (InterestialAdManager.Instance.IsAdAvailable)
         {
             SubDialogSystem.Instance.ShowSubDialog(
