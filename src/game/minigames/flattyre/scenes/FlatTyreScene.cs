@@ -77,7 +77,7 @@ public static class FlatTyreScene
     {
         var rig = new FlatTyreCameraManager
         {
-            MyCamera = new Camera { IsMain = true, ClearColor = Theme.Haze, Far = 150 },
+            MyCamera = new Camera { IsMain = true, KeepsWidth = true, ClearColor = Theme.Haze, Far = 150 },
             Speed = 0.45f,
             CamPoses =
             [
