@@ -21,4 +21,17 @@ public sealed class TourTests
 
         Assert.True(failures.IsEmpty, string.Join('\n', failures.Order()));
     }
+
+    /// <summary>A 4:3 screen sees less at the sides of a camera that does not keep its width: nothing that the player must
+    /// reach may be lost there.</summary>
+    [Theory]
+    [InlineData("flat-tyre.play")]
+    [InlineData("minigames.play")]
+    public async Task AMiniGameCanBePlayedOnANarrowScreen(string tour)
+    {
+        using var recordings = new TemporaryFolder();
+        string script = Path.Combine(AppContext.BaseDirectory, "tours", tour);
+        var (exitCode, _, errors) = await PlaytestProcess.Run(["--size", "1024x768", "--shots", recordings.PathOf(tour), script]);
+        Assert.True(exitCode == 0, errors);
+    }
 }

@@ -23,7 +23,7 @@ public static class LaneSwipeScene
         var lanes = Enumerable.Range(0, LaneCount)
             .Select(i => new SM_LineManager.Line(new Node("lane").At(0, 0, LaneX(i) - CentreX), DirectionOf(i))).ToArray();
         var cars = Enumerable.Range(0, LaneCount * CarsPerLane).Select(i => Car(lanes, i % LaneCount, place: i / LaneCount)).ToArray();
-        var camera = new Camera { IsMain = true, FieldOfView = 40, ClearColor = Theme.Haze };
+        var camera = new Camera { IsMain = true, FieldOfView = 40, KeepsWidth = true, ClearColor = Theme.Haze };
         var pad = new UiObject();
         var swipes = new SM_TouchPad { Pad = pad, TimeOver = 1.2f, ScreenRatioSwape = 1.2f };
         var headUp = MinigameFrame.HeadUp(
