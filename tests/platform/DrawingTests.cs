@@ -74,13 +74,15 @@ public sealed class DrawingTests : EngineTest
             new Node("close", new MeshView(mesh)).At(0, 0, -6),
             new Node("ahead", new MeshView(mesh)),
             new Node("aside", new MeshView(mesh)).At(8, 0, 10),
+            new Node("facing us", new MeshView(mesh)).At(0, 0, 20).Turned(yaw: 180),
             new Node("far", new MeshView(mesh)).At(0, 0, 40)));
 
         Fill();
 
-        // Further back than the first distance, the box loses its far side; beyond the second, its detail too.
+        // Further back than the first distance, the box loses its far side; beyond the second, its detail too. One turned to
+        // face the camera, as an oncoming car is, shows its front and keeps everything.
         var drawn = _list.Solid.ToArray().OrderBy(draw => draw.View!.Node.Position.Z).Select(draw => draw.Mesh!.TriangleCount);
-        Assert.Equal([14, 12, 14, 10], drawn);
+        Assert.Equal([14, 12, 14, 14, 10], drawn);
         foreach (var far in (Mesh[])[mesh.Far!, mesh.Far!.Far!])
             Assert.Equal((far.Min, far.Max), (Vector3.Max(far.Min, mesh.Min), Vector3.Min(far.Max, mesh.Max)));
 

@@ -39,7 +39,7 @@ public static class RoadsideRepairs
     {
         string icon = RepairLooks.IconOf(part);
         return Cell(icon, CarCondition.WordFor(part), RepairLooks.Bar(), RepairLooks.RepairButton(icon, repair))
-            .With(RepairLooks.Spare(part).Pinned(Anchor.BottomLeft, -12, 40));
+            .With(RepairLooks.Spare(part).Pinned(Anchor.BottomLeft, -6, 40));
     }
 
     private static Node Cell(string icon, string word, Node state, Node button) => Kit.Column(
