@@ -94,8 +94,11 @@ internal static class CarLettering
     private static float[] Moved(float[] stroke, float x, float width) =>
         [.. stroke.Select((value, i) => i % 2 == 0 ? x + value * width : value)];
 
-    /// <summary>Beyond this many metres, well into the haze, a plate is a few pixels wide and its letters are lost in it.</summary>
-    public const float Reach = 60;
+    /// <summary>
+    /// Beyond this many metres, seven tenths of the way into the haze, a plate's letters are lost in it even through the narrow
+    /// view of the driver on foot.
+    /// </summary>
+    public const float Reach = StreetLayout.HazeStart + 0.7f * (StreetLayout.HazeEnd - StreetLayout.HazeStart);
 
     /// <summary>Writes a word about the origin, to be read from -z. The pen is in the word's units.</summary>
     public static void Write(MeshBuilder mesh, float[][] word, float width, float pen, Color color)
