@@ -243,6 +243,23 @@ public sealed class TrafficTests : StreetTest
         Step(2);
         var page = Drive.MySystemHUD.MyRepechage;
         Assert.Equal((isCarAhead, isCarAhead), (Taxi.RanIntoCarAhead, page.CarAheadAdvice!.IsShown));
+        Assert.False(page.CrossingAdvice!.IsShown);
+    }
+
+    /// <summary>A taxi that a crossing car ran into is told to wait behind the line, not to keep clear of the car ahead.</summary>
+    [Fact]
+    public void TheSecondChanceAfterACrossingCarSaysToWaitForTheGreen()
+    {
+        var crossroad = BeginAtACrossroad();
+        Slide(crossroad.SouthColider.Position.Z - 5 - TaxiZ);
+        crossroad.BeginPhase(TrafficLightState.Red);
+        PutTaxi(1, crossroad.StartZ + StreetLayout.CrossroadApproach + StreetLayout.CrossNearLaneZ);
+        RunUntil(() => Drive.CurrentGameState == GameState.Repechage, longestSeconds: 8);
+        Step(2);
+
+        var page = Drive.MySystemHUD.MyRepechage;
+        Assert.Equal(CrashCause.CrossingCar, Taxi.LastCrashCause);
+        Assert.Equal((true, false), (page.CrossingAdvice!.IsShown, page.CarAheadAdvice!.IsShown));
     }
 
     [Fact]

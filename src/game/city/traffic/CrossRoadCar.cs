@@ -76,7 +76,7 @@ public sealed class CrossRoadCar : Component
         var taxi = CarControler.Instance;
         MyChunk.Living = false;
         MyCollieder.Enabled = false;
-        taxi.Crash(CrashType.Forward, null);
+        taxi.CrashIntoCrossingCar();
         if (ModelType is { } type)
             QuestManager.Instance.CrashedIntoCar(type, Maths.Round(taxi.TotalDistance));
     }

@@ -20,6 +20,9 @@ public sealed class Repechage : Component
     /// <summary>A line on keeping clear of slower cars, shown only after running into one.</summary>
     public required Node CarAheadAdvice { get; init; }
 
+    /// <summary>A line on waiting behind the stop line, shown only after a crossing car ran into the taxi.</summary>
+    public required Node CrossingAdvice { get; init; }
+
     public int RepechagePrice { get; private set; }
 
     /// <summary>Raised with true when the drive goes on.</summary>
@@ -78,7 +81,9 @@ public sealed class Repechage : Component
         bool hasAdvert = InterestialAdManager.Instance.IsAdAvailable;
         Log.Info($"Ad: {hasAdvert}, {_countRepechage}");
         WatchVideoButton.Active = _countRepechage <= CheapShowings && hasAdvert;
-        CarAheadAdvice.Active = CoreManager.Existing?.MyCarController.RanIntoCarAhead == true;
+        var cause = CoreManager.Existing?.MyCarController.LastCrashCause;
+        CarAheadAdvice.Active = cause == CrashCause.CarAhead;
+        CrossingAdvice.Active = cause == CrashCause.CrossingCar;
     }
 
     private void OnAdvertEnd(AdShowResult result)

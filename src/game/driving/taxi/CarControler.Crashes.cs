@@ -22,8 +22,10 @@ public sealed partial class CarControler
     /// <summary>Cleared off the road by a second chance.</summary>
     public EnvironmentObject? MyObjectCrashed { get; private set; }
 
-    /// <summary>The last crash was the taxi's nose into a car ahead: the second-chance page then says how to keep clear.</summary>
-    public bool RanIntoCarAhead { get; private set; }
+    /// <summary>How the last crash came about: the second-chance page then says how to keep clear of it.</summary>
+    public CrashCause LastCrashCause { get; private set; }
+
+    public bool RanIntoCarAhead => LastCrashCause == CrashCause.CarAhead;
 
     /// <summary>A second chance has been taken, and the taxi turns into a ghost as soon as it runs.</summary>
     private bool RepacheRefresh { get; set; }
@@ -32,7 +34,13 @@ public sealed partial class CarControler
     private bool CanRunIntoThings =>
         CurrentCarState is CarState.Starting or CarState.BeforeJump or CarState.Jump || CanSteer;
 
-    public void Crash(CrashType c, EnvironmentObject? CrashObject)
+    public void Crash(CrashType c, EnvironmentObject? CrashObject) =>
+        Crash(c, CrashObject, c == CrashType.Forward && CrashObject is { Type: ObstacleType.Car } ? CrashCause.CarAhead : CrashCause.Other);
+
+    /// <summary>A crossing car has run into the taxi.</summary>
+    public void CrashIntoCrossingCar() => Crash(CrashType.Forward, null, CrashCause.CrossingCar);
+
+    private void Crash(CrashType c, EnvironmentObject? CrashObject, CrashCause cause)
     {
         bool isImmune = MainManager.Instance.MiniGameNoneBrake && Drive.DontCrash_Minigame_NoneBrake;
         if (isImmune || CurrentCarState == CarState.Crash || !Drive.IsOnTheRoad)
@@ -42,7 +50,7 @@ public sealed partial class CarControler
         Drive.CarCrashed();
         Sound.Crash = true;
         MyObjectCrashed = CrashObject ?? MyObjectCrashed;
-        RanIntoCarAhead = c == CrashType.Forward && CrashObject is { Type: ObstacleType.Car };
+        LastCrashCause = cause;
         CurrentCarState = CarState.Crash;
         BodyAnimator.SetBool(CrashPoses[(int)c], true);
         if (c is CrashType.Forward or CrashType.Backward)
@@ -58,7 +66,7 @@ public sealed partial class CarControler
     public void PoliceDetectMe()
     {
         FetchDriver();
-        RanIntoCarAhead = false;
+        LastCrashCause = CrashCause.Other;
         CurrentCarState = CarState.Wasted;
     }
 

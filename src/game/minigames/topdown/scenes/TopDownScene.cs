@@ -26,8 +26,9 @@ public static class TopDownScene
             LeftButton = Arrow("left", Key.Left, Anchor.BottomLeft, 1).As(out var left).Get<Button>(),
             RightButton = Arrow("right", Key.Right, Anchor.BottomRight, -1).As(out var right).Get<Button>(),
         };
-        var hint = MinigameFrame.Hint("finger", Fa("سمت راست یا چپ صفحه رو نگه دار تا تاکسی همون طرف بره. از لای ماشین‌ها رد شو!"))
-            .Anchored(Anchor.Bottom, y: Kit.Gap);
+        // The taxi runs on while the hint is read, so the hint says so first.
+        const string HintText = "تاکسی راه افتاده! سمت راست یا چپ صفحه رو نگه دار تا همون طرف بره و از لای ماشین‌ها رد شو.";
+        var hint = MinigameFrame.Hint("finger", Fa(HintText)).Anchored(Anchor.Bottom, y: Kit.Gap);
         var end = MinigameFrame.ScoredEnd(Fa("تصادف کردی!"), "road", () => Game.Refresh(), () => Game.GoMenu());
         var board = MinigameFrame.Board("clock", Fa("ثانیه"), out var seconds);
 
