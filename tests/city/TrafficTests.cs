@@ -242,7 +242,9 @@ public sealed class TrafficTests : StreetTest
         RunUntil(() => Drive.CurrentGameState == GameState.Repechage, longestSeconds: 5);
         Step(2);
         var page = Drive.MySystemHUD.MyRepechage;
-        Assert.Equal((isCarAhead, isCarAhead), (Taxi.RanIntoCarAhead, page.CarAheadAdvice!.IsShown));
+        Assert.Equal(
+            (isCarAhead ? CrashCause.CarAhead : CrashCause.Other, isCarAhead),
+            (Taxi.LastCrashCause, page.CarAheadAdvice!.IsShown));
         Assert.False(page.CrossingAdvice!.IsShown);
     }
 

@@ -25,8 +25,6 @@ public sealed partial class CarControler
     /// <summary>How the last crash came about: the second-chance page then says how to keep clear of it.</summary>
     public CrashCause LastCrashCause { get; private set; }
 
-    public bool RanIntoCarAhead => LastCrashCause == CrashCause.CarAhead;
-
     /// <summary>A second chance has been taken, and the taxi turns into a ghost as soon as it runs.</summary>
     private bool RepacheRefresh { get; set; }
 
