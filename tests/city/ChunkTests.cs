@@ -189,6 +189,30 @@ public sealed class ChunkTests : StreetTest
         Assert.InRange(pulledOut, 12, 28);
     }
 
+    /// <summary>One that has waited for the way to clear until the taxi came near stays in, rather than pull out under its nose.</summary>
+    [Fact]
+    public void TheAlleyCarThatWaitedStaysInOnceTheTaxiIsNear()
+    {
+        BeginEmpty();
+        var alley = (AlleyChunk)Chunks.AlleyChunk[0];
+        var car = alley.MyParkingCar;
+        for (int i = 0; i < 12; i++)
+        {
+            alley.Activate(new Vector3(0, 0, TaxiZ + 60));
+            float mouth = car.Node.Position.Z;
+            int lane = car.Node.Position.X > StreetLayout.CentreX ? StreetLayout.LaneCount - 1 : 0;
+            var wreck = Put<ObstacleCar>(Street.ObstacleCarsDetail, lane, mouth - 2);
+            wreck.Interact();
+            PutTaxi(1, alley.CheckPoint.Position.Z + 1);
+            Run(1);
+            PutTaxi(1, mouth - 20);
+            wreck.Deactive();
+            Run(2);
+            Assert.Equal(StreetChunks.AlleyCarPosition(0).X, car.Node.Position.X, 0.01f);
+            alley.Deactive();
+        }
+    }
+
     private CrossRoadChunk LayCrossroad()
     {
         BeginEmpty();
