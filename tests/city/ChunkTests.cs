@@ -175,10 +175,11 @@ public sealed class ChunkTests : StreetTest
             alley.Activate(new Vector3(0, 0, TaxiZ + 60));
             float mouth = car.Node.Position.Z;
             int lane = car.Node.Position.X > StreetLayout.CentreX ? StreetLayout.LaneCount - 1 : 0;
-            var passing = Put<ObstacleCar>(Street.ObstacleCarsDetail, lane, mouth - 3 - i % 4 * 2);
+            float shortOfTheMouth = i % 14 * 2 - 3;
+            var passing = Put<ObstacleCar>(Street.ObstacleCarsDetail, lane, mouth - shortOfTheMouth);
             PutTaxi(1, alley.CheckPoint.Position.Z + 1);
             Run(3);
-            Assert.True(passing.Live, $"The car pulled out into a car passing {i % 4 * 2 + 3} m short of its mouth.");
+            Assert.True(passing.Live, $"The car pulled out into a car passing {shortOfTheMouth} m short of its mouth.");
             if (MathF.Abs(car.Node.Position.X - StreetChunks.AlleyCarPosition(0).X) > 1)
                 pulledOut++;
             passing.Deactive();
