@@ -159,6 +159,61 @@ public sealed class ChunkTests : StreetTest
         Assert.InRange(pulledOut, 12, 28);
     }
 
+    /// <summary>
+    /// A car that pulls out of an alley waits for a traffic car that is passing the alley's mouth, and then still comes out as
+    /// often as before, while the taxi is as far off.
+    /// </summary>
+    [Fact]
+    public void TheAlleyCarPullsOutBehindATrafficCarPassingTheMouthNotIntoIt()
+    {
+        BeginEmpty();
+        var alley = (AlleyChunk)Chunks.AlleyChunk[0];
+        var car = alley.MyParkingCar;
+        int pulledOut = 0;
+        for (int i = 0; i < 40; i++)
+        {
+            alley.Activate(new Vector3(0, 0, TaxiZ + 60));
+            float mouth = car.Node.Position.Z;
+            int lane = car.Node.Position.X > StreetLayout.CentreX ? StreetLayout.LaneCount - 1 : 0;
+            float shortOfTheMouth = i % 14 * 2 - 3;
+            var passing = Put<ObstacleCar>(Street.ObstacleCarsDetail, lane, mouth - shortOfTheMouth);
+            PutTaxi(1, alley.CheckPoint.Position.Z + 1);
+            Run(3);
+            Assert.True(passing.Live, $"The car pulled out into a car passing {shortOfTheMouth} m short of its mouth.");
+            if (MathF.Abs(car.Node.Position.X - StreetChunks.AlleyCarPosition(0).X) > 1)
+                pulledOut++;
+            passing.Deactive();
+            car.Interact();
+            alley.Deactive();
+        }
+
+        Assert.InRange(pulledOut, 12, 28);
+    }
+
+    /// <summary>One that has waited for the way to clear until the taxi came near stays in, rather than pull out under its nose.</summary>
+    [Fact]
+    public void TheAlleyCarThatWaitedStaysInOnceTheTaxiIsNear()
+    {
+        BeginEmpty();
+        var alley = (AlleyChunk)Chunks.AlleyChunk[0];
+        var car = alley.MyParkingCar;
+        for (int i = 0; i < 12; i++)
+        {
+            alley.Activate(new Vector3(0, 0, TaxiZ + 60));
+            float mouth = car.Node.Position.Z;
+            int lane = car.Node.Position.X > StreetLayout.CentreX ? StreetLayout.LaneCount - 1 : 0;
+            var wreck = Put<ObstacleCar>(Street.ObstacleCarsDetail, lane, mouth - 2);
+            wreck.Interact();
+            PutTaxi(1, alley.CheckPoint.Position.Z + 1);
+            Run(1);
+            PutTaxi(1, mouth - 20);
+            wreck.Deactive();
+            Run(2);
+            Assert.Equal(StreetChunks.AlleyCarPosition(0).X, car.Node.Position.X, 0.01f);
+            alley.Deactive();
+        }
+    }
+
     private CrossRoadChunk LayCrossroad()
     {
         BeginEmpty();

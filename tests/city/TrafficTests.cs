@@ -248,20 +248,33 @@ public sealed class TrafficTests : StreetTest
         Assert.False(page.CrossingAdvice!.IsShown);
     }
 
-    /// <summary>A taxi that a crossing car ran into is told to wait behind the line, not to keep clear of the car ahead.</summary>
-    [Fact]
-    public void TheSecondChanceAfterACrossingCarSaysToWaitForTheGreen()
+    /// <summary>
+    /// A taxi that a crossing car ran into on the red is told to wait behind the line. One that went on the green, and met a car
+    /// that was already across the kerb when the light turned, did wait: it is told neither that nor to keep clear of a car ahead.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSecondChanceAfterACrossingCarSaysToWaitForTheGreenOnlyAfterARed(bool turnsGreen)
     {
         var crossroad = BeginAtACrossroad();
         Slide(crossroad.SouthColider.Position.Z - 5 - TaxiZ);
         crossroad.BeginPhase(TrafficLightState.Red);
+        if (turnsGreen)
+        {
+            Run(0.6f);
+            crossroad.BeginPhase(TrafficLightState.Green);
+        }
+
         PutTaxi(1, crossroad.StartZ + StreetLayout.CrossroadApproach + StreetLayout.CrossNearLaneZ);
         RunUntil(() => Drive.CurrentGameState == GameState.Repechage, longestSeconds: 8);
         Step(2);
 
         var page = Drive.MySystemHUD.MyRepechage;
-        Assert.Equal(CrashCause.CrossingCar, Taxi.LastCrashCause);
-        Assert.Equal((true, false), (page.CrossingAdvice!.IsShown, page.CarAheadAdvice!.IsShown));
+        Assert.Equal(turnsGreen ? TrafficLightState.Green : TrafficLightState.Red, crossroad.MyCurrentTrafficLightState);
+        Assert.False(crossroad.Living);
+        Assert.Equal(turnsGreen ? CrashCause.Other : CrashCause.CrossingCar, Taxi.LastCrashCause);
+        Assert.Equal((!turnsGreen, false), (page.CrossingAdvice!.IsShown, page.CarAheadAdvice!.IsShown));
     }
 
     [Fact]

@@ -184,14 +184,24 @@ public sealed class DriveEndTests : EmptyRoadTest
         Play("wait 0.5", $"key {key}", $"until {scene}");
     }
 
-    [Fact]
-    public void AClickMeantForTheSecondChanceDoesNotLeaveTheResult()
+    /// <summary>
+    /// Clicks that come soon after the result opens, meant for the page before, leave it for nothing. The offer, which would take
+    /// the player away to the store, waits longer than the rest before it takes one.
+    /// </summary>
+    [Theory]
+    [InlineData("store", 0.1f)]
+    [InlineData("offer", 0.1f)]
+    [InlineData("offer", SettlingCover.SettlingSeconds + 0.2f)]
+    public void AClickMeantForThePageBeforeDoesNotLeaveTheResult(string control, float after)
     {
         BeginDrive();
         Crash();
-        Play("until result 10", "wait 0.1");
-        var store = Result.MinigameGameOverBadObjects[1].Rect.ScreenArea;
-        var point = (store.Min + store.Max) / 2;
+        Play("until result 10");
+        Run(after);
+        var target = control == "store" ? Result.MinigameGameOverBadObjects[1] : Result.OfferObject;
+        Assert.True(target.IsShown);
+        var area = target.Rect.ScreenArea;
+        var point = (area.Min + area.Max) / 2;
         for (int click = 0; click < 2; click++)
         {
             Input.SetPointer(0, point, isDown: true);
@@ -201,7 +211,8 @@ public sealed class DriveEndTests : EmptyRoadTest
         }
 
         Assert.Equal((GameState.GameOver, false), (Drive.CurrentGameState, SceneLoader.Instance.IsPageActive));
-        Play("tap result/store", "until Store");
+        Run(ResultPanel.OfferSettlingSeconds);
+        Play($"tap result/{control}", "until Store");
     }
 
     [Fact]

@@ -7,6 +7,16 @@ public sealed class AlleyChunk : Chunk
 
     private const float PullOutChance = 0.5f;
 
+    // In metres along the road from the parked car: a traffic car between the two would be in its way before it is out, and one
+    // farther back sees it in time.
+    private const float MouthReachBehind = 14;
+    private const float MouthReachAhead = 4;
+
+    /// <summary>A car that waits for traffic stays in once the taxi is this near, in metres: it would pull out under its nose.</summary>
+    private const float ClosestTaxi = 36;
+
+    private bool _isPullOutDue;
+
     public override ChunkType MyType => ChunkType.Alley;
 
     /// <summary>The car makes up its mind when the taxi passes this point.</summary>
@@ -33,6 +43,7 @@ public sealed class AlleyChunk : Chunk
     public override void Activate(Vector3 p)
     {
         base.Activate(p);
+        _isPullOutDue = false;
         CurrentParkingCarState = ParkingCarState.InGarage;
         MyParkingCar.ActiveEmergency();
     }
@@ -41,11 +52,30 @@ public sealed class AlleyChunk : Chunk
 
     protected override void OnUpdate()
     {
-        if (CurrentParkingCarState != ParkingCarState.InGarage || CarControler.Instance.Node.Position.Z <= CheckPoint.Position.Z)
+        float taxiZ = CarControler.Instance.Node.Position.Z;
+        if (CurrentParkingCarState == ParkingCarState.InGarage && taxiZ > CheckPoint.Position.Z)
+        {
+            CurrentParkingCarState = ParkingCarState.Out;
+            _isPullOutDue = Rng.Value <= PullOutChance;
+        }
+        else if (MyParkingCar.PositionZ - taxiZ < ClosestTaxi)
+        {
+            _isPullOutDue = false;
+        }
+
+        if (!_isPullOutDue || IsMouthBusy())
             return;
 
-        CurrentParkingCarState = ParkingCarState.Out;
-        if (Rng.Value <= PullOutChance)
-            ParkingCarAnimator.SetTrigger(GoTrigger);
+        _isPullOutDue = false;
+        ParkingCarAnimator.SetTrigger(GoTrigger);
+    }
+
+    /// <summary>Whether a traffic car is passing the alley's mouth, in the lane that the parked car noses into.</summary>
+    private bool IsMouthBusy()
+    {
+        var car = MyParkingCar.Node.Position;
+        int lane = car.X > StreetLayout.CentreX ? StreetLayout.LaneCount - 1 : 0;
+        float from = car.Z - MouthReachBehind;
+        return EnvironmentAdmin.Instance.FindRadarObstacleCars(from, MouthReachBehind + MouthReachAhead, lane).Length > 0;
     }
 }

@@ -76,7 +76,10 @@ public sealed class CrossRoadCar : Component
         var taxi = CarControler.Instance;
         MyChunk.Living = false;
         MyCollieder.Enabled = false;
-        taxi.CrashIntoCrossingCar();
+
+        // A car that was already across the kerb as the light turned still clears the road, and may meet a taxi that did wait.
+        bool ranTheRed = MyChunk.JarimeShodam || MyChunk.MyCurrentTrafficLightState == TrafficLightState.Red;
+        taxi.CrashIntoCrossingCar(ranTheRed);
         if (ModelType is { } type)
             QuestManager.Instance.CrashedIntoCar(type, Maths.Round(taxi.TotalDistance));
     }

@@ -35,8 +35,9 @@ public sealed partial class CarControler
     public void Crash(CrashType c, EnvironmentObject? CrashObject) =>
         Crash(c, CrashObject, c == CrashType.Forward && CrashObject is { Type: ObstacleType.Car } ? CrashCause.CarAhead : CrashCause.Other);
 
-    /// <summary>A crossing car has run into the taxi.</summary>
-    public void CrashIntoCrossingCar() => Crash(CrashType.Forward, null, CrashCause.CrossingCar);
+    /// <summary>A crossing car has run into the taxi; <paramref name="ranTheRed"/> says that the taxi had the red.</summary>
+    public void CrashIntoCrossingCar(bool ranTheRed) =>
+        Crash(CrashType.Forward, null, ranTheRed ? CrashCause.CrossingCar : CrashCause.Other);
 
     private void Crash(CrashType c, EnvironmentObject? CrashObject, CrashCause cause)
     {

@@ -65,7 +65,7 @@ public static class DrivePages
             new Node("countdown", countdown, new Image("drive/countdown-track"), new Node("ring", ring), heart).Sized(200),
             Kit.Heading(Fa("می‌خوای از همین‌جا ادامه بدی؟"), 30),
             Kit.Line(Fa("ماشین جلویی یواش‌تره؛ زودتر لاین عوض کن یا ترمز بگیر."), 22).Named("car-ahead").As(out var advice),
-            Kit.Line(Fa("چراغ قرمز بود؛ پشت خط ایست وایسا تا سبز بشه."), 22).Named("crossing").As(out var crossingAdvice),
+            Kit.Line(Fa("چراغ قرمز بود؛ دفعه‌ی بعد پشت خط ایست وایسا تا سبز بشه."), 22).Named("crossing").As(out var crossingAdvice),
             Kit.Row(
                 Kit.Button("pay", "", null, Tone.Go, Key.Enter, "coin").Holding(out ButtonView pay),
                 Kit.Button("video", Fa("با دیدن ویدیو"), null, Tone.Calm, icon: "video").Holding(out Button video)),

@@ -9,6 +9,12 @@ internal static class ResultPanel
     private const float CoinBoardClearance = 22;
     private const float NoBrakeCoinsPerMetre = 0.5f;
 
+    /// <summary>
+    /// The offer is the largest target on the panel and the one way out that the player did not ask for: a second click that
+    /// comes late, meant to steer or to close the page before, must not land in the store.
+    /// </summary>
+    public const float OfferSettlingSeconds = 1.5f;
+
     public static GameOver Build()
     {
         bool isPolice = MainManager.Instance.IsPoliceGame;
@@ -33,6 +39,7 @@ internal static class ResultPanel
         var percent = Kit.Title("", 30).Holding(out Label discount).Sized(72, 44).At(0, 4);
         offer.Add(new Node("discount", new Image("kit/round-stop"), percent)
             .Sized(92).Pinned(Anchor.TopLeft, 26, -28).Turned(roll: 12).Pulsing());
+        SettlingCover.Over(offer, OfferSettlingSeconds);
 
         var window = Kit.Window(
             "result",

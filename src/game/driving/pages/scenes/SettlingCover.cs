@@ -9,14 +9,16 @@ namespace Kavrin.Game.Driving;
 internal sealed class SettlingCover : Component
 {
     /// <summary>Long enough for a key or a click that came a little late for the page before, and short beside reading this one.</summary>
-    private const float SettlingSeconds = 0.6f;
+    public const float SettlingSeconds = 0.6f;
 
     private readonly Node _cover = new Node("settling", new Blocker()).Stretched().Hidden();
 
-    /// <summary>Lays the cover over the whole of the page, above everything on it.</summary>
-    public static void Over(Node page)
+    private float _seconds;
+
+    /// <summary>Lays the cover over the whole of the page, or of one control, above everything on it.</summary>
+    public static void Over(Node page, float seconds = SettlingSeconds)
     {
-        var settling = new SettlingCover();
+        var settling = new SettlingCover { _seconds = seconds };
         page.Add(settling._cover);
         page.Add(settling);
     }
@@ -24,7 +26,7 @@ internal sealed class SettlingCover : Component
     protected override void OnEnable()
     {
         _cover.Active = true;
-        Delay(SettlingSeconds, Lift);
+        Delay(_seconds, Lift);
     }
 
     protected override void OnDisable()
