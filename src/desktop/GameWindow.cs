@@ -67,6 +67,7 @@ public sealed class GameWindow : IDisposable
     private void Render()
     {
         Raylib.BeginDrawing();
+        _textures.SendAhead();
         if (_sceneName != Stage.SceneName)
             _interface.StartScene();
 

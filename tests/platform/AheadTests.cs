@@ -38,4 +38,38 @@ public sealed class AheadTests : EngineTest
         Log.Close();
         Assert.Contains("no mesh", File.ReadAllText(folder.PathOf(Log.FileName)));
     }
+
+    [Fact]
+    public void ASnapshotIsPreparedOnAnotherThreadOnceAndIsReadyOnlyWhenThatIsDone()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        int preparations = 0, preparedOn = mainThread;
+        using var held = new ManualResetEventSlim();
+        Node Scene() => new("scene", new Node("camera", new Camera()));
+        void Prepare()
+        {
+            held.Wait();
+            preparedOn = Environment.CurrentManagedThreadId;
+            Interlocked.Increment(ref preparations);
+        }
+
+        // A headless run has no idle time to give: the tree's building does it all, at once.
+        Assert.True(new Snapshot(8, 8, Scene, Prepare).IsPrepared);
+
+        Ahead.Begin();
+        try
+        {
+            var snapshot = new Snapshot(8, 8, Scene, Prepare);
+            Assert.False(snapshot.IsPrepared);
+            Assert.False(snapshot.IsPrepared);
+            held.Set();
+            Assert.True(SpinWait.SpinUntil(() => snapshot.IsPrepared, TimeSpan.FromSeconds(10)));
+            Assert.Equal(1, preparations);
+            Assert.NotEqual(mainThread, preparedOn);
+        }
+        finally
+        {
+            Ahead.End();
+        }
+    }
 }

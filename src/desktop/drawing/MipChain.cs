@@ -33,6 +33,19 @@ internal static class MipChain
         Ahead.AddOrUpdate(picture, new Made(Task.Run(() => (picture.Version, Of(picture.Pixels, picture.Width, picture.Height)))));
 
     /// <summary>
+    /// Whether <see cref="Of(PixelPicture, out bool)"/> would find the chain made ahead, rather than make it. A chain that is
+    /// not being made is started.
+    /// </summary>
+    public static bool IsMadeAhead(PixelPicture picture)
+    {
+        if (Ahead.TryGetValue(picture, out var made))
+            return made.Chain.IsCompleted;
+
+        MakeAhead(picture);
+        return false;
+    }
+
+    /// <summary>
     /// The chain of <paramref name="picture"/>, made ahead if it was. One that <paramref name="isLent"/> must be handed back
     /// with <see cref="HandBack"/> once it has been sent.
     /// </summary>

@@ -55,6 +55,23 @@ public sealed class TextureCache : IDisposable
         };
     }
 
+    /// <summary>
+    /// Makes the texture of the oldest picture that waits to be sent ahead, as the world would ask for it, once its smaller
+    /// copies have been made on another thread: one a frame, since each costs a large picture's upload.
+    /// </summary>
+    internal void SendAhead()
+    {
+        var waiting = Picture.WaitingToBeSent;
+        if (!waiting.TryPeek(out var picture))
+            return;
+
+        if (picture is PixelPicture pixels && !MipChain.IsMadeAhead(pixels))
+            return;
+
+        waiting.Dequeue();
+        GetSurface(picture, repeats: false);
+    }
+
     internal void EndFrame()
     {
         _hasMadeSnapshotTarget = false;
@@ -128,8 +145,10 @@ public sealed class TextureCache : IDisposable
 
         if (target == null)
         {
-            // Snapshots are drawn one a frame, so their targets are made one a frame too: each costs a few milliseconds.
-            if (picture is Snapshot && _hasMadeSnapshotTarget && !Engine.Options.Lockstep)
+            // A snapshot whose models are still being made stays clear, and is asked for again in the next frame; nothing is
+            // kept for it meanwhile, so that one whose page has closed leaves nothing behind. Snapshots are drawn one a frame,
+            // so their targets are made one a frame too: each costs a few milliseconds.
+            if (picture is Snapshot snapshot && !Engine.Options.Lockstep && (!snapshot.IsPrepared || _hasMadeSnapshotTarget))
                 return Blank();
 
             _hasMadeSnapshotTarget |= picture is Snapshot;

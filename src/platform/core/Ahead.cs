@@ -11,6 +11,9 @@ public static class Ahead
     /// <summary>From now on, work is done ahead.</summary>
     public static void Begin() => _worker ??= new TaskFactory(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
+    /// <summary>From now on, work is done where it is wanted again: for a test that began it, and must not leave it.</summary>
+    internal static void End() => _worker = null;
+
     /// <summary>
     /// Queues the work, if work is done ahead at all. The task ends with the work, or at once if no work is done ahead.
     /// </summary>

@@ -30,5 +30,8 @@ public sealed class LoadingThings : Component
         }
 
         LoadngSlider.Value = 1;
+
+        // The managers have started, and the animation still has a while to run with the processors all but idle.
+        MenuScreen.BuildAhead();
     }
 }

@@ -42,6 +42,7 @@ public static class CarPictures
         var lookAt = new Vector3(-0.08f, size.Y * 0.42f, 0);
         var eye = lookAt + Vector3.Normalize(new Vector3(0, 0.29f, -1)) * distance;
         Node Model() => new CarFigure(look).Node.Turned(yaw: 228).With(StudioLight());
-        return Snapshot.Of(zoom * Width, zoom * Height, Model, eye, lookAt, FieldOfView);
+        return Snapshot.Of(
+            zoom * Width, zoom * Height, Model, eye, lookAt, FieldOfView, prepare: () => CarFigure.BuildMeshes(look));
     }
 }

@@ -7,7 +7,13 @@ public static partial class Kit
     /// <summary>The share of the whole flight by which the last coin leaves later than the first.</summary>
     private const float CoinStagger = 0.4f;
 
-    public static Node Glow(Color color, float size) => Art("kit/glow").Tinted(color).Sized(size).Floating();
+    private const string GlowPicture = "kit/glow";
+
+    public static Node Glow(Color color, float size) => Art(GlowPicture).Tinted(color).Sized(size).Floating();
+
+    /// <summary>Rasterises ahead a glow of that size, for a page that shows one in its first frame.</summary>
+    public static void RasterizeGlowAhead(float size) =>
+        SvgPicture.Named(GlowPicture).RasterizeAhead(new Vector2(size) * Canvas.Scale);
 
     /// <summary>Slowly turning rays; listed before a prize, they lie behind it.</summary>
     public static Node Rays(Color color, float size) => Art("kit/rays").Tinted(color).Sized(size).Floating().Spinning(16);

@@ -20,6 +20,13 @@ public static class GarageFloor
 
     private static readonly CarType[] Wrecks = [CarType.PersonalPaykan, CarType.PersonalRenault, CarType.PersonalPeugeot405];
 
+    /// <summary>On whichever thread calls it: <see cref="Build"/> then only puts the wrecks together.</summary>
+    public static void BuildMeshes()
+    {
+        foreach (var type in Wrecks)
+            CarFigure.BuildMeshes(CarLooks.Of(type), HealthState.Ruined);
+    }
+
     public static Node Build(out MenuChangeCarSystem floor)
     {
         var (shown, incoming) = (new Node("shown"), new Node("incoming"));

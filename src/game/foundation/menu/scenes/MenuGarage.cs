@@ -19,6 +19,8 @@ public static class MenuGarage
     private static readonly Color Plaster = Color.Hex(0xFBE9C6);
     private static readonly Color Concrete = Color.Hex(0xA9A6A8);
 
+    private static readonly PerRun<PixelPicture> Signs = new(() => new PixelPicture(1024, 192, PaintSign) { IsLasting = true });
+
     public static void Add(SceneryBuilder set)
     {
         AddFront(set);
@@ -35,16 +37,18 @@ public static class MenuGarage
 
     public static Node ToolBoard() => GarageFurniture.ToolBoard().At(BenchX, 2.6f, Depth - 0.1f);
 
-    /// <summary>The name board, which has a picture of its own.</summary>
-    public static Node Sign()
+    /// <summary>The name board's picture, painted once a run and kept on the graphics card, since every menu shows it.</summary>
+    public static PixelPicture SignPicture => Signs.Value;
+
+    private static void PaintSign(SKCanvas canvas)
     {
-        var picture = new PixelPicture(1024, 192, canvas =>
-        {
-            SvgPicture.Named("menu/garage-sign").Draw(canvas, SKRect.Create(1024, 192));
-            Fonts.Paint(canvas, Fa("تاکسی‌سرویس کاورین"), SKRect.Create(170, 10, 684, 160), 104, Palette.TaxiYellow);
-        });
-        return new Node("sign", new Sprite(picture) { Size = new Vector2(9.6f, 1.8f) }).At(0, CeilingHeight + 1.2f, -0.32f);
+        SvgPicture.Named("menu/garage-sign").Draw(canvas, SKRect.Create(1024, 192));
+        Fonts.Paint(canvas, Fa("تاکسی‌سرویس کاورین"), SKRect.Create(170, 10, 684, 160), 104, Palette.TaxiYellow);
     }
+
+    /// <summary>The name board.</summary>
+    public static Node Sign() =>
+        new Node("sign", new Sprite(SignPicture) { Size = new Vector2(9.6f, 1.8f) }).At(0, CeilingHeight + 1.2f, -0.32f);
 
     private static void AddFront(SceneryBuilder set)
     {

@@ -5,6 +5,19 @@ public static class MenuScreen
 {
     private const int UpdateRewardCoins = 2000;
 
+    /// <summary>
+    /// Builds <see cref="Ahead"/> what the menu is made of, so that its load only puts it together: the models of its street,
+    /// the logo's glow, and the textures of its signs, which are sent in the frames before it. Call it once the managers have
+    /// loaded, since the player's car stands at the kerb.
+    /// </summary>
+    public static void BuildAhead()
+    {
+        Ahead.Run(MenuStreet.ModelBuilding());
+        LogoPage.DrawAhead();
+        StreetAtlas.Picture.SendAhead();
+        MenuGarage.SignPicture.SendAhead();
+    }
+
     public static Node Build()
     {
         var street = MenuStreet.Build(out var camera, out var floor, out var driver);

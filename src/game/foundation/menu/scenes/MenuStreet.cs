@@ -18,9 +18,38 @@ public static class MenuStreet
     private static readonly CarType[] PassingCars =
         [CarType.PersonalPride, CarType.Nissan, CarType.TaxiSamand, CarType.PersonalPeugeot206, CarType.TaxiVan];
 
+    /// <summary>Who strolls along the pavement, between which two points, and how long they take there and back.</summary>
+    private static readonly (PassengerType Type, float From, float To, float Seconds)[] Walkers =
+        [(PassengerType.Pirzan_f, -26, -8, 44), (PassengerType.PesarBache_m, -9, -30, 30)];
+
     private static readonly Lazy<Scenery> HomeChunk = new(BuildHomeChunk);
 
     private static StreetTheme Theme => StreetTheme.Centre;
+
+    /// <summary>
+    /// The building of the street's models, the player's car among them, which reads nothing that the main thread may change
+    /// meanwhile.
+    /// </summary>
+    internal static Action ModelBuilding()
+    {
+        var player = PlayerInformation.Instance;
+        var parked = player.PlayerCar[player.LastCarSelected];
+        var (parkedLook, parkedHealth) = (CarLooks.Of(parked.MyType), parked.CarHealthState);
+        var driver = DataBase.Instance.CurrentDriver.Character;
+        var people = Walkers.Select(walker => Cast.Passenger(walker.Type)).Append(driver).ToArray();
+        return () =>
+        {
+            CarFigure.BuildMeshes(parkedLook, parkedHealth);
+            GarageFloor.BuildMeshes();
+            foreach (var type in PassingCars)
+                TrafficFigure.BuildMeshes(CarLooks.Of(type));
+            foreach (var who in people)
+                Figure.BuildMeshes(who);
+            _ = HomeChunk.Value;
+            foreach (int variant in ChunksAhead)
+                StreetChunks.Plain(Theme, variant);
+        };
+    }
 
     public static Node Build(out Animator camera, out MenuChangeCarSystem floor, out Animator driver)
     {
@@ -33,9 +62,7 @@ public static class MenuStreet
             new Node("parked", new ParkedCar()).At(4.4f, 0, -6).Turned(yaw: 94).As(out var parked),
             MenuCamera.Build(pigeons, garageFloor, parked).Holding(out camera),
             Driver().Holding(out driver),
-            Traffic(seconds: 11),
-            Walker(PassengerType.Pirzan_f, from: -26, to: -8, seconds: 44),
-            Walker(PassengerType.PesarBache_m, from: -9, to: -30, seconds: 30));
+            Traffic(seconds: 11)).With(Walkers.Select(Walker));
         var chunks = StreetChunks.Stretch(Theme, ChunksAhead, startZ: ChunkLength);
         return new Node(
             "street",
@@ -96,8 +123,9 @@ public static class MenuStreet
     }
 
     /// <summary>Strolls to and fro along the pavement.</summary>
-    private static Node Walker(PassengerType type, float from, float to, float seconds)
+    private static Node Walker((PassengerType Type, float From, float To, float Seconds) walk)
     {
+        var (type, from, to, seconds) = walk;
         var figure = Figure.Create(Cast.Passenger(type));
         var walker = figure.Node.With(Animators.Playing(figure.Walk())).At(from, PavementHeight, PavementZ - (to > from ? 0 : 0.7f));
         float heading = to > from ? 90 : 270;

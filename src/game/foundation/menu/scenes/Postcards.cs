@@ -12,50 +12,39 @@ public static class Postcards
 
     private static readonly PerRun<Dictionary<string, Picture>> Made = new(() => []);
 
-    public static Picture Taxi => Card("taxi", StreetTheme.Centre, () => new Node(
-        "cast",
-        Car(CarType.TaxiPaykan, yaw: 205),
-        Person(Cast.Passenger(PassengerType.Pirzan_f), 2.1f, 0.2f)));
+    public static Picture Taxi =>
+        Card("taxi", StreetTheme.Centre, new(CarType.TaxiPaykan, 205, [(Cast.Passenger(PassengerType.Pirzan_f), 2.1f, 0.2f)]));
 
-    public static Picture Police => Card("police", StreetTheme.Night, () => new Node(
-        "cast",
-        Car(CarType.CamaroPolice, yaw: 205),
-        Person(Cast.Policeman, 2.1f, 0.2f)));
+    public static Picture Police =>
+        Card("police", StreetTheme.Night, new(CarType.CamaroPolice, 205, [(Cast.Policeman, 2.1f, 0.2f)]));
 
-    public static Picture Story => Card("story", StreetTheme.Bazaar, () => new Node(
-        "cast",
-        Car(CarType.PersonalOldBenz, yaw: 150).At(CarSpot + new Vector3(-0.8f, 0, 3)),
-        Person(Cast.Passenger(PassengerType.Pirmard_m), 1.1f, -2.4f),
-        Person(Cast.MalePlayer, -0.2f, -2.6f)));
+    public static Picture Story => Card("story", StreetTheme.Bazaar, new(
+        CarType.PersonalOldBenz,
+        150,
+        [(Cast.Passenger(PassengerType.Pirmard_m), 1.1f, -2.4f), (Cast.MalePlayer, -0.2f, -2.6f)],
+        Shift: new Vector3(-0.8f, 0, 3)));
 
-    public static Picture Showroom => Card("showroom", StreetTheme.Uptown, () => new Node(
-        "cast",
-        Car(CarType.PersonalChevroletCamaro, yaw: 205),
-        Person(Cast.Drivers[0], 2.1f, 0.2f)));
+    public static Picture Showroom =>
+        Card("showroom", StreetTheme.Uptown, new(CarType.PersonalChevroletCamaro, 205, [(Cast.Drivers[0], 2.1f, 0.2f)]));
 
     public static Picture BackView =>
-        View("back", CameraViewSize, StreetTheme.Centre, new(0, 3.4f, -7), new(0, 1.2f, 4), () => Car(CarType.TaxiPride));
+        View("back", CameraViewSize, StreetTheme.Centre, new(0, 3.4f, -7), new(0, 1.2f, 4), new(CarType.TaxiPride, 0, []));
 
     public static Picture SideView =>
-        View("side", CameraViewSize, StreetTheme.Centre, new(-3.6f, 2.4f, -5.6f), new(0.8f, 1, 2), () => Car(CarType.TaxiPride));
+        View("side", CameraViewSize, StreetTheme.Centre, new(-3.6f, 2.4f, -5.6f), new(0.8f, 1, 2), new(CarType.TaxiPride, 0, []));
 
     public static Picture OfMap(string textureName) => View(
         textureName, new(438, 270), StreetTheme.ForTexture(textureName), new(-2.6f, 2.6f, -8), new(2, 3, 12),
-            () => Car(CarType.TaxiPride));
+            new(CarType.TaxiPride, 0, []));
 
-    private static Picture Card(string name, StreetTheme theme, Func<Node> cast) =>
+    private static Picture Card(string name, StreetTheme theme, Sitters cast) =>
         View(name, CardSize, theme, new(0.2f, 1.7f, -7.2f), new(0.5f, 1.9f, 0), cast);
 
-    private static Node Car(CarType type, float yaw = 0) => new CarFigure(CarLooks.Of(type)).Node.At(CarSpot).Turned(yaw: yaw);
-
-    private static Node Person(Character who, float x, float z) =>
-        Figure.Create(who).Node.At(CarSpot + new Vector3(x, 0, z)).Turned(yaw: 190);
-
     /// <summary>The eye and what it looks at are measured from the car.</summary>
-    private static Picture View(string name, Vector2 size, StreetTheme theme, Vector3 eye, Vector3 lookAt, Func<Node> cast)
+    private static Picture View(string name, Vector2 size, StreetTheme theme, Vector3 eye, Vector3 lookAt, Sitters cast)
     {
         if (!Made.Value.TryGetValue(name, out var picture))
-            Made.Value[name] = picture = new Snapshot((int)size.X, (int)size.Y, Compose);
+            Made.Value[name] = picture = new Snapshot((int)size.X, (int)size.Y, Compose, Prepare);
         return picture;
 
         Node Compose()
@@ -63,7 +52,32 @@ public static class Postcards
             var camera = new Node("camera", new Camera { FieldOfView = 48, ClearColor = theme.Haze }).At(CarSpot + eye);
             camera.LookAt(CarSpot + lookAt);
             var chunks = StreetChunks.Stretch(theme, Enumerable.Range(0, ChunksInView));
-            return new Node("postcard", camera, StreetSky.Create(theme).At(CarSpot + eye), cast()).With(chunks);
+            return new Node("postcard", camera, StreetSky.Create(theme).At(CarSpot + eye), cast.Build()).With(chunks);
+        }
+
+        void Prepare()
+        {
+            for (int variant = 0; variant < ChunksInView; variant++)
+                StreetChunks.Plain(theme, variant);
+            cast.BuildMeshes();
+        }
+    }
+
+    /// <summary>A car, turned by <paramref name="Yaw"/>, and the people beside it, each placed from the car's spot.</summary>
+    private sealed record Sitters(CarType Car, float Yaw, (Character Who, float X, float Z)[] People, Vector3 Shift = default)
+    {
+        public Node Build() => new Node("cast", new CarFigure(CarLooks.Of(Car)).Node.At(CarSpot + Shift).Turned(yaw: Yaw))
+            .With(People.Select(Person));
+
+        private static Node Person((Character Who, float X, float Z) person) =>
+            Figure.Create(person.Who).Node.At(CarSpot + new Vector3(person.X, 0, person.Z)).Turned(yaw: 190);
+
+        /// <summary>On whichever thread calls it: <see cref="Build"/> then only puts them together.</summary>
+        public void BuildMeshes()
+        {
+            CarFigure.BuildMeshes(CarLooks.Of(Car));
+            foreach (var person in People)
+                Figure.BuildMeshes(person.Who);
         }
     }
 }
