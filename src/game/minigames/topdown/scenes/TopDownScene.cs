@@ -9,9 +9,11 @@ public static class TopDownScene
     private const float StartSpeed = 9;
     private const float MoveRatio = 4.5f;
     private const float TrafficGap = 15;
+
+    /// <summary>From the bottom of the picture to its top, in degrees, on the design's screen.</summary>
     private const float FieldOfView = 52;
 
-    /// <summary>Down from the horizon, in degrees, on the design's screen; a narrower one tilts further.</summary>
+    /// <summary>Down from the horizon, in degrees, on the design's screen; on a narrower one it looks further down.</summary>
     private const float CameraPitch = 55;
 
     /// <summary>Far enough to read the hint before the first car is reached.</summary>
