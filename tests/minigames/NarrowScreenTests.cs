@@ -9,6 +9,8 @@ public sealed class NarrowScreenTests : GameTest
     [Theory]
     [InlineData("LaneSwipe")]
     [InlineData("FlatTire")]
+    [InlineData("MiniGamePark")]
+    [InlineData("TopDown")]
     public void WhatTheSidesShowStaysInSight(string scene)
     {
         Play($"scene {scene}", "wait 1");
@@ -20,5 +22,28 @@ public sealed class NarrowScreenTests : GameTest
         Screen.Resize(1280, 720);
 
         Assert.Equal(NearTheEdge.X, across, 0.001f);
+    }
+
+    /// <summary>The top-down game puts things on the road just beyond the top of the picture, where nobody must see them come.</summary>
+    [Fact]
+    public void TheTopDownGameSeesNoFurtherAhead()
+    {
+        Play("scene TopDown", "wait 1");
+        float wide = AheadAtTheTop(Camera.Main!);
+
+        Screen.Resize(1024, 768);
+        Run(0.1f);
+        float narrow = AheadAtTheTop(Camera.Main!);
+        Screen.Resize(1280, 720);
+
+        Assert.Equal(wide, narrow, 0.05f);
+    }
+
+    /// <summary>How far ahead of the camera the middle of the picture's top edge meets the ground.</summary>
+    private static float AheadAtTheTop(Camera camera)
+    {
+        var eye = camera.Node.Position;
+        var ray = camera.ViewportToWorld(new Vector3(0.5f, 1, 1)) - eye;
+        return (eye + ray * (-eye.Y / ray.Y)).Z - eye.Z;
     }
 }

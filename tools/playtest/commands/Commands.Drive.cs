@@ -4,6 +4,7 @@ internal static partial class Commands
 {
     private const float LongestLoadSeconds = 30;
     private const float LongestApproachSeconds = 180;
+    private const float LongestBoardingSeconds = 10;
     private const int FramesBetweenChecks = 10;
 
     private static EnvironmentAdmin Street => EnvironmentAdmin.Existing ?? throw new PlaytestFailure("No drive is on.");
@@ -51,6 +52,9 @@ internal static partial class Commands
     private static void EmptyStreet(Playthrough game, ScriptLine line)
     {
         RequireDev();
+        // A passenger taken off the street halfway through climbing in would leave the taxi waiting for ever.
+        if (!game.RunUntil(() => CarControler.Instance.CurrentCarState != CarState.PassengerEntering, LongestBoardingSeconds))
+            throw new PlaytestFailure($"The passenger is still climbing in after {LongestBoardingSeconds} s.");
         Street.DeleteForwardEO(0);
         Street.ActiveDontMakeEnvironmentObject();
     }
@@ -79,8 +83,20 @@ internal static partial class Commands
         if (lane is < 0 or >= StreetLayout.LaneCount)
             throw new PlaytestFailure($"There is no lane {lane}.");
 
-        var placed = maker.Maker.PutEnvironmentObject(lane, RoadView.TaxiZ + Read.Number(line[1]));
+        float z = RoadView.TaxiZ + Read.Number(line[1]);
+        var placed = maker.Maker.PutEnvironmentObject(lane, z) ?? PutFirstFree(maker.Maker, lane, z);
         Street.Register(placed ?? throw new PlaytestFailure("Its pool is empty."));
+    }
+
+    // The game's own draw may miss the one free object of a nearly full pool, and give up; a script that places a thing
+    // means it to be there whenever the pool has one, or it would pass or fail with the seed.
+    private static EnvironmentObject? PutFirstFree(Maker maker, int lane, float z)
+    {
+        if (maker.Pool.GetFreeItem() is not { } item)
+            return null;
+
+        item.Activate(lane, z, maker.Lanes);
+        return item;
     }
 
     private static void SteerTo(Playthrough game, ScriptLine line) => SteerTo(game, Read.Whole(line[0]));

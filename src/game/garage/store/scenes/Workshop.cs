@@ -57,6 +57,7 @@ public static partial class Workshop
                 AddWindow(set, x);
             GarageFurniture.AddShelves(set, x: 3.6f);
             GarageFurniture.AddShelves(set, x: 6.6f);
+            AddBunting(set);
         }
 
         AddFurniture(set);
@@ -107,6 +108,17 @@ public static partial class Workshop
         for (float x = -HalfWidth; x < HalfWidth; x += bandPiece)
             set.Picture(StreetAtlas.TileBand, x, DadoHeight, bandPiece, bandHeight, -0.02f);
         set.Solid.Ledge(0, 0, 2 * HalfWidth, 0.14f, 0.06f, Palette.Lapis.Darker(0.3f));
+    }
+
+    /// <summary>High on the wall, which only a screen narrower than the design's shows whole; a wide one sees the pennants' tips.</summary>
+    private static void AddBunting(SceneryBuilder set)
+    {
+        const float swag = 7, height = 4.85f, sag = 0.3f;
+        foreach (float x in (ReadOnlySpan<float>)[-1.5f * swag, -swag / 2, swag / 2, 1.5f * swag])
+        {
+            using (set.Place(x, 0, -0.2f))
+                StreetFurniture.Bunting(set, swag, height, sag);
+        }
     }
 
     /// <summary>A pointed window of coloured glass.</summary>

@@ -103,11 +103,11 @@ public static class StreetFurniture
     }
 
     /// <summary>A sagging line across x, hung with pennants by day and coloured bulbs by night.</summary>
-    public static void Bunting(SceneryBuilder set, float span, float height)
+    /// <param name="sag">How far its middle hangs below its ends.</param>
+    public static void Bunting(SceneryBuilder set, float span, float height, float sag = 1.1f)
     {
         const int Steps = 24;
-        const float Sag = 1.1f;
-        Vector3 Along(float step) => new((step / Steps - 0.5f) * span, height - Sag * Maths.Sin(180 * step / Steps), 0);
+        Vector3 Along(float step) => new((step / Steps - 0.5f) * span, height - sag * Maths.Sin(180 * step / Steps), 0);
 
         for (int i = 0; i < Steps; i++)
         {

@@ -31,7 +31,7 @@ internal sealed class ParkingShow : Component
 
     public static Node Build(ParkMiniGame car, CarFigure taxi)
     {
-        var camera = new Camera { IsMain = true, FieldOfView = 52, ClearColor = ParkingStreet.Theme.Haze };
+        var camera = new Camera { IsMain = true, FieldOfView = 52, KeepsWidth = true, ClearColor = ParkingStreet.Theme.Haze };
         var show = new ParkingShow
         {
             Car = car,

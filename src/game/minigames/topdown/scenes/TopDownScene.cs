@@ -10,6 +10,12 @@ public static class TopDownScene
     private const float MoveRatio = 4.5f;
     private const float TrafficGap = 15;
 
+    /// <summary>From the bottom of the picture to its top, in degrees, on the design's screen.</summary>
+    private const float FieldOfView = 52;
+
+    /// <summary>Down from the horizon, in degrees, on the design's screen; on a narrower one it looks further down.</summary>
+    private const float CameraPitch = 55;
+
     /// <summary>Far enough to read the hint before the first car is reached.</summary>
     private const float FirstCarZ = StartZ + 45;
 
@@ -90,11 +96,12 @@ public static class TopDownScene
     /// <summary>The camera sees about 22 m ahead of the taxi, so that nothing is seen to be put there.</summary>
     private static Node CameraRig(out Camera camera, out UiObject strip)
     {
-        camera = new Camera { IsMain = true, FieldOfView = 52, ClearColor = TopDownRoad.Theme.Haze };
+        camera = new Camera { IsMain = true, FieldOfView = FieldOfView, KeepsWidth = true, ClearColor = TopDownRoad.Theme.Haze };
+        var keeper = new FarEdgeKeeper { Camera = camera, FarEdgeDegrees = CameraPitch - FieldOfView / 2 };
         strip = new UiObject();
         var alongRoad = new Node(
             "along-road",
-            new Node("camera", camera).At(0, 16, -7).Turned(pitch: 55),
+            new Node("camera", camera, keeper).At(0, 16, -7).Turned(pitch: CameraPitch),
             new Node("strip", new Box(120, 0.1f, 60), strip).At(0, 8).OnLayer(InputManager.TouchLayer));
         return new Node("camera-rig", alongRoad.Turned(yaw: -90)).At(0, 0, StartZ).Turned(yaw: 90);
     }

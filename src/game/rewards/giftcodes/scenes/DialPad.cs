@@ -9,6 +9,11 @@ public static class DialPad
     private const int Columns = 3;
     private const float SlideSeconds = 0.3f;
 
+    // The phone and its note stand together in the middle, the note on the right, where a reader begins; the phone keeps its
+    // close button clear of the coin counter, which stays on top.
+    private const float PhoneX = -120;
+    private const float NoteX = 295;
+
     private static readonly Vector2 KeySize = new(104, 60);
     private static readonly Vector2 KeyPitch = new(112, 65);
     private static readonly Color ScreenInk = Color.Hex(0x24401C);
@@ -30,9 +35,9 @@ public static class DialPad
             CallButtons(callsFriends).At(0, -260),
             paste,
             Kit.IconButton("close", "close", () => Pad.CloseButton_Click(), Tone.Stop, Key.Escape).Sized(64).At(-206, 300))
-            .Sized(420, 700);
-        var note = Note(callsFriends).Wide(350).At(420, 20);
-        var dim = Kit.Dim(0.66f);
+            .Sized(420, 700).At(PhoneX, 0);
+        var note = Note(callsFriends).Wide(350).At(NoteX, 20);
+        var dim = Kit.Dim(0.72f);
         var entrance = new Clip(SlideSeconds)
             .Tween(dim, Channel.Opacity, 0, 1)
             .Tween(note, Channel.Opacity, 0, 1)
