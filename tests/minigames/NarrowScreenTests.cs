@@ -9,6 +9,7 @@ public sealed class NarrowScreenTests : GameTest
     [Theory]
     [InlineData("LaneSwipe")]
     [InlineData("FlatTire")]
+    [InlineData("Story_City")]
     public void WhatTheSidesShowStaysInSight(string scene)
     {
         Play($"scene {scene}", "wait 1");
