@@ -11,6 +11,7 @@ public sealed class NarrowScreenTests : GameTest
     [InlineData("FlatTire")]
     [InlineData("MiniGamePark")]
     [InlineData("TopDown")]
+    [InlineData("Story_City")]
     public void WhatTheSidesShowStaysInSight(string scene)
     {
         Play($"scene {scene}", "wait 1");

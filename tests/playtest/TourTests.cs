@@ -27,7 +27,8 @@ public sealed class TourTests
     [Theory]
     [InlineData("flat-tyre.play")]
     [InlineData("minigames.play")]
-    public async Task AMiniGameCanBePlayedOnANarrowScreen(string tour)
+    [InlineData("story-screens.play")]
+    public async Task AGameAcrossTheScreenCanBePlayedOnANarrowScreen(string tour)
     {
         using var recordings = new TemporaryFolder();
         string script = Path.Combine(AppContext.BaseDirectory, "tours", tour);

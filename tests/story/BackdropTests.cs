@@ -170,6 +170,49 @@ public sealed class BackdropTests : GameTest
         Assert.Equal(isHidden, locator.Animator.GetBool("Hide"));
     }
 
+    /// <summary>The camera keeps its width, so a narrower screen sees more above and below: a 5:4 one most of all.</summary>
+    [Fact]
+    public void Every_set_is_painted_as_far_as_a_narrow_screen_sees()
+    {
+        const float Spacing = 0.25f;
+
+        Screen.Resize(1280, 1024);
+        float halfHeight = _camera.Get<Camera>().HalfHeightAt(1);
+        foreach (string name in SetPlan.All.Keys)
+        {
+            var set = Spawn(name);
+            var scenery = set.Node.FindAllBelow<SortingGroup>().First(group => group.Node.Name == "scenery").Node;
+
+            // The ceiling is only what the camera passes on its way up to the sky.
+            var painted = scenery.FindAllBelow<Sprite>().Where(sprite => sprite.Node.Name != "ceiling").Select(Bounds).ToList();
+            for (float x = set.Limits.LeftLimit; x <= set.Limits.RightLimit; x += Spacing)
+            {
+                for (float y = StoryView.CentreHeight - halfHeight; y <= StoryView.CentreHeight + halfHeight; y += Spacing)
+                    Assert.True(painted.Exists(box => box.Contains(x, y)), $"{name} is bare at ({x}, {y})");
+            }
+
+            set.Node.Destroy();
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    public void The_sky_passage_begins_above_the_street_and_fills_the_sky(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var sky = SkyPassage.Build(_camera, out var skyPoint);
+        Stage.Spawn(sky.Node);
+        Step();
+
+        float halfHeight = _camera.Get<Camera>().HalfHeightAt(1);
+        var washes = sky.Node.Children.Where(node => node.Name.StartsWith("sky-")).Select(node => Bounds(node.Get<Sprite>()));
+        float skyCentre = skyPoint.Position.Y + StoryView.CentreHeight;
+        Assert.All(washes, wash => Assert.True(
+            wash.Bottom > StoryView.CentreHeight + halfHeight && wash.Top >= skyCentre + halfHeight, $"{wash} at {width}x{height}"));
+    }
+
     [Fact]
     public void Every_drawing_can_be_put_together_and_anyone_can_be_dressed()
     {
@@ -188,9 +231,22 @@ public sealed class BackdropTests : GameTest
         return set;
     }
 
+    private static Area Bounds(Sprite sprite)
+    {
+        var scale = new Vector2(sprite.Node.WorldMatrix.X.Length(), sprite.Node.WorldMatrix.Y.Length());
+        var size = sprite.Size * scale;
+        var lowerLeft = sprite.Node.Position.XY() - sprite.Pivot * size;
+        return new Area(lowerLeft.X, lowerLeft.Y, lowerLeft.X + size.X, lowerLeft.Y + size.Y);
+    }
+
     private void MoveHero(float x)
     {
         _hero.At(x, 0);
         Step();
+    }
+
+    private readonly record struct Area(float Left, float Bottom, float Right, float Top)
+    {
+        public bool Contains(float x, float y) => x >= Left && x <= Right && y >= Bottom && y <= Top;
     }
 }

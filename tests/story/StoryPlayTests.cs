@@ -100,6 +100,18 @@ public sealed class StoryPlayTests : GameTest
         Assert.Equal((2, false), (arrivals, Game.MyCharacter.IsMoving()));
     }
 
+    [Theory]
+    [InlineData(", 'Npc': 'bibi'", 2.5f)]
+    [InlineData("", 2f)]
+    public void TheHeroStandsFurtherFromSomeoneWhoTurnsToTalk(string npc, float distance)
+    {
+        Begin($"'Spawn': -4, {Spot($"{{ 'Talk': TALK{npc} }}")}", "'People': [{ 'Who': 'bibi', 'Set': 'street', 'At': 4 }]");
+        Play("visit spot");
+        RunUntil(() => !Game.MyCharacter.IsMoving(), 5);
+
+        Assert.Equal(4 - distance, HeroX, 0.2f);
+    }
+
     [Fact]
     public void AFarPointHasAnArrowAndTheCameraStaysInTheSet()
     {

@@ -22,12 +22,15 @@ public sealed class Camera : Component
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
-    /// <summary>On a screen narrower than the design's it sees more above and below, instead of less at the sides.</summary>
+    /// <summary>
+    /// On a screen narrower than the design's it sees more above and below, instead of less at the sides. An orthographic one
+    /// grows its height about its centre.
+    /// </summary>
     public bool KeepsWidth { get; init; }
 
     public bool Orthographic { get; set; }
 
-    /// <summary>Half the height of what an orthographic camera sees.</summary>
+    /// <summary>Half the height of what an orthographic camera sees on a screen of the design's shape, or a wider one.</summary>
     public float OrthographicSize { get; set; } = 5;
 
     public float Near { get; set; } = 0.3f;
@@ -60,7 +63,7 @@ public sealed class Camera : Component
 
     /// <summary>From the camera's space to a box that is -1 to 1 across and up, and 0 to 1 deep.</summary>
     public Matrix4x4 Projection => Orthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * HalfHeightAt(1) * Aspect, 2 * HalfHeightAt(1), Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(HalfHeightAt(1)), Aspect, Near, Far);
 
     private float Widening => KeepsWidth ? MathF.Max(1, Canvas.DesignSize.X / Canvas.DesignSize.Y / Aspect) : 1;
@@ -83,7 +86,7 @@ public sealed class Camera : Component
 
     /// <summary>Half the height of what the camera sees at that distance in front of it.</summary>
     public float HalfHeightAt(float distance) =>
-        Orthographic ? OrthographicSize : distance * Widening * MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree);
+        Widening * (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree));
 
     /// <summary>x and y run from 0 at the picture's lower left to 1; z is the distance in front, negative behind.</summary>
     public Vector3 WorldToViewport(Vector3 worldPoint)

@@ -53,7 +53,7 @@ public sealed class CameraDrawList
 
     /// <summary>How many pixels something of that size covers; zero under a perspective camera, where that keeps changing.</summary>
     internal Vector2 PixelsOf(Vector2 size) =>
-        _camera.Orthographic ? size * _pixelHeight / (2 * _camera.OrthographicSize) : Vector2.Zero;
+        _camera.Orthographic ? size * _pixelHeight / (2 * _camera.HalfHeightAt(1)) : Vector2.Zero;
 
     /// <summary>The unit direction across a ribbon that runs along <paramref name="heading"/> and faces the camera.</summary>
     internal Vector3 Sideways(Vector3 point, Vector3 heading)

@@ -41,7 +41,7 @@ public static class StoryEffects
             Picture = StoryDrawings.Picture("raindrop"),
             Rate = 220,
             MostAlive = 240,
-            Life = (0.75f, 0.95f),
+            Life = (0.85f, 1.05f),
             Flat = true,
             Spread = 0,
             Area = new Vector3(WidestView + 4, 1, 0),
@@ -64,7 +64,7 @@ public static class StoryEffects
         var gloom = new Sprite { Color = Cloth.Navy.WithAlpha(0.36f), Size = new Vector2(WidestView, 30), SortingOrder = Order };
         return new Node("rain",
             new Node("gloom", gloom).At(0, 10),
-            new Node("drops", new Particles(drops) { SortingOrder = Order + 1 }).At(1, StoryView.Top + 1.5f),
+            new Node("drops", new Particles(drops) { SortingOrder = Order + 1 }).At(1, StoryView.Top + StoryView.Overscan + 0.5f),
             new Node("highDrops", new Particles(drops) { SortingOrder = Order + 1 }).At(1, 21.5f),
             new Node("splashes", new Particles(splashes) { SortingOrder = StoryView.PeopleOrder - 1 }).At(0, -0.8f));
     }

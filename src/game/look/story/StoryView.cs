@@ -11,6 +11,9 @@ public static class StoryView
 
     public const float Top = CentreHeight + HalfHeight;
 
+    /// <summary>How far the sets are painted above and below a 16:9 view: as far as a 5:4 screen sees, which keeps the width.</summary>
+    public const float Overscan = 2.2f;
+
     // Sorting orders, from back to front.
     public const int BehindOrder = -110;
     public const int SceneryOrder = -100;
@@ -22,8 +25,8 @@ public static class StoryView
     public const int FrontOrder = 30;
     public const int SkyOrder = 60;
 
-    /// <summary>A camera that looks at the middle of a set.</summary>
+    /// <summary>A camera that looks at the middle of a set. Its width is the set's to fill; a narrower screen sees more above and below.</summary>
     public static Node Camera() =>
-        new Node("camera", new Camera { Orthographic = true, OrthographicSize = HalfHeight, ClearColor = Palette.Ink })
+        new Node("camera", new Camera { Orthographic = true, OrthographicSize = HalfHeight, KeepsWidth = true, ClearColor = Palette.Ink })
             .At(0, CentreHeight, -10);
 }

@@ -25,8 +25,8 @@ public sealed class Story_Camera : Component
     /// <summary>The field of view that it was last given. A flat camera draws the same whatever it is.</summary>
     public float currentFOV { get; private set; }
 
-    /// <summary>Measured each time, since the window can be resized.</summary>
-    private Vector2 HalfView => MyCamera.OrthographicSize * new Vector2(MyCamera.Aspect, 1);
+    /// <summary>Measured each time, since the window can be resized. A narrow screen sees more above and below.</summary>
+    private Vector2 HalfView => MyCamera.HalfHeightAt(1) * new Vector2(MyCamera.Aspect, 1);
 
     private Vector3 Goal => CheckPos(GetTarget().Position + GetCurrentProfile().Offset);
 

@@ -8,7 +8,10 @@ public static class SkyPassage
 
     private const int CloudCount = 6;
 
-    /// <summary>One serves the whole scene. <paramref name="skyPoint"/> is the camera's target; it stays above the camera.</summary>
+    /// <summary>
+    /// One serves the whole scene. <paramref name="skyPoint"/> is the camera's target; it stays above the camera, and rises with the
+    /// passage on a narrow screen.
+    /// </summary>
     public static Story_Sky Build(Node camera, out Node skyPoint)
     {
         var day = Wash("sky-high").At(0, StoryView.Top + 0.1f);
@@ -44,7 +47,7 @@ public static class SkyPassage
         skyPoint = new Node("skyPoint").At(0, Height);
         var follower = new PerspectiveObj_Fix { Target = camera, Ratio = -1 };
         return new Node("sky", new SortingGroup(StoryView.SkyOrder),
-            follower, animator, day, dusk, night, stars, sun, moon, clouds, skyPoint)
+            follower, new SkyRise { Camera = camera.Get<Camera>() }, animator, day, dusk, night, stars, sun, moon, clouds, skyPoint)
             .Add(sky);
     }
 

@@ -33,8 +33,10 @@ public static class StoryGallery
 
     private static Node CameraOn(string set, float x)
     {
-        float reach = MathF.Max(0, SetPlan.All[set].Width / 2 - StoryView.HalfHeight * Screen.Size.X / Screen.Size.Y);
-        return StoryView.Camera().At(Math.Clamp(x, -reach, reach), StoryView.CentreHeight, -10);
+        var camera = StoryView.Camera();
+        var view = camera.Get<Camera>();
+        float reach = MathF.Max(0, SetPlan.All[set].Width / 2 - view.HalfHeightAt(1) * view.Aspect);
+        return camera.At(Math.Clamp(x, -reach, reach), StoryView.CentreHeight, -10);
     }
 
     private static Node Playing(string name, Action<StorySet> start)

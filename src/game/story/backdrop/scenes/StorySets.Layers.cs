@@ -59,7 +59,7 @@ public static partial class StorySets
     /// <summary>What the camera passes on its way up to the sky.</summary>
     private static Node Ceiling(float width) =>
         new Node("ceiling", new Sprite { Color = Palette.Ink, Size = new Vector2(width, 4), Pivot = Anchor.Bottom })
-            .At(0, StoryView.Top);
+            .At(0, StoryView.Top + StoryView.Overscan);
 
     private static Node Placed(SetPlan.Piece piece, bool isAged, int order = 0) =>
         StoryDrawings.Node(piece.Drawing, order, isAged).At(piece.X, piece.Y);

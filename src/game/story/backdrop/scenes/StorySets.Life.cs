@@ -4,7 +4,12 @@ namespace Kavrin.Game.Story;
 public static partial class StorySets
 {
     private const float PasserSpeed = 1.5f;
-    private const float PasserScale = 0.74f;
+
+    // Passers-by keep to the back of the pavement, and are drawn smaller, so that they read as farther off than the people of
+    // the tale whom they pass behind.
+    private const float PasserScale = 0.66f;
+    private const float BackLaneY = 0.62f;
+    private const float LaneSpacing = 0.06f;
     private const float CarSpeed = 9;
 
     // Strangers are dimmed, so that nobody takes them for people of the tale.
@@ -25,7 +30,7 @@ public static partial class StorySets
 
     private static Node Passers(SetPlan plan, int lane)
     {
-        var node = new Node("passers").At(0, 0.5f + lane * 0.08f);
+        var node = new Node("passers").At(0, BackLaneY + lane * LaneSpacing);
         List<Story_Passers.Passer> passers = [];
         foreach (var who in PassersBy.Of(plan.IsAged).Where((_, i) => i % 2 == lane))
         {

@@ -8,6 +8,10 @@ namespace Kavrin.Game.Story;
 public sealed partial class StoryStage
 {
     private const float NearUnits = 2;
+
+    /// <summary>Where the hero stops before someone who turns to talk: far enough apart for the two to read as two.</summary>
+    private const float TalkingUnits = 2.5f;
+
     /// <summary>A pin's tip, just over a grown-up's head.</summary>
     private const float MarkerHeight = 3.8f;
     private const float TriggerHeight = 20;
@@ -59,7 +63,7 @@ public sealed partial class StoryStage
             IsTrigger = text.Trigger != null,
             DontStopWhenEnterTrigger = text.KeepsWalking,
             ForceToWalkNear = text.Near != 0,
-            NearPos = text.Near ?? NearUnits,
+            NearPos = text.Near ?? (text.Jobs.Exists(job => job.Npc != null) ? TalkingUnits : NearUnits),
             MarkerIcon = Picture.Load($"icons/{text.Icon ?? IconFor(text.Jobs[0])}"),
         };
         _points.Add($"{checkPoint?.Name}/{text.Name}", new BuiltPoint(point, text, checkPoint));
