@@ -136,7 +136,7 @@ public static class HeadUpDisplay
     /// <summary>The no-brake game drives off by itself, so once the loading page has gone it says how it is played.</summary>
     private static Node NoBrakeHint()
     {
-        var hint = MinigameFrame.Hint("speed", Fa("ترمز بریده و تاکسی خودش گاز می‌ده! با فلش‌ها یا کشیدن انگشت لاین عوض کن و به هیچی نزن."))
+        var hint = MinigameFrame.Hint("speed", Fa("ترمز بریده و تاکسی خودش گاز می‌ده! با فلش‌ها یا کشیدن ماوس لاین عوض کن و به هیچی نزن."))
             .Passing(seconds: NoBrakeHintSeconds);
         return Slot("no-brake-hint", hint, new UncoveredWatch(hint));
     }
