@@ -86,8 +86,9 @@ public static class HeadUpDisplay
 
     private static Node Slot(string name, params ReadOnlySpan<INodeContent?> contents) => new Node(name, contents).Stretched();
 
+    /// <summary>The metres driven so far, by the result panel's road; a pin would read as the way still to go.</summary>
     private static Node DistanceChip(out Label text) =>
-        Kit.Chip(Kit.Icon("pin", 38), Kit.Title("", 26).Holding(out text).Wide(132))
+        Kit.Chip(Kit.Icon("road", 38), Kit.Title("", 26).Holding(out text).Wide(132))
             .Anchored(Anchor.TopRight, -PauseRoom, -Kit.Margin - 6);
 
     private static Node LaneKeys() =>
@@ -136,7 +137,7 @@ public static class HeadUpDisplay
     /// <summary>The no-brake game drives off by itself, so once the loading page has gone it says how it is played.</summary>
     private static Node NoBrakeHint()
     {
-        var hint = MinigameFrame.Hint("speed", Fa("ترمز بریده و تاکسی خودش گاز می‌ده! با فلش‌ها یا کشیدن انگشت لاین عوض کن و به هیچی نزن."))
+        var hint = MinigameFrame.Hint("speed", Fa("ترمز بریده و تاکسی خودش گاز می‌ده! با فلش‌ها یا کشیدن ماوس لاین عوض کن و به هیچی نزن."))
             .Passing(seconds: NoBrakeHintSeconds);
         return Slot("no-brake-hint", hint, new UncoveredWatch(hint));
     }
