@@ -59,6 +59,12 @@ public sealed class CommandTests : GameTest
         Assert.Contains(reason, Assert.Throws<PlaytestFailure>(() => Play(line)).Message);
     }
 
+    [Theory]
+    [InlineData("empty-street")]
+    [InlineData("place car 20")]
+    public void ARoadCommandOffTheRoadSaysSo(string line) =>
+        Assert.Contains("No drive is on", Assert.Throws<PlaytestFailure>(() => Play("dev", "scene Menu", line)).Message);
+
     [Fact]
     public void ALoggedErrorFailsTheLine()
     {

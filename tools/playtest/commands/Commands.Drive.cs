@@ -52,11 +52,13 @@ internal static partial class Commands
     private static void EmptyStreet(Playthrough game, ScriptLine line)
     {
         RequireDev();
+        var street = Street;
+
         // A passenger taken off the street halfway through climbing in would leave the taxi waiting for ever.
         if (!game.RunUntil(() => CarControler.Instance.CurrentCarState != CarState.PassengerEntering, LongestBoardingSeconds))
             throw new PlaytestFailure($"The passenger is still climbing in after {LongestBoardingSeconds} s.");
-        Street.DeleteForwardEO(0);
-        Street.ActiveDontMakeEnvironmentObject();
+        street.DeleteForwardEO(0);
+        street.ActiveDontMakeEnvironmentObject();
     }
 
     private static void Place(Playthrough game, ScriptLine line)
