@@ -8,6 +8,10 @@ public sealed class MenuAheadTests : GameTest
     {
         // A car at the kerb that no menu shows otherwise, dented.
         Boot("pref HLXK-PlayerCarsList \"TaxiSamand1002:6,\"", "pref HLXK-TaxiSamand1002-Health 55.0", "scene Loader");
+
+        // People and chunks are kept from one boot to the next, and earlier tests would have built them.
+        FigureMeshes.Forget();
+        StreetChunks.Forget();
         MenuStreet.ModelBuilding()();
         var (cars, chunks, people) = (CarMeshes.Made.ToHashSet(), StreetChunks.Made.ToHashSet(), FigureMeshes.Made.ToHashSet());
 

@@ -21,6 +21,10 @@ public sealed class PicturesAheadTests : EngineTest
     public void APictureIsPreparedWithEveryMeshThatItShows(string name)
     {
         var snapshot = Named(name);
+
+        // People and chunks are kept from one boot to the next, and earlier tests would have built them.
+        FigureMeshes.Forget();
+        StreetChunks.Forget();
         Ahead.Begin();
         try
         {

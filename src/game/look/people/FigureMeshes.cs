@@ -8,14 +8,22 @@ internal sealed record FigureMeshes(Mesh Torso, Mesh LeftArm, Mesh RightArm, Mes
     private const int TrunkSegments = 8;
     private const int LimbSegments = 6;
 
-    private static readonly ConcurrentDictionary<Character, FigureMeshes> Built = [];
+    private static readonly ConcurrentDictionary<Character, Lazy<FigureMeshes>> Built = [];
 
     public static Mesh Shadow { get; } = BuildShadow();
 
     /// <summary>What has been asked for so far.</summary>
     public static ICollection<Character> Made => Built.Keys;
 
-    public static FigureMeshes Of(Character who) => Built.GetOrAdd(who, Build);
+    /// <summary>
+    /// On whichever thread asks first. One that another thread is building, such as a figure of the menu that the boot builds
+    /// ahead, is waited for, not built twice.
+    /// </summary>
+    public static FigureMeshes Of(Character who) =>
+        Built.GetOrAdd(who, static who => new Lazy<FigureMeshes>(() => Build(who))).Value;
+
+    /// <summary>For a test that must see what is built from now on: what was built so far is built again when it is asked for.</summary>
+    internal static void Forget() => Built.Clear();
 
     private static FigureMeshes Build(Character who)
     {

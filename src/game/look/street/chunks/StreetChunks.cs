@@ -30,6 +30,9 @@ public static partial class StreetChunks
     /// <summary>What has been asked for so far: each chunk by its theme and its number.</summary>
     internal static ICollection<(StreetTheme Theme, int Number)> Made => Built.Keys;
 
+    /// <summary>For a test that must see what is built from now on: what was built so far is built again when it is asked for.</summary>
+    internal static void Forget() => Built.Clear();
+
     /// <summary>Plain chunks end to end, for a street that is only looked at.</summary>
     public static IEnumerable<Node> Stretch(StreetTheme theme, IEnumerable<int> variants, float startZ = 0) =>
         variants.Select((variant, i) => Plain(theme, variant).ToNode("chunk").At(0, 0, startZ + i * ChunkLength));
