@@ -49,6 +49,29 @@ public sealed class StreetKitTests : EngineTest
         });
     }
 
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void TheSkyLeavesWhatIsHazeAloneToTheCameraThatClearsToIt(string textureName)
+    {
+        var theme = StreetTheme.ForTexture(textureName);
+        var sky = SkyPainter.Paint(theme);
+        Assert.DoesNotContain(sky.Indices.Chunk(3), corners => corners.All(corner => sky.Vertices[corner].Color == theme.Haze.Packed));
+
+        // Straight up and just above the haze, the dome is still there.
+        foreach (var up in (Vector3[])[Vector3.UnitY, Vector3.Normalize(new Vector3(0.3f, 0.04f, 1))])
+            Assert.Contains(sky.Indices.Chunk(3), corners => IsHit(up, [.. corners.Select(corner => sky.Vertices[corner].Position)]));
+
+        // Seen from the middle, where the sky's eye is.
+        static bool IsHit(Vector3 ray, Vector3[] triangle)
+        {
+            var normal = Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]);
+            float along = Vector3.Dot(normal, triangle[0]) / Vector3.Dot(normal, ray);
+            var point = ray * along;
+            return along > 0 && Enumerable.Range(0, 3).All(i => Vector3.Dot(
+                Vector3.Cross(triangle[(i + 1) % 3] - triangle[i], point - triangle[i]), normal) >= 0);
+        }
+    }
+
     [Fact]
     public void TheRoadOfEveryChunkMeetsTheNext()
     {
