@@ -14,7 +14,11 @@ public sealed partial class MeshBuilder
 
     /// <summary>For each triangle, how far off it can still be made out.</summary>
     private readonly List<float> _reaches = [];
+
+    /// <summary>For each triangle that stands in for detail, from how far off; zero for the mesh's own.</summary>
+    private readonly List<float> _standIns = [];
     private float _reach = float.PositiveInfinity;
+    private float _standIn;
     private Matrix4x4 _pose = Matrix4x4.Identity;
     private Matrix4x4 _normalPose = Matrix4x4.Identity;
     private bool _isMirrored;
@@ -59,14 +63,26 @@ public sealed partial class MeshBuilder
     /// </summary>
     public Detailing Detail(float reach)
     {
-        var detailing = new Detailing(this, _reach);
+        var detailing = new Detailing(this, _reach, _standIn);
         _reach = MathF.Min(_reach, reach);
+        return detailing;
+    }
+
+    /// <summary>
+    /// Marks what is added until the result is disposed as a plainer stand-in for detail that reaches <paramref name="from"/>
+    /// metres: the mesh and its copies for nearer eyes leave it out, and those for eyes at least that far off show it instead.
+    /// </summary>
+    public Detailing StandIn(float from)
+    {
+        var detailing = new Detailing(this, _reach, _standIn);
+        _standIn = MathF.Max(_standIn, from);
         return detailing;
     }
 
     public void AddTriangle(int a, int b, int c)
     {
         _reaches.Add(_reach);
+        _standIns.Add(_standIn);
         _indices.Add(a);
         _indices.Add(_isMirrored ? c : b);
         _indices.Add(_isMirrored ? b : c);
@@ -129,7 +145,15 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new([.. _vertices], [.. _indices]);
+    /// <summary>The mesh as it is seen from close by: without the stand-ins for its far copies.</summary>
+    public Mesh Build()
+    {
+        if (!_standIns.Exists(from => from > 0))
+            return new([.. _vertices], [.. _indices]);
+
+        var kept = _standIns.ConvertAll(from => from == 0).ToArray();
+        return Copy(kept, Array.FindAll(kept, isKept => isKept).Length);
+    }
 
     /// <summary>
     /// Builds the mesh with a far copy for each of the <paramref name="sight"/>'s distances. A copy leaves out the detail that
@@ -168,7 +192,7 @@ public sealed partial class MeshBuilder
         int keptCount = 0;
         for (int triangle = 0; triangle < kept.Length; triangle++)
         {
-            kept[triangle] = _reaches[triangle] > distance && MayFace(triangle, eyeMin, eyeMax);
+            kept[triangle] = _reaches[triangle] > distance && _standIns[triangle] <= distance && MayFace(triangle, eyeMin, eyeMax);
             keptCount += kept[triangle] ? 1 : 0;
         }
 
@@ -243,8 +267,8 @@ public sealed partial class MeshBuilder
         public void Dispose() => builder.SetPose(outerPose);
     }
 
-    public readonly struct Detailing(MeshBuilder builder, float outerReach) : IDisposable
+    public readonly struct Detailing(MeshBuilder builder, float outerReach, float outerStandIn) : IDisposable
     {
-        public void Dispose() => builder._reach = outerReach;
+        public void Dispose() => (builder._reach, builder._standIn) = (outerReach, outerStandIn);
     }
 }
