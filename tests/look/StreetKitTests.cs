@@ -49,6 +49,20 @@ public sealed class StreetKitTests : EngineTest
         });
     }
 
+    [Fact]
+    public void ChunksAndTrafficAreDrawnPlainerOnlyOnceTheyLieWhollyInTheHaze()
+    {
+        var meshes = ChunksOf(StreetTheme.Centre).Select(chunk => chunk.Solid)
+            .Append(CarMeshes.Traffic(CarLooks.Of(CarType.PersonalPride)));
+        foreach (var mesh in meshes)
+        {
+            Vector3 Eye(float before) => new(StreetLayout.LaneX(1), 3, mesh.Min.Z - before);
+
+            var (clear, hazed) = (mesh.SeenFrom(Eye(StreetLayout.HazedReach - 0.1f)), mesh.SeenFrom(Eye(StreetLayout.HazedReach)));
+            Assert.InRange(hazed.TriangleCount, 1, clear.TriangleCount - 1);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Themes))]
     public void TheSkyLeavesWhatIsHazeAloneToTheCameraThatClearsToIt(string textureName)
