@@ -8,11 +8,11 @@ internal static class CarWheels
     /// <summary>How far a tyre stands out from the body's side.</summary>
     public const float StandOut = 0.115f;
 
-    private const float Face = TyreWidth / 2;
-    private const float RimShare = 0.64f;
     /// <summary>Enough for a wheel a few pixels across, as one in the haze is.</summary>
     public const int HazedSegments = 6;
 
+    private const float Face = TyreWidth / 2;
+    private const float RimShare = 0.64f;
     private const int Segments = 16;
     private const int PlainSegments = 12;
 
