@@ -21,10 +21,12 @@ public sealed class StreetKitTests : EngineTest
     }
 
     [Fact]
-    public void FarCopiesOfChunksAndTrafficAreCheaperInTheSamePlaceAndKeepAllThatACameraBehindSees()
+    public void FarCopiesOfChunksAndTrafficAreCheaperInTheSamePlaceAndKeepAllThatTheirEyesSee()
     {
-        // Low over the first lane just short of a chunk, and high over the last one further back, short of a car's lettering.
-        Vector3[] eyes = [new(StreetLayout.LaneX(0), 2.2f, -0.5f), new(StreetLayout.LaneX(3), 4.4f, -25)];
+        // Low over the first lane just short of a chunk, and high over the last one further back, short of a car's lettering;
+        // and down a cross street off either side of a car.
+        Vector3[] eyes =
+            [new(StreetLayout.LaneX(0), 2.2f, -0.5f), new(StreetLayout.LaneX(3), 4.4f, -25), new(40, 3, 20), new(-25, 4, -30)];
         var meshes = ChunksOf(StreetTheme.Centre).Select(chunk => chunk.Solid)
             .Append(CarMeshes.Traffic(CarLooks.Of(CarType.PersonalPride)));
         foreach (var mesh in meshes)
@@ -36,11 +38,15 @@ public sealed class StreetKitTests : EngineTest
                 Assert.InRange(Vector3.Distance(far.Min, mesh.Min) + Vector3.Distance(far.Max, mesh.Max), 0, 0.5f);
             }
 
+            Assert.All(mesh.Aside, aside => Assert.InRange(aside.Copy.TriangleCount, 1, mesh.TriangleCount - 1));
             var farEyes = eyes.Where(eye => mesh.SeenFrom(eye) != mesh).ToArray();
             Assert.NotEmpty(farEyes);
             foreach (var eye in farEyes)
                 Assert.Equal(FacingCount(mesh, eye), FacingCount(mesh.SeenFrom(eye), eye));
         }
+
+        var car = meshes.Last();
+        Assert.All(eyes[2..], eye => Assert.Contains(car.Aside, aside => aside.Copy == car.SeenFrom(eye)));
 
         static int FacingCount(Mesh mesh, Vector3 eye) => mesh.Indices.Chunk(3).Count(corners =>
         {

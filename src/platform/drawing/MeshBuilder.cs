@@ -171,6 +171,21 @@ public sealed partial class MeshBuilder
             nearer = AddCopy(nearer, eyeMin, eyeMax, distance);
         }
 
+        if (sight.Aside == Vector2.Zero)
+            return mesh;
+
+        var (off, along) = (sight.Aside.X, sight.Aside.Y);
+        (Vector3 Min, Vector3 Max)[] sides =
+        [
+            (new(mesh.Max.X + off, sight.Heights.X, mesh.Min.Z - along), new(FarSight.FurthestEye, sight.Heights.Y, mesh.Max.Z + along)),
+            (new(-FarSight.FurthestEye, sight.Heights.X, mesh.Min.Z - along), new(mesh.Min.X - off, sight.Heights.Y, mesh.Max.Z + along)),
+        ];
+        foreach (var (eyeMin, eyeMax) in sides)
+        {
+            if (CopyFor(eyeMin, eyeMax, distance: 0, fewerThan: mesh.TriangleCount) is { } copy)
+                mesh.AddAside(copy, eyeMin, eyeMax);
+        }
+
         return mesh;
     }
 
@@ -188,6 +203,16 @@ public sealed partial class MeshBuilder
     /// <summary>Gives <paramref name="nearer"/> its copy for the eyes in the box, if that is cheaper, and returns it.</summary>
     private Mesh AddCopy(Mesh nearer, Vector3 eyeMin, Vector3 eyeMax, float distance)
     {
+        if (CopyFor(eyeMin, eyeMax, distance, fewerThan: nearer.TriangleCount) is not { } far)
+            return nearer;
+
+        nearer.SetFar(far, eyeMin, eyeMax);
+        return far;
+    }
+
+    /// <summary>What the eyes in the box can see of the detail that reaches so far, if that is fewer triangles.</summary>
+    private Mesh? CopyFor(Vector3 eyeMin, Vector3 eyeMax, float distance, int fewerThan)
+    {
         var kept = new bool[_reaches.Count];
         int keptCount = 0;
         for (int triangle = 0; triangle < kept.Length; triangle++)
@@ -196,12 +221,7 @@ public sealed partial class MeshBuilder
             keptCount += kept[triangle] ? 1 : 0;
         }
 
-        if (keptCount >= nearer.TriangleCount)
-            return nearer;
-
-        var far = Copy(kept, keptCount);
-        nearer.SetFar(far, eyeMin, eyeMax);
-        return far;
+        return keptCount < fewerThan ? Copy(kept, keptCount) : null;
     }
 
     /// <summary>Whether a triangle shows its front to any eye in the box.</summary>
