@@ -21,10 +21,12 @@ public sealed class StreetKitTests : EngineTest
     }
 
     [Fact]
-    public void FarCopiesOfChunksAndTrafficAreCheaperInTheSamePlaceAndKeepAllThatACameraBehindSees()
+    public void FarCopiesOfChunksAndTrafficAreCheaperInTheSamePlaceAndKeepAllThatTheirEyesSee()
     {
-        // Low over the first lane just short of a chunk, and high over the last one further back, short of a car's lettering.
-        Vector3[] eyes = [new(StreetLayout.LaneX(0), 2.2f, -0.5f), new(StreetLayout.LaneX(3), 4.4f, -25)];
+        // Low over the first lane just short of a chunk, and high over the last one further back, short of a car's lettering;
+        // and down a cross street off either side of a car.
+        Vector3[] eyes =
+            [new(StreetLayout.LaneX(0), 2.2f, -0.5f), new(StreetLayout.LaneX(3), 4.4f, -25), new(40, 3, 20), new(-25, 4, -30)];
         var meshes = ChunksOf(StreetTheme.Centre).Select(chunk => chunk.Solid)
             .Append(CarMeshes.Traffic(CarLooks.Of(CarType.PersonalPride)));
         foreach (var mesh in meshes)
@@ -36,17 +38,58 @@ public sealed class StreetKitTests : EngineTest
                 Assert.InRange(Vector3.Distance(far.Min, mesh.Min) + Vector3.Distance(far.Max, mesh.Max), 0, 0.5f);
             }
 
+            Assert.All(mesh.Aside, aside => Assert.InRange(aside.Copy.TriangleCount, 1, mesh.TriangleCount - 1));
             var farEyes = eyes.Where(eye => mesh.SeenFrom(eye) != mesh).ToArray();
             Assert.NotEmpty(farEyes);
             foreach (var eye in farEyes)
                 Assert.Equal(FacingCount(mesh, eye), FacingCount(mesh.SeenFrom(eye), eye));
         }
 
+        var car = meshes.Last();
+        Assert.All(eyes[2..], eye => Assert.Contains(car.Aside, aside => aside.Copy == car.SeenFrom(eye)));
+
         static int FacingCount(Mesh mesh, Vector3 eye) => mesh.Indices.Chunk(3).Count(corners =>
         {
             var (a, b, c) = (mesh.Vertices[corners[0]], mesh.Vertices[corners[1]], mesh.Vertices[corners[2]]);
             return Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), eye - a.Position) > 0;
         });
+    }
+
+    [Fact]
+    public void ChunksAndTrafficAreDrawnPlainerOnlyOnceTheyLieWhollyInTheHaze()
+    {
+        var meshes = ChunksOf(StreetTheme.Centre).Select(chunk => chunk.Solid)
+            .Append(CarMeshes.Traffic(CarLooks.Of(CarType.PersonalPride)));
+        foreach (var mesh in meshes)
+        {
+            Vector3 Eye(float before) => new(StreetLayout.LaneX(1), 3, mesh.Min.Z - before);
+
+            var (clear, hazed) = (mesh.SeenFrom(Eye(StreetLayout.HazedReach - 0.1f)), mesh.SeenFrom(Eye(StreetLayout.HazedReach)));
+            Assert.InRange(hazed.TriangleCount, 1, clear.TriangleCount - 1);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void TheSkyLeavesWhatIsHazeAloneToTheCameraThatClearsToIt(string textureName)
+    {
+        var theme = StreetTheme.ForTexture(textureName);
+        var sky = SkyPainter.Paint(theme);
+        Assert.DoesNotContain(sky.Indices.Chunk(3), corners => corners.All(corner => sky.Vertices[corner].Color == theme.Haze.Packed));
+
+        // Straight up and just above the haze, the dome is still there.
+        foreach (var up in (Vector3[])[Vector3.UnitY, Vector3.Normalize(new Vector3(0.3f, 0.04f, 1))])
+            Assert.Contains(sky.Indices.Chunk(3), corners => IsHit(up, [.. corners.Select(corner => sky.Vertices[corner].Position)]));
+
+        // Seen from the middle, where the sky's eye is.
+        static bool IsHit(Vector3 ray, Vector3[] triangle)
+        {
+            var normal = Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]);
+            float along = Vector3.Dot(normal, triangle[0]) / Vector3.Dot(normal, ray);
+            var point = ray * along;
+            return along > 0 && Enumerable.Range(0, 3).All(i => Vector3.Dot(
+                Vector3.Cross(triangle[(i + 1) % 3] - triangle[i], point - triangle[i]), normal) >= 0);
+        }
     }
 
     [Fact]

@@ -92,6 +92,22 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AStandInIsLeftOutOfTheMeshAndOfEveryCopyForEyesNearerThanItsDistance()
+    {
+        var builder = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White);
+        using (builder.Detail(reach: 30))
+            builder.Box(new Vector3(0, 0, -0.55f), new Vector3(0.2f, 0.2f, 0), Color.Black, Sides.Back);
+        using (builder.StandIn(from: 30))
+            builder.Triangle(new(-0.1f, -0.1f, -0.55f), new(0, 0.1f, -0.55f), new(0.1f, -0.1f, -0.55f), Palette.Brick);
+
+        var mesh = builder.Build(new FarSight(new(-5, 5), new(-5, 5), 5, 30));
+        Assert.Equal([14, 12, 11], (int[])[mesh.TriangleCount, mesh.Far!.TriangleCount, mesh.Far.Far!.TriangleCount]);
+        Assert.Equal(14, builder.Build().TriangleCount);
+        Assert.DoesNotContain(mesh.Vertices, vertex => vertex.Color == Palette.Brick.Packed);
+        Assert.Contains(mesh.Far.Far.Vertices, vertex => vertex.Color == Palette.Brick.Packed);
+    }
+
+    [Fact]
     public void SpritesSortByOrderThenDistanceAndGroupsStayTogetherInOneDraw()
     {
         Stage.Spawn(new Node("world",

@@ -146,7 +146,7 @@ public sealed class CameraDrawList
     /// one way, wherever its eye is, so it keeps the mesh.
     /// </summary>
     private Mesh Seen(Mesh mesh, in Matrix4x4 pose) =>
-        _camera.Orthographic || mesh.Far == null ? mesh : mesh.SeenFrom(Vector3.Transform(_eye, Maths.InvertPose(pose)));
+        _camera.Orthographic || !mesh.HasCopies ? mesh : mesh.SeenFrom(Vector3.Transform(_eye, Maths.InvertPose(pose)));
 
     private float DistanceTo(Vector3 point) => Vector3.Dot(point - _eye, _forward);
 

@@ -37,8 +37,15 @@ public sealed class Mesh
     /// </summary>
     public Mesh? Far { get; private set; }
 
+    private (Mesh Copy, Vector3 Min, Vector3 Max)[] _aside = [];
+
     /// <summary>The box, in this mesh's space, from which <see cref="Far"/> looks the same.</summary>
     public (Vector3 Min, Vector3 Max) FarEyes { get; private set; }
+
+    /// <summary>Cheaper copies for eyes off to one side or the other, each with the box of eyes that it looks the same to.</summary>
+    public IReadOnlyList<(Mesh Copy, Vector3 Min, Vector3 Max)> Aside => _aside;
+
+    public bool HasCopies => Far != null || _aside.Length > 0;
 
     /// <summary>The copy to draw for an eye at that point of this mesh's space.</summary>
     public Mesh SeenFrom(Vector3 eye)
@@ -46,8 +53,19 @@ public sealed class Mesh
         var mesh = this;
         while (mesh.Far is { } far && eye == Vector3.Clamp(eye, mesh.FarEyes.Min, mesh.FarEyes.Max))
             mesh = far;
+        if (mesh != this)
+            return mesh;
+
+        foreach (var (copy, min, max) in _aside)
+        {
+            if (eye == Vector3.Clamp(eye, min, max))
+                return copy;
+        }
+
         return mesh;
     }
 
     internal void SetFar(Mesh far, Vector3 eyeMin, Vector3 eyeMax) => (Far, FarEyes) = (far, (eyeMin, eyeMax));
+
+    internal void AddAside(Mesh copy, Vector3 eyeMin, Vector3 eyeMax) => _aside = [.. _aside, (copy, eyeMin, eyeMax)];
 }

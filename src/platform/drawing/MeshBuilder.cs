@@ -14,7 +14,11 @@ public sealed partial class MeshBuilder
 
     /// <summary>For each triangle, how far off it can still be made out.</summary>
     private readonly List<float> _reaches = [];
+
+    /// <summary>For each triangle that stands in for detail, from how far off; zero for the mesh's own.</summary>
+    private readonly List<float> _standIns = [];
     private float _reach = float.PositiveInfinity;
+    private float _standIn;
     private Matrix4x4 _pose = Matrix4x4.Identity;
     private Matrix4x4 _normalPose = Matrix4x4.Identity;
     private bool _isMirrored;
@@ -59,14 +63,26 @@ public sealed partial class MeshBuilder
     /// </summary>
     public Detailing Detail(float reach)
     {
-        var detailing = new Detailing(this, _reach);
+        var detailing = new Detailing(this, _reach, _standIn);
         _reach = MathF.Min(_reach, reach);
+        return detailing;
+    }
+
+    /// <summary>
+    /// Marks what is added until the result is disposed as a plainer stand-in for detail that reaches <paramref name="from"/>
+    /// metres: the mesh and its copies for nearer eyes leave it out, and those for eyes at least that far off show it instead.
+    /// </summary>
+    public Detailing StandIn(float from)
+    {
+        var detailing = new Detailing(this, _reach, _standIn);
+        _standIn = MathF.Max(_standIn, from);
         return detailing;
     }
 
     public void AddTriangle(int a, int b, int c)
     {
         _reaches.Add(_reach);
+        _standIns.Add(_standIn);
         _indices.Add(a);
         _indices.Add(_isMirrored ? c : b);
         _indices.Add(_isMirrored ? b : c);
@@ -129,7 +145,15 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new([.. _vertices], [.. _indices]);
+    /// <summary>The mesh as it is seen from close by: without the stand-ins for its far copies.</summary>
+    public Mesh Build()
+    {
+        if (!_standIns.Exists(from => from > 0))
+            return new([.. _vertices], [.. _indices]);
+
+        var kept = _standIns.ConvertAll(from => from == 0).ToArray();
+        return Copy(kept, Array.FindAll(kept, isKept => isKept).Length);
+    }
 
     /// <summary>
     /// Builds the mesh with a far copy for each of the <paramref name="sight"/>'s distances. A copy leaves out the detail that
@@ -145,6 +169,21 @@ public sealed partial class MeshBuilder
             var eyeMin = new Vector3(sight.Across.X, sight.Heights.X, -FarSight.FurthestEye);
             var eyeMax = new Vector3(sight.Across.Y, sight.Heights.Y, mesh.Min.Z - distance);
             nearer = AddCopy(nearer, eyeMin, eyeMax, distance);
+        }
+
+        if (sight.Aside == Vector2.Zero)
+            return mesh;
+
+        var (off, along) = (sight.Aside.X, sight.Aside.Y);
+        (Vector3 Min, Vector3 Max)[] sides =
+        [
+            (new(mesh.Max.X + off, sight.Heights.X, mesh.Min.Z - along), new(FarSight.FurthestEye, sight.Heights.Y, mesh.Max.Z + along)),
+            (new(-FarSight.FurthestEye, sight.Heights.X, mesh.Min.Z - along), new(mesh.Min.X - off, sight.Heights.Y, mesh.Max.Z + along)),
+        ];
+        foreach (var (eyeMin, eyeMax) in sides)
+        {
+            if (CopyFor(eyeMin, eyeMax, distance: 0, fewerThan: mesh.TriangleCount) is { } copy)
+                mesh.AddAside(copy, eyeMin, eyeMax);
         }
 
         return mesh;
@@ -164,20 +203,25 @@ public sealed partial class MeshBuilder
     /// <summary>Gives <paramref name="nearer"/> its copy for the eyes in the box, if that is cheaper, and returns it.</summary>
     private Mesh AddCopy(Mesh nearer, Vector3 eyeMin, Vector3 eyeMax, float distance)
     {
+        if (CopyFor(eyeMin, eyeMax, distance, fewerThan: nearer.TriangleCount) is not { } far)
+            return nearer;
+
+        nearer.SetFar(far, eyeMin, eyeMax);
+        return far;
+    }
+
+    /// <summary>What the eyes in the box can see of the detail that reaches so far, if that is fewer triangles.</summary>
+    private Mesh? CopyFor(Vector3 eyeMin, Vector3 eyeMax, float distance, int fewerThan)
+    {
         var kept = new bool[_reaches.Count];
         int keptCount = 0;
         for (int triangle = 0; triangle < kept.Length; triangle++)
         {
-            kept[triangle] = _reaches[triangle] > distance && MayFace(triangle, eyeMin, eyeMax);
+            kept[triangle] = _reaches[triangle] > distance && _standIns[triangle] <= distance && MayFace(triangle, eyeMin, eyeMax);
             keptCount += kept[triangle] ? 1 : 0;
         }
 
-        if (keptCount >= nearer.TriangleCount)
-            return nearer;
-
-        var far = Copy(kept, keptCount);
-        nearer.SetFar(far, eyeMin, eyeMax);
-        return far;
+        return keptCount < fewerThan ? Copy(kept, keptCount) : null;
     }
 
     /// <summary>Whether a triangle shows its front to any eye in the box.</summary>
@@ -243,8 +287,8 @@ public sealed partial class MeshBuilder
         public void Dispose() => builder.SetPose(outerPose);
     }
 
-    public readonly struct Detailing(MeshBuilder builder, float outerReach) : IDisposable
+    public readonly struct Detailing(MeshBuilder builder, float outerReach, float outerStandIn) : IDisposable
     {
-        public void Dispose() => builder._reach = outerReach;
+        public void Dispose() => (builder._reach, builder._standIn) = (outerReach, outerStandIn);
     }
 }

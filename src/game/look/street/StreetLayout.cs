@@ -25,6 +25,12 @@ public static class StreetLayout
     public const float SkyRadius = 100;
 
     /// <summary>
+    /// How far off detail is lost in the haze: a chunk that lies wholly in it is drawn from a copy that leaves such detail out,
+    /// or shows a plainer stand-in.
+    /// </summary>
+    public const float HazedReach = HazeStart;
+
+    /// <summary>
     /// A crossroad chunk begins with a plain stretch of this length, so that its light shows on the screen's corner while a taxi
     /// at full speed can still stop at the line.
     /// </summary>

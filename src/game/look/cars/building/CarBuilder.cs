@@ -14,9 +14,14 @@ internal sealed partial class CarBuilder
 
     /// <summary>
     /// Traffic is mostly seen from behind, from the lanes and a camera's height. From a few metres back none of the faces that
-    /// look ahead can show; from further off, neither can the lettering.
+    /// look ahead can show; in the haze, the wheels are plainer; from further off, the lettering is gone. A car that crosses at
+    /// a crossroad, or waits in an alley, is seen from the street, off one of its sides, where its other side cannot show.
     /// </summary>
-    private static readonly FarSight TrafficSight = new(new(-12, 12), new(0, 15), 8, CarLettering.Reach);
+    private static readonly FarSight TrafficSight =
+        new(new(-12, 12), new(0, 15), 8, StreetLayout.HazedReach, CarLettering.Reach)
+        {
+            Aside = new(10, StreetLayout.CrossStreetReach + 6),
+        };
 
     /// <summary>The player's car is followed, and from a little behind its tail its faces that look ahead cannot show.</summary>
     private static readonly FarSight FollowedSight = new(new(-5, 5), new(0, 8), 1.5f);
@@ -171,7 +176,12 @@ internal sealed partial class CarBuilder
         foreach (var point in _shape.WheelPoints)
         {
             using (_mesh.Place(point, yaw: point.X < 0 ? 180 : 0))
-                CarWheels.AddPlain(_mesh, _shape.WheelRadius);
+            {
+                using (_mesh.Detail(StreetLayout.HazedReach))
+                    CarWheels.AddPlain(_mesh, _shape.WheelRadius);
+                using (_mesh.StandIn(StreetLayout.HazedReach))
+                    CarWheels.AddPlain(_mesh, _shape.WheelRadius, CarWheels.HazedSegments);
+            }
         }
     }
 

@@ -8,6 +8,9 @@ internal static class CarWheels
     /// <summary>How far a tyre stands out from the body's side.</summary>
     public const float StandOut = 0.115f;
 
+    /// <summary>Enough for a wheel a few pixels across, as one in the haze is.</summary>
+    public const int HazedSegments = 6;
+
     private const float Face = TyreWidth / 2;
     private const float RimShare = 0.64f;
     private const int Segments = 16;
@@ -40,13 +43,13 @@ internal static class CarWheels
         return mesh.Build(InnerSide.Min, InnerSide.Max);
     }
 
-    public static void AddPlain(MeshBuilder mesh, float radius)
+    public static void AddPlain(MeshBuilder mesh, float radius, int segments = PlainSegments)
     {
         using (mesh.Place(roll: -90))
         {
-            mesh.Lathe([new(radius, -Face), new(radius, Face)], CarColors.Tyre, PlainSegments);
-            mesh.Face(Ring(radius, Face, PlainSegments), CarColors.Tyre);
-            mesh.Face(Ring(radius * 0.58f, Face + 0.012f, PlainSegments), CarColors.Chrome);
+            mesh.Lathe([new(radius, -Face), new(radius, Face)], CarColors.Tyre, segments);
+            mesh.Face(Ring(radius, Face, segments), CarColors.Tyre);
+            mesh.Face(Ring(radius * 0.58f, Face + 0.012f, segments), CarColors.Chrome);
         }
     }
 

@@ -158,7 +158,8 @@ public static partial class Buildings
     {
         set.Solid.Panel(x, sill - 0.12f, width + 0.24f, height + 0.24f, -0.04f, frame);
         AddPane(set, x, sill, width, height, -0.06f);
-        set.Solid.Panel(x, sill, 0.09f, height, -0.08f, frame);
+        using (set.Solid.Detail(StreetLayout.HazedReach))
+            set.Solid.Panel(x, sill, 0.09f, height, -0.08f, frame);
     }
 
     private static void AddArchedWindow(SceneryBuilder set, float x, float sill, float width, float height, Color frame)
@@ -168,7 +169,8 @@ public static partial class Buildings
             set.Bright.Arch(x, sill, width, height, -0.06f, set.Pick(RoomLights));
         else
             set.Solid.Arch(x, sill, width, height, -0.06f, set.Theme.Glass.Darker(0.25f));
-        set.Solid.Panel(x, sill, 0.08f, height, -0.08f, frame);
+        using (set.Solid.Detail(StreetLayout.HazedReach))
+            set.Solid.Panel(x, sill, 0.08f, height, -0.08f, frame);
     }
 
     /// <summary>Glass that mirrors the sky, or shows a lit room.</summary>

@@ -96,16 +96,21 @@ public static class Roadway
         var paving = side == StreetSide.Left
             ? Color.Lerp(theme.Pavement, theme.Shadow.WithAlpha(1), theme.Shadow.A * 0.7f)
             : theme.Pavement;
-        for (int i = 0; i < stones; i++)
+        using (mesh.Detail(HazedReach))
         {
-            float z = fromZ + i * stone;
-            var slab = paving.Darker(i % 2 * 0.06f);
-            mesh.Quad(
-                new(PavementOffset, PavementHeight, z + stone), new(FacadeOffset, PavementHeight, z + stone),
-                new(FacadeOffset, PavementHeight, z), new(PavementOffset, PavementHeight, z),
-                slab.Lighter(0.08f), slab.Darker(0.16f));
+            for (int i = 0; i < stones; i++)
+                Paving(mesh, fromZ + i * stone, fromZ + (i + 1) * stone, paving.Darker(i % 2 * 0.06f));
         }
+
+        // In the haze, where one slab is hardly darker than the next, the pavement is all one.
+        using (mesh.StandIn(HazedReach))
+            Paving(mesh, fromZ, toZ, paving.Darker(0.03f));
     }
+
+    private static void Paving(MeshBuilder mesh, float fromZ, float toZ, Color slab) => mesh.Quad(
+        new(PavementOffset, PavementHeight, toZ), new(FacadeOffset, PavementHeight, toZ),
+        new(FacadeOffset, PavementHeight, fromZ), new(PavementOffset, PavementHeight, fromZ),
+        slab.Lighter(0.08f), slab.Darker(0.16f));
 
     public static void Zebra(SceneryBuilder set, float fromZ, float toZ)
     {

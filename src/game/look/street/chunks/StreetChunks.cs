@@ -20,10 +20,10 @@ public static partial class StreetChunks
 
     /// <summary>
     /// Ahead of the taxi a chunk is seen from between the house fronts before it, where none of its faces that look up the street
-    /// can show. A copy for eyes further back would leave out only a few more.
+    /// can show; further ahead, it lies wholly in the haze.
     /// </summary>
     private static readonly FarSight Sight = new(
-        new(X(StreetSide.Left, FacadeOffset), X(StreetSide.Right, FacadeOffset)), new(0, HighestEye), 0);
+        new(X(StreetSide.Left, FacadeOffset), X(StreetSide.Right, FacadeOffset)), new(0, HighestEye), 0, HazedReach);
 
     private static readonly ConcurrentDictionary<(StreetTheme, int), Lazy<Scenery>> Built = [];
 

@@ -162,25 +162,31 @@ internal sealed class SkyPainter(StreetTheme theme)
         Shape(shell, color, HazeTop + 1, rim);
     }
 
+    /// <summary>
+    /// The dome's bands, from the haze up. Every camera that shows the sky clears to the haze, so the dome begins where the
+    /// colour first leaves it; and above its last band, which is all one colour, a triangle for each step meets at the top.
+    /// </summary>
     private void Dome()
     {
         const float Step = 12;
         (float Elevation, Color Color)[] bands =
         [
-            (-8, theme.Haze), (1, theme.Haze), (9, theme.LowSky), (22, Color.Lerp(theme.LowSky, theme.HighSky, 0.8f)),
-            (36, theme.HighSky), (50, theme.HighSky), (70, theme.HighSky), (90, theme.HighSky),
+            (1, theme.Haze), (9, theme.LowSky), (22, Color.Lerp(theme.LowSky, theme.HighSky, 0.8f)), (36, theme.HighSky),
         ];
+        var top = Point(new(0, 90), StreetLayout.SkyRadius);
         for (float left = 0; left < 360; left += Step)
         {
+            Vector3 Corner(float bearing, float elevation) => Point(new(bearing, elevation), StreetLayout.SkyRadius);
+
             for (int i = 0; i + 1 < bands.Length; i++)
             {
                 var (low, high) = (bands[i], bands[i + 1]);
-                Vector3 Corner(float bearing, float elevation) => Point(new(bearing, elevation), StreetLayout.SkyRadius);
-
                 _mesh.Quad(
                     Corner(left, low.Elevation), Corner(left, high.Elevation), Corner(left + Step, high.Elevation),
                     Corner(left + Step, low.Elevation), low.Color, high.Color);
             }
+
+            _mesh.Triangle(Corner(left, bands[^1].Elevation), top, Corner(left + Step, bands[^1].Elevation), theme.HighSky);
         }
     }
 }
