@@ -81,6 +81,28 @@ public sealed class SceneSwitchTests : GameTest
         Assert.All(drivers.Zip(drivers.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
+    [Theory]
+    [InlineData(TipDrive.Taxi)]
+    [InlineData(TipDrive.NoBrake)]
+    [InlineData(TipDrive.Police)]
+    public void A_drive_is_told_its_own_tips_in_turn_and_no_other(TipDrive drive)
+    {
+        MainManager.Instance.IsPoliceGame = drive == TipDrive.Police;
+        MainManager.Instance.MiniGameNoneBrake = drive == TipDrive.NoBrake;
+        var tip = Loader.MyTips;
+        string[] own = [.. tip.Tips.Where(line => line.For.Contains(drive)).Select(line => Fa(line.Text))];
+        List<string> shown = [];
+        for (int i = 0; i < 2 * own.Length; i++)
+        {
+            tip.Show(() => { });
+            shown.Add(tip.TipText.Text);
+        }
+
+        Assert.All(shown, text => Assert.Contains(text, own));
+        Assert.Equal(own.Length, shown.Take(own.Length).Distinct().Count());
+        Assert.Equal(shown.Take(own.Length), shown.Skip(own.Length));
+    }
+
     [Fact]
     public void A_second_switch_in_the_frame_that_the_page_goes_dark_loads_its_scene_once()
     {

@@ -26,7 +26,8 @@ public sealed class StoreTests : GameTest
 
         Coins = 4000;
         Play("tap next", "tap buy", "tap item/ok");
-        Assert.Equal((0, 1), (Coins, Catalogue.CurrentDriverId));
+        var price = Tab<StoreTabDriver>().View.Price;
+        Assert.Equal((0, 1, true, true), (Coins, Catalogue.CurrentDriverId, price.OfferObj.Active, price.PricedObj.Active));
 
         Play("tap leave", "tap store", "until tab-cars", "wait 0.5");
         Assert.Equal((StoreTabs.MyCars, StoreScene.NoItem, 0), (Store.CurrentStoreTab, StoreScene.TabItemId, StoreScene.PriceObjectOffer));
@@ -178,16 +179,23 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
-    public void A_bought_horn_is_not_chosen_until_the_player_says_so()
+    public void A_bought_horn_loses_its_price_but_is_not_chosen_until_the_player_says_so()
     {
         Enter(StoreTabs.Horns);
         var view = Tab<StoreTabHorn>().View;
         Assert.False(view.LeftArrowButton.Interactable);
 
         Coins = 1500;
-        Play("tap next", "tap buy", "tap item/ok");
+        Play("tap next");
+        Assert.True(view.Price.PricedObj.Active);
+        Play("tap buy", "tap item/ok");
         Assert.Equal(("1500", 0, 0), (view.Price.PriceText.Text, Coins, Catalogue.CurrentHornSelected));
         Assert.False(view.TickImage.Active);
+
+        // Once it is the player's own, it is not priced any more, there or when it comes round again.
+        Assert.False(view.Price.PricedObj.Active);
+        Play("tap previous", "tap next");
+        Assert.False(view.Price.PricedObj.Active);
 
         Play("tap use");
         Assert.Equal(1, Catalogue.CurrentHornSelected);

@@ -6,6 +6,9 @@ public sealed class DriveEndTests : EmptyRoadTest
 {
     private static GameOver Result => Pages.MyGameOverClass;
 
+    /// <summary>The second chance's ring runs out, and reports it a frame later.</summary>
+    private static float RingSeconds => NecessaryInfo.Instance.RepechargeWaitTime + 2 / 60f;
+
     [Fact]
     public void TheSecondChanceDoublesFromTheThirdUpToALimit()
     {
@@ -34,7 +37,7 @@ public sealed class DriveEndTests : EmptyRoadTest
         Coins = 200;
         Play("tap pay");
         Crash();
-        Run(5);
+        Run(RingSeconds);
         Pages.MyRepechage.OnClickPayCoin();
         Assert.Equal((GameState.GameOver, 100), (Drive.CurrentGameState, Coins));
     }
@@ -53,7 +56,7 @@ public sealed class DriveEndTests : EmptyRoadTest
         report(result, "");
 
         Assert.Equal(atOnce, Drive.CurrentGameState);
-        Run(5);
+        Run(RingSeconds);
         Assert.Equal(later, Drive.CurrentGameState);
     }
 

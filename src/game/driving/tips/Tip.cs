@@ -1,6 +1,9 @@
 namespace Kavrin.Game.Driving;
 
-/// <summary>The page with a playing tip that covers the loading of a drive. Tips come in order, from a new place each run.</summary>
+/// <summary>
+/// The page with a playing tip that covers the loading of a drive. Tips come in order, from a new place each run; a drive
+/// passes over those that do not speak of it, so that the no-brake game is not told of the hand brake.
+/// </summary>
 public sealed class Tip : Component
 {
     private const string File = "tables/tips.json";
@@ -18,8 +21,7 @@ public sealed class Tip : Component
 
     public required Label TipText { get; init; }
 
-    /// <summary>In reading order.</summary>
-    public required string[] Tips { get; init; }
+    public required TipLine[] Tips { get; init; }
 
     public required Picture[] Avatars { get; init; }
 
@@ -28,10 +30,19 @@ public sealed class Tip : Component
 
     public bool IsUp => Page.Active;
 
-    public static string[] LoadTips()
+    /// <summary>The drive being loaded, which the menus have set up by the time its tip is asked for.</summary>
+    public static TipDrive CurrentDrive => MainManager.Instance switch
     {
-        string[] tips = Content.ReadJson<string[]>(File);
-        Content.Require(tips.Length > 0, File, "$", "needs a tip");
+        { IsPoliceGame: true } => TipDrive.Police,
+        { MiniGameNoneBrake: true } => TipDrive.NoBrake,
+        _ => TipDrive.Taxi,
+    };
+
+    public static TipLine[] LoadTips()
+    {
+        var tips = Content.ReadJson<TipLine[]>(File);
+        foreach (var drive in Enum.GetValues<TipDrive>())
+            Content.Require(tips.Any(tip => tip.For.Contains(drive)), File, "$", $"needs a tip for {drive}");
         return tips;
     }
 
@@ -42,8 +53,8 @@ public sealed class Tip : Component
         StopRoutines();
         _endShowingActionCatch = endShowingAction;
         AvatarImage.Picture = Avatars[DrawOtherThanStored("TipLastAvatar", Avatars.Length)];
-        _randomStartTipNumber = (_randomStartTipNumber + 1) % Tips.Length;
-        TipText.Text = Fa(Tips[_randomStartTipNumber]);
+        _randomStartTipNumber = NextFor(CurrentDrive);
+        TipText.Text = Fa(Tips[_randomStartTipNumber].Text);
         MyAnimator.SetBool("Show", true);
         Page.Active = true;
     }
@@ -77,6 +88,19 @@ public sealed class Tip : Component
     }
 
     protected override void OnCreate() => _randomStartTipNumber = DrawOtherThanStored("LastTipShow", Tips.Length);
+
+    /// <summary>The first tip after the current one that speaks of the drive; the table has one for every drive.</summary>
+    private int NextFor(TipDrive drive)
+    {
+        for (int step = 1; step < Tips.Length; step++)
+        {
+            int index = (_randomStartTipNumber + step) % Tips.Length;
+            if (Tips[index].For.Contains(drive))
+                return index;
+        }
+
+        return _randomStartTipNumber;
+    }
 
     private static int DrawOtherThanStored(string key, int count)
     {

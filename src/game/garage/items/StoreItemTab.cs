@@ -54,7 +54,7 @@ public abstract class StoreItemTab(StoreTabs type) : StoreTab(type)
         ShownId = id;
         View.AvatarIamge.Picture = item.DefultSprite;
         View.NameText.Text = item.FarsiName;
-        View.Price.Show(id, item.Price, WritePrice);
+        View.Price.Show(id, item.Price, WritePrice, item.Purchased);
         ShowButtons(isLocked);
     }
 
@@ -76,6 +76,7 @@ public abstract class StoreItemTab(StoreTabs type) : StoreTab(type)
             return false;
 
         item.Purchased = true;
+        View.Price.Show(ShownId, item.Price, WritePrice, isOwned: true);
         View.LockAnimator.SetTrigger("Open");
         ShowButtons(isLocked: false);
         AnnouncePurchase(item);

@@ -26,7 +26,7 @@ public sealed class RapirmanKadr : Component
         Node.Name = $"repairman-{id + 1}";
         Avatar.Picture = repairman.Avatar;
         NameText.Text = repairman.Name;
-        PriceText.Text = Fa("{0} سكه", Maths.Round(repairman.PriceOf(part)));
+        PriceText.Text = Fa("{0} سكه", Num(Maths.Round(repairman.PriceOf(part))));
         SkillSlider.Value = SkillOf(repairman);
     }
 

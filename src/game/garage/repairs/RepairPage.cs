@@ -53,7 +53,7 @@ public abstract class RepairPage : Component
     protected void Open()
     {
         View.Window.Title.Text = Fa("تعمیر {0}", CarCondition.WordFor(Part));
-        View.WithCoinPrice.Text = Fa("تعمیر همه با {0} سكه", NecessaryInfo.Instance.AllRepairPrice);
+        View.WithCoinPrice.Text = Fa("تعمیر همه با {0} سكه", Num(NecessaryInfo.Instance.AllRepairPrice));
         View.VideoButton.Active = InterestialAdManager.Instance.IsAdAvailable;
         DealCards();
         View.Window.Open();

@@ -1,15 +1,19 @@
 namespace Kavrin.Game.Garage;
 
-/// <summary>An item's price and, while the item is on offer, the label with the lower one. A price of 0 reads "free".</summary>
+/// <summary>
+/// An item's price and, while the item is on offer, the label with the lower one. A price of 0 reads "free"; an item that is
+/// owned already shows no price, unless its offer is up, which stays in view for the whole visit.
+/// </summary>
 public sealed record PriceTag(Node PricedObj, Node FreeObj, Label PriceText, Label OfferText, Node OfferObj)
 {
     /// <summary><paramref name="item"/> is the index in the catalogue; <paramref name="write"/> words a price.</summary>
-    public void Show(int item, int price, Func<int, string> write)
+    public void Show(int item, int price, Func<int, string> write, bool isOwned = false)
     {
-        PricedObj.Active = price != 0;
+        bool isOnOffer = StoreScene.Instance.IsOnOffer(item);
+        PricedObj.Active = price != 0 && (!isOwned || isOnOffer);
         FreeObj.Active = price == 0;
         PriceText.Text = write(price);
         OfferText.Text = write(StoreScene.Instance.CostOf(item, price));
-        OfferObj.Active = StoreScene.Instance.IsOnOffer(item);
+        OfferObj.Active = isOnOffer;
     }
 }

@@ -5,6 +5,9 @@ public static class StoryMenuScreen
 {
     private const float DescentSeconds = 0.7f;
 
+    /// <summary>Between a corner button and the cap of its key.</summary>
+    private const float CornerCapGap = 6;
+
     private static Orv.Menu Menu => Orv.Menu.Instance;
 
     public static Node Build()
@@ -79,8 +82,12 @@ public static class StoryMenuScreen
         return bust.With(new TalkingPortrait(who, picture => image.Picture = picture) { Mood = Mood.Smile });
     }
 
-    private static Node Corner(Node button, string caption) =>
-        Kit.Column(button, Kit.Title(Fa(caption), 20)).Spaced(4).Wide(120).Anchored(Anchor.TopRight, -8, -14);
+    /// <summary>The caption stands right under the button, so the cap of its key goes to the button's left, clear of both.</summary>
+    private static Node Corner(Node button, string caption)
+    {
+        button.KeyCapAt(Anchor.Left, x: -CornerCapGap).FindAllBelow<KeyCapView>().First().Node.Pivoted(Anchor.Right);
+        return Kit.Column(button, Kit.Title(Fa(caption), 20)).Spaced(4).Wide(120).Anchored(Anchor.TopRight, -8, -14);
+    }
 
     private static Node Tile(string name, string text, string icon, Action clicked) =>
         Kit.TileButton(name, Fa(text), icon, clicked).Wide(134);
