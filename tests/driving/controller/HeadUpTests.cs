@@ -292,4 +292,18 @@ public sealed class HeadUpTests : EmptyRoadTest
         Assert.True(notice.IsShown);
         Assert.False(notice.Rect.ScreenArea.Overlaps(strip.Rect.ScreenArea));
     }
+
+    /// <summary>The no-brake game's hint, at the top, leaves its score beside the pause button in plain sight.</summary>
+    [Fact]
+    public void TheNoBrakeHintStandsClearOfTheDistance()
+    {
+        BeginDrive(game => game.MiniGameNoneBrake = true);
+        Play("until no-brake-hint/hint", "wait 0.6");
+
+        var slot = Hud.Node.SelfAndDescendants().Single(node => node.Name == "no-brake-hint");
+        var hint = slot.Children.Single(node => node.Name == "hint");
+        var distance = Hud.TotalDistanceText.Node.Parent!;
+        Assert.True(hint.IsShown && distance.IsShown);
+        Assert.False(hint.Rect.ScreenArea.Overlaps(distance.Rect.ScreenArea));
+    }
 }

@@ -8,6 +8,9 @@ public static class HeadUpDisplay
 
     private const float NoBrakeHintSeconds = 5;
 
+    /// <summary>Narrower than the mini-games' own hints, so that it stays clear of the distance beside the pause button.</summary>
+    private const float NoBrakeHintWidth = 470;
+
     /// <summary>The mirror and the repair page come on nodes that place themselves.</summary>
     public static Node Build(
         Mirror mirror, GamePlayRepairPage repairs, Node pauseButton, out GamePlayHUD hud, out SwipeSystem swipes, out Label speed)
@@ -137,8 +140,8 @@ public static class HeadUpDisplay
     /// <summary>The no-brake game drives off by itself, so once the loading page has gone it says how it is played.</summary>
     private static Node NoBrakeHint()
     {
-        var hint = MinigameFrame.Hint("speed", Fa("ترمز بریده و تاکسی خودش گاز می‌ده! با فلش‌ها یا کشیدن ماوس لاین عوض کن و به هیچی نزن."))
-            .Passing(seconds: NoBrakeHintSeconds);
+        string text = Fa("ترمز بریده و تاکسی خودش گاز می‌ده! با فلش‌ها یا کشیدن ماوس لاین عوض کن و به هیچی نزن.");
+        var hint = MinigameFrame.Hint("speed", text, NoBrakeHintWidth).Passing(seconds: NoBrakeHintSeconds);
         return Slot("no-brake-hint", hint, new UncoveredWatch(hint));
     }
 

@@ -18,13 +18,16 @@ public static class MinigameFrame
         return new Node("head-up", new Canvas(SortOrder.HeadUp)).With(contents).With(menu);
     }
 
-    /// <summary>How to play. It takes no clicks, and pops in each time it is shown. Holds its text's <see cref="Label"/>.</summary>
-    public static Node Hint(string icon, string text) => new Node(
+    /// <summary>
+    /// How to play. It takes no clicks, and pops in each time it is shown. Holds its text's <see cref="Label"/>, which wraps at
+    /// <paramref name="width"/>.
+    /// </summary>
+    public static Node Hint(string icon, string text, float width = HintWidth) => new Node(
         "hint",
         Skin.Plaque(),
         new Row(Kit.Gap) { Padding = new Insets(28, 16, 24, 20) },
         Kit.Icon(icon, 64),
-        Kit.Body(text).Aligned(Anchor.Right).Wide(HintWidth)).Anchored(Anchor.Top, y: -Kit.Margin + 6).Popping();
+        Kit.Body(text).Aligned(Anchor.Right).Wide(width)).Anchored(Anchor.Top, y: -Kit.Margin + 6).Popping();
 
     /// <summary>The figure that grows during a run.</summary>
     public static Node Board(string icon, string caption, out Label value) => Kit.Chip(
