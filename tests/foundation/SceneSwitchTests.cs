@@ -98,9 +98,10 @@ public sealed class SceneSwitchTests : GameTest
             shown.Add(tip.TipText.Text);
         }
 
+        // Its own tips in the table's order, from wherever the run began, round and round.
         Assert.All(shown, text => Assert.Contains(text, own));
-        Assert.Equal(own.Length, shown.Take(own.Length).Distinct().Count());
-        Assert.Equal(shown.Take(own.Length), shown.Skip(own.Length));
+        int first = Array.IndexOf(own, shown[0]);
+        Assert.Equal(shown.Select((_, i) => own[(first + i) % own.Length]), shown);
     }
 
     [Fact]
