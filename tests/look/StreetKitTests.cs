@@ -77,7 +77,7 @@ public sealed class StreetKitTests : EngineTest
         var sky = SkyPainter.Paint(theme);
         Assert.DoesNotContain(sky.Indices.Chunk(3), corners => corners.All(corner => sky.Vertices[corner].Color == theme.Haze.Packed));
 
-        // Straight up and just above the haze, the dome is still there.
+        // Straight up and just above the haze, the dome is still there, and faces the eye, or it would not be drawn.
         foreach (var up in (Vector3[])[Vector3.UnitY, Vector3.Normalize(new Vector3(0.3f, 0.04f, 1))])
             Assert.Contains(sky.Indices.Chunk(3), corners => IsHit(up, [.. corners.Select(corner => sky.Vertices[corner].Position)]));
 
@@ -85,6 +85,9 @@ public sealed class StreetKitTests : EngineTest
         static bool IsHit(Vector3 ray, Vector3[] triangle)
         {
             var normal = Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]);
+            if (Vector3.Dot(normal, ray) >= 0)
+                return false;
+
             float along = Vector3.Dot(normal, triangle[0]) / Vector3.Dot(normal, ray);
             var point = ray * along;
             return along > 0 && Enumerable.Range(0, 3).All(i => Vector3.Dot(
