@@ -12,6 +12,9 @@ public static partial class Kit
     private const float ParagraphWindowWidth = 640;
     private const float PageSlide = 220;
 
+    /// <summary>Between a window's close button and the cap of its key.</summary>
+    private const float CloseCapGap = 6;
+
     /// <inheritdoc cref="Window(string, string, SheetOptions, ReadOnlySpan{INodeContent})"/>
     public static Node Window(string name, string title, params ReadOnlySpan<INodeContent?> items) =>
         Window(name, title, new SheetOptions(), items);
@@ -27,7 +30,7 @@ public static partial class Kit
 
         panel.With(Ribbon(title).Holding(out Label label).Pinned(Anchor.Top, y: -20));
         if (options.Close != null)
-            panel.With(Leaving("close", "close", options.Close, Tone.Stop).Sized(64).Pinned(Anchor.TopLeft, 20, -20));
+            panel.With(Closing(options.Close).Pinned(Anchor.TopLeft, 20, -20));
 
         var sheet = new Sheet(Pop) { Title = label, Body = panel, Sound = Sounds.Pop };
         return new Node(name, new Canvas(options.SortOrder ?? SortOrder.Windows), new Blocker(), sheet, dim, panel).Stretched();
@@ -93,6 +96,14 @@ public static partial class Kit
         var widths = panel.Children.Select(item => item.Rect.WantedWidth ?? 0).DefaultIfEmpty();
         bool hasParagraph = panel.Children.Any(item => item.Rect.WantedWidth == null);
         return MathF.Max(widths.Max() + panel.Get<Layout>().Padding.Total.X, hasParagraph ? ParagraphWindowWidth : NarrowestWindow);
+    }
+
+    /// <summary>The button is round and its cross fills it, so the cap of its key goes to its left, outside the window.</summary>
+    private static Node Closing(Action close)
+    {
+        var button = Leaving("close", "close", close, Tone.Stop).Sized(64).KeyCapAt(Anchor.Left, x: -CloseCapGap);
+        button.FindAllBelow<KeyCapView>().First().Node.Pivoted(Anchor.Right);
+        return button;
     }
 
     private static Node Leaving(string name, string icon, Action leave, Tone tone) =>
