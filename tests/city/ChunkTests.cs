@@ -172,11 +172,8 @@ public sealed class ChunkTests : StreetTest
         int pulledOut = 0;
         for (int i = 0; i < 40; i++)
         {
-            alley.Activate(new Vector3(0, 0, TaxiZ + 60));
-            float mouth = car.Node.Position.Z;
-            int lane = car.Node.Position.X > StreetLayout.CentreX ? StreetLayout.LaneCount - 1 : 0;
             float shortOfTheMouth = i % 14 * 2 - 3;
-            var passing = Put<ObstacleCar>(Street.ObstacleCarsDetail, lane, mouth - shortOfTheMouth);
+            var passing = LayAlleyWithCarAtItsMouth(alley, shortOfTheMouth, out _);
             PutTaxi(1, alley.CheckPoint.Position.Z + 1);
             Run(3);
             Assert.True(passing.Live, $"The car pulled out into a car passing {shortOfTheMouth} m short of its mouth.");
@@ -199,10 +196,7 @@ public sealed class ChunkTests : StreetTest
         var car = alley.MyParkingCar;
         for (int i = 0; i < 12; i++)
         {
-            alley.Activate(new Vector3(0, 0, TaxiZ + 60));
-            float mouth = car.Node.Position.Z;
-            int lane = car.Node.Position.X > StreetLayout.CentreX ? StreetLayout.LaneCount - 1 : 0;
-            var wreck = Put<ObstacleCar>(Street.ObstacleCarsDetail, lane, mouth - 2);
+            var wreck = LayAlleyWithCarAtItsMouth(alley, 2, out float mouth);
             wreck.Interact();
             PutTaxi(1, alley.CheckPoint.Position.Z + 1);
             Run(1);
@@ -212,6 +206,19 @@ public sealed class ChunkTests : StreetTest
             Assert.Equal(StreetChunks.AlleyCarPosition(0).X, car.Node.Position.X, 0.01f);
             alley.Deactive();
         }
+    }
+
+    /// <summary>
+    /// Lays the alley well ahead of the taxi and puts a traffic car <paramref name="shortOfTheMouth"/> metres short of its mouth,
+    /// in the lane that its parked car noses into.
+    /// </summary>
+    private ObstacleCar LayAlleyWithCarAtItsMouth(AlleyChunk alley, float shortOfTheMouth, out float mouth)
+    {
+        alley.Activate(new Vector3(0, 0, TaxiZ + 60));
+        var parked = alley.MyParkingCar.Node.Position;
+        mouth = parked.Z;
+        int lane = parked.X > StreetLayout.CentreX ? StreetLayout.LaneCount - 1 : 0;
+        return Put<ObstacleCar>(Street.ObstacleCarsDetail, lane, mouth - shortOfTheMouth);
     }
 
     private CrossRoadChunk LayCrossroad()
