@@ -187,7 +187,10 @@ public sealed class ChunkTests : StreetTest
         Assert.InRange(pulledOut, 12, 28);
     }
 
-    /// <summary>One that has waited for the way to clear until the taxi came near stays in, rather than pull out under its nose.</summary>
+    /// <summary>
+    /// One that has waited for the way to clear until the taxi came near stays in, rather than pull out under its nose. Its look
+    /// at the mouth, taken every frame while it waits, allocates nothing.
+    /// </summary>
     [Fact]
     public void TheAlleyCarThatWaitedStaysInOnceTheTaxiIsNear()
     {
@@ -200,6 +203,9 @@ public sealed class ChunkTests : StreetTest
             wreck.Interact();
             PutTaxi(1, alley.CheckPoint.Position.Z + 1);
             Run(1);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.True(alley.IsMouthBusy());
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
             PutTaxi(1, mouth - 20);
             wreck.Deactive();
             Run(2);

@@ -249,32 +249,47 @@ public sealed class TrafficTests : StreetTest
     }
 
     /// <summary>
-    /// A taxi that a crossing car ran into on the red is told to wait behind the line. One that went on the green, and met a car
-    /// that was already across the kerb when the light turned, did wait: it is told neither that nor to keep clear of a car ahead.
+    /// A taxi that a crossing car ran into after it had crossed the stop line on the red is told to wait behind the line. One that
+    /// crossed it on the yellow and was still in the crossroad as the light turned red, or that went on the green and met a car
+    /// that was already across the kerb when the light turned, did nothing wrong: it is told neither that nor to keep clear of a
+    /// car ahead.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheSecondChanceAfterACrossingCarSaysToWaitForTheGreenOnlyAfterARed(bool turnsGreen)
+    [InlineData(null, TrafficLightState.Red, TrafficLightState.Red)]
+    [InlineData(null, TrafficLightState.Yellow, TrafficLightState.Red)]
+    [InlineData(TrafficLightState.Red, TrafficLightState.Green, TrafficLightState.Green)]
+    public void TheSecondChanceAfterACrossingCarSaysToWaitForTheGreenOnlyAfterRunningTheRed(
+        TrafficLightState? before,
+        TrafficLightState atTheLine,
+        TrafficLightState atTheCrash)
     {
         var crossroad = BeginAtACrossroad();
-        Slide(crossroad.SouthColider.Position.Z - 5 - TaxiZ);
-        crossroad.BeginPhase(TrafficLightState.Red);
-        if (turnsGreen)
+        float line = crossroad.SouthColider.Position.Z;
+        Slide(line - 5 - TaxiZ);
+        if (before is { } phase)
         {
+            crossroad.BeginPhase(phase);
             Run(0.6f);
-            crossroad.BeginPhase(TrafficLightState.Green);
         }
 
+        crossroad.BeginPhase(atTheLine);
+        Step();
+        PutTaxi(1, line - 5);
+        Step(2);
+        PutTaxi(1, line);
+        Step(2);
         PutTaxi(1, crossroad.StartZ + StreetLayout.CrossroadApproach + StreetLayout.CrossNearLaneZ);
+        crossroad.BeginPhase(atTheCrash);
         RunUntil(() => Drive.CurrentGameState == GameState.Repechage, longestSeconds: 8);
         Step(2);
 
         var page = Drive.MySystemHUD.MyRepechage;
-        Assert.Equal(turnsGreen ? TrafficLightState.Green : TrafficLightState.Red, crossroad.MyCurrentTrafficLightState);
+        bool ranTheRed = atTheLine == TrafficLightState.Red;
+        Assert.Equal(atTheCrash, crossroad.MyCurrentTrafficLightState);
+        Assert.Equal(ranTheRed, crossroad.JarimeShodam);
         Assert.False(crossroad.Living);
-        Assert.Equal(turnsGreen ? CrashCause.Other : CrashCause.CrossingCar, Taxi.LastCrashCause);
-        Assert.Equal((!turnsGreen, false), (page.CrossingAdvice!.IsShown, page.CarAheadAdvice!.IsShown));
+        Assert.Equal(ranTheRed ? CrashCause.CrossingCar : CrashCause.Other, Taxi.LastCrashCause);
+        Assert.Equal((ranTheRed, false), (page.CrossingAdvice!.IsShown, page.CarAheadAdvice!.IsShown));
     }
 
     [Fact]

@@ -22,6 +22,35 @@ public sealed class TaxiMotionTests : TaxiTest
         Assert.InRange(Car.PileValue, 90, 99);
     }
 
+    /// <summary>
+    /// The engine's revs top out as the taxi reaches its top speed, and off the gas they fall with its speed as it coasts, rather
+    /// than settle long before it has slowed.
+    /// </summary>
+    [Fact]
+    public void TheEnginesRevsRiseAndFallWithTheSpeed()
+    {
+        const float CatchUpSeconds = 0.5f;
+        const float LeewayShare = 0.15f;
+        Roll();
+        Taxi.AccelerationOn();
+        RunUntil(() => Taxi.Speed == Taxi.MaxSpeed, 5);
+        Run(CatchUpSeconds);
+        float top = Revs;
+        Run(1);
+        Assert.Equal(top, Revs, 0.01f);
+
+        Taxi.AccelerationOff();
+        Step();
+        float rolling = Taxi.Sound.CurrentPiece.Pitch;
+        while (Taxi.Speed > Taxi.MinSpeed)
+        {
+            float speedLeft = (Taxi.Speed - Taxi.MinSpeed) / (Taxi.MaxSpeed - Taxi.MinSpeed);
+            float revsLeft = (Revs - rolling) / (top - rolling);
+            Assert.True(MathF.Abs(revsLeft - speedLeft) < LeewayShare, $"At {Taxi.Speed:0.0} m/s the revs are {Revs:0.00}.");
+            Run(0.5f);
+        }
+    }
+
     [Fact]
     public void WornPartsMakeItSlowerAndHarderToStartAndStop()
     {
@@ -40,6 +69,8 @@ public sealed class TaxiMotionTests : TaxiTest
         Taxi.Calcute();
         Assert.Equal(Taxi.carModelObject.Tuning.BrakeReduceSpeedTime, Taxi.MaxSpeed / Taxi.BrakeReduceSpeed, 0.001f);
     }
+
+    private static float Revs => Taxi.Sound.MyAudioSource[Taxi.Sound.ActiveAudioSource].Pitch;
 
     [Theory]
     [InlineData(CarState.SpeedUp)]

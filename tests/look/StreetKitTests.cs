@@ -55,17 +55,25 @@ public sealed class StreetKitTests : EngineTest
         });
     }
 
+    /// <summary>
+    /// A chunk or a car in traffic is drawn plainer only once it lies wholly past half the haze: what the plainer copy leaves out
+    /// must not be seen to vanish where the haze has only begun.
+    /// </summary>
     [Fact]
-    public void ChunksAndTrafficAreDrawnPlainerOnlyOnceTheyLieWhollyInTheHaze()
+    public void ChunksAndTrafficAreDrawnPlainerOnlyOnceTheyLieWhollyDeepInTheHaze()
     {
+        var haze = StreetTheme.Centre.CreateLighting();
+        float halfWay = (haze.FogStart + haze.FogEnd) / 2;
         var meshes = ChunksOf(StreetTheme.Centre).Select(chunk => chunk.Solid)
             .Append(CarMeshes.Traffic(CarLooks.Of(CarType.PersonalPride)));
         foreach (var mesh in meshes)
         {
             Vector3 Eye(float before) => new(StreetLayout.LaneX(1), 3, mesh.Min.Z - before);
 
-            var (clear, hazed) = (mesh.SeenFrom(Eye(StreetLayout.HazedReach - 0.1f)), mesh.SeenFrom(Eye(StreetLayout.HazedReach)));
-            Assert.InRange(hazed.TriangleCount, 1, clear.TriangleCount - 1);
+            var clear = mesh.SeenFrom(Eye(haze.FogStart - 0.1f));
+            Assert.Same(clear, mesh.SeenFrom(Eye(halfWay)));
+            Assert.Same(clear, mesh.SeenFrom(Eye(StreetLayout.HazedReach - 0.1f)));
+            Assert.InRange(mesh.SeenFrom(Eye(StreetLayout.HazedReach)).TriangleCount, 1, clear.TriangleCount - 1);
         }
     }
 

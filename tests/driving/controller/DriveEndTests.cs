@@ -189,7 +189,7 @@ public sealed class DriveEndTests : EmptyRoadTest
 
     /// <summary>
     /// Clicks that come soon after the result opens, meant for the page before, leave it for nothing. The offer, which would take
-    /// the player away to the store, waits longer than the rest before it takes one.
+    /// the player away to the store, waits longer than the rest before it takes one, and looks dimmed until it does.
     /// </summary>
     [Theory]
     [InlineData("store", 0.1f)]
@@ -203,6 +203,7 @@ public sealed class DriveEndTests : EmptyRoadTest
         Run(after);
         var target = control == "store" ? Result.MinigameGameOverBadObjects[1] : Result.OfferObject;
         Assert.True(target.IsShown);
+        Assert.Equal(control == "offer", target.Opacity < 1);
         var area = target.Rect.ScreenArea;
         var point = (area.Min + area.Max) / 2;
         for (int click = 0; click < 2; click++)
@@ -215,6 +216,7 @@ public sealed class DriveEndTests : EmptyRoadTest
 
         Assert.Equal((GameState.GameOver, false), (Drive.CurrentGameState, SceneLoader.Instance.IsPageActive));
         Run(ResultPanel.OfferSettlingSeconds);
+        Assert.Equal(1, target.Opacity);
         Play($"tap result/{control}", "until Store");
     }
 

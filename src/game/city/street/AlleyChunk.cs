@@ -71,11 +71,11 @@ public sealed class AlleyChunk : Chunk
     }
 
     /// <summary>Whether a traffic car is passing the alley's mouth, in the lane that the parked car noses into.</summary>
-    private bool IsMouthBusy()
+    internal bool IsMouthBusy()
     {
         var car = MyParkingCar.Node.Position;
         int lane = car.X > StreetLayout.CentreX ? StreetLayout.LaneCount - 1 : 0;
         float from = car.Z - MouthReachBehind;
-        return EnvironmentAdmin.Instance.FindRadarObstacleCars(from, MouthReachBehind + MouthReachAhead, lane).Length > 0;
+        return EnvironmentAdmin.Instance.HasRadarObstacleCar(from, MouthReachBehind + MouthReachAhead, lane);
     }
 }

@@ -61,11 +61,19 @@ public sealed partial class EnvironmentAdmin
 
     /// <summary>The traffic cars of a lane less than <paramref name="distance"/> beyond <paramref name="point"/>.</summary>
     public ObstacleCar[] FindRadarObstacleCars(float point, float distance, int line) =>
-    [
-        .. _registry.OfType<ObstacleCar>()
-            .Where(car => car.Active && car.CurrentLineNumber == line)
-            .Where(car => car.PositionZ > point && car.PositionZ < point + distance),
-    ];
+        [.. _registry.OfType<ObstacleCar>().Where(car => IsOnStretch(car, point, distance, line))];
+
+    /// <summary>Whether <see cref="FindRadarObstacleCars"/> finds any. It allocates nothing, to be asked every frame.</summary>
+    public bool HasRadarObstacleCar(float point, float distance, int line)
+    {
+        foreach (var o in _registry)
+        {
+            if (o is ObstacleCar car && IsOnStretch(car, point, distance, line))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The nearest object ahead in a lane.</summary>
     public EnvironmentObject? SearchFirstEnvironmentObjectInLine(int lineNumber, float carposz)
@@ -94,6 +102,9 @@ public sealed partial class EnvironmentAdmin
 
         return last;
     }
+
+    private static bool IsOnStretch(ObstacleCar car, float point, float distance, int line) =>
+        car.Active && car.CurrentLineNumber == line && car.PositionZ > point && car.PositionZ < point + distance;
 
     private void ClearStretch(float from, float to)
     {

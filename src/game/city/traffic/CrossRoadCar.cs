@@ -77,9 +77,9 @@ public sealed class CrossRoadCar : Component
         MyChunk.Living = false;
         MyCollieder.Enabled = false;
 
-        // A car that was already across the kerb as the light turned still clears the road, and may meet a taxi that did wait.
-        bool ranTheRed = MyChunk.JarimeShodam || MyChunk.MyCurrentTrafficLightState == TrafficLightState.Red;
-        taxi.CrashIntoCrossingCar(ranTheRed);
+        // Only a taxi that crossed the stop line on the red was in the wrong. One that went on the green or the yellow and was
+        // still in the crossroad as the light turned, or met a car that was already across the kerb as it turned, was not.
+        taxi.CrashIntoCrossingCar(ranTheRed: MyChunk.JarimeShodam);
         if (ModelType is { } type)
             QuestManager.Instance.CrashedIntoCar(type, Maths.Round(taxi.TotalDistance));
     }

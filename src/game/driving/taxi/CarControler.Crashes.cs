@@ -35,7 +35,7 @@ public sealed partial class CarControler
     public void Crash(CrashType c, EnvironmentObject? CrashObject) =>
         Crash(c, CrashObject, c == CrashType.Forward && CrashObject is { Type: ObstacleType.Car } ? CrashCause.CarAhead : CrashCause.Other);
 
-    /// <summary>A crossing car has run into the taxi; <paramref name="ranTheRed"/> says that the taxi had the red.</summary>
+    /// <summary>A crossing car ran into the taxi; <paramref name="ranTheRed"/>: it crossed the stop line on the red.</summary>
     public void CrashIntoCrossingCar(bool ranTheRed) =>
         Crash(CrashType.Forward, null, ranTheRed ? CrashCause.CrossingCar : CrashCause.Other);
 

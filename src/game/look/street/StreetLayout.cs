@@ -25,10 +25,11 @@ public static class StreetLayout
     public const float SkyRadius = 100;
 
     /// <summary>
-    /// How far off detail is lost in the haze: a chunk that lies wholly in it is drawn from a copy that leaves such detail out,
-    /// or shows a plainer stand-in.
+    /// How far off detail is lost in the haze: a chunk that lies wholly beyond it is drawn from a copy that leaves such detail
+    /// out, or shows a plainer stand-in. Six tenths of the way in, what goes is faded past telling, even a window bar across a
+    /// lit window at night; at the haze's edge it would be seen to vanish.
     /// </summary>
-    public const float HazedReach = HazeStart;
+    public const float HazedReach = HazeStart + 0.6f * (HazeEnd - HazeStart);
 
     /// <summary>
     /// A crossroad chunk begins with a plain stretch of this length, so that its light shows on the screen's corner while a taxi

@@ -39,7 +39,7 @@ internal static class ResultPanel
         var percent = Kit.Title("", 30).Holding(out Label discount).Sized(72, 44).At(0, 4);
         offer.Add(new Node("discount", new Image("kit/round-stop"), percent)
             .Sized(92).Pinned(Anchor.TopLeft, 26, -28).Turned(roll: 12).Pulsing());
-        SettlingCover.Over(offer, OfferSettlingSeconds);
+        SettlingCover.Over(offer.Get<Button>(), OfferSettlingSeconds);
 
         var window = Kit.Window(
             "result",

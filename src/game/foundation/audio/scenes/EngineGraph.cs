@@ -13,6 +13,12 @@ internal static class EngineGraph
 
     private const float AtOnceSeconds = 0.05f;
 
+    // The revs follow the taxi. Off the gas they fall for as long as a car coasts from its top speed back to the pace at which it
+    // rolls (IdleReduceSpeedTime, 8.3 to 9.9 s); under it they top out as it reaches its top speed (GasAddTime, 2 to 2.8 s),
+    // a second after the clip of the first gear.
+    private const float CoastSeconds = 9;
+    private const float TopGearSeconds = 1;
+
     private static readonly Bet Dies = When(AudioBools.StartEngine, false, State.Off);
     private static readonly Bet Cranks = When(AudioBools.Starting, true, State.Starting);
     private static readonly Bet Catches = When(AudioBools.StartEngine, true, State.StartEngine);
@@ -33,14 +39,13 @@ internal static class EngineGraph
         Cut(State.Starting, Catches, When(AudioBools.Starting, false, State.Off)) with { Loop = true },
         Cut(State.StartEngine, Dies, Rolls, AtEnd(State.Idle)) with { FadeOut = true, FadeOutTime = 0.15f },
         Blend(State.StartMoving, pitch: 1, glide: 0.6f, Dies, Stands, Brakes, Skids, SpeedsUp, AtEnd(State.Moving)),
-        Run(State.Moving, pitch: 1, glide: 2.5f, Dies, Stands, Brakes, Skids, SpeedsUp),
+        Run(State.Moving, pitch: 1, glide: CoastSeconds, Dies, Stands, Brakes, Skids, SpeedsUp),
         Blend(State.Acc, pitch: 1.08f, glide: 2, Dies, Stands, Brakes, Skids, EasesOff, AtEnd(State.AccMoving)),
         Run(State.Brake, pitch: 0.78f, glide: 1.5f, Dies, Stands, LetsGo, Drifts),
         Run(State.Idle, pitch: 0.9f, glide: 0.5f, Dies, Rolls),
         Cut(State.Crash, Cranks, Dies with { HaveExitTime = true }),
         Cut(State.HandBrake, Dies, Stands, LetsGo, AtEnd(State.DriftHandBrake)) with { FadeOut = true },
-        // The revs top out about as the taxi reaches its top speed, a few seconds after the gas goes down.
-        Run(State.AccMoving, pitch: 1.5f, glide: 3, Dies, Stands, Brakes, Skids, EasesOff) with { FadeIn = false },
+        Run(State.AccMoving, pitch: 1.5f, glide: TopGearSeconds, Dies, Stands, Brakes, Skids, EasesOff) with { FadeIn = false },
         Run(State.DriftHandBrake, pitch: 0.85f, glide: 1.5f, Dies, Stands, LetsGo) with { FadeIn = false },
         Run(State.Drift, pitch: 0.95f, glide: 1, Dies, Stands, LetsGo, When(AudioBools.Gas, false, State.Brake)),
     ];
