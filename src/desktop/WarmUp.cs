@@ -1,4 +1,5 @@
 using System.Runtime;
+using Kavrin.Game.Foundation;
 using Kavrin.Game.Look;
 
 namespace Kavrin.Desktop;
@@ -15,6 +16,7 @@ public static class WarmUp
         ProfileOptimization.StartProfile("launch.profile");
 
         Ahead.Begin();
+        BootScreen.ReadAhead();
         // The first page already shows the street's signs.
         MipChain.MakeAhead(StreetAtlas.Picture);
     }

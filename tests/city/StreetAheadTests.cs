@@ -12,7 +12,8 @@ public sealed class StreetAheadTests : DriveTest
             Boot("pref HLXK-TutorialShowed 1", "scene Menu_PoliceVersion", "tap play", "tap choose", "until guns/choose");
         else
             Boot("pref HLXK-TutorialShowed 1", "scene Loader");
-        StreetScene.ModelBuilding(isPolice)();
+        foreach (var piece in StreetScene.ModelBuilding(isPolice))
+            piece();
         var (cars, chunks, people) = (CarMeshes.Made.ToHashSet(), StreetChunks.Made.ToHashSet(), FigureMeshes.Made.ToHashSet());
 
         if (isPolice)

@@ -12,7 +12,8 @@ public sealed class MenuAheadTests : GameTest
         // People and chunks are kept from one boot to the next, and earlier tests would have built them.
         FigureMeshes.Forget();
         StreetChunks.Forget();
-        MenuStreet.ModelBuilding()();
+        foreach (var piece in MenuStreet.ModelBuilding())
+            piece();
         var (cars, chunks, people) = (CarMeshes.Made.ToHashSet(), StreetChunks.Made.ToHashSet(), FigureMeshes.Made.ToHashSet());
 
         Stage.Load(Scenes.Menu.Name());

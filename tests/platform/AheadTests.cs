@@ -72,4 +72,33 @@ public sealed class AheadTests : EngineTest
             Ahead.End();
         }
     }
+
+    [Fact]
+    public async Task WorkForWhatIsInViewGoesBeforeTheWorkThatWaitsButAfterThePieceUnderWay()
+    {
+        var done = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using var started = new ManualResetEventSlim();
+        using var held = new ManualResetEventSlim();
+        Ahead.Begin();
+        try
+        {
+            var underWay = Ahead.Run(() =>
+            {
+                started.Set();
+                held.Wait();
+                done.Enqueue("chunks");
+            });
+            Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+            var waiting = Ahead.Run(() => done.Enqueue("traffic"));
+            var inView = Ahead.RunSoon(() => done.Enqueue("thumbnail"));
+            held.Set();
+
+            await Task.WhenAll(underWay, waiting, inView).WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.Equal(["chunks", "thumbnail", "traffic"], done);
+        }
+        finally
+        {
+            Ahead.End();
+        }
+    }
 }

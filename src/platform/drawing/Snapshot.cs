@@ -11,11 +11,12 @@ public sealed class Snapshot(int width, int height, Func<Node> build, Action? pr
     private Task? _preparing;
 
     /// <summary>
-    /// Whether the tree can be built without waiting. The first call hands the preparation to <see cref="Ahead"/>, so a host
-    /// leaves the picture clear until it is done, rather than have a frame make the meshes of every picture on a page. Where no
-    /// work is done ahead it is prepared at once, and the tree's building does it all.
+    /// Whether the tree can be built without waiting. The first call hands the preparation to <see cref="Ahead"/>, before the
+    /// work that is waiting there, since a host asks when the picture is in view; it leaves the picture clear until it is done,
+    /// rather than have a frame make the meshes of every picture on a page. Where no work is done ahead it is prepared at once,
+    /// and the tree's building does it all.
     /// </summary>
-    public bool IsPrepared => (_preparing ??= prepare == null ? Task.CompletedTask : Ahead.Run(prepare)).IsCompleted;
+    public bool IsPrepared => (_preparing ??= prepare == null ? Task.CompletedTask : Ahead.RunSoon(prepare)).IsCompleted;
 
     /// <summary>A model against a clear background, seen from <paramref name="eye"/>.</summary>
     public static Snapshot Of(

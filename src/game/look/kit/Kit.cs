@@ -26,7 +26,12 @@ public static partial class Kit
     /// <summary>Takes up the spare room of a row or column.</summary>
     public static Node Spring() => new("spring");
 
-    public static Node Icon(string icon, float size = 48) => Art($"icons/{icon}").Sized(size);
+    public const string LogoPicture = "logo";
+
+    public static Node Icon(string icon, float size = 48) => Art(IconPicture(icon)).Sized(size);
+
+    /// <summary>The name of an icon's picture.</summary>
+    public static string IconPicture(string icon) => $"icons/{icon}";
 
     /// <summary>Any picture, undistorted in whatever size it is given.</summary>
     public static Node Art(string picture) => Art(Picture.Load(picture));
@@ -34,5 +39,5 @@ public static partial class Kit
     /// <inheritdoc cref="Art(string)"/>
     public static Node Art(Picture? picture) => new("picture", new Image(picture) { KeepAspect = true });
 
-    public static Node Logo(float width = 480) => Art("logo").Wide(width);
+    public static Node Logo(float width = 480) => Art(LogoPicture).Wide(width);
 }

@@ -71,10 +71,14 @@ public static class StreetScene
     /// chosen last; a police drive to the patrol's map, with the suspects and every police car that the player may choose.
     /// </summary>
     public static void BuildAhead(bool isPolice) =>
-        BuildingAhead.Value = Task.WhenAll(Ahead.Run(ModelBuilding(isPolice)), PassengerNodes.ReadFacesAhead());
+        BuildingAhead.Value = Task.WhenAll(
+            ModelBuilding(isPolice).Select(Ahead.Run).Append(PassengerNodes.ReadFacesAhead()));
 
-    /// <summary>The building of the models, which reads nothing that the main thread may change meanwhile.</summary>
-    internal static Action ModelBuilding(bool isPolice)
+    /// <summary>
+    /// The building of the models, which reads nothing that the main thread may change meanwhile, in pieces of a model or a
+    /// map's chunks each, so that a picture that the player is looking at waits for one piece at most.
+    /// </summary>
+    internal static IEnumerable<Action> ModelBuilding(bool isPolice)
     {
         var theme = isPolice ? StreetTheme.ForTexture(Menu_PoliceVersion_SelectCarPage.PatrolMap.TextureName) : Theme;
         var cars = TrafficCars.Looks.Concat(CrossRoadNodes.Looks).Concat(StreetPoliceCars.Looks).Concat(EmergencyCars.Looks)
@@ -83,16 +87,13 @@ public static class StreetScene
             .Append(Cast.NowruzPerformer).ToArray();
         var patrols = PoliceDataBase.Instance.Cars.Where(car => car.IsUnlocked).Select(car => CarLooks.Of(car.Type));
         CarLook[] detailedCars = isPolice ? [.. SuspectNodes.Looks, .. patrols] : [];
-        return () =>
-        {
-            foreach (var look in cars)
-                TrafficFigure.BuildMeshes(look);
-            foreach (var look in detailedCars)
-                CarFigure.BuildMeshes(look);
-            foreach (var who in people)
-                Figure.BuildMeshes(who);
-            StreetChunks.BuildAll(theme);
-        };
+        return
+        [
+            .. cars.Select(look => (Action)(() => TrafficFigure.BuildMeshes(look))),
+            .. detailedCars.Select(look => (Action)(() => CarFigure.BuildMeshes(look))),
+            .. people.Select(who => (Action)(() => Figure.BuildMeshes(who))),
+            () => StreetChunks.BuildAll(theme),
+        ];
     }
 
     public static LineManager Lanes()

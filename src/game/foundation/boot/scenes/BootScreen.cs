@@ -8,16 +8,27 @@ public static class BootScreen
     /// <summary>The load takes a long frame, so it waits until the logo has landed.</summary>
     private const float LoadAt = 0.45f;
 
+    private const string Taxi = "boot/taxi";
+    private const string Street = "boot/street";
+    private const string Sabzeh = "sabzeh";
+
+    /// <summary>
+    /// Has the pictures of the screen's first frame read <see cref="Ahead"/> before other work: call it before the window opens,
+    /// which gives the time for it, so that the first frame finds them read.
+    /// </summary>
+    public static void ReadAhead() => SvgPicture.ReadAhead(() =>
+        [.. ((string[])[Kit.LogoPicture, Taxi, Street, Kit.IconPicture(Sabzeh)]).Select(SvgPicture.Named)]);
+
     public static Node Build()
     {
         var firstLoading = new FirstLoading();
         var logo = Kit.Logo(560).Anchored(Anchor.Centre, y: 150);
-        var taxi = Kit.Art("boot/taxi").Sized(220, 116).Anchored(Anchor.Bottom, y: 66);
+        var taxi = Kit.Art(Taxi).Sized(220, 116).Anchored(Anchor.Bottom, y: 66);
         var progress = Kit.Row(
             new Node(
                 "sabzeh",
-                Kit.Icon("sabzeh", 56).Tinted(Palette.Ink.WithAlpha(0.35f)),
-                Kit.Icon("sabzeh", 56).Holding(out Image sabzeh)).Sized(56),
+                Kit.Icon(Sabzeh, 56).Tinted(Palette.Ink.WithAlpha(0.35f)),
+                Kit.Icon(Sabzeh, 56).Holding(out Image sabzeh)).Sized(56),
             Kit.Bar("progress").Holding(out BarView bar).Wide(460));
         sabzeh.FillFrom = FillFrom.Bottom;
         sabzeh.FillAmount = 0;
@@ -36,7 +47,7 @@ public static class BootScreen
             firstLoading,
             loading,
             Animators.Playing(animation),
-            new Node("street", new Image("boot/street") { Cover = true }).Stretched(),
+            new Node("street", new Image(Street) { Cover = true }).Stretched(),
             logo,
             taxi,
             progress.Anchored(Anchor.Bottom, y: 8));

@@ -8,11 +8,13 @@ public static class MenuScreen
     /// <summary>
     /// Builds <see cref="Ahead"/> what the menu is made of, so that its load only puts it together: the models of its street,
     /// the logo's glow, and the textures of its signs, which are sent in the frames before it. Call it once the managers have
-    /// loaded, since the player's car stands at the kerb.
+    /// loaded, since the player's car stands at the kerb. The menu comes next, so its models go before the pictures that are
+    /// waiting to be read, and are built side by side on the processors that the boot leaves idle.
     /// </summary>
     public static void BuildAhead()
     {
-        Ahead.Run(MenuStreet.ModelBuilding());
+        var pieces = MenuStreet.ModelBuilding();
+        Ahead.RunSoon(() => Parallel.ForEach(pieces, piece => piece()));
         LogoPage.DrawAhead();
         StreetAtlas.Picture.SendAhead();
         MenuGarage.SignPicture.SendAhead();

@@ -28,27 +28,24 @@ public static class MenuStreet
 
     /// <summary>
     /// The building of the street's models, the player's car among them, which reads nothing that the main thread may change
-    /// meanwhile.
+    /// meanwhile, in pieces of a model or a chunk each, which may be built side by side.
     /// </summary>
-    internal static Action ModelBuilding()
+    internal static IEnumerable<Action> ModelBuilding()
     {
         var player = PlayerInformation.Instance;
         var parked = player.PlayerCar[player.LastCarSelected];
         var (parkedLook, parkedHealth) = (CarLooks.Of(parked.MyType), parked.CarHealthState);
         var driver = DataBase.Instance.CurrentDriver.Character;
         var people = Walkers.Select(walker => Cast.Passenger(walker.Type)).Append(driver).ToArray();
-        return () =>
-        {
-            CarFigure.BuildMeshes(parkedLook, parkedHealth);
-            GarageFloor.BuildMeshes();
-            foreach (var type in PassingCars)
-                TrafficFigure.BuildMeshes(CarLooks.Of(type));
-            foreach (var who in people)
-                Figure.BuildMeshes(who);
-            _ = HomeChunk.Value;
-            foreach (int variant in ChunksAhead)
-                StreetChunks.Plain(Theme, variant);
-        };
+        return
+        [
+            () => CarFigure.BuildMeshes(parkedLook, parkedHealth),
+            GarageFloor.BuildMeshes,
+            .. PassingCars.Select(type => (Action)(() => TrafficFigure.BuildMeshes(CarLooks.Of(type)))),
+            .. people.Select(who => (Action)(() => Figure.BuildMeshes(who))),
+            () => _ = HomeChunk.Value,
+            .. ChunksAhead.Select(variant => (Action)(() => StreetChunks.Plain(Theme, variant))),
+        ];
     }
 
     public static Node Build(out Animator camera, out MenuChangeCarSystem floor, out Animator driver)
