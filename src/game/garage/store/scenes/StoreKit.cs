@@ -70,7 +70,10 @@ public static class StoreKit
         Kit.Icon("coin", 42),
         Kit.Heading("", 26).Tinted(Palette.Ink).Holding(out price)).Tall(44);
 
-    /// <summary>A <see cref="PriceChip"/> that an offer strikes out, to stick the lower price beside it.</summary>
+    /// <summary>
+    /// A <see cref="PriceChip"/> that an offer strikes out, to stick the lower price beside it; in its place a tag says that the
+    /// item is free, or the player's own, so that the slot is never left bare.
+    /// </summary>
     public static Node Price(out PriceTag tag)
     {
         var strike = new Node("strike", Skin.Rounded(Palette.Pomegranate, 2)).Tall(4).StretchedX(12, 44).Floating().Turned(roll: 5);
@@ -78,7 +81,8 @@ public static class StoreKit
         var offer = Kit.Tag("").Holding(out Label offerText).Tall(46).Pulsing().With(new ShownWith(strike)).Hidden();
         offerText.FontSize = 22;
         var free = Kit.Tag(Fa("رایگان"), Tone.Go).Hidden();
-        tag = new PriceTag(Kit.Row(chip, offer).Spaced(10), free, priceText, offerText, offer);
-        return new Node("price-slot", tag.PricedObj, tag.FreeObj).Tall(46);
+        var owned = Kit.Tag(Fa("مال خودته"), Tone.Calm).Hidden();
+        tag = new PriceTag(Kit.Row(chip, offer).Spaced(10), free, owned, priceText, offerText, offer);
+        return new Node("price-slot", tag.PricedObj, tag.FreeObj, tag.OwnedObj).Tall(46);
     }
 }
