@@ -12,13 +12,22 @@ public static class StoreKit
 
     private const float ThumbnailPitch = 132;
 
+    private static readonly Insets RoomInsets = new(Kit.Margin, Kit.HeaderHeight + 6, Kit.Margin, 10);
+
     /// <summary>A tab's canvas. Its contents are anchored in the room under the header, and slide in.</summary>
     public static Node Page(string name, params ReadOnlySpan<INodeContent?> contents)
     {
-        var room = new Node("room", contents).Stretched(new Insets(Kit.Margin, Kit.HeaderHeight + 6, Kit.Margin, 10));
+        var room = new Node("room", contents).Stretched(RoomInsets);
         var entrance = new Clip(0.25f).Tween(room, Channel.Y, -36, 0, Ease.Out).Keys(room, Channel.Opacity, (0, 0.1f), (0.6f, 1));
         return new Node(name, new Canvas(SortOrder.HeadUp), Animators.Playing(entrance), room);
     }
+
+    /// <summary>
+    /// Stands what it holds on the floor of a <see cref="Page"/>'s room, as high as the room is on the design's screen: a taller
+    /// screen shows more of the wall above the goods, not a bare floor below them.
+    /// </summary>
+    public static Node OnFloor(params ReadOnlySpan<INodeContent?> contents) => new Node("on-floor", contents)
+        .Tall(Canvas.DesignSize.Y - RoomInsets.Top - RoomInsets.Bottom).Anchored(Anchor.Bottom).StretchedX();
 
     /// <summary>Dims the workshop, for a tab whose goods are pictures.</summary>
     public static Node Dimmer() => new("dimmer", new Canvas(SortOrder.Scene), new Image(Palette.Ink.WithAlpha(0.7f)));
