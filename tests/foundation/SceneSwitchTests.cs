@@ -85,17 +85,19 @@ public sealed class SceneSwitchTests : GameTest
     [InlineData(TipDrive.Taxi)]
     [InlineData(TipDrive.NoBrake)]
     [InlineData(TipDrive.Police)]
-    public void A_drive_is_told_its_own_tips_in_turn_and_no_other(TipDrive drive)
+    public void A_drive_is_told_its_own_tips_in_turn_and_no_other_by_its_own_faces(TipDrive drive)
     {
         MainManager.Instance.IsPoliceGame = drive == TipDrive.Police;
         MainManager.Instance.MiniGameNoneBrake = drive == TipDrive.NoBrake;
         var tip = Loader.MyTips;
         string[] own = [.. tip.Tips.Where(line => line.For.Contains(drive)).Select(line => Fa(line.Text))];
+        var faces = drive == TipDrive.Police ? tip.OfficerAvatars : tip.Avatars;
         List<string> shown = [];
         for (int i = 0; i < 2 * own.Length; i++)
         {
             tip.Show(() => { });
             shown.Add(tip.TipText.Text);
+            Assert.Contains(tip.AvatarImage.Picture, faces);
         }
 
         // Its own tips in the table's order, from wherever the run began, round and round.

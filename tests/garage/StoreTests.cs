@@ -28,6 +28,7 @@ public sealed class StoreTests : GameTest
         Play("tap next", "tap buy", "tap item/ok");
         var price = Tab<StoreTabDriver>().View.Price;
         Assert.Equal((0, 1, true, true), (Coins, Catalogue.CurrentDriverId, price.OfferObj.Active, price.PricedObj.Active));
+        Assert.False(price.OwnedObj.Active);
 
         Play("tap leave", "tap store", "until tab-cars", "wait 0.5");
         Assert.Equal((StoreTabs.MyCars, StoreScene.NoItem, 0), (Store.CurrentStoreTab, StoreScene.TabItemId, StoreScene.PriceObjectOffer));
@@ -187,15 +188,17 @@ public sealed class StoreTests : GameTest
 
         Coins = 1500;
         Play("tap next");
-        Assert.True(view.Price.PricedObj.Active);
+        Assert.Equal((true, false), (view.Price.PricedObj.Active, view.Price.OwnedObj.Active));
         Play("tap buy", "tap item/ok");
         Assert.Equal(("1500", 0, 0), (view.Price.PriceText.Text, Coins, Catalogue.CurrentHornSelected));
         Assert.False(view.TickImage.Active);
 
-        // Once it is the player's own, it is not priced any more, there or when it comes round again.
-        Assert.False(view.Price.PricedObj.Active);
-        Play("tap previous", "tap next");
-        Assert.False(view.Price.PricedObj.Active);
+        // Once it is the player's own, its slot says so in place of the price, there and when it comes round again.
+        Assert.Equal((false, true), (view.Price.PricedObj.Active, view.Price.OwnedObj.Active));
+        Play("tap previous");
+        Assert.Equal((true, false), (view.Price.FreeObj.Active, view.Price.OwnedObj.Active));
+        Play("tap next");
+        Assert.Equal((false, true), (view.Price.PricedObj.Active, view.Price.OwnedObj.Active));
 
         Play("tap use");
         Assert.Equal(1, Catalogue.CurrentHornSelected);

@@ -25,26 +25,32 @@ public sealed class NarrowScreenTests : GameTest
         Assert.Equal(NearTheEdge.X, across, 0.001f);
     }
 
-    /// <summary>The top-down game puts things on the road just beyond the top of the picture, where nobody must see them come.</summary>
-    [Fact]
-    public void TheTopDownGameSeesNoFurtherAhead()
+    /// <summary>
+    /// A narrow screen adds to the view only past one edge: the games down a road see no further ahead, where things are put just
+    /// beyond the top of the picture, and the patrol and the store's goods stand no higher above a wider floor.
+    /// </summary>
+    [Theory]
+    [InlineData("TopDown", 1)]
+    [InlineData("MiniGamePark", 1)]
+    [InlineData("Menu_PoliceVersion", 0)]
+    [InlineData("Store", 0)]
+    public void A_narrow_screen_sees_no_further_past_the_edge_that_is_kept(string scene, float edge)
     {
-        Play("scene TopDown", "wait 1");
-        float wide = AheadAtTheTop(Camera.Main!);
+        Play($"scene {scene}", "wait 1");
+        float wide = DegreesBelowLevel(Camera.Main!, edge);
 
         Screen.Resize(1024, 768);
         Run(0.1f);
-        float narrow = AheadAtTheTop(Camera.Main!);
+        float narrow = DegreesBelowLevel(Camera.Main!, edge);
         Screen.Resize(1280, 720);
 
         Assert.Equal(wide, narrow, 0.05f);
     }
 
-    /// <summary>How far ahead of the camera the middle of the picture's top edge meets the ground.</summary>
-    private static float AheadAtTheTop(Camera camera)
+    /// <summary>How far below the level the middle of the picture's top edge (1) or bottom edge (0) looks.</summary>
+    private static float DegreesBelowLevel(Camera camera, float edge)
     {
-        var eye = camera.Node.Position;
-        var ray = camera.ViewportToWorld(new Vector3(0.5f, 1, 1)) - eye;
-        return (eye + ray * (-eye.Y / ray.Y)).Z - eye.Z;
+        var ray = Vector3.Normalize(camera.ViewportToWorld(new Vector3(0.5f, edge, 1)) - camera.Node.Position);
+        return -MathF.Asin(ray.Y) / Maths.RadiansPerDegree;
     }
 }

@@ -170,13 +170,18 @@ public sealed class BackdropTests : GameTest
         Assert.Equal(isHidden, locator.Animator.GetBool("Hide"));
     }
 
-    /// <summary>The camera keeps its width, so a narrower screen sees more above and below: a 5:4 one most of all.</summary>
-    [Fact]
-    public void Every_set_is_painted_as_far_as_a_narrow_screen_sees()
+    /// <summary>
+    /// The camera keeps its width, so a narrower screen sees more above and below: a 5:4 one most of all, for one narrower still
+    /// sees less at the sides instead.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(720, 1280)]
+    public void Every_set_is_painted_as_far_as_a_narrow_screen_sees(int width, int height)
     {
         const float Spacing = 0.25f;
 
-        Screen.Resize(1280, 1024);
+        Screen.Resize(width, height);
         float halfHeight = _camera.Get<Camera>().HalfHeightAt(1);
         foreach (string name in SetPlan.All.Keys)
         {
@@ -196,9 +201,11 @@ public sealed class BackdropTests : GameTest
     }
 
     [Theory]
+    [InlineData(2520, 1080)]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1280, 1024)]
+    [InlineData(720, 1280)]
     public void The_sky_passage_begins_above_the_street_and_fills_the_sky(int width, int height)
     {
         Screen.Resize(width, height);
@@ -207,10 +214,16 @@ public sealed class BackdropTests : GameTest
         Step();
 
         float halfHeight = _camera.Get<Camera>().HalfHeightAt(1);
-        var washes = sky.Node.Children.Where(node => node.Name.StartsWith("sky-")).Select(node => Bounds(node.Get<Sprite>()));
         float skyCentre = skyPoint.Position.Y + StoryView.CentreHeight;
-        Assert.All(washes, wash => Assert.True(
-            wash.Bottom > StoryView.CentreHeight + halfHeight && wash.Top >= skyCentre + halfHeight, $"{wash} at {width}x{height}"));
+        foreach (var wash in sky.Node.Children.Where(node => node.Name.StartsWith("sky-")).Select(node => node.Get<Sprite>()))
+        {
+            // The wash fades into the street's own sky at its foot; the view of the sky sees none of that fading.
+            var bounds = Bounds(wash);
+            float solidFoot = bounds.Bottom + ClearRowsAtFoot((PixelPicture)wash.Picture!) * bounds.Height;
+            Assert.True(bounds.Bottom > StoryView.CentreHeight + halfHeight, $"{wash.Node.Name} shows in the street at {width}x{height}");
+            Assert.True(solidFoot <= skyCentre - halfHeight, $"{wash.Node.Name} shows its clear foot at {width}x{height}");
+            Assert.True(bounds.Top >= skyCentre + halfHeight, $"{wash.Node.Name} ends in view at {width}x{height}");
+        }
     }
 
     [Fact]
@@ -239,6 +252,16 @@ public sealed class BackdropTests : GameTest
         return new Area(lowerLeft.X, lowerLeft.Y, lowerLeft.X + size.X, lowerLeft.Y + size.Y);
     }
 
+    /// <summary>The share of the picture's height, from its foot up, that is not wholly opaque.</summary>
+    private static float ClearRowsAtFoot(PixelPicture picture)
+    {
+        int rowBytes = picture.Width * PixelPicture.BytesPerPixel;
+        int row = picture.Height;
+        while (row > 0 && picture.Pixels[(row - 1) * rowBytes + 3] < byte.MaxValue)
+            row--;
+        return (picture.Height - row) / (float)picture.Height;
+    }
+
     private void MoveHero(float x)
     {
         _hero.At(x, 0);
@@ -247,6 +270,8 @@ public sealed class BackdropTests : GameTest
 
     private readonly record struct Area(float Left, float Bottom, float Right, float Top)
     {
+        public float Height => Top - Bottom;
+
         public bool Contains(float x, float y) => x >= Left && x <= Right && y >= Bottom && y <= Top;
     }
 }

@@ -28,6 +28,12 @@ public sealed class Camera : Component
     /// </summary>
     public bool KeepsWidth { get; init; }
 
+    /// <summary>
+    /// The narrowest screen, width over height, down to which it keeps the width; on one narrower still it sees no more above and
+    /// below than there, and less at the sides, so that what is painted for that shape fills any. 0 keeps the width on any.
+    /// </summary>
+    public float NarrowestKept { get; init; }
+
     public bool Orthographic { get; set; }
 
     /// <summary>Half the height of what an orthographic camera sees on a screen of the design's shape, or a wider one.</summary>
@@ -66,7 +72,9 @@ public sealed class Camera : Component
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * HalfHeightAt(1) * Aspect, 2 * HalfHeightAt(1), Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(HalfHeightAt(1)), Aspect, Near, Far);
 
-    private float Widening => KeepsWidth ? MathF.Max(1, Canvas.DesignSize.X / Canvas.DesignSize.Y / Aspect) : 1;
+    private static float DesignAspect => Canvas.DesignSize.X / Canvas.DesignSize.Y;
+
+    private float Widening => KeepsWidth ? MathF.Max(1, DesignAspect / MathF.Max(Aspect, NarrowestKept)) : 1;
 
     private Vector2 PixelOrigin => Target == null ? Screen.Size * Viewport.Origin : Vector2.Zero;
 

@@ -23,7 +23,11 @@ public sealed class Tip : Component
 
     public required TipLine[] Tips { get; init; }
 
+    /// <summary>The taxi drivers who give the tips of a taxi drive.</summary>
     public required Picture[] Avatars { get; init; }
+
+    /// <summary>The officers who give them in the police version, where a taxi driver would be out of place.</summary>
+    public required Picture[] OfficerAvatars { get; init; }
 
     /// <summary>The least seconds that a tip stays. They run also while the drive behind it stands still.</summary>
     public float ShowingTime { get; init; } = 4;
@@ -52,8 +56,10 @@ public sealed class Tip : Component
         Page.Active = false;
         StopRoutines();
         _endShowingActionCatch = endShowingAction;
-        AvatarImage.Picture = Avatars[DrawOtherThanStored("TipLastAvatar", Avatars.Length)];
-        _randomStartTipNumber = NextFor(CurrentDrive);
+        var drive = CurrentDrive;
+        var avatars = drive == TipDrive.Police ? OfficerAvatars : Avatars;
+        AvatarImage.Picture = avatars[DrawOtherThanStored("TipLastAvatar", avatars.Length)];
+        _randomStartTipNumber = NextFor(drive);
         TipText.Text = Fa(Tips[_randomStartTipNumber].Text);
         MyAnimator.SetBool("Show", true);
         Page.Active = true;

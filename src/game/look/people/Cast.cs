@@ -68,6 +68,21 @@ public static partial class Cast
         VoicePitch = 0.88f,
     };
 
+    /// <summary>The faces of the police version: the captain first, then the officers of his patrol.</summary>
+    public static IReadOnlyList<Character> Officers { get; } =
+    [
+        Policeman,
+        Policeman with
+        {
+            Name = "ستوان کاظمی", Physique = Physique.Slim, Skin = Tan, Face = FaceShape.Round,
+            Nose = NoseShape.Small, FacialHair = FacialHair.Stubble, Prop = HandProp.None, VoicePitch = 1.05f,
+        },
+        Woman("ستوان رحیمی", Headwear.Headscarf, Cloth.Navy, Cloth.White) with
+        {
+            Skin = Olive, Outfit = Outfit.Uniform, Trim = Cloth.Navy, Eyewear = Eyewear.Round, VoicePitch = 1.6f,
+        },
+    ];
+
     /// <summary>Their hands are empty, to carry parcels.</summary>
     public static IReadOnlyList<Character> Drivers { get; } =
     [
@@ -158,7 +173,7 @@ public static partial class Cast
     /// <summary>Each person once, the passengers first.</summary>
     public static IReadOnlyList<Character> Everyone =>
     [
-        .. Enum.GetValues<PassengerType>().Select(Passenger), Beggar, NowruzPerformer, Policeman,
+        .. Enum.GetValues<PassengerType>().Select(Passenger), Beggar, NowruzPerformer, .. Officers,
         .. Drivers, .. Repairmen, .. Buyers, MalePlayer, FemalePlayer,
     ];
 

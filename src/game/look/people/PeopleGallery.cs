@@ -54,14 +54,16 @@ public static class PeopleGallery
         static Node Hailing(Character who, int side, float z) => Performing(who, FigureClips.Hail).At(6 * side, 0, z).Scaled(side, 1);
     }
 
+    /// <summary>The whole cast in four rows, the first on the right.</summary>
     public static Node Faces()
     {
-        const int PerRow = 9;
+        const int PerRow = 10;
+        const float Pitch = 126;
         var faces = Cast.Everyone.Select((who, i) => new Node(
             "face",
-            new Node("portrait", new Image(Portraits.Of(who))).Sized(120).At(0, 12),
-            new Node("name", new Label(Fa(who.Name), 18) { Color = Palette.Ink }).At(0, -62))
-            .Sized(136, 150).At((PerRow / 2 - i % PerRow) * 138, 215 - i / PerRow * 146));
+            new Node("portrait", new Image(Portraits.Of(who))).Sized(116).At(0, 12),
+            new Node("name", new Label(Fa(who.Name), 18) { Color = Palette.Ink }).At(0, -60))
+            .Sized(Pitch - 2, 150).At(((PerRow - 1) / 2f - i % PerRow) * Pitch, 215 - i / PerRow * 146));
         return Sheet("faces").With(faces);
     }
 

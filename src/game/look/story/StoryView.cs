@@ -11,7 +11,10 @@ public static class StoryView
 
     public const float Top = CentreHeight + HalfHeight;
 
-    /// <summary>How far the sets are painted above and below a 16:9 view: as far as a 5:4 screen sees, which keeps the width.</summary>
+    /// <summary>The narrowest screen, width over height, on which the camera keeps the sets' width; a narrower one sees less at the sides.</summary>
+    public const float NarrowestShape = 5f / 4;
+
+    /// <summary>How far the sets are painted above and below a 16:9 view: as far as a <see cref="NarrowestShape"/> screen sees.</summary>
     public const float Overscan = 2.2f;
 
     // Sorting orders, from back to front.
@@ -25,8 +28,20 @@ public static class StoryView
     public const int FrontOrder = 30;
     public const int SkyOrder = 60;
 
-    /// <summary>A camera that looks at the middle of a set. Its width is the set's to fill; a narrower screen sees more above and below.</summary>
-    public static Node Camera() =>
-        new Node("camera", new Camera { Orthographic = true, OrthographicSize = HalfHeight, KeepsWidth = true, ClearColor = Palette.Ink })
-            .At(0, CentreHeight, -10);
+    /// <summary>
+    /// A camera that looks at the middle of a set. Its width is the set's to fill; a screen narrower than 16:9, down to
+    /// <see cref="NarrowestShape"/>, sees more above and below.
+    /// </summary>
+    public static Node Camera()
+    {
+        var camera = new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = HalfHeight,
+            KeepsWidth = true,
+            NarrowestKept = NarrowestShape,
+            ClearColor = Palette.Ink,
+        };
+        return new Node("camera", camera).At(0, CentreHeight, -10);
+    }
 }

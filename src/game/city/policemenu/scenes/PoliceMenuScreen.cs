@@ -4,6 +4,7 @@ namespace Kavrin.Game.City;
 public static class PoliceMenuScreen
 {
     private const int ChunksInView = 4;
+    private const float FieldOfView = 44;
 
     private static readonly Vector3 CarSpot = new(StreetLayout.LaneX(1), 0, 14);
 
@@ -34,7 +35,10 @@ public static class PoliceMenuScreen
     private static Node Street()
     {
         var theme = StreetTheme.Night;
-        var eye = new Node("camera", new Camera { FieldOfView = 44, KeepsWidth = true, ClearColor = theme.Haze });
+        var camera = new Camera { FieldOfView = FieldOfView, KeepsWidth = true, ClearColor = theme.Haze };
+
+        // The eye looks level; a narrow screen sees more of the night sky above the patrol, not a wider road below it.
+        var eye = new Node("camera", camera, new EdgeKeeper { Camera = camera, EdgeDegrees = FieldOfView / 2, KeepsTop = false });
         var drift = new Clip(14, loop: true).Pose(time =>
         {
             eye.Position = CarSpot + new Vector3(1.6f + 0.4f * MathF.Sin(time * MathF.Tau), 1.7f, -8.8f);

@@ -1,6 +1,6 @@
 namespace Kavrin.Game.Driving;
 
-/// <summary>A driver who gives a tip, on tilework that hides the drive while it loads.</summary>
+/// <summary>A driver, or in the police version an officer, who gives a tip, on tilework that hides the drive while it loads.</summary>
 public static class TipPage
 {
     private const float FadeSeconds = 0.3f;
@@ -30,6 +30,7 @@ public static class TipPage
             TipText = text,
             Tips = Tip.LoadTips(),
             Avatars = [.. Cast.Drivers.Select(driver => Portraits.Of(driver, Mood.Smile))],
+            OfficerAvatars = [.. Cast.Officers.Select(officer => Portraits.Of(officer, Mood.Smile))],
         };
         appear.AtEnd(tip.EndShowing);
         disappear.AtEnd(tip.Delete);

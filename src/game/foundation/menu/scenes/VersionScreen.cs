@@ -14,11 +14,13 @@ public static class VersionScreen
             Card("police", "پلیس", "آژیر بکش و خلافکارها رو گیر بنداز", Postcards.Police, () => Scene().OnClickPoliceVersion(), Key.Digit2),
             Card("story", "قصه", "پیاده شو و راز کوچه‌های قدیمی رو پیدا کن", Postcards.Story, () => Scene().OnClickStoryVersion(), Key.Digit3));
         var promotion = Kit.SmallButton("promotion", Fa("بازی‌های دیگر ما"), () => Scene().OnVentelAdClick(), icon: "mini-games")
-            .Wide(280).Anchored(Anchor.Bottom);
+            .Wide(280);
+
+        // The button keeps under the cards, so that a tall screen does not leave it alone at the bottom.
+        var choice = Kit.Column(cards.Spaced(20), promotion).Spaced(14);
         return holder.With(
             new SelectVersionScene { ventelAdButtonObj = promotion },
-            Kit.Page(
-                "versions", Fa("امروز چه‌کاره‌ای؟"), () => Scene().OnClickNormalVersion(), cards.Spaced(20).At(0, 22), promotion));
+            Kit.Page("versions", Fa("امروز چه‌کاره‌ای؟"), () => Scene().OnClickNormalVersion(), choice));
     }
 
     private static Node Card(string name, string title, string hint, Picture view, Action clicked, Key key) => Kit.Keyed(

@@ -3,10 +3,10 @@ namespace Kavrin.Game.Garage;
 /// <summary>The coin store: a card for each way to earn free coins.</summary>
 public static class CoinStoreWindow
 {
-    private const float ThreeCardWidth = 840;
-    private const float TwoCardWidth = 620;
+    /// <summary>For the video's card alone, and with one or both of the visits' beside it.</summary>
+    private static readonly float[] WidthByCards = [520, 620, 840];
 
-    private static float Width => Enum.GetValues<CoinStore.FreeCoin>().All(CoinStore.HasAccount) ? ThreeCardWidth : TwoCardWidth;
+    private static float Width => WidthByCards[Enum.GetValues<CoinStore.FreeCoin>().Count(CoinStore.HasAccount)];
 
     public static Node Build(out CoinStore store)
     {

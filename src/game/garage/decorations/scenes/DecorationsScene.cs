@@ -34,12 +34,13 @@ public static class DecorationsScene
         };
         var page = StoreKit.Page(
             "decorations",
-            new Node("carousel", drag, new Node("slots", [.. slots]).As(out var content)).Stretched(),
-            new Node(
-                "arrows",
-                StoreKit.Arrow("previous", () => Tab().Left(), Key.Left).Holding(out Button left),
-                StoreKit.Arrow("next", () => Tab().Right(), Key.Right).Holding(out Button right)).Wide(ArrowSpan),
-            Kit.Row([.. Enumerable.Reverse(marks).Select(mark => mark.Node)]).At(0, -PanelSize.Y / 2 - 20));
+            StoreKit.OnFloor(
+                new Node("carousel", drag, new Node("slots", [.. slots]).As(out var content)).Stretched(),
+                new Node(
+                    "arrows",
+                    StoreKit.Arrow("previous", () => Tab().Left(), Key.Left).Holding(out Button left),
+                    StoreKit.Arrow("next", () => Tab().Right(), Key.Right).Holding(out Button right)).Wide(ArrowSpan),
+                Kit.Row([.. Enumerable.Reverse(marks).Select(mark => mark.Node)]).At(0, -PanelSize.Y / 2 - 20)));
         var tab = new StoreTabDecorations
         {
             Prefab = Part,

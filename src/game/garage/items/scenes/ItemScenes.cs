@@ -84,7 +84,7 @@ public static class ItemScenes
             RightArrowButton = right,
             LeftArrowButton = left,
         };
-        return root.With(StoreKit.Page("items", showroom.With(niche), panel));
+        return root.With(StoreKit.Page("items", StoreKit.OnFloor(showroom.With(niche), panel)));
 
         StoreItemTab Tab() => root.Get<StoreItemTab>();
     }

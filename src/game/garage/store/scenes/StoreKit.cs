@@ -12,13 +12,22 @@ public static class StoreKit
 
     private const float ThumbnailPitch = 132;
 
+    private static readonly Insets RoomInsets = new(Kit.Margin, Kit.HeaderHeight + 6, Kit.Margin, 10);
+
     /// <summary>A tab's canvas. Its contents are anchored in the room under the header, and slide in.</summary>
     public static Node Page(string name, params ReadOnlySpan<INodeContent?> contents)
     {
-        var room = new Node("room", contents).Stretched(new Insets(Kit.Margin, Kit.HeaderHeight + 6, Kit.Margin, 10));
+        var room = new Node("room", contents).Stretched(RoomInsets);
         var entrance = new Clip(0.25f).Tween(room, Channel.Y, -36, 0, Ease.Out).Keys(room, Channel.Opacity, (0, 0.1f), (0.6f, 1));
         return new Node(name, new Canvas(SortOrder.HeadUp), Animators.Playing(entrance), room);
     }
+
+    /// <summary>
+    /// Stands what it holds on the floor of a <see cref="Page"/>'s room, as high as the room is on the design's screen: a taller
+    /// screen shows more of the wall above the goods, not a bare floor below them.
+    /// </summary>
+    public static Node OnFloor(params ReadOnlySpan<INodeContent?> contents) => new Node("on-floor", contents)
+        .Tall(Canvas.DesignSize.Y - RoomInsets.Top - RoomInsets.Bottom).Anchored(Anchor.Bottom).StretchedX();
 
     /// <summary>Dims the workshop, for a tab whose goods are pictures.</summary>
     public static Node Dimmer() => new("dimmer", new Canvas(SortOrder.Scene), new Image(Palette.Ink.WithAlpha(0.7f)));
@@ -70,7 +79,10 @@ public static class StoreKit
         Kit.Icon("coin", 42),
         Kit.Heading("", 26).Tinted(Palette.Ink).Holding(out price)).Tall(44);
 
-    /// <summary>A <see cref="PriceChip"/> that an offer strikes out, to stick the lower price beside it.</summary>
+    /// <summary>
+    /// A <see cref="PriceChip"/> that an offer strikes out, to stick the lower price beside it; in its place a tag says that the
+    /// item is free, or the player's own, so that the slot is never left bare.
+    /// </summary>
     public static Node Price(out PriceTag tag)
     {
         var strike = new Node("strike", Skin.Rounded(Palette.Pomegranate, 2)).Tall(4).StretchedX(12, 44).Floating().Turned(roll: 5);
@@ -78,7 +90,8 @@ public static class StoreKit
         var offer = Kit.Tag("").Holding(out Label offerText).Tall(46).Pulsing().With(new ShownWith(strike)).Hidden();
         offerText.FontSize = 22;
         var free = Kit.Tag(Fa("رایگان"), Tone.Go).Hidden();
-        tag = new PriceTag(Kit.Row(chip, offer).Spaced(10), free, priceText, offerText, offer);
-        return new Node("price-slot", tag.PricedObj, tag.FreeObj).Tall(46);
+        var owned = Kit.Tag(Fa("مال خودته"), Tone.Calm).Hidden();
+        tag = new PriceTag(Kit.Row(chip, offer).Spaced(10), free, owned, priceText, offerText, offer);
+        return new Node("price-slot", tag.PricedObj, tag.FreeObj, tag.OwnedObj).Tall(46);
     }
 }

@@ -13,6 +13,8 @@ public static partial class Workshop
     private const float PlateHeight = 0.16f;
     private const int PlateSegments = 48;
     private const float SpinDegreesPerSecond = 18;
+    private const float FieldOfView = 30;
+    private const float CameraPitch = 8.6f;
 
     /// <summary>Shows the front and one side, with the nose to the left.</summary>
     private const float FirstCarYaw = 212;
@@ -22,13 +24,19 @@ public static partial class Workshop
     private static readonly Lazy<Mesh> Plate = new(BuildPlate);
     private static readonly PixelPicture Sign = new(768, 160, PaintSign);
 
-    public static Node Build(out Camera camera) => new(
-        "workshop",
-        new Node("camera", new Camera { FieldOfView = 30, KeepsWidth = true, ClearColor = Palette.Ink, IsMain = true }.As(out camera))
-            .With(CarPictures.StudioLight()).At(0, 2.75f, -12).Turned(pitch: 8.6f),
-        Room.Value.ToNode("room"),
-        new Node("sign", new Sprite(Sign) { Size = new Vector2(4.32f, 0.9f) }).At(-2.55f, 2.75f, WallZ - 0.12f),
-        GarageFurniture.ToolBoard().At(-6.7f, 2.25f, WallZ - 0.1f));
+    public static Node Build(out Camera camera)
+    {
+        camera = new Camera { FieldOfView = FieldOfView, KeepsWidth = true, ClearColor = Palette.Ink, IsMain = true };
+
+        // A narrow screen sees more of the wall above the goods, not a wider floor below them.
+        var keeper = new EdgeKeeper { Camera = camera, EdgeDegrees = CameraPitch + FieldOfView / 2, KeepsTop = false };
+        return new Node(
+            "workshop",
+            new Node("camera", camera, keeper).With(CarPictures.StudioLight()).At(0, 2.75f, -12).Turned(pitch: CameraPitch),
+            Room.Value.ToNode("room"),
+            new Node("sign", new Sprite(Sign) { Size = new Vector2(4.32f, 0.9f) }).At(-2.55f, 2.75f, WallZ - 0.12f),
+            GarageFurniture.ToolBoard().At(-6.7f, 2.25f, WallZ - 0.1f));
+    }
 
     /// <summary>A lit turntable, in the middle of the room that a tab's panel leaves.</summary>
     public static Node Turntable(out Turntable turntable)
@@ -86,7 +94,9 @@ public static partial class Workshop
     {
         const float brickWidth = 0.7f, brickHeight = 0.26f, joint = 0.035f, bandHeight = 0.3f, bandPiece = 1.5f, tile = 0.4f;
         set.Solid.Panel(0, 0, 2 * HalfWidth, WallHeight, 0, Color.Hex(0xE6CFA8), Color.Hex(0x8A6448));
-        for (int course = 0; course < 18; course++)
+        // Bricked to the top, which a narrow screen sees just under the header.
+        int courses = (int)((WallHeight - DadoHeight - bandHeight) / brickHeight);
+        for (int course = 0; course < courses; course++)
         {
             float y = DadoHeight + bandHeight + course * brickHeight;
             for (float x = course % 2 * brickWidth / 2 - HalfWidth; x < HalfWidth; x += brickWidth)

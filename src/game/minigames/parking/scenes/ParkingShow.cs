@@ -9,6 +9,9 @@ internal sealed class ParkingShow : Component
     /// <summary>How quickly the camera closes in on where it should be, per second.</summary>
     private const float FollowRate = 4;
 
+    private const float FieldOfView = 52;
+    private const float CameraPitch = 38;
+
     private static readonly Vector3 CameraOffset = new(0, 9.5f, -8);
 
     /// <summary>Brings the car behind the gap into view.</summary>
@@ -31,7 +34,10 @@ internal sealed class ParkingShow : Component
 
     public static Node Build(ParkMiniGame car, CarFigure taxi)
     {
-        var camera = new Camera { IsMain = true, FieldOfView = 52, KeepsWidth = true, ClearColor = ParkingStreet.Theme.Haze };
+        var camera = new Camera { IsMain = true, FieldOfView = FieldOfView, KeepsWidth = true, ClearColor = ParkingStreet.Theme.Haze };
+
+        // A narrow screen sees more of the street behind the taxi, not its far end.
+        var keeper = new EdgeKeeper { Camera = camera, EdgeDegrees = CameraPitch - FieldOfView / 2 };
         var show = new ParkingShow
         {
             Car = car,
@@ -39,7 +45,7 @@ internal sealed class ParkingShow : Component
             Motor = new SoundSource(MinigameTraffic.Motor) { PlayOnEnable = true },
             Accident = DriveEffects.Accident(),
             Confetti = ConfettiBurst(),
-            Eye = new Node("camera", camera).At(CameraOffset).Turned(pitch: 38),
+            Eye = new Node("camera", camera, keeper).At(CameraOffset).Turned(pitch: CameraPitch),
         };
         return new Node("show", show.Motor, show, show.Eye, show.Accident, show.Confetti);
     }

@@ -97,7 +97,7 @@ public static class TopDownScene
     private static Node CameraRig(out Camera camera, out UiObject strip)
     {
         camera = new Camera { IsMain = true, FieldOfView = FieldOfView, KeepsWidth = true, ClearColor = TopDownRoad.Theme.Haze };
-        var keeper = new FarEdgeKeeper { Camera = camera, FarEdgeDegrees = CameraPitch - FieldOfView / 2 };
+        var keeper = new EdgeKeeper { Camera = camera, EdgeDegrees = CameraPitch - FieldOfView / 2 };
         strip = new UiObject();
         var alongRoad = new Node(
             "along-road",
