@@ -33,7 +33,7 @@ internal static partial class Commands
     }
 
     /// <summary>The processor time of the calling thread, where the system tells it; else 0.</summary>
-    private static double MainThreadMs()
+    internal static double MainThreadMs()
     {
         const int ThreadClock = 3;
         return OperatingSystem.IsLinux() && ClockGetTime(ThreadClock, out var time) == 0
