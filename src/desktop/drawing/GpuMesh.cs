@@ -13,12 +13,14 @@ internal sealed class GpuMesh : IDisposable
     private const int MostVertices = ushort.MaxValue;
 
     /// <summary>Few enough that a run seldom reaches far out of view; many enough that testing runs costs little.</summary>
-    private const int TrianglesPerRun = 32;
+    private const int TrianglesPerRun = 16;
 
     private readonly List<Piece> _pieces = [];
+    private readonly Vector3 _min, _max;
 
     public GpuMesh(Mesh mesh)
     {
+        (_min, _max) = (mesh.Min, mesh.Max);
         RepeatsTexture = Array.Exists(mesh.Vertices, vertex => vertex.Uv != Vector2.Clamp(vertex.Uv, Vector2.Zero, Vector2.One));
         if (mesh.Vertices.Length <= MostVertices)
             AddWhole(mesh);
@@ -32,8 +34,10 @@ internal sealed class GpuMesh : IDisposable
     /// <summary>Draws the runs that may show in the picture that <paramref name="view"/> holds.</summary>
     public void Draw(in Matrix4x4 pose, CameraDrawList view)
     {
+        Span<Vector4> planes = stackalloc Vector4[CameraDrawList.MostPlanes];
+        planes = planes[..view.PlanesFor(pose, _min, _max, planes)];
         foreach (var piece in _pieces)
-            piece.Draw(pose, view);
+            piece.Draw(planes);
     }
 
     public void Dispose() => _pieces.ForEach(piece => piece.Buffer.Dispose());
@@ -65,7 +69,7 @@ internal sealed class GpuMesh : IDisposable
     }
 
     /// <summary>Triangles from <see cref="FirstIndex"/> on, and the box in the mesh's space that holds them.</summary>
-    private readonly record struct Run(int FirstIndex, int IndexCount, Vector3 Min, Vector3 Max);
+    private readonly record struct Run(int FirstIndex, int IndexCount, Vector3 Centre, Vector3 HalfSize);
 
     private sealed class Piece(VertexBuffer buffer, Run[] runs)
     {
@@ -86,15 +90,16 @@ internal sealed class GpuMesh : IDisposable
                 var (min, max) = (vertices[corners[0]].Position, vertices[corners[0]].Position);
                 foreach (ushort corner in corners)
                     (min, max) = (Vector3.Min(min, vertices[corner].Position), Vector3.Max(max, vertices[corner].Position));
-                runs[i] = new Run(i * indicesPerRun, corners.Length, min, max);
+                runs[i] = new Run(i * indicesPerRun, corners.Length, (min + max) / 2, (max - min) / 2);
             }
 
             return new Piece(new VertexBuffer(vertices, indices), runs);
         }
 
-        public void Draw(in Matrix4x4 pose, CameraDrawList view)
+        /// <param name="planes">The edges of the view in the mesh's space that its runs may lie outside.</param>
+        public void Draw(ReadOnlySpan<Vector4> planes)
         {
-            if (runs.Length == 0)
+            if (runs.Length == 0 || planes.IsEmpty)
             {
                 buffer.DrawIndexed(0, buffer.IndexCount);
                 return;
@@ -104,7 +109,7 @@ internal sealed class GpuMesh : IDisposable
             int first = 0, count = 0;
             foreach (var run in runs)
             {
-                if (!view.MayShow(pose, run.Min, run.Max))
+                if (!CameraDrawList.MayShow(planes, run.Centre, run.HalfSize))
                     continue;
 
                 if (count > 0 && first + count != run.FirstIndex)
