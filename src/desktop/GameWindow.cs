@@ -28,6 +28,9 @@ public sealed class GameWindow : IDisposable
         _interface = new InterfaceRenderer(_textures);
     }
 
+    /// <summary>The draws and triangles that the world's meshes, sprites and layers have sent since the process began.</summary>
+    public static (long Draws, long Triangles) Sent => (VertexBuffer.DrawsSent, VertexBuffer.TrianglesSent);
+
     /// <summary>Draws the game as it stands and shows it. It never waits for the next frame's turn.</summary>
     public void Draw()
     {

@@ -64,6 +64,24 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void APartIsTestedInItsMeshsOwnSpaceAndOnlyAgainstTheEdgesThatTheMeshCrosses()
+    {
+        // A bar that rises from 11 to 16 m over z from 5 to 15, just above the top of a view 60 degrees high: the box square
+        // with the world that holds it reaches into view, the bar does not.
+        var rise = new Vector3(0, 5, 10);
+        var bar = Matrix4x4.CreateScale(0.1f, 0.1f, rise.Length()) *
+            Matrix4x4.CreateRotationX(-MathF.Atan2(rise.Y, rise.Z)) * Matrix4x4.CreateTranslation(0, 13.5f, 10);
+        Fill();
+        Span<Vector4> planes = stackalloc Vector4[CameraDrawList.MostPlanes];
+
+        Assert.True(_list.MayShow(Vector3.Transform(Vector3.Zero, bar), WorldHalfSize(bar)));
+        Assert.False(_list.MayShow(bar, new Vector3(-0.5f), new Vector3(0.5f)));
+        Assert.Equal(0, _list.PlanesFor(Matrix4x4.CreateTranslation(0, 0, 10), new Vector3(-1), new Vector3(1), planes));
+        var street = Matrix4x4.CreateScale(1, 1, 100);
+        Assert.InRange(_list.PlanesFor(street, new Vector3(-0.5f), new Vector3(0.5f), planes), 1, CameraDrawList.MostPlanes - 1);
+    }
+
+    [Fact]
     public void AFarCopyIsDrawnOnlyForAnEyeThatItLooksTheSameTo()
     {
         var builder = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White);
@@ -329,6 +347,9 @@ public sealed class DrawingTests : EngineTest
     private static (Vector2, Vector2) PixelsOf(Area uv, Vector2 size) => (Vector2.Round(uv.Min * size), Vector2.Round(uv.Max * size));
 
     private static Node Block(string name) => new(name, new MeshView(Cube));
+
+    private static Vector3 WorldHalfSize(in Matrix4x4 pose) =>
+        ((Vector4.Abs(pose.X) + Vector4.Abs(pose.Y) + Vector4.Abs(pose.Z)) / 2).AsVector3();
 
     private void Fill() => _list.Fill(_camera, Stage.Root, Screen.Height);
 }

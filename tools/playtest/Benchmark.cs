@@ -78,6 +78,9 @@ internal sealed class Benchmark(Playthrough game)
             emptyFrameMs = Rounded(empty),
             driveFrameMs = Rounded(drawn.Frames.Average()),
             driveFrameP99Ms = Rounded(drawn.Frames.Order().ElementAt(drawn.Frames.Length * 99 / 100)),
+            driveMainThreadMs = Rounded(drawn.MainThreadMs / drawn.Frames.Length),
+            driveDraws = drawn.Draws / drawn.Frames.Length,
+            driveTriangles = drawn.Triangles / drawn.Frames.Length,
             simFrameMs = Rounded(headless.Frames.Average()),
             allocBytesPerFrame = drawn.AllocatedBytes / drawn.Frames.Length,
             bootMs = Rounded(boot),
@@ -161,15 +164,24 @@ internal sealed class Benchmark(Playthrough game)
         return longest;
     }
 
-    private (double[] Frames, long AllocatedBytes) MeasureDrive(bool draws)
+    /// <summary>
+    /// Also what the main thread spent and sent: the processor time that the drawing threads' waits leave out, and the draws
+    /// and triangles whose vertex work the driver does on it. Neither moves with what else the machine is doing.
+    /// </summary>
+    private (double[] Frames, long AllocatedBytes, double MainThreadMs, long Draws, long Triangles) MeasureDrive(bool draws)
     {
         Drive(new double[Playthrough.FramesIn(WarmUpSeconds)], draws);
         double[] frames = new double[Playthrough.FramesIn(DriveSeconds)];
         // Every thread's: what the game does off the main thread while driving fills the heap, and stops the main thread for
         // the collection, all the same.
         long before = GC.GetTotalAllocatedBytes(precise: true);
+        double mainThreadBefore = Commands.MainThreadMs();
+        var sentBefore = GameWindow.Sent;
         Drive(frames, draws);
-        return (frames, GC.GetTotalAllocatedBytes(precise: true) - before);
+        long allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+        var sent = GameWindow.Sent;
+        return (frames, allocated, Commands.MainThreadMs() - mainThreadBefore, sent.Draws - sentBefore.Draws,
+            sent.Triangles - sentBefore.Triangles);
     }
 
     private long MeasureHeapGrowth()

@@ -13,12 +13,14 @@ internal sealed class GpuMesh : IDisposable
     private const int MostVertices = ushort.MaxValue;
 
     /// <summary>Few enough that a run seldom reaches far out of view; many enough that testing runs costs little.</summary>
-    private const int TrianglesPerRun = 32;
+    private const int TrianglesPerRun = 16;
 
     private readonly List<Piece> _pieces = [];
+    private readonly Vector3 _min, _max;
 
     public GpuMesh(Mesh mesh)
     {
+        (_min, _max) = (mesh.Min, mesh.Max);
         RepeatsTexture = Array.Exists(mesh.Vertices, vertex => vertex.Uv != Vector2.Clamp(vertex.Uv, Vector2.Zero, Vector2.One));
         if (mesh.Vertices.Length <= MostVertices)
             AddWhole(mesh);
@@ -32,8 +34,10 @@ internal sealed class GpuMesh : IDisposable
     /// <summary>Draws the runs that may show in the picture that <paramref name="view"/> holds.</summary>
     public void Draw(in Matrix4x4 pose, CameraDrawList view)
     {
+        Span<Vector4> planes = stackalloc Vector4[CameraDrawList.MostPlanes];
+        planes = planes[..view.PlanesFor(pose, _min, _max, planes)];
         foreach (var piece in _pieces)
-            piece.Draw(pose, view);
+            piece.Draw(planes);
     }
 
     public void Dispose() => _pieces.ForEach(piece => piece.Buffer.Dispose());
@@ -64,37 +68,41 @@ internal sealed class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Triangles from <see cref="FirstIndex"/> on, and the box in the mesh's space that holds them.</summary>
-    private readonly record struct Run(int FirstIndex, int IndexCount, Vector3 Min, Vector3 Max);
+    /// <summary>
+    /// The box in the mesh's space that holds a run's triangles. Every run but the last holds <see cref="TrianglesPerRun"/>, so
+    /// where each begins needs no keeping.
+    /// </summary>
+    private readonly record struct Run(Vector3 Centre, Vector3 HalfSize);
 
     private sealed class Piece(VertexBuffer buffer, Run[] runs)
     {
         public VertexBuffer Buffer => buffer;
 
+        private const int IndicesPerRun = TrianglesPerRun * 3;
+
         public static Piece Of(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
         {
-            const int indicesPerRun = TrianglesPerRun * 3;
-
             // One run is the whole mesh, which has been tested already.
-            if (indices.Length <= indicesPerRun)
+            if (indices.Length <= IndicesPerRun)
                 return new Piece(new VertexBuffer(vertices, indices), []);
 
-            var runs = new Run[(indices.Length + indicesPerRun - 1) / indicesPerRun];
+            var runs = new Run[(indices.Length + IndicesPerRun - 1) / IndicesPerRun];
             for (int i = 0; i < runs.Length; i++)
             {
-                var corners = indices.Slice(i * indicesPerRun, Math.Min(indicesPerRun, indices.Length - i * indicesPerRun));
+                var corners = indices.Slice(i * IndicesPerRun, Math.Min(IndicesPerRun, indices.Length - i * IndicesPerRun));
                 var (min, max) = (vertices[corners[0]].Position, vertices[corners[0]].Position);
                 foreach (ushort corner in corners)
                     (min, max) = (Vector3.Min(min, vertices[corner].Position), Vector3.Max(max, vertices[corner].Position));
-                runs[i] = new Run(i * indicesPerRun, corners.Length, min, max);
+                runs[i] = new Run((min + max) / 2, (max - min) / 2);
             }
 
             return new Piece(new VertexBuffer(vertices, indices), runs);
         }
 
-        public void Draw(in Matrix4x4 pose, CameraDrawList view)
+        /// <param name="planes">The edges of the view in the mesh's space that its runs may lie outside.</param>
+        public void Draw(ReadOnlySpan<Vector4> planes)
         {
-            if (runs.Length == 0)
+            if (runs.Length == 0 || planes.IsEmpty)
             {
                 buffer.DrawIndexed(0, buffer.IndexCount);
                 return;
@@ -102,20 +110,21 @@ internal sealed class GpuMesh : IDisposable
 
             // Neighbouring runs in view go in one draw.
             int first = 0, count = 0;
-            foreach (var run in runs)
+            for (int i = 0; i < runs.Length; i++)
             {
-                if (!view.MayShow(pose, run.Min, run.Max))
+                if (!CameraDrawList.MayShow(planes, runs[i].Centre, runs[i].HalfSize))
                     continue;
 
-                if (count > 0 && first + count != run.FirstIndex)
+                int start = i * IndicesPerRun;
+                if (count > 0 && first + count != start)
                 {
                     buffer.DrawIndexed(first, count);
                     count = 0;
                 }
 
                 if (count == 0)
-                    first = run.FirstIndex;
-                count += run.IndexCount;
+                    first = start;
+                count += Math.Min(IndicesPerRun, buffer.IndexCount - start);
             }
 
             if (count > 0)

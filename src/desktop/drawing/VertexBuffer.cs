@@ -27,6 +27,12 @@ internal sealed unsafe class VertexBuffer : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Draws sent since the process began, by every buffer: what a frame costs the thread that sends them.</summary>
+    public static long DrawsSent { get; private set; }
+
+    /// <summary>Triangles sent since the process began, by every buffer.</summary>
+    public static long TrianglesSent { get; private set; }
+
     public int Capacity { get; }
 
     public int IndexCount { get; }
@@ -39,12 +45,14 @@ internal sealed unsafe class VertexBuffer : IDisposable
 
     public void DrawIndexed(int firstIndex, int count)
     {
+        Count(count);
         Rlgl.EnableVertexArray(_array);
         Rlgl.DrawVertexArrayElements(firstIndex, count, null);
     }
 
     public void Draw(int firstVertex, int count)
     {
+        Count(count);
         Rlgl.EnableVertexArray(_array);
         Rlgl.DrawVertexArray(firstVertex, count);
     }
@@ -54,6 +62,12 @@ internal sealed unsafe class VertexBuffer : IDisposable
         Rlgl.UnloadVertexArray(_array);
         Rlgl.UnloadVertexBuffer(_vertices);
         Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    private static void Count(int corners)
+    {
+        DrawsSent++;
+        TrianglesSent += corners / 3;
     }
 
     private static void Describe(uint slot, int parts, int type, int offset)

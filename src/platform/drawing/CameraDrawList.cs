@@ -8,6 +8,9 @@ public sealed class CameraDrawList
     /// <summary>Room for a shower of particles, so that the first one does not have to make it.</summary>
     private const int UsualVertices = 8192;
 
+    /// <summary>The edges of a view: left, right, bottom, top, near and far.</summary>
+    public const int MostPlanes = 6;
+
     private readonly List<CameraDraw> _solid = [];
     private readonly List<CameraDraw> _seeThrough = [];
     private readonly List<Vertex> _gatheredVertices = new(UsualVertices);
@@ -65,8 +68,32 @@ public sealed class CameraDrawList
     /// <summary>Whether a box in the space of a mesh, placed in the world by <paramref name="pose"/>, may be in view.</summary>
     public bool MayShow(in Matrix4x4 pose, Vector3 min, Vector3 max)
     {
-        var (centre, half) = WorldBox(pose, min, max);
-        return MayShow(centre, half);
+        Span<Vector4> planes = stackalloc Vector4[MostPlanes];
+        return MayShow(planes[..PlanesFor(pose, min, max, planes)], (min + max) / 2, (max - min) / 2);
+    }
+
+    /// <summary>False only when a box in the space of <paramref name="planes"/> from <see cref="PlanesFor"/> is out of view.</summary>
+    public static bool MayShow(ReadOnlySpan<Vector4> planes, Vector3 centre, Vector3 halfSize) =>
+        Frustum.MayShow(planes, centre, halfSize);
+
+    /// <summary>
+    /// Fills <paramref name="planes"/>, which has room for <see cref="MostPlanes"/>, with the edges of the view in the space of a
+    /// mesh that <paramref name="pose"/> places in the world, and returns how many: those that its whole box, from
+    /// <paramref name="min"/> to <paramref name="max"/>, lies within are left out, since they cut off none of its parts. Testing
+    /// a part in the mesh's own space is also tighter than testing the box square with the world that holds it.
+    /// </summary>
+    public int PlanesFor(in Matrix4x4 pose, Vector3 min, Vector3 max, Span<Vector4> planes)
+    {
+        var (centre, half, toMesh) = ((min + max) / 2, (max - min) / 2, Matrix4x4.Transpose(pose));
+        int count = 0;
+        foreach (var plane in _frustum.Planes)
+        {
+            var inMesh = Vector4.Transform(plane, toMesh);
+            if (!Frustum.IsWithin(inMesh, centre, half))
+                planes[count++] = inMesh;
+        }
+
+        return count;
     }
 
     internal bool MayShow(Vector3 centre, Vector3 halfSize) => _frustum.MayShow(centre, halfSize);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Kavrin.Desktop;
 
 namespace Kavrin.Playtest;
 
@@ -14,6 +15,8 @@ internal static partial class Commands
         double[] frames = new double[Math.Max(1, Playthrough.FramesIn(Read.Seconds(line[0])))];
         double longestStep = 0, mostMainThread = 0;
         var usedBefore = Environment.CpuUsage.TotalTime;
+        var sentBefore = GameWindow.Sent;
+        double mainThreadStart = MainThreadMs();
         for (int frame = 0; frame < frames.Length; frame++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -28,12 +31,16 @@ internal static partial class Commands
         }
 
         double used = (Environment.CpuUsage.TotalTime - usedBefore).TotalMilliseconds / frames.Length;
+        double mainThread = (MainThreadMs() - mainThreadStart) / frames.Length;
+        var sent = (Draws: (GameWindow.Sent.Draws - sentBefore.Draws) / frames.Length,
+            Triangles: (GameWindow.Sent.Triangles - sentBefore.Triangles) / frames.Length);
         game.Output.WriteLine($"{Stage.SceneName}: mean {frames.Average():0.0} ms, longest {frames.Max():0.0} (its step " +
-            $"{longestStep:0.0}), processor {used:0.0}, main thread's most {mostMainThread:0.0}");
+            $"{longestStep:0.0}), processor {used:0.0}, main thread's mean {mainThread:0.0} and most {mostMainThread:0.0}, " +
+            $"{sent.Triangles} triangles in {sent.Draws} draws");
     }
 
     /// <summary>The processor time of the calling thread, where the system tells it; else 0.</summary>
-    private static double MainThreadMs()
+    internal static double MainThreadMs()
     {
         const int ThreadClock = 3;
         return OperatingSystem.IsLinux() && ClockGetTime(ThreadClock, out var time) == 0
