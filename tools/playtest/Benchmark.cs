@@ -11,6 +11,13 @@ namespace Kavrin.Playtest;
 internal sealed class Benchmark(Playthrough game)
 {
     private const int EmptyFrames = 300;
+
+    /// <summary>
+    /// The drawn drive stops this often for a block of empty frames, so that the frame it is divided by is taken under the same
+    /// load as the frames themselves, not only in the moments after the boot.
+    /// </summary>
+    private const float EmptyBlockSeconds = 10;
+    private const int EmptyBlockFrames = 60;
     private const float WarmUpSeconds = 10;
     private const float DriveSeconds = 60;
     private const int RepeatedDrives = 20;
@@ -40,7 +47,7 @@ internal sealed class Benchmark(Playthrough game)
 
     /// <summary>Only <c>bootMs</c> and <c>emptyFrameMs</c>: quick enough to repeat, and take the median of.</summary>
     public static string RunBoot(PlaytestOptions options) =>
-        Measured(options, bench => new { bootMs = Rounded(bench.TimeBoot()), emptyFrameMs = Rounded(bench.TimeEmptyFrames()) });
+        Measured(options, bench => new { bootMs = Rounded(bench.TimeBoot()), emptyFrameMs = Rounded(bench.TimeEmptyFrames(EmptyFrames)) });
 
     /// <summary>
     /// The longest frame of each scene's load, and of a drive started soon after the menu shows and long after, paced as in the
@@ -64,18 +71,19 @@ internal sealed class Benchmark(Playthrough game)
     private object Measure()
     {
         double boot = TimeBoot();
-        double empty = TimeEmptyFrames();
+        List<double> empty = [TimeEmptyFrames(EmptyBlockFrames)];
         MainManager.Instance.Coin = Coins;
         MainManager.Instance.TutorialShowed = true;
         double load = LoadedScenes.Where(scene => Stage.IsRegistered(scene.Name())).Max(scene => Load(scene, draws: true));
-        var drawn = MeasureDrive(draws: true);
+        var drawn = MeasureDrive(draws: true, empty);
         long workingSet = Environment.WorkingSet;
 
         Load(Scenes.Map, draws: false);
         var headless = MeasureDrive(draws: false);
         return new
         {
-            emptyFrameMs = Rounded(empty),
+            // The median block: one disturbed by a burst of other work on the machine does not move it.
+            emptyFrameMs = Rounded(empty.Order().ElementAt(empty.Count / 2)),
             driveFrameMs = Rounded(drawn.Frames.Average()),
             driveFrameP99Ms = Rounded(drawn.Frames.Order().ElementAt(drawn.Frames.Length * 99 / 100)),
             driveMainThreadMs = Rounded(drawn.MainThreadMs / drawn.Frames.Length),
@@ -97,7 +105,7 @@ internal sealed class Benchmark(Playthrough game)
         MainManager.Instance.TutorialShowed = true;
         // Straight after the boot, while the menu is still building the drive ahead.
         double quickDrive = DriveFromMenu(QuickStartSeconds);
-        double empty = TimeEmptyFrames();
+        double empty = TimeEmptyFrames(EmptyFrames);
         var loads = LoadedScenes.Where(scene => Stage.IsRegistered(scene.Name()))
             .ToDictionary(scene => scene.ToString(), scene => Rounded(Load(scene, draws: true)));
         return new
@@ -139,12 +147,12 @@ internal sealed class Benchmark(Playthrough game)
         return MillisecondsSince(start);
     }
 
-    private double TimeEmptyFrames()
+    private double TimeEmptyFrames(int count)
     {
         long start = Stopwatch.GetTimestamp();
-        for (int frame = 0; frame < EmptyFrames; frame++)
+        for (int frame = 0; frame < count; frame++)
             Window.DrawEmpty();
-        return MillisecondsSince(start) / EmptyFrames;
+        return MillisecondsSince(start) / count;
     }
 
     /// <summary>Switches to a scene, and returns the longest frame on the way: the one that builds it and first draws it.</summary>
@@ -168,20 +176,31 @@ internal sealed class Benchmark(Playthrough game)
     /// Also what the main thread spent and sent: the processor time that the drawing threads' waits leave out, and the draws
     /// and triangles whose vertex work the driver does on it. Neither moves with what else the machine is doing.
     /// </summary>
-    private (double[] Frames, long AllocatedBytes, double MainThreadMs, long Draws, long Triangles) MeasureDrive(bool draws)
+    /// <param name="empty">When given, gets the empty frame's time from a block after each stretch of the drive.</param>
+    private (double[] Frames, long AllocatedBytes, double MainThreadMs, long Draws, long Triangles) MeasureDrive(
+        bool draws, List<double>? empty = null)
     {
         Drive(new double[Playthrough.FramesIn(WarmUpSeconds)], draws);
         double[] frames = new double[Playthrough.FramesIn(DriveSeconds)];
-        // Every thread's: what the game does off the main thread while driving fills the heap, and stops the main thread for
-        // the collection, all the same.
-        long before = GC.GetTotalAllocatedBytes(precise: true);
-        double mainThreadBefore = Commands.MainThreadMs();
-        var sentBefore = GameWindow.Sent;
-        Drive(frames, draws);
-        long allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
-        var sent = GameWindow.Sent;
-        return (frames, allocated, Commands.MainThreadMs() - mainThreadBefore, sent.Draws - sentBefore.Draws,
-            sent.Triangles - sentBefore.Triangles);
+        int stretch = empty == null ? frames.Length : Playthrough.FramesIn(EmptyBlockSeconds);
+        (long allocated, double mainThreadMs, long sentDraws, long sentTriangles) = (0, 0, 0, 0);
+        using var bot = new Bot();
+        for (int start = 0; start < frames.Length; start += stretch)
+        {
+            // Every thread's: what the game does off the main thread while driving fills the heap, and stops the main thread
+            // for the collection, all the same.
+            long before = GC.GetTotalAllocatedBytes(precise: true);
+            double mainThreadBefore = Commands.MainThreadMs();
+            var sentBefore = GameWindow.Sent;
+            Drive(bot, frames.AsSpan(start, Math.Min(stretch, frames.Length - start)), draws);
+            allocated += GC.GetTotalAllocatedBytes(precise: true) - before;
+            mainThreadMs += Commands.MainThreadMs() - mainThreadBefore;
+            var sent = GameWindow.Sent;
+            (sentDraws, sentTriangles) = (sentDraws + sent.Draws - sentBefore.Draws, sentTriangles + sent.Triangles - sentBefore.Triangles);
+            empty?.Add(TimeEmptyFrames(EmptyBlockFrames));
+        }
+
+        return (frames, allocated, mainThreadMs, sentDraws, sentTriangles);
     }
 
     private long MeasureHeapGrowth()
@@ -202,6 +221,11 @@ internal sealed class Benchmark(Playthrough game)
     private void Drive(double[] frames, bool draws)
     {
         using var bot = new Bot();
+        Drive(bot, frames, draws);
+    }
+
+    private void Drive(Bot bot, Span<double> frames, bool draws)
+    {
         for (int frame = 0; frame < frames.Length; frame++)
         {
             bot.Act();
