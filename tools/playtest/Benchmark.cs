@@ -196,7 +196,8 @@ internal sealed class Benchmark(Playthrough game)
             allocated += GC.GetTotalAllocatedBytes(precise: true) - before;
             mainThreadMs += Commands.MainThreadMs() - mainThreadBefore;
             var sent = GameWindow.Sent;
-            (sentDraws, sentTriangles) = (sentDraws + sent.Draws - sentBefore.Draws, sentTriangles + sent.Triangles - sentBefore.Triangles);
+            sentDraws += sent.Draws - sentBefore.Draws;
+            sentTriangles += sent.Triangles - sentBefore.Triangles;
             empty?.Add(TimeEmptyFrames(EmptyBlockFrames));
         }
 
