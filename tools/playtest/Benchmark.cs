@@ -47,7 +47,11 @@ internal sealed class Benchmark(Playthrough game)
 
     /// <summary>Only <c>bootMs</c> and <c>emptyFrameMs</c>: quick enough to repeat, and take the median of.</summary>
     public static string RunBoot(PlaytestOptions options) =>
-        Measured(options, bench => new { bootMs = Rounded(bench.TimeBoot()), emptyFrameMs = Rounded(bench.TimeEmptyFrames(EmptyFrames)) });
+        Measured(options, bench => new
+        {
+            bootMs = Rounded(bench.TimeBoot()),
+            emptyFrameMs = Rounded(bench.TimeEmptyFrames(EmptyFrames)),
+        });
 
     /// <summary>
     /// The longest frame of each scene's load, and of a drive started soon after the menu shows and long after, paced as in the
