@@ -31,19 +31,31 @@ public static class KavrinGame
     private static readonly PerRun<Task?> ChecksAhead = new(() => null);
 
     /// <summary>
+    /// The checks last started ahead, of whichever run: a run killed while they are under way leaves them running, and they
+    /// fill the same caches as the next run's checks, which must not begin until they are done.
+    /// </summary>
+    private static Task _lastChecksAhead = Task.CompletedTask;
+
+    /// <summary>
     /// Starts reading the tables off the main thread, for a host that has other work to do first, such as opening its window
     /// and showing the boot screen. Call it once the engine has booted. Only the managers' load waits for it; a fault that it
     /// found stops that load, as a fault in the managers' own tables would.
     /// </summary>
-    public static void CheckContentAhead() =>
-        ChecksAhead.Value = Task.WhenAll(ContentChecks.Select(group => Task.Run(() => Check(group))));
+    public static void CheckContentAhead()
+    {
+        WaitForEarlierChecks();
+        ChecksAhead.Value = _lastChecksAhead = Task.WhenAll(ContentChecks.Select(group => Task.Run(() => Check(group))));
+    }
 
     /// <summary>Any first scene but the boot scene gets the managers without the boot animation.</summary>
     /// <exception cref="ContentException">A table is faulty, and the tables were not checked ahead.</exception>
     public static void Start(string firstScene = BootScene)
     {
         if (ChecksAhead.Value == null)
+        {
+            WaitForEarlierChecks();
             CheckContent();
+        }
 
         RegisterScenes();
         // The boot screen has no need of the story's scenes, whose book may still be being read; any other first scene may be
@@ -69,6 +81,9 @@ public static class KavrinGame
             StoryScene.Register();
         return LoaderScene.Build();
     }
+
+    /// <summary>What they found is no business of this run.</summary>
+    private static void WaitForEarlierChecks() => ((IAsyncResult)_lastChecksAhead).AsyncWaitHandle.WaitOne();
 
     private static void CheckContent()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Kavrin.Game;
 
 namespace Kavrin.Tests.Foundation;
@@ -19,5 +20,23 @@ public sealed class BootAheadTests : EngineTest
 
         Assert.True(Stage.IsLoaded(Scenes.Loader.Name()));
         Assert.True(Stage.IsRegistered(storyCity));
+    }
+
+    [Fact]
+    public void A_table_found_faulty_meanwhile_stops_the_launch_at_the_managers_load()
+    {
+        var settings = ImmutableDictionary<string, string>.Empty.Add("seasonMode", "Always");
+        Engine.Boot(new EngineOptions { Seed = 1, Lockstep = true, Settings = settings });
+        KavrinGame.CheckContentAhead();
+        KavrinGame.Start();
+        Step();
+        Assert.True(Stage.IsLoaded(KavrinGame.BootScene));
+
+        for (int frames = 0; frames < 300 && Log.ContentFault == null; frames++)
+            Step();
+
+        Assert.Equal("seasonMode", Log.ContentFault?.Message.Split(": ")[1]);
+        Assert.False(Stage.IsLoaded(Scenes.Loader.Name()));
+        Log.TakeErrors();
     }
 }
