@@ -77,9 +77,9 @@ public static partial class Cast
             Name = "ستوان کاظمی", Physique = Physique.Slim, Skin = Tan, Face = FaceShape.Round,
             Nose = NoseShape.Small, FacialHair = FacialHair.Stubble, Prop = HandProp.None, VoicePitch = 1.05f,
         },
-        Woman("ستوان رحیمی", Headwear.Headscarf, Cloth.Navy, Cloth.White) with
+        Woman("ستوان رحیمی", Headwear.Shawl, Cloth.Navy, Cloth.White) with
         {
-            Skin = Olive, Outfit = Outfit.Uniform, Trim = Cloth.Navy, Eyewear = Eyewear.Round, VoicePitch = 1.6f,
+            Skin = Olive, Outfit = Outfit.Uniform, Trim = Cloth.Navy, VoicePitch = 1.6f,
         },
     ];
 
