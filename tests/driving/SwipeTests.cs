@@ -17,15 +17,22 @@ public sealed class SwipeTests : EngineTest
         _system.OnSwipe.Subscribe(_system, _swipes.Add);
     }
 
-    /// <summary>Each touch is a finger, a phase and how far it is from where the fingers begin, in swipe distances.</summary>
+    /// <summary>
+    /// Each touch is a finger, a phase and how far it is from where the fingers begin, in swipe distances of a 1280 x 720
+    /// canvas, which a larger or narrower screen scales.
+    /// </summary>
     [Theory]
-    [InlineData("1b0 1m0.9 1e0.9", "")]
-    [InlineData("1b0 1m1.1 1m3 1e-3", "Right")]
-    [InlineData("1b0 1e-1.1 1b0 1m0.5 1e1.5", "Left Right")]
-    [InlineData("1b0 2b0 1m-2 2m2 2e3", "Right")]
-    public void Each_touch_swipes_once_it_has_gone_far_enough_and_a_new_finger_takes_over(string touches, string swipes)
+    [InlineData(1280, 720, "1b0 1m0.9 1e0.9", "")]
+    [InlineData(2560, 1440, "1b0 1m0.9 1e0.9", "")]
+    [InlineData(1024, 768, "1b0 1m1.1 1m3 1e-3", "Right")]
+    [InlineData(1920, 1080, "1b0 1e-1.1 1b0 1m0.5 1e1.5", "Left Right")]
+    [InlineData(1280, 720, "1b0 2b0 1m-2 2m2 2e3", "Right")]
+    public void Each_touch_swipes_once_it_has_gone_far_enough_and_a_new_finger_takes_over(
+        int width, int height, string touches, string swipes)
     {
-        float distance = _system.Node.Rect.Size.X / _system.MinimumPixel;
+        Screen.Resize(width, height);
+        Step();
+        float distance = Canvas.DesignSize.X / _system.MinimumPixel * Canvas.Scale;
         foreach (string touch in touches.Split(' '))
         {
             var phase = touch[1] switch { 'b' => TouchPad.Phase.Began, 'm' => TouchPad.Phase.Moved, _ => TouchPad.Phase.Ended };

@@ -9,7 +9,8 @@ internal sealed class Hand(Playthrough game)
     /// <summary>Something that never stops moving, such as a throbbing button, is touched after this long.</summary>
     private const float LongestSettleSeconds = 0.75f;
 
-    private const float StillPixels = 0.25f;
+    /// <summary>In canvas units, so that a control settles on the same frame at any size of screen.</summary>
+    private const float StillUnits = 0.25f;
     private const int StillFrames = 2;
     private const int DragFrames = 10;
     private const float ScrollNotches = 0.2f;
@@ -107,8 +108,11 @@ internal sealed class Hand(Playthrough game)
         Touch(id, point, isDown: false);
     }
 
-    private static bool HasStayed(Area before, Area after) =>
-        Vector2.Distance(before.Min, after.Min) < StillPixels && Vector2.Distance(before.Max, after.Max) < StillPixels;
+    private static bool HasStayed(Area before, Area after)
+    {
+        float still = StillUnits * Canvas.Scale;
+        return Vector2.Distance(before.Min, after.Min) < still && Vector2.Distance(before.Max, after.Max) < still;
+    }
 
     private static string WhyOutOfReach(string name) => Sight.Shown(name).FindLast(Sight.IsControl)?.Find<Control>() switch
     {

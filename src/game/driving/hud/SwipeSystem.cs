@@ -30,8 +30,9 @@ public sealed class SwipeSystem : Component
             return;
         }
 
+        // The touch is in screen pixels, so the width is taken in pixels too: a swipe is as long on any size of screen.
         float travel = touch.Position.X - _lastPos.X;
-        if (!_touching || touch.Id != _touchNumber || MathF.Abs(travel) <= Node.Rect.Size.X / MinimumPixel)
+        if (!_touching || touch.Id != _touchNumber || MathF.Abs(travel) <= Node.Rect.ScreenArea.Size.X / MinimumPixel)
             return;
 
         _touching = false;
