@@ -72,7 +72,10 @@ internal sealed class InterfaceRenderer(TextureCache textures) : IDisposable
         }
     }
 
-    /// <summary>True for a large quad that may be drawn with the nearest texel, false for one that must be smoothed.</summary>
+    /// <summary>
+    /// True for a large quad that may be drawn with the nearest texel, false for one that must be smoothed, none for a small one
+    /// that may be drawn either way.
+    /// </summary>
     private static bool? FilterFor(ReadOnlySpan<DrawVertex> quad, Vector2 texels)
     {
         if (!ShowsTexelForPixel(quad, texels))
@@ -108,7 +111,8 @@ internal sealed class InterfaceRenderer(TextureCache textures) : IDisposable
 
     private static void SendQuads(ReadOnlySpan<DrawVertex> quads, Texture2D texture, bool isSharp)
     {
-        // The filter is the texture's own, read when the queued quads are drawn: those before must be drawn first.
+        // The filter is the texture's own, read when the queued quads are drawn: those before must be drawn first. Every texture
+        // of one level is smoothed otherwise.
         float height = Screen.Height;
         if (isSharp)
         {
