@@ -111,14 +111,7 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
     {
         var premultiplied = new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A).Packed;
         Rlgl.ClearColor((byte)premultiplied, (byte)(premultiplied >> 8), (byte)(premultiplied >> 16), (byte)(premultiplied >> 24));
-        Rlgl.ClearScreenBuffers();
-    }
-
-    private static void ClearDepthOnly()
-    {
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.ColorMask(true, true, true, true);
+        BufferClear.ColorAndDepth();
     }
 
     private static void BindWindow(Viewport viewport)
@@ -164,7 +157,7 @@ internal sealed class CameraRenderer(TextureCache textures) : IDisposable
         if (camera.ClearColor is { } color)
             Clear(color);
         else
-            ClearDepthOnly();
+            BufferClear.DepthOnly();
         _world.Draw(camera, Stage.Root, camera.PixelSize.Y, intoTexture: false);
     }
 
