@@ -51,6 +51,28 @@ public sealed class TaxiMotionTests : TaxiTest
         }
     }
 
+    /// <summary>
+    /// Let off the brake at a crawl, the taxi is back at its rolling pace within a second or so, and its revs with it: they do not
+    /// creep back up for as long as they take to fall from top speed. Then the engine cruises, and pulls away no more.
+    /// </summary>
+    [Fact]
+    public void LetOffTheBrakeAtACrawlTheRevsComeBackWithThePace()
+    {
+        Roll();
+        Taxi.AccelerationOn();
+        RunUntil(() => Taxi.Speed == Taxi.MaxSpeed, 5);
+        Taxi.AccelerationOff();
+        Taxi.BrakeOn();
+        RunUntil(() => Taxi.Speed < 2, 5);
+        Taxi.BrakeOff();
+        RunUntil(() => Taxi.Speed == Taxi.MinSpeed, 3);
+        Run(0.5f);
+        Assert.Equal(1, Revs, 0.02f);
+
+        Run(2);
+        Assert.Equal((CarAudioState.Moving, 1f), (Taxi.Sound.CurrentPiece.MyPart, MathF.Round(Revs, 2)));
+    }
+
     [Fact]
     public void WornPartsMakeItSlowerAndHarderToStartAndStop()
     {

@@ -11,6 +11,10 @@ internal static class EngineGraph
     private const float StandingSpeed = 0.5f;
     private const float RollingSpeed = 1;
 
+    // Below the pace at which any car rolls (5 to 7 m/s). A taxi let off the brake this slowly rolls off again as it does from a
+    // standstill, and within a second or so: its revs must not creep back up for as long as they take to fall from top speed.
+    private const float CrawlingSpeed = 4;
+
     private const float AtOnceSeconds = 0.05f;
 
     // The revs follow the taxi. Off the gas they fall for as long as a car coasts from its top speed back to the pace at which it
@@ -30,6 +34,9 @@ internal static class EngineGraph
     private static readonly Bet Drifts = new(AudioBools.Gas, State.Drift) { AllBetActive = true };
     private static readonly Bet Stands = new(AudioBools.Speed, State.Idle) { FloatType = FloatType.Less, FloatValue = StandingSpeed };
 
+    private static readonly Bet Crawls =
+        new(AudioBools.Speed, State.StartMoving) { FloatType = FloatType.Less, FloatValue = CrawlingSpeed };
+
     private static readonly Bet Rolls =
         new(AudioBools.Speed, State.StartMoving) { FloatType = FloatType.Greater, FloatValue = RollingSpeed, WithBrake = true };
 
@@ -39,7 +46,7 @@ internal static class EngineGraph
         Cut(State.Starting, Catches, When(AudioBools.Starting, false, State.Off)) with { Loop = true },
         Cut(State.StartEngine, Dies, Rolls, AtEnd(State.Idle)) with { FadeOut = true, FadeOutTime = 0.15f },
         Blend(State.StartMoving, pitch: 1, glide: 0.6f, Dies, Stands, Brakes, Skids, SpeedsUp, AtEnd(State.Moving)),
-        Run(State.Moving, pitch: 1, glide: CoastSeconds, Dies, Stands, Brakes, Skids, SpeedsUp),
+        Run(State.Moving, pitch: 1, glide: CoastSeconds, Dies, Stands, Brakes, Skids, SpeedsUp, Crawls),
         Blend(State.Acc, pitch: 1.08f, glide: 2, Dies, Stands, Brakes, Skids, EasesOff, AtEnd(State.AccMoving)),
         Run(State.Brake, pitch: 0.78f, glide: 1.5f, Dies, Stands, LetsGo, Drifts),
         Run(State.Idle, pitch: 0.9f, glide: 0.5f, Dies, Rolls),
