@@ -210,6 +210,32 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void OnlyPixelsThatTheFirstCoatAloneMadeAreLetGoOfAndTheyComeBackTheSame()
+    {
+        int coats = 0;
+        var signs = new PixelPicture(4, 2, canvas =>
+        {
+            coats++;
+            canvas.Clear(SkiaSharp.SKColors.Teal);
+        });
+        Assert.False(signs.LetGoOfPixels());
+        byte[] painted = [.. signs.Pixels];
+
+        Assert.True(signs.LetGoOfPixels());
+        Assert.Equal(painted, signs.Pixels);
+        Assert.Equal(2, coats);
+
+        var paintedOver = new PixelPicture(4, 2, canvas => canvas.Clear(SkiaSharp.SKColors.Teal))
+            .Paint(canvas => canvas.DrawPoint(0, 0, SkiaSharp.SKColors.Red));
+        var decoded = new PixelPicture(4, 2);
+        decoded.Pixels[0] = 7;
+        Assert.False(paintedOver.LetGoOfPixels());
+        Assert.False(decoded.LetGoOfPixels());
+        Assert.Equal(SkiaSharp.SKColors.Red.Red, paintedOver.Pixels[0]);
+        Assert.Equal(7, decoded.Pixels[0]);
+    }
+
+    [Fact]
     public void AFullAtlasGrowsWithTheGlyphsWhereTheyWere()
     {
         var atlas = new InterfaceAtlas();

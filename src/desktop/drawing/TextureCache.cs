@@ -42,10 +42,12 @@ public sealed class TextureCache : IDisposable
         _targets.Dispose();
     }
 
+    private static TextureUse SurfaceUse => Quality.Level == QualityLevel.High ? TextureUse.SharpSurface : TextureUse.Surface;
+
     /// <summary>A texture for something in the world, which may be seen at any size.</summary>
     internal Texture2D GetSurface(Picture picture, bool repeats)
     {
-        var use = Quality.Level == QualityLevel.High ? TextureUse.SharpSurface : TextureUse.Surface;
+        var use = SurfaceUse;
         int step = Math.Max(0, SvgPicture.Step(SmallestSurfaceSide / MathF.Max(picture.Size.X, picture.Size.Y)));
         return picture switch
         {
@@ -65,7 +67,8 @@ public sealed class TextureCache : IDisposable
         if (!waiting.TryPeek(out var picture))
             return;
 
-        if (picture is PixelPicture pixels && !MipChain.IsMadeAhead(pixels))
+        // One that was drawn meanwhile is there already, and would leave smaller copies made for it unused, for good.
+        if (picture is PixelPicture pixels && !HasSurface(pixels) && !MipChain.IsMadeAhead(pixels))
             return;
 
         waiting.Dequeue();
@@ -85,6 +88,9 @@ public sealed class TextureCache : IDisposable
         _textures.Trim();
         _targets.Trim();
     }
+
+    private bool HasSurface(PixelPicture picture) =>
+        _textures.Find(new Key(picture, SurfaceUse, Repeats: false, picture.Width, picture.Height)) != null;
 
     private Texture2D Rasterized(SvgPicture picture, (int Width, int Height) size, TextureUse use, bool repeats = false)
     {
@@ -117,7 +123,15 @@ public sealed class TextureCache : IDisposable
     private Texture2D Uploaded(PixelPicture picture, TextureUse use, bool repeats = false)
     {
         var key = new Key(picture, use, repeats, picture.Width, picture.Height);
-        var texture = _textures.Find(key) ?? _textures.Add(key, new GpuTexture(picture, use, repeats), picture.IsLasting);
+        var texture = _textures.Find(key);
+        if (texture == null)
+        {
+            texture = _textures.Add(key, new GpuTexture(picture, use, repeats), picture.IsLasting);
+            // Kept on the card for good, a picture that can paint itself again needs no copy here: the street's signs are 13 MB.
+            if (picture.IsLasting)
+                picture.LetGoOfPixels();
+        }
+
         texture.Refresh(picture);
         return texture.Texture;
     }

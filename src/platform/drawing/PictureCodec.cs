@@ -21,6 +21,7 @@ public static class PictureCodec
             return null;
 
         var picture = new PixelPicture(size.Width, size.Height);
+        using var pinned = new PinnedGCHandle<byte[]>(picture.Pixels);
         var result = codec.GetPixels(FormatOf(picture), Marshal.UnsafeAddrOfPinnedArrayElement(picture.Pixels, 0));
         return result == SKCodecResult.Success ? picture : null;
     }

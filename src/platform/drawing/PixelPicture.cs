@@ -11,13 +11,7 @@ public sealed class PixelPicture(int width, int height, Action<SKCanvas>? firstC
 {
     public const int BytesPerPixel = 4;
 
-    private readonly Lazy<byte[]> _pixels = new(() =>
-    {
-        byte[] pixels = GC.AllocateArray<byte>(width * height * BytesPerPixel, pinned: true);
-        if (firstCoat != null)
-            PaintRows(pixels, width, 0, height, firstCoat);
-        return pixels;
-    });
+    private volatile Lazy<byte[]> _pixels = FirstCoated(width, height, firstCoat);
 
     public int Width => width;
 
@@ -25,16 +19,33 @@ public sealed class PixelPicture(int width, int height, Action<SKCanvas>? firstC
 
     public override Vector2 Size => new(width, height);
 
+    /// <summary>
+    /// Changed through <see cref="Paint"/> alone once a first coat has made them, since pixels that are let go of are painted
+    /// again from the first coat.
+    /// </summary>
     public byte[] Pixels => _pixels.Value;
 
     /// <summary>
     /// Stays on the graphics card once it is there, from scene to scene: for a large picture that several scenes show, and that
-    /// is slow to send again.
+    /// is slow to send again. What its first coat painted is then held there alone.
     /// </summary>
     public bool IsLasting { get; init; }
 
     /// <summary>Rises with every change, so that a host knows when its copy is stale.</summary>
     public int Version { get; private set; }
+
+    /// <summary>
+    /// Frees the pixels if the first coat alone made them, as it will again when they are next read: for a host that has sent
+    /// them to the graphics card for good. Says whether they were let go of.
+    /// </summary>
+    public bool LetGoOfPixels()
+    {
+        if (firstCoat == null || Version != 0 || !_pixels.IsValueCreated)
+            return false;
+
+        _pixels = FirstCoated(width, height, firstCoat);
+        return true;
+    }
 
     /// <summary>Paints over what is there.</summary>
     public PixelPicture Paint(Action<SKCanvas> paint)
@@ -43,6 +54,15 @@ public sealed class PixelPicture(int width, int height, Action<SKCanvas>? firstC
         Version++;
         return this;
     }
+
+    private static Lazy<byte[]> FirstCoated(int width, int height, Action<SKCanvas>? firstCoat) => new(() =>
+    {
+        // Not pinned for good: the heap of pinned arrays is never compacted, so a large one let go of would leave its hole.
+        byte[] pixels = new byte[width * height * BytesPerPixel];
+        if (firstCoat != null)
+            PaintRows(pixels, width, 0, height, firstCoat);
+        return pixels;
+    });
 
     /// <summary>Paints a run of rows, in the whole picture's coordinates.</summary>
     internal static void PaintRows(byte[] pixels, int width, int top, int end, Action<SKCanvas> paint)
