@@ -81,6 +81,46 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(_list.PlanesFor(street, new Vector3(-0.5f), new Vector3(0.5f), planes), 1, CameraDrawList.MostPlanes - 1);
     }
 
+    /// <summary>Mirrored, turned, reaching past the eye or cut by the near plane: no part in view is culled.</summary>
+    [Theory]
+    [InlineData(-60, 4, 30, 0, 0, 0, 10)]
+    [InlineData(-40, 2, 80, 35, 5, -1, 20)]
+    [InlineData(60, 60, 60, 20, 0, 0, -10)]
+    [InlineData(8, -3, 200, -70, 0, 0, 0)]
+    [InlineData(20, 20, -20, 120, 0, 3, 5)]
+    public void NoPartThatReachesIntoViewIsLeftOut(float x, float y, float z, float yaw, float atX, float atY, float atZ)
+    {
+        var pose = Matrix4x4.CreateScale(x, y, z) * Matrix4x4.CreateRotationY(yaw * Maths.RadiansPerDegree) *
+            Matrix4x4.CreateTranslation(atX, atY, atZ);
+        Fill();
+        var toClip = _camera.View * _camera.Projection;
+        Span<Vector4> planes = stackalloc Vector4[CameraDrawList.MostPlanes];
+        planes = planes[.._list.PlanesFor(pose, new Vector3(-0.5f), new Vector3(0.5f), planes)];
+
+        // The mesh's box cut into parts, each judged by points spread through it.
+        const int Parts = 6;
+        var half = new Vector3(0.5f / Parts);
+        int seen = 0, leftOut = 0;
+        for (int i = 0; i < Parts * Parts * Parts; i++)
+        {
+            var cell = new Vector3(i % Parts, i / Parts % Parts, i / (Parts * Parts));
+            var centre = (cell + new Vector3(0.5f)) / Parts - new Vector3(0.5f);
+            bool inView = false;
+            for (int j = 0; j < 27; j++)
+            {
+                var point = centre + half * new Vector3(j % 3 - 1, j / 3 % 3 - 1, j / 9 - 1);
+                var clip = Vector4.Transform(Vector3.Transform(point, pose), toClip);
+                inView |= MathF.Abs(clip.X) <= clip.W && MathF.Abs(clip.Y) <= clip.W && clip.Z >= 0 && clip.Z <= clip.W;
+            }
+
+            bool mayShow = CameraDrawList.MayShow(planes, centre, half);
+            Assert.True(mayShow || !inView, $"part {i} is in view");
+            (seen, leftOut) = (seen + (inView ? 1 : 0), leftOut + (mayShow ? 0 : 1));
+        }
+
+        Assert.True(seen > 0 && leftOut > 0, $"{seen} parts in view, {leftOut} left out");
+    }
+
     [Fact]
     public void AFarCopyIsDrawnOnlyForAnEyeThatItLooksTheSameTo()
     {
