@@ -18,13 +18,14 @@ public sealed class SwipeTests : EngineTest
     }
 
     /// <summary>
-    /// Each touch is a finger, a phase and how far it is from where the fingers begin, in swipe distances of a 1280 x 720
-    /// canvas, which a larger or narrower screen scales.
+    /// Each touch is a finger, a phase and how far it is from where the fingers begin, in swipe distances. The pad covers the
+    /// screen, so a swipe is the same share of its width on a larger, a narrower and a wider screen.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, "1b0 1m0.9 1e0.9", "")]
     [InlineData(2560, 1440, "1b0 1m0.9 1e0.9", "")]
-    [InlineData(1024, 768, "1b0 1m1.1 1m3 1e-3", "Right")]
+    [InlineData(2400, 1080, "1b0 1m0.9 1e0.9", "")]
+    [InlineData(1024, 768, "1b0 1m1.1 1e-3", "Right")]
     [InlineData(1920, 1080, "1b0 1e-1.1 1b0 1m0.5 1e1.5", "Left Right")]
     [InlineData(1280, 720, "1b0 2b0 1m-2 2m2 2e3", "Right")]
     public void Each_touch_swipes_once_it_has_gone_far_enough_and_a_new_finger_takes_over(
@@ -32,7 +33,7 @@ public sealed class SwipeTests : EngineTest
     {
         Screen.Resize(width, height);
         Step();
-        float distance = Canvas.DesignSize.X / _system.MinimumPixel * Canvas.Scale;
+        float distance = (float)width / _system.MinimumPixel;
         foreach (string touch in touches.Split(' '))
         {
             var phase = touch[1] switch { 'b' => TouchPad.Phase.Began, 'm' => TouchPad.Phase.Moved, _ => TouchPad.Phase.Ended };

@@ -30,7 +30,7 @@ public sealed class SwipeSystem : Component
             return;
         }
 
-        // The touch is in screen pixels, so the width is taken in pixels too: a swipe is as long on any size of screen.
+        // The touch is in screen pixels, so the width is taken in pixels too: a swipe is the same share of the pad on any screen.
         float travel = touch.Position.X - _lastPos.X;
         if (!_touching || touch.Id != _touchNumber || MathF.Abs(travel) <= Node.Rect.ScreenArea.Size.X / MinimumPixel)
             return;
