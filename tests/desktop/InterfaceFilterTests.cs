@@ -21,16 +21,43 @@ public sealed class InterfaceFilterTests
     public void ShowsTexelForPixelOnlyWhenEveryPixelCentreIsATexelCentre(
         string quad, float x, float y, float w, float h, float u, float v, float stretch, float lean, bool isExact)
     {
+        Assert.True(isExact == InterfaceRenderer.ShowsTexelForPixel(Quad(x, y, w, h, u, v, stretch, lean), Atlas), quad);
+    }
+
+    /// <summary>
+    /// Quads in drawing order, each a letter: S a large one shown texel for pixel, s a small one, B a large stretched one. The
+    /// first draw takes as many quads as may share one filter, and a small one takes whichever its neighbours have.
+    /// </summary>
+    [Theory]
+    [InlineData("SsS", false, 3, true)]
+    [InlineData("sSB", false, 2, true)]
+    [InlineData("sBS", false, 2, false)]
+    [InlineData("ss", false, 2, false)]
+    [InlineData("BsSs", false, 2, false)]
+    [InlineData("SS", true, 2, false)]
+    public void RunTakesTheQuadsThatShareOneFilter(string quads, bool hasSmallerCopies, int runQuads, bool isSharp)
+    {
+        var vertices = new List<DrawVertex>();
+        foreach (char quad in quads)
+        {
+            var (size, stretch) = quad switch { 'S' => (200, 1f), 's' => (20, 1f), _ => (200, 0.5f) };
+            vertices.AddRange(Quad(40 + vertices.Count * 60, 16, size, size, 4 + vertices.Count * 60, 10, stretch, 0));
+        }
+
+        int length = InterfaceRenderer.RunLength(vertices.ToArray(), Atlas, hasSmallerCopies, out bool isRunSharp);
+        Assert.Equal((runQuads * 4, isSharp), (length, isRunSharp));
+    }
+
+    private static DrawVertex[] Quad(float x, float y, float w, float h, float u, float v, float stretch, float lean)
+    {
         var (uv, span) = (new Vector2(u, v) / Atlas, new Vector2(MathF.Abs(w), h) * stretch / Atlas);
         var (left, right) = w > 0 ? (uv.X, uv.X + span.X) : (uv.X + span.X, uv.X);
-        DrawVertex[] corners =
+        return
         [
             new(new(x, y), new(left, uv.Y + span.Y), 0),
             new(new(x + w, y), new(right, uv.Y + span.Y), 0),
             new(new(x + w + lean, y + h), new(right, uv.Y), 0),
             new(new(x + lean, y + h), new(left, uv.Y), 0),
         ];
-
-        Assert.True(isExact == InterfaceRenderer.ShowsTexelForPixel(corners, Atlas), quad);
     }
 }

@@ -55,21 +55,32 @@ internal sealed class InterfaceRenderer(TextureCache textures) : IDisposable
     {
         var quads = CollectionsMarshal.AsSpan(batch.Vertices);
         var texels = new Vector2(texture.Width, texture.Height);
-        for (int first = 0; first + 4 <= quads.Length;)
+        while (quads.Length >= 4)
         {
-            bool? isSharp = null;
-            int end = first;
-            for (; end + 4 <= quads.Length; end += 4)
-            {
-                var wants = texture.Mipmaps == 1 ? FilterFor(quads.Slice(end, 4), texels) : false;
-                if (isSharp != null && wants != null && wants != isSharp)
-                    break;
-                isSharp ??= wants;
-            }
-
-            SendQuads(quads[first..end], texture, isSharp == true);
-            first = end;
+            int length = RunLength(quads, texels, texture.Mipmaps != 1, out bool isSharp);
+            SendQuads(quads[..length], texture, isSharp);
+            quads = quads[length..];
         }
+    }
+
+    /// <summary>
+    /// How many of the vertices ahead, a whole number of quads, may go in one draw with one filter, and whether that filter is the
+    /// nearest texel. A picture with smaller copies keeps its own filter.
+    /// </summary>
+    internal static int RunLength(ReadOnlySpan<DrawVertex> quads, Vector2 texels, bool hasSmallerCopies, out bool isSharp)
+    {
+        bool? sharp = null;
+        int end = 0;
+        for (; end + 4 <= quads.Length; end += 4)
+        {
+            var wants = hasSmallerCopies ? false : FilterFor(quads.Slice(end, 4), texels);
+            if (sharp != null && wants != null && wants != sharp)
+                break;
+            sharp ??= wants;
+        }
+
+        isSharp = sharp == true;
+        return end;
     }
 
     /// <summary>

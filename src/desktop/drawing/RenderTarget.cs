@@ -22,7 +22,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         Raylib.SetTextureWrap(_target.Texture, TextureWrap.Clamp);
         Rlgl.EnableFramebuffer(_target.Id);
         Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
+        BufferClear.ColorAndDepth();
         Rlgl.EnableFramebuffer(boundBefore);
     }
 
