@@ -26,6 +26,34 @@ public sealed class KitTests : EngineTest
     }
 
     [Fact]
+    public void AWindowUnderAnotherPutsItsRibbonAwayUntilTheUpperCloses()
+    {
+        var lower = Kit.Window("second-chance", "", Kit.Button("pay", "", null)).Holding(out Sheet lowerSheet);
+        var upper = Kit.Window("coin-store", "", new SheetOptions { SortOrder = SortOrder.Windows + 1 }).Holding(out Sheet upperSheet);
+        var question = Kit.Window("dialog", "", new SheetOptions { SortOrder = SortOrder.Dialogs }).Holding(out Sheet questionSheet);
+        Stage.Spawn(lower);
+        Stage.Spawn(upper);
+        Stage.Spawn(question);
+        bool[] RibbonsShown() => [.. new[] { lowerSheet, upperSheet, questionSheet }.Select(sheet => sheet.Ribbon!.Active)];
+        Run(0.5f);
+        Assert.Equal([false, false, true], RibbonsShown());
+
+        questionSheet.Close();
+        Run(0.5f);
+        Assert.Equal([false, true, true], RibbonsShown());
+
+        upperSheet.Close();
+        Run(0.5f);
+        Assert.True(lowerSheet.Ribbon!.Active);
+
+        // Of two on one sort order, the one shown later is on top.
+        var twin = Kit.Window("twin", "").Holding(out Sheet twinSheet);
+        Stage.Spawn(twin);
+        Run(0.5f);
+        Assert.Equal((false, true), (lowerSheet.Ribbon!.Active, twinSheet.Ribbon!.Active));
+    }
+
+    [Fact]
     public void AKeyCapShowsOnlyWhereItsKeyWorks()
     {
         var start = Kit.Button("start", "", null, key: Key.Enter);

@@ -28,11 +28,12 @@ public static partial class Kit
         if (options.Height is { } height)
             panel.Tall(height);
 
-        panel.With(Ribbon(title).Holding(out Label label).Pinned(Anchor.Top, y: -20));
+        var ribbon = Ribbon(title).Holding(out Label label).Pinned(Anchor.Top, y: -20);
+        panel.With(ribbon);
         if (options.Close != null)
             panel.With(Closing(options.Close).Pinned(Anchor.TopLeft, 20, -20));
 
-        var sheet = new Sheet(Pop) { Title = label, Body = panel, Sound = Sounds.Pop };
+        var sheet = new Sheet(Pop) { Title = label, Body = panel, Ribbon = ribbon, Sound = Sounds.Pop };
         return new Node(name, new Canvas(options.SortOrder ?? SortOrder.Windows), new Blocker(), sheet, dim, panel).Stretched();
 
         void Pop(float openness)

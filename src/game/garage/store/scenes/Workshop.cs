@@ -24,6 +24,14 @@ public static partial class Workshop
     private static readonly Lazy<Mesh> Plate = new(BuildPlate);
     private static readonly PixelPicture Sign = new(768, 160, PaintSign);
 
+    /// <summary>
+    /// Beside the peak of the item tabs' niche and short of their panel, the one stretch of wall that a wide screen shows clear
+    /// under the header; the window that stood there gives up its place.
+    /// </summary>
+    private static readonly Vector3 SignPlace = new(0.6f, 2.8f, WallZ - 0.12f);
+
+    public static readonly Vector2 SignSize = new(3.3f, 0.69f);
+
     public static Node Build(out Camera camera)
     {
         camera = new Camera { FieldOfView = FieldOfView, KeepsWidth = true, ClearColor = Palette.Ink, IsMain = true };
@@ -34,7 +42,7 @@ public static partial class Workshop
             "workshop",
             new Node("camera", camera, keeper).With(CarPictures.StudioLight()).At(0, 2.75f, -12).Turned(pitch: CameraPitch),
             Room.Value.ToNode("room"),
-            new Node("sign", new Sprite(Sign) { Size = new Vector2(4.32f, 0.9f) }).At(-2.55f, 2.75f, WallZ - 0.12f),
+            new Node("sign", new Sprite(Sign) { Size = SignSize }).At(SignPlace),
             GarageFurniture.ToolBoard().At(-6.7f, 2.25f, WallZ - 0.1f));
     }
 
@@ -61,7 +69,7 @@ public static partial class Workshop
         using (set.Place(0, 0, WallZ))
         {
             AddWall(set);
-            foreach (float x in (ReadOnlySpan<float>)[-10, 1.1f, 9.2f])
+            foreach (float x in (ReadOnlySpan<float>)[-10, -3, 9.2f])
                 AddWindow(set, x);
             GarageFurniture.AddShelves(set, x: 3.6f);
             GarageFurniture.AddShelves(set, x: 6.6f);

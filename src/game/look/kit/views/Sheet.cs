@@ -9,10 +9,14 @@ public sealed class Sheet : Component
     private const float OpenSeconds = 0.28f;
     private const float CloseSeconds = 0.16f;
 
+    /// <summary>The open windows, in the order they were shown.</summary>
+    private static readonly PerRun<List<Sheet>> Windows = new(() => []);
+
     private readonly Action<float> _pose;
     private float _openness;
     private bool _isClosing;
     private bool _followsAnimator;
+    private bool _isUnder;
 
     /// <summary><paramref name="pose"/> places everything, from 0 (gone) to 1 (open).</summary>
     internal Sheet(Action<float> pose) => _pose = pose;
@@ -21,6 +25,12 @@ public sealed class Sheet : Component
 
     /// <summary>The parent of its items.</summary>
     public required Node Body { get; init; }
+
+    /// <summary>
+    /// A window's title ribbon. It stands above the frame, so under a smaller window it would stick out over that one's own; the
+    /// window under another keeps its frame, dimmed like all else behind the upper one, and puts its ribbon away.
+    /// </summary>
+    public Node? Ribbon { get; init; }
 
     /// <summary>Played as it comes.</summary>
     public SoundClip? Sound { get; set; }
@@ -61,6 +71,8 @@ public sealed class Sheet : Component
 
     protected override void OnEnable()
     {
+        if (Ribbon != null)
+            Windows.Value.Add(this);
         Pose(0);
         if (_followsAnimator)
             SetClosing(true);
@@ -77,6 +89,39 @@ public sealed class Sheet : Component
             AdvanceExit();
         else if (_openness < 1)
             AdvanceEntrance();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Ribbon == null || _isUnder == IsUnderAnother())
+            return;
+
+        _isUnder = !_isUnder;
+        Ribbon.Active = !_isUnder;
+    }
+
+    protected override void OnDisable()
+    {
+        Windows.Value.Remove(this);
+        if (_isUnder)
+            Ribbon!.Active = true;
+        _isUnder = false;
+    }
+
+    /// <summary>Another window is open on a canvas drawn over this one's: one of a higher order, or of the same shown later.</summary>
+    private bool IsUnderAnother()
+    {
+        var windows = Windows.Value;
+        int order = Node.Get<Canvas>().SortOrder, index = windows.IndexOf(this);
+        for (int i = 0; i < windows.Count; i++)
+        {
+            var other = windows[i];
+            int otherOrder = other.Node.Get<Canvas>().SortOrder;
+            if (other != this && other.IsOpen && other.Node.Opacity > 0 && (otherOrder > order || (otherOrder == order && i > index)))
+                return true;
+        }
+
+        return false;
     }
 
     private void BeginEntrance()
