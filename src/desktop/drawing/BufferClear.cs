@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Kavrin.Desktop;
@@ -14,40 +13,24 @@ internal static unsafe class BufferClear
     private const uint DepthBit = 0x100;
     private const uint StencilBit = 0x400;
 
-    private static readonly string[] OpenGlLibraries =
-        ["libGL.so.1", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL"];
-
-    private static readonly delegate* unmanaged<uint, void> Clear = Find();
-
     public static void ColorAndDepth()
     {
-        if (Clear == null)
+        if (OpenGl.Clear == null)
             Rlgl.ClearScreenBuffers();
         else
-            Clear(ColorBit | DepthBit | StencilBit);
+            OpenGl.Clear(ColorBit | DepthBit | StencilBit);
     }
 
     public static void DepthOnly()
     {
-        if (Clear != null)
+        if (OpenGl.Clear != null)
         {
-            Clear(DepthBit | StencilBit);
+            OpenGl.Clear(DepthBit | StencilBit);
             return;
         }
 
         Rlgl.ColorMask(false, false, false, false);
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
-    }
-
-    private static delegate* unmanaged<uint, void> Find()
-    {
-        foreach (string name in OpenGlLibraries)
-        {
-            if (NativeLibrary.TryLoad(name, out nint library) && NativeLibrary.TryGetExport(library, "glClear", out nint address))
-                return (delegate* unmanaged<uint, void>)address;
-        }
-
-        return null;
     }
 }

@@ -68,6 +68,7 @@ internal sealed unsafe class VertexBuffer : IDisposable
     {
         DrawsSent++;
         TrianglesSent += corners / 3;
+        FillAhead.Sent(corners / 3);
     }
 
     private static void Describe(uint slot, int parts, int type, int offset)

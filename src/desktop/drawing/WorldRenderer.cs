@@ -54,6 +54,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
+        FillAhead.HandOver();
     }
 
     public void EndFrame() => _meshes.EndFrame();
