@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        FillAhead.ChooseForRenderer();
         _textures = new TextureCache();
         _cameras = new CameraRenderer(_textures);
         _interface = new InterfaceRenderer(_textures);
